@@ -1,0 +1,126 @@
+namespace LittleDays.Engine;
+
+// Emitting and moving. It runs the same with or without a window, because streams water plants and wet the player.
+public sealed partial class Particles
+{
+    const float Fall = 9.81f;
+
+    [NotCopied] Particle[] particles = [];
+    [NotCopied] int count;
+    [NotCopied] float played;
+    [NotCopied] float owed;
+
+    /// <summary>Whether it is emitting.</summary>
+    [field: NotCopied]
+    public bool IsPlaying { get; private set; }
+
+    /// <summary>The particles that are under way.</summary>
+    public ReadOnlySpan<Particle> Alive => particles.AsSpan(0, count);
+
+    /// <summary>Starts emitting, here and in the active systems below this node. A system that is emitting just carries on.</summary>
+    public void Play() => Switch(Node, on: true);
+
+    /// <summary>Stops emitting, here and below; what is under way lives out its life.</summary>
+    public void Stop() => Switch(Node, on: false);
+
+    /// <summary>Emits that many particles now.</summary>
+    public void Emit(int amount)
+    {
+        for (int i = 0; i < amount && count < Limit; i++)
+        {
+            if (count == particles.Length)
+                Array.Resize(ref particles, Math.Max(16, count * 2));
+            Vector3 start = Area * new Vector3(Chance.Value - 0.5f, Chance.Value - 0.5f, Chance.Value - 0.5f);
+            float ahead = Chance.Real(Maths.Cos(Spread), 1);
+            var direction = new Vector3(Chance.InsideCircle.Normalized * MathF.Sqrt(Math.Max(0, 1 - ahead * ahead)), ahead);
+            particles[count++] = new Particle
+            {
+                Position = Node.Position + Node.Rotation * start,
+                Velocity = Node.Rotation * direction * Chance.Real(Speed.Min, Speed.Max),
+                Life = Chance.Real(Life.Min, Life.Max),
+                Size = Chance.Real(Size.Min, Size.Max),
+                Seed = Chance.Value,
+            };
+        }
+    }
+
+    /// <summary>What the wind adds to every particle's velocity.</summary>
+    public Vector3 Drift => Wind == 0 ? default
+        : ShaderGlobals.GetVector("_WindDirection").AsVector3() * (ShaderGlobals.GetNumber("_WindStrength") * Wind);
+
+    protected internal override void OnActivate()
+    {
+        Rendering.Particles.Add(this);
+        if (PlaysAtOnce)
+            Start();
+    }
+
+    protected internal override void OnDeactivate()
+    {
+        Rendering.Particles.Remove(this);
+        IsPlaying = false;
+        count = 0;
+    }
+
+    protected internal override void OnPosed()
+    {
+        float seconds = Loop.Delta;
+        if (count > 0)
+            Advance(seconds);
+        if (!IsPlaying)
+            return;
+        IsPlaying = played < Duration;
+        played += seconds;
+        owed += IsPlaying ? Rate * seconds : 0;
+        Emit((int)owed);
+        owed %= 1;
+    }
+
+    static void Switch(Node node, bool on)
+    {
+        if (node.Get<Particles>() is { IsRunning: true } system)
+        {
+            if (on)
+                system.Start();
+            else
+                system.IsPlaying = false;
+        }
+        for (int i = 0; i < node.Children.Count; i++)
+            Switch(node.Children[i], on);
+    }
+
+    void Start()
+    {
+        if (IsPlaying)
+            return;
+        IsPlaying = true;
+        played = 0;
+        Emit(Burst);
+    }
+
+    void Advance(float seconds)
+    {
+        Vector3 drift = Drift;
+        float kept = Math.Max(0, 1 - Drag * seconds);
+        ForceField? field = Field.Live();
+        for (int i = count - 1; i >= 0; i--)
+        {
+            ref Particle particle = ref particles[i];
+            Vector3 pull = Vector3.Down * (Gravity * Fall) + (field?.AccelerationAt(particle.Position) ?? default);
+            particle.Velocity = (particle.Velocity + pull * seconds) * kept;
+            Vector3 step = (particle.Velocity + drift + Wandering(particle)) * seconds;
+            particle.Position += step;
+            particle.Age += seconds;
+            if (particle.Age >= particle.Life || Outdoors && Room.At(particle.Position) != null)
+                particle = particles[--count];
+        }
+    }
+
+    Vector3 Wandering(in Particle particle)
+    {
+        if (Wander == 0)
+            return default;
+        float phase = particle.Seed * 100 + particle.Age;
+        return new Vector3(MathF.Sin(phase * 1.3f), MathF.Sin(phase * 1.9f + 1) * 0.6f, MathF.Cos(phase * 0.9f)) * Wander;
+    }
+}

@@ -25,6 +25,8 @@ public static partial class Input
 
     public static void Bind(string button, params Switch[] controls) => buttons[button] = controls;
 
+    public static bool HasAxis(string name) => axes.ContainsKey(name);
+
     /// <summary>The axis, with its switches eased in and out.</summary>
     public static float Axis(string name) => Stronger(axes[name], axes[name].Smoothed);
 

@@ -104,6 +104,10 @@ public sealed partial class Node
         }
     }
 
+    /// <summary>From the node's space to its parent's.</summary>
+    public Matrix4x4 LocalMatrix =>
+        Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation) * Matrix4x4.CreateTranslation(LocalPosition);
+
     public Matrix4x4 InverseMatrix => Matrix4x4.Invert(Matrix, out var inverse) ? inverse : default;
 
     /// <summary>Changes whenever the world pose does.</summary>

@@ -1,0 +1,55 @@
+namespace LittleDays.Engine;
+
+/// <summary>Puts the shown children into equal cells, row by row. One column makes a list, many make a row.</summary>
+public sealed class CellLayout : Component, ILayout
+{
+    /// <summary>The distance from one child to the next, across and down.</summary>
+    public Vector2 Cell = new(100);
+    public int Columns = 1;
+
+    /// <summary>Where the block of cells sits, in fractions of the rectangle.</summary>
+    public Vector2 Gravity = new(0.5f, 1);
+
+    /// <summary>Whether the rectangle's height follows the number of rows.</summary>
+    public bool FitsHeight;
+
+    public void Arrange()
+    {
+        int count = 0;
+        for (int i = 0; i < Node.Children.Count; i++)
+            count += Node.Children[i].Active ? 1 : 0;
+        var block = new Vector2(Math.Min(count, Columns), (count + Columns - 1) / Columns) * Cell;
+        if (FitsHeight && Node.Get<Widget>() is { } own)
+            own.Size = own.Size with { Y = block.Y };
+        var topLeft = new Vector2(-block.X * Gravity.X, block.Y * (1 - Gravity.Y));
+        for (int i = 0, place = 0; i < Node.Children.Count; i++)
+        {
+            if (!Node.Children[i].Active || Node.Children[i].Get<Widget>() is not { } child)
+                continue;
+            child.AnchorMin = child.AnchorMax = Gravity;
+            var middle = topLeft + new Vector2(place % Columns + 0.5f, -(place / Columns + 0.5f)) * Cell;
+            child.Position = middle + (child.Pivot - new Vector2(0.5f)) * child.Size;
+            place++;
+        }
+    }
+}
+
+/// <summary>Sizes its rectangle to a label's text, as for a speech bubble or a hint.</summary>
+public sealed class FitToText : Component, ILayout
+{
+    [NotCopied] ShapedText? measured;
+
+    /// <summary>Stretched over the rectangle, less its margins.</summary>
+    public Label Label = null!;
+    public Vector2 MinSize = new(100);
+    public float MaxWidth = 1000;
+
+    public void Arrange()
+    {
+        if (measured == Label.Shaped)
+            return;
+        measured = Label.Shaped;
+        var margins = -Label.Widget.Size;
+        Node.Need<Widget>().Size = Vector2.Max(MinSize, Label.Measure(MaxWidth - margins.X) + margins + Vector2.One);
+    }
+}

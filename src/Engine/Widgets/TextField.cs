@@ -1,0 +1,118 @@
+using System.Globalization;
+
+namespace LittleDays.Engine;
+
+/// <summary>One line of typed text. It takes the keyboard for as long as it is selected.</summary>
+public sealed class TextField : Control, ILayout
+{
+    const float BlinkSeconds = 1.06f;
+
+    string content = "";
+    int caret;
+    [NotCopied] long beganInFrame;
+    [NotCopied] float lastEdit;
+
+    /// <summary>Shows the text, never as markup.</summary>
+    public Label Label = null!;
+
+    /// <summary>A child of the label, anchored at its bottom left.</summary>
+    public Widget? Caret;
+
+    /// <summary>Shown while the field is empty.</summary>
+    public Node? Placeholder;
+    public int MaxLength = 16;
+
+    public event Action<string>? Changed;
+
+    /// <summary>Setting another text raises <see cref="Changed"/>.</summary>
+    public string Text
+    {
+        get => content;
+        set
+        {
+            if (content == value)
+                return;
+            SetSilently(value);
+            Changed?.Invoke(content);
+        }
+    }
+
+    [field: NotCopied]
+    public bool IsEditing { get; private set; }
+
+    /// <summary>The letter keys that also steer must not carry the selection away, but a pad may.</summary>
+    internal bool LeavesByPad => Input.Held(PadButton.Up) || Input.Held(PadButton.Down) || Input.Pad(PadAxis.LeftY) != 0;
+
+    public void SetSilently(string text)
+    {
+        content = text;
+        caret = text.Length;
+    }
+
+    public void BeginEditing() => Select();
+
+    public override void OnSelect() => (IsEditing, caret, beganInFrame, lastEdit) = (true, content.Length, Loop.Frames, Loop.Time);
+
+    public override void OnDeselect() => (IsEditing, Input.TextEntry) = (false, null);
+
+    protected internal override void OnFrame()
+    {
+        base.OnFrame();
+        if (!IsEditing)
+            return;
+        Input.TextEntry = Widget.ScreenRect;
+        // The key that opened the field is not typed into it.
+        if (Loop.Frames == beganInFrame)
+            return;
+        if (Input.Typed.Length > 0)
+            Insert(Input.Typed);
+        else if (Input.Composing.Length == 0)
+            ReadKeys();
+    }
+
+    void ILayout.Arrange()
+    {
+        string composing = IsEditing ? Input.Composing : "";
+        Label.ReadsMarkup = false;
+        Label.Text = composing.Length > 0 ? content.Insert(caret, composing) : content;
+        Placeholder?.Active = Label.Text.Length == 0;
+        Caret?.Node.Active = IsEditing && (Loop.Time - lastEdit) % BlinkSeconds < BlinkSeconds / 2;
+        if (IsEditing)
+            Caret?.Position = Label.Layout.CaretAt(caret + composing.Length);
+    }
+
+    void ReadKeys()
+    {
+        if (Input.Repeated(Key.Backspace))
+            Replace(Previous, caret, "");
+        else if (Input.Repeated(Key.Delete))
+            Replace(caret, Next, "");
+        else if (Input.Repeated(Key.Left) || Input.Pressed(Key.Home))
+            (caret, lastEdit) = (Input.Pressed(Key.Home) ? 0 : Previous, Loop.Time);
+        else if (Input.Repeated(Key.Right) || Input.Pressed(Key.End))
+            (caret, lastEdit) = (Input.Pressed(Key.End) ? content.Length : Next, Loop.Time);
+        else if (Input.Pressed(Key.Enter) || Input.Pressed(Key.KeypadEnter))
+            Focus.Selected = Node.Parent?.GetAbove<Control>()?.Node;
+    }
+
+    int Next => caret + StringInfo.GetNextTextElementLength(content, caret);
+
+    int Previous => caret == 0 ? 0 : StringInfo.ParseCombiningCharacters(content[..caret])[^1];
+
+    void Insert(string typed)
+    {
+        string fitting = "";
+        foreach (var rune in typed.EnumerateRunes())
+        {
+            if (!System.Text.Rune.IsControl(rune) && content.Length + fitting.Length + rune.Utf16SequenceLength <= MaxLength)
+                fitting += rune;
+        }
+        Replace(caret, caret, fitting);
+    }
+
+    void Replace(int start, int end, string text)
+    {
+        Text = content[..start] + text + content[end..];
+        (caret, lastEdit) = (Math.Min(start + text.Length, content.Length), Loop.Time);
+    }
+}

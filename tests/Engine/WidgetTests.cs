@@ -1,0 +1,147 @@
+namespace LittleDays.Tests;
+
+public sealed class WidgetTests : IDisposable
+{
+    readonly Host host = GameHost.Start();
+    readonly Node root = World.Create("canvas").With(new Widget()).With(new Canvas());
+
+    public void Dispose() => host.Dispose();
+
+    static Node Box(Node parent, float x, float y, float width = 200, float height = 100)
+    {
+        var node = new Node("box", parent).With(new Picture { CatchesPointer = true });
+        var widget = node.Add<Widget>();
+        (widget.Size, widget.Position) = (new Vector2(width, height), new Vector2(x, y));
+        return node;
+    }
+
+    static Vector2 Middle(Component control) => control.Node.Need<Widget>().ScreenRect.Center;
+
+    void Sweep(Vector2 from, Vector2 to)
+    {
+        foreach (var (position, down) in new[] { (from, true), (to, true), (to, false) })
+        {
+            Devices.PlaceMouse(position);
+            Devices.Set(MouseButton.Left, down);
+            host.Frames(1);
+        }
+    }
+
+    void Tap(Switch control)
+    {
+        Devices.Set(control, true);
+        Devices.Set(control, false);
+        host.Frames(3);
+    }
+
+    [Fact]
+    public void Anchors_follow_the_screen_and_a_moved_node()
+    {
+        var corner = Box(root, 0, 0).Need<Widget>();
+        corner.AnchorMin = corner.AnchorMax = Vector2.One;
+        corner.Position = new Vector2(-100, -50);
+        Assert.Equal(new Rect(1180, 670, 100, 50), corner.ScreenRect);
+        Display.Width = 1600;
+        Assert.Equal(new Rect(1500, 670, 100, 50), corner.ScreenRect);
+        corner.Node.LocalPosition = Vector3.Zero;
+        Assert.Equal(new Vector2(-1600, -720), corner.Position);
+    }
+
+    [Fact]
+    public void A_click_needs_press_and_release_on_a_usable_uncovered_button()
+    {
+        int clicks = 0;
+        var group = root.Add<AlphaGroup>();
+        var button = Box(root, 0, 0).Add<Button>();
+        button.Clicked += () => clicks++;
+        Sweep(Middle(button), Middle(button));
+        Assert.Equal(1, clicks);
+        Sweep(Middle(button), Vector2.Zero);
+        group.Interactable = false;
+        Sweep(Middle(button), Middle(button));
+        group.Interactable = true;
+        Box(root, 0, 0);
+        Sweep(Middle(button), Middle(button));
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void A_touch_clicks_once_though_it_also_counts_as_the_mouse()
+    {
+        var toggle = Box(root, 300, 0).Add<Toggle>();
+        int changes = 0;
+        toggle.Changed += _ => changes++;
+        Devices.Touch(7, Middle(toggle), TouchPhase.Began);
+        Devices.Touch(7, Middle(toggle), TouchPhase.Ended);
+        host.Frames(4);
+        Assert.Equal((true, 1), (toggle.IsOn, changes));
+    }
+
+    [Theory]
+    [InlineData(CanvasSpace.Camera)]
+    [InlineData(CanvasSpace.World)]
+    public void A_widget_is_hit_where_its_camera_sees_it(CanvasSpace space)
+    {
+        var camera = World.Create("camera").At(new(40, 2, 7), new(10, 30, 0)).Add<Camera>();
+        var canvas = new Node("panel").With(new Widget()).With(new Canvas { Space = space, Camera = camera });
+        canvas.At(camera.Node.Position + camera.Node.Forward * 3, new(0, 50, 0)).LocalScale = new Vector3(0.001f);
+        var box = Box(World.Add(canvas), 400, 200);
+        host.Frames(1);
+        var pixel = camera.WorldToScreen(box.Position).XY;
+        Assert.InRange(Vector2.Distance(pixel, box.Need<Widget>().ScreenPosition), 0, 0.5f);
+        Assert.Same(box, Pointers.HitTest(pixel));
+        Assert.Null(Pointers.HitTest(pixel + new Vector2(0, 60)));
+    }
+
+    [Fact]
+    public void A_mask_hides_from_eye_and_pointer_and_drawing_allocates_nothing()
+    {
+        var mask = Box(root, 0, 0).With(new ClipMask());
+        var inner = Box(mask, 150, 0).With(new Label { Text = "A label wider than its mask" });
+        Assert.Same(inner, Pointers.HitTest(new Vector2(680, 360)));
+        Assert.Null(Pointers.HitTest(new Vector2(700, 360)));
+        var list = new DrawList();
+        Canvases.DrawOverlays(list, 1280, 720);
+        Assert.Equal(100, list.Vertices.ToArray().Max(vertex => vertex.Position.X), 0.01f);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        list.Clear();
+        Canvases.DrawOverlays(list, 1280, 720);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void Directions_pass_over_what_cannot_be_used_and_move_a_slider()
+    {
+        var start = Box(root, 0, 300).Add<Button>();
+        Box(root, 0, 150).Add(new Button { Interactable = false });
+        Box(root, -3000, 300).Add<Button>();
+        Box(root, 600, 150).Add<Button>();
+        var slider = Box(root, 0, 0).Add(new Slider { Steps = 4 });
+        start.Select();
+        Tap(Key.Left);
+        Tap(PadButton.Down);
+        Tap(Key.D);
+        Assert.Equal((slider.Node, 1 / 3f), (Focus.Selected, slider.Value));
+        Sweep(Middle(slider), new Vector2(1200, 0));
+        Assert.Equal(1, slider.Value);
+        slider.Node.Active = false;
+        Assert.Null(Focus.Selected);
+    }
+
+    [Fact]
+    public void A_field_takes_text_and_keeps_the_selection_while_steering_keys_are_typed()
+    {
+        Box(root, 0, -200).Add<Button>();
+        var field = Box(root, 0, 0).Add(new TextField { MaxLength = 5 });
+        field.Label = new Node("text", field.Node).Add<Label>();
+        field.BeginEditing();
+        host.Frames(1);
+        Devices.Type("<b>sあい");
+        Tap(Key.S);
+        Tap(Key.Left);
+        Tap(Key.Backspace);
+        Assert.Equal(("<b>あ", "<b>あ", true), (field.Text, field.Label.Shown, Input.TextEntry != null));
+        Tap(Key.Enter);
+        Assert.Equal((false, null), (field.IsEditing, Input.TextEntry));
+    }
+}

@@ -77,6 +77,7 @@ public static class Loop
         Calls.BeginNewcomers();
         Steps++;
         InStep = true;
+        Serve(static service => service.BeforeStep());
         Calls.Make(Calls.Step);
         Serve(static service => service.Step());
         Routines.Resume(WaitPhase.Step);

@@ -12,6 +12,9 @@ public abstract class Service
     /// <summary>When the run starts, after static state was reset.</summary>
     public virtual void Start() { }
 
+    /// <summary>Each fixed step, before the components' steps.</summary>
+    public virtual void BeforeStep() { }
+
     /// <summary>Each fixed step, after the components' steps.</summary>
     public virtual void Step() { }
 

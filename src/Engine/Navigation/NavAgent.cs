@@ -1,0 +1,149 @@
+namespace LittleDays.Engine;
+
+/// <summary>
+/// While enabled and given a destination, walks its node there over the ground, frame by frame, steering round others. It never
+/// turns the node. Switching it off forgets the destination.
+/// </summary>
+public sealed class NavAgent : Component
+{
+    /// <summary>A destination that creeps, such as someone being followed, is planned for at most this often, in seconds.</summary>
+    const float ReplanPause = 0.2f;
+
+    /// <summary>A destination that jumps this far is planned for at once.</summary>
+    const float NewErrand = 0.5f;
+
+    const float LongestMove = 0.04f;
+
+    /// <summary>How fast the node closes in on the ground after a step, or after starting beside the ground.</summary>
+    const float SettleRate = 12;
+
+    /// <summary>How far from the ground an agent still finds its feet.</summary>
+    const float Stray = 2;
+
+    [NotCopied] readonly NavRoute route = new();
+    [NotCopied] Ground? ground;
+    [NotCopied] Footing? footing;
+    [NotCopied] Vector3 destination, written, slack, steering;
+    [NotCopied] double plannedAt;
+
+    /// <summary>In metres a second.</summary>
+    public float Speed { get; set; } = 1.5f;
+
+    public float Acceleration { get; set; } = 12;
+
+    /// <summary>The room it keeps from other characters.</summary>
+    public float Radius { get; set; } = 0.25f;
+
+    /// <summary>How far above the ground the node is carried.</summary>
+    public float BaseOffset { get; set; }
+
+    [field: NotCopied]
+    public bool HasDestination { get; private set; }
+
+    /// <summary>Cheap to set again and again. An agent that can't get there goes as near as it can.</summary>
+    public Vector3 Destination
+    {
+        get => HasDestination ? destination : Node.Position;
+        set
+        {
+            if (!IsRunning || !value.IsFinite)
+                return;
+            destination = value;
+            if (!HasDestination || Vector3.Distance(value, route.Goal) > NewErrand)
+                Plan();
+            HasDestination = true;
+        }
+    }
+
+    /// <summary>The metres left to walk.</summary>
+    public float Remaining => HasDestination ? route.Remaining : 0;
+
+    /// <summary>How it really moved in the last frame, seen from above.</summary>
+    [field: NotCopied]
+    public Vector3 Velocity { get; private set; }
+
+    /// <summary>How it would like to move, with the way round others taken into account.</summary>
+    [field: NotCopied]
+    public Vector3 DesiredVelocity { get; private set; }
+
+    /// <summary>Stands still and forgets the destination.</summary>
+    public void Stop()
+    {
+        HasDestination = false;
+        Velocity = DesiredVelocity = steering = Vector3.Zero;
+    }
+
+    /// <summary>Puts the node on the ground nearest to a point, enabled or not; does nothing and returns false when there is none.</summary>
+    public bool Warp(Vector3 point)
+    {
+        if (!Navigation.Nearest(point, Navigation.Near, out Vector3 nearest))
+            return false;
+        Node.Position = nearest + Vector3.Up * BaseOffset;
+        Stop();
+        return true;
+    }
+
+    /// <summary>Whether a complete way leads from the agent, enabled or not, to a point.</summary>
+    public bool CanReach(Vector3 point) => Reachable(point) is not null;
+
+    /// <summary>The walkable point nearest to a point, if there is one within the distance and a complete way leads to it.</summary>
+    public Vector3? Reachable(Vector3 point, float within = Navigation.Near) =>
+        Locate() is { } start && Navigation.Ground.Nearest(point, within) is { } goal && goal.Patch.Island == start.Patch.Island
+            ? goal.Point
+            : null;
+
+    protected internal override void OnActivate() => Crowd.Agents.Add(this);
+
+    protected internal override void OnDeactivate()
+    {
+        Crowd.Agents.Remove(this);
+        Stop();
+    }
+
+    protected internal override void OnFrame()
+    {
+        if (!HasDestination || Loop.Delta <= 0 || Locate() is not { } start)
+            return;
+        if (destination != route.Goal && Loop.Seconds - plannedAt > ReplanPause)
+            Plan();
+        Footing at = start;
+        int moves = (int)MathF.Ceiling(Loop.Delta / LongestMove);
+        for (int i = 0; i < moves; i++)
+            at = Move(at, Loop.Delta / moves);
+        footing = at;
+        Velocity = (at.Point - start.Point).Flat / Loop.Delta;
+        slack.Y += start.Point.Y - at.Point.Y;
+        slack *= MathF.Exp(-SettleRate * Loop.Delta);
+        Node.Position = at.Point + slack + Vector3.Up * BaseOffset;
+        written = Node.Position;
+    }
+
+    Footing Move(Footing at, float seconds)
+    {
+        Vector3 heading = route.Heading(at);
+        float canStopFrom = MathF.Min(MathF.Sqrt(Acceleration * route.Remaining), route.Remaining / seconds);
+        DesiredVelocity = Crowd.Steer(this, at, heading * MathF.Min(Speed, canStopFrom), route.Remaining);
+        // Turning is quicker than speeding up, or a running agent would swing wide of every door.
+        float speed = MathF.Min(DesiredVelocity.Length(), steering.Length() + Acceleration * seconds);
+        steering = Vector3.Lerp(steering, DesiredVelocity, 1 - MathF.Exp(-2 * SettleRate * seconds)).Normalized * speed;
+        return Ground.Slide(at, steering * seconds);
+    }
+
+    void Plan()
+    {
+        route.Plan(Locate(), destination);
+        plannedAt = Loop.Seconds;
+    }
+
+    /// <summary>Where the agent stands; looked up afresh when someone else has moved the node or the scene has changed.</summary>
+    Footing? Locate()
+    {
+        if (footing is not null && ground == Navigation.Ground && Node.Position == written)
+            return footing;
+        (ground, written) = (Navigation.Ground, Node.Position);
+        Vector3 feet = written - Vector3.Up * BaseOffset;
+        footing = ground.Nearest(feet, Stray);
+        slack = feet - (footing?.Point ?? feet);
+        return footing;
+    }
+}

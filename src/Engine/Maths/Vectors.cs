@@ -32,7 +32,7 @@ public static class Vectors
 
         public Vector2 XZ => new(v.X, v.Z);
 
-        public bool IsFinite => float.IsFinite(v.X + v.Y + v.Z);
+        public bool IsReal => float.IsFinite(v.X + v.Y + v.Z);
 
         public Vector3 Limited(float length) => v.LengthSquared() > length * length ? v.Normalized * length : v;
 

@@ -46,7 +46,7 @@ public sealed class NavAgent : Component
         get => HasDestination ? destination : Node.Position;
         set
         {
-            if (!IsRunning || !value.IsFinite)
+            if (!IsRunning || !value.IsReal)
                 return;
             destination = value;
             if (!HasDestination || Vector3.Distance(value, route.Goal) > NewErrand)

@@ -137,7 +137,7 @@ public sealed partial class Body : Component
 
     void Push(ref Vector3 quantity, Vector3 change)
     {
-        if (Kinematic || change == Vector3.Zero || !change.IsFinite)
+        if (Kinematic || change == Vector3.Zero || !change.IsReal)
             return;
         quantity += change;
         Wake();

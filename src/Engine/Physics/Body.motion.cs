@@ -109,7 +109,7 @@ public sealed partial class Body
         Quaternion rotation = Walks ? pose.Rotation : Rigid.Orientation;
         Vector3 center = pose.Position + pose.Rotation * centerOffset;
         Vector3 travel = (Vector3)Rigid.Position - center;
-        if (!travel.IsFinite || !velocity.IsFinite || !spin.IsFinite)
+        if (!travel.IsReal || !velocity.IsReal || !spin.IsReal)
         {
             (velocity, spin) = (Vector3.Zero, Vector3.Zero);
             return;

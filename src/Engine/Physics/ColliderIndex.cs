@@ -124,7 +124,7 @@ sealed class ColliderIndex
         NoteChange(collider);
         Adopt(collider, collider.Body);
         Bounds bounds = collider.Measure();
-        if (!bounds.IsEmpty && !bounds.Size.IsFinite)
+        if (!bounds.IsEmpty && !bounds.Size.IsReal)
             bounds = Bounds.Empty;
         if (collider.Place.InTree && bounds != collider.Filed)
         {

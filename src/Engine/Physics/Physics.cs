@@ -94,7 +94,7 @@ public static class Physics
         return sweep;
     }
 
-    static ReadOnlySpan<Hit> EveryHit(in Sweep sweep)
+    static ReadOnlySpan<Hit> EveryHit(Sweep sweep)
     {
         hits.Clear();
         foreach (ref readonly Piece piece in CollectionsMarshal.AsSpan(pieces))

@@ -34,7 +34,7 @@ public static class Portraits
     public static Lens Frame(IEnumerable<MeshView> views, float yaw, float pitch, float aspect, float fieldOfView = FieldOfView)
     {
         var rotation = Maths.Euler(pitch, yaw + 180, 0);
-        Vector3[] points = [.. views.SelectMany(WorldVertices).Select(point => Vector3.Transform(point, Quaternion.Conjugate(rotation)))];
+        Vector3[] points = [.. WorldVertices(views).Select(point => Vector3.Transform(point, Quaternion.Conjugate(rotation)))];
         Bounds box = points.Aggregate(Bounds.Empty, (all, point) => all.With(point));
         float slope = MathF.Tan(float.DegreesToRadians(fieldOfView) / 2) / Margin;
         float distance = 0.01f;
@@ -47,7 +47,10 @@ public static class Portraits
         return new Lens(eye, rotation, fieldOfView, aspect, distance / 20, distance * 2 + box.Size.Z);
     }
 
-    static IEnumerable<Vector3> WorldVertices(MeshView view)
+    /// <summary>Where the views' vertices are; a skinned vertex is taken to follow its first bone.</summary>
+    public static IEnumerable<Vector3> WorldVertices(IEnumerable<MeshView> views) => views.SelectMany(VerticesOf);
+
+    static IEnumerable<Vector3> VerticesOf(MeshView view)
     {
         Mesh mesh = view.Mesh!;
         for (int i = 0; i < mesh.Positions.Length; i++)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace LittleDays.Engine;
 
 /// <summary>Whatever can turn the world into pixels. The desktop program brings one; a run without a window has none.</summary>
@@ -13,10 +15,16 @@ public interface IRenderDevice
 /// <summary>Everything in the world that is there to be drawn, and the device that draws it.</summary>
 public static class Rendering
 {
+    static readonly StrongBox<IRenderDevice?> ProcessDevice = new();
+
     static List<MeshView> views = [];
 
-    /// <summary>Set by the program after the run has begun; null without a window.</summary>
-    public static IRenderDevice? Device { get; set; }
+    /// <summary>Null without a window. It belongs to the process, and stays from one run to the next.</summary>
+    public static IRenderDevice? Device
+    {
+        get => ProcessDevice.Value;
+        set => ProcessDevice.Value = value;
+    }
 
     /// <summary>The active views, in no particular order.</summary>
     public static IReadOnlyList<MeshView> Views => views;

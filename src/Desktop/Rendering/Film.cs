@@ -1,0 +1,77 @@
+using Silk.NET.OpenGL;
+
+namespace LittleDays.Desktop;
+
+/// <summary>The anti-aliased picture that cameras draw onto, and its finishing: contact shade and lens effects.</summary>
+sealed class Film(Painter painter) : IDisposable
+{
+    // The contact shade is worked out at half the picture's size, and no finer than this many rows.
+    const int MostShadeRows = 720;
+
+    RenderTarget? sampled, resolved, roughShade, shade;
+    bool hasShade, bulges, vignetted;
+
+    public RenderTarget Target => sampled ?? resolved!;
+
+    /// <summary>Makes ready for a new picture.</summary>
+    public void Load(int width, int height, int samples)
+    {
+        hasShade = bulges = vignetted = false;
+        RenderTarget.Fit(ref resolved, width, height);
+        samples = Math.Min(samples, Gpu.MaxSamples);
+        if (samples > 1)
+        {
+            RenderTarget.Fit(ref sampled, width, height, samples);
+            return;
+        }
+        sampled?.Dispose();
+        sampled = null;
+    }
+
+    /// <summary>Takes from a camera that has just drawn what the finishing needs, before the next one clears the depth.</summary>
+    public void Exposed(Camera camera, in Viewpoint view)
+    {
+        bulges |= camera.LensDistortion;
+        vignetted |= camera.Vignette;
+        if (!view.TakesContactShade)
+            return;
+        hasShade = true;
+        sampled?.CopyTo(resolved!, ClearBufferMask.DepthBufferBit);
+        int rows = Math.Clamp(view.Height / 2, 1, MostShadeRows);
+        int columns = Math.Max(1, view.Width * rows / view.Height);
+        Gpu.Gl.Disable(EnableCap.DepthTest);
+
+        RenderTarget.Fit(ref roughShade, columns, rows, depth: false).Bind();
+        Gpu.Bind(Unit.Depth, resolved!.Depth);
+        float halfHeight = view.Lens.HalfHeightAt(1);
+        Programs.Contact.Use().SetLens(new Vector4(halfHeight * view.Lens.Aspect, halfHeight, view.Lens.Near, view.Lens.Far));
+        Programs.Contact.SetPixelSize(view.Width, view.Height);
+        painter.Cover(Programs.Contact);
+
+        RenderTarget.Fit(ref shade, columns, rows, depth: false).Bind();
+        Gpu.Bind(Unit.Picture, roughShade!.Color);
+        Programs.Blur.Use().SetPixelSize(columns, rows);
+        painter.Cover(Programs.Blur);
+    }
+
+    public void Resolve() => sampled?.CopyTo(resolved!, ClearBufferMask.ColorBufferBit);
+
+    /// <summary>Writes the finished picture to a target of the same size, or to the window.</summary>
+    public void Develop(RenderTarget? output)
+    {
+        Resolve();
+        Gpu.Bind(Unit.Contact, hasShade ? shade!.Color : GpuTexture.Of(GpuTexture.Empty));
+        Gpu.Bind(Unit.Picture, resolved!.Color);
+        RenderTarget.Bind(output, resolved.Width, resolved.Height);
+        Gpu.Gl.Disable(EnableCap.DepthTest);
+        ShaderProgram program = bulges || vignetted ? Programs.FinishWithLens : Programs.Finish;
+        program.Use().SetLens(new Vector4(bulges ? 1 : 0, vignetted ? 1 : 0, 1, 0));
+        painter.Cover(program);
+    }
+
+    public void Dispose()
+    {
+        foreach (RenderTarget? target in (ReadOnlySpan<RenderTarget?>)[sampled, resolved, roughShade, shade])
+            target?.Dispose();
+    }
+}

@@ -1,0 +1,89 @@
+using System.Buffers;
+using Silk.NET.OpenGL;
+using Texture = LittleDays.Engine.Texture;
+
+namespace LittleDays.Desktop;
+
+/// <summary>A texture's copy on the device, with alpha multiplied in so that filtering leaves no fringes.</summary>
+sealed class GpuTexture : GpuResource
+{
+    const float Anisotropy = 8;
+
+    readonly uint name;
+    int version = -1;
+
+    GpuTexture() => name = NewTexture();
+
+    public static Texture White { get; } = Texture.Compute("white", 1, 1, (_, _) => new Rgba(1, 1, 1, 1));
+
+    public static Texture Empty { get; } = new(1, 1);
+
+    /// <summary>The device's name for an up-to-date copy. This may run the texture's painter, which may itself draw.</summary>
+    public static uint Of(Texture texture)
+    {
+        Pixel[] pixels = texture.Pixels;
+        if (texture.DeviceData is not GpuTexture copy)
+            texture.DeviceData = copy = new GpuTexture();
+        if (copy.version != texture.Version)
+            copy.Upload(texture, pixels);
+        return copy.name;
+    }
+
+    void Upload(Texture texture, Pixel[] pixels)
+    {
+        version = texture.Version;
+        Pixel[] ready = ArrayPool<Pixel>.Shared.Rent(pixels.Length);
+        for (int i = 0; i < pixels.Length; i++)
+        {
+            Pixel p = pixels[i];
+            ready[i] = p.A switch
+            {
+                255 => p,
+                0 => default,
+                _ => new Pixel((byte)(p.R * p.A / 255), (byte)(p.G * p.A / 255), (byte)(p.B * p.A / 255), p.A),
+            };
+        }
+        Gpu.Bind(Unit.Scratch, name);
+        Gl.TexImage2D<Pixel>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, ready);
+        ArrayPool<Pixel>.Shared.Return(ready);
+
+        GLEnum between = Gpu.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
+        Gpu.Sampling(texture.Mipmaps ? between : GLEnum.Linear, GLEnum.Linear, texture.Repeats);
+        if (!texture.Mipmaps)
+            return;
+        Gl.GenerateMipmap(TextureTarget.Texture2D);
+        if (Gpu.HasAnisotropy)
+            Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
+    }
+}
+
+/// <summary>The textures that the shaders bring themselves.</summary>
+static class BuiltInTextures
+{
+    /// <summary>Three unrelated tiling noises, for clouds, ripples and crumbling.</summary>
+    public static Texture Noise { get; } =
+        Texture.Compute("noise", 256, 256, (u, v) => new Rgba(Cloudy(u, v, 11), Cloudy(u, v, 23), Cloudy(u, v, 37), 1));
+
+    /// <summary>The particle of a system without a picture.</summary>
+    public static Texture Dot { get; } = Texture.Compute("dot", 32, 32, (u, v) =>
+        new Rgba(1, 1, 1, Maths.Smooth(1.35f - 2.8f * new Vector2(u - 0.5f, v - 0.5f).Length())), repeats: false);
+
+    static float Cloudy(float u, float v, int seed)
+    {
+        float sum = 0;
+        for (int cells = 6; cells <= 48; cells *= 2)
+            sum += (Lattice(u * cells, v * cells, cells, seed) - 0.5f) * 5.4f / cells;
+        return sum + 0.5f;
+    }
+
+    static float Lattice(float x, float y, int cells, int seed)
+    {
+        (int left, int bottom) = ((int)x, (int)y);
+        float across = Maths.Smooth(x - left);
+        float low = float.Lerp(Corner(left, bottom), Corner(left + 1, bottom), across);
+        return float.Lerp(low, float.Lerp(Corner(left, bottom + 1), Corner(left + 1, bottom + 1), across), Maths.Smooth(y - bottom));
+
+        float Corner(int column, int row) => Engine.Noise.Hash(column % cells + seed * 100, row % cells + cells * 100);
+    }
+}

@@ -1,0 +1,106 @@
+namespace LittleDays.Desktop;
+
+/// <summary>Chooses, for each piece, the few rooms and lamps that touch it, in the form that lighting.glsl reads.</summary>
+sealed class LightPicker
+{
+    // The shaders are compiled for none, a few and the most of each.
+    const int Few = 2, Most = 6, Stride = 3;
+    const float FarAway = 1e4f, IndoorGain = 1.16f, EveryRoom = -1;
+
+    static readonly Comparison<Entry> NearestFirst = (a, b) => a.Rank.CompareTo(b.Rank);
+
+    readonly List<Entry> rooms = [];
+    readonly List<Entry> lamps = [];
+    readonly Vector4[] pickedRooms = new Vector4[Most * Stride];
+    readonly Vector4[] pickedLamps = new Vector4[Most * Stride];
+
+    public void Gather(in Viewpoint view, in Frustum frustum)
+    {
+        rooms.Clear();
+        lamps.Clear();
+        if (view.IsPortrait)
+            return;
+        for (int i = 0; view.Sunlit && i < Rendering.Rooms.Count; i++)
+        {
+            Room room = Rendering.Rooms[i];
+            Bounds box = room.Bounds;
+            if (frustum.Touches(box))
+            {
+                rooms.Add(new Entry(box.Grown(0.15f), -1, Vector3.Distance(box.Nearest(view.Eye), view.Eye),
+                    new Vector4(box.Center, i + 1), new Vector4(box.Extents, 0), new Vector4(LightIn(room), 0)));
+            }
+        }
+        foreach (Light light in Rendering.Lights)
+        {
+            if (light != Lighting.Sun && light.Intensity > 0.01f && (light.Mask & view.Mask) != 0 && EntryOf(light, view) is var lamp
+                && frustum.Touches(lamp.Reach))
+                lamps.Add(lamp);
+        }
+        rooms.Sort(NearestFirst);
+        lamps.Sort(NearestFirst);
+    }
+
+    /// <summary>Makes current the program that lights the piece, and gives it its rooms and lamps.</summary>
+    public ShaderProgram Use(Piece piece, Features features)
+    {
+        int roomCount = Pick(rooms, piece, pickedRooms);
+        int lampCount = Pick(lamps, piece, pickedLamps);
+        ShaderProgram program = Programs.Surface(features, roomCount, lampCount).Use();
+        program.SetRooms(pickedRooms.AsSpan(0, roomCount * Stride));
+        program.SetLights(pickedLamps.AsSpan(0, lampCount * Stride));
+        return program;
+    }
+
+    /// <summary>The light in a room's shade.</summary>
+    public static Vector3 LightIn(Room room)
+    {
+        Vector3 daylight = Lighting.Ambient.Rgb * Vector3.Lerp(room.Tint.Rgb * IndoorGain, Vector3.One, Lighting.Darkness);
+        return Vector3.Lerp(daylight, room.LampColor.Rgb * 1.04f, Maths.Clamp01(room.Lamps));
+    }
+
+    static int Pick(List<Entry> entries, Piece piece, Vector4[] picked)
+    {
+        int count = 0;
+        foreach (ref readonly Entry entry in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(entries))
+        {
+            if ((entry.Mask & piece.LayerBit) == 0 || !entry.Reach.Overlaps(piece.Bounds))
+                continue;
+            (picked[count * Stride], picked[count * Stride + 1], picked[count * Stride + 2]) = (entry.First, entry.Second, entry.Third);
+            if (++count == Most)
+                break;
+        }
+        int size = count == 0 ? 0 : count <= Few ? Few : Most;
+        // A spare entry is a black lamp, or a room of no size, far below.
+        for (int i = count; i < size; i++)
+            (picked[i * Stride], picked[i * Stride + 1], picked[i * Stride + 2]) = (new Vector4(0, -FarAway, 0, 0), default, default);
+        return size;
+    }
+
+    static Entry EntryOf(Light light, in Viewpoint view)
+    {
+        Vector3 color = light.Color.Rgb * light.Intensity;
+        if (light.Kind == LightKind.Directional)
+        {
+            return new Entry(Bounds.Around(view.Eye, new Vector3(FarAway)), light.Mask, -1,
+                new Vector4(view.Eye - light.Node.Forward * FarAway, 0), new Vector4(color, EveryRoom), Vector4.UnitW);
+        }
+        Vector3 position = light.Node.Position;
+        Bounds reach = Bounds.Around(position, new Vector3(light.Range * 2));
+        float roomId = view.Sunlit ? 0 : EveryRoom;
+        if (view.Sunlit && Room.At(position) is { } room)
+        {
+            roomId = Rendering.Rooms.IndexOf(room) + 1;
+            reach = new Bounds(Vector3.Max(reach.Min, room.Bounds.Min), Vector3.Min(reach.Max, room.Bounds.Max));
+        }
+        Vector4 cone = Vector4.UnitW;
+        if (light.Kind == LightKind.Spot)
+        {
+            float outer = Maths.Cos(light.SpotAngle / 2);
+            cone = new Vector4(-light.Node.Forward, -outer) / (Maths.Cos(light.SpotAngle * 0.3f) - outer);
+        }
+        return new Entry(reach, light.Mask, Vector3.Distance(position, view.Eye),
+            new Vector4(position, 1 / (light.Range * light.Range)), new Vector4(color, roomId), cone);
+    }
+
+    readonly record struct Entry(Bounds Reach, int Mask, float Rank, Vector4 First, Vector4 Second, Vector4 Third);
+}

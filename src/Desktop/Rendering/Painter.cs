@@ -1,0 +1,203 @@
+using Silk.NET.OpenGL;
+
+namespace LittleDays.Desktop;
+
+/// <summary>Draws the pieces of a snapshot: for one viewpoint, or into a shadow map.</summary>
+sealed class Painter : GpuResource
+{
+    // Outlines end where the picture is this many metres high.
+    const float OutlinesWithin = 16;
+
+    // Something smaller than this share of the picture's height is not drawn.
+    const float SmallestSeen = 0.003f;
+
+    const Features Shape = Features.Skinned | Features.Sway;
+    const Features Cutting = Features.Cut | Features.Textured | Features.Layered;
+
+    static readonly Comparison<Piece> BySortKey = (a, b) => a.SortKey.CompareTo(b.SortKey);
+
+    readonly List<Piece> solid = [];
+    readonly List<Piece> seeThrough = [];
+    readonly List<Piece> casters = [];
+    readonly LightPicker lights = new();
+    readonly uint frameBuffer;
+    readonly uint noVertices;
+    long snapshotId;
+
+    public Painter()
+    {
+        frameBuffer = NewBuffer();
+        noVertices = Own(ObjectIdentifier.VertexArray, Gl.GenVertexArray());
+    }
+
+    /// <summary>The sun's shadows for the coming views; none while they are off.</summary>
+    public SunShadows? Shadows { get; set; }
+
+    public Reflections? Reflections { get; set; }
+
+    public void Draw(Snapshot snapshot, in Viewpoint view, RenderTarget target)
+    {
+        var frustum = new Frustum(view.ViewProjection, view.Window);
+        Cull(snapshot, view, frustum);
+        lights.Gather(view, frustum);
+        uint noise = GpuTexture.Of(BuiltInTextures.Noise);
+
+        Gpu.Bind(Unit.Noise, noise);
+        Begin(view, target);
+        foreach (Piece piece in solid)
+            DrawSurface(piece, view);
+        foreach (Piece piece in solid)
+            DrawOutline(piece, view);
+        Gl.Disable(EnableCap.PolygonOffsetFill);
+        Gl.DepthMask(false);
+        if (view.Clear == ClearMode.Sky)
+            Cover(Programs.Sky);
+        Gpu.Blend(alphaIsCoverage: view.IsPortrait);
+        foreach (Piece piece in seeThrough)
+            DrawSurface(piece, view);
+        Gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    /// <summary>The same meshes as <see cref="Draw"/>, in one pass of plain colour: the yardstick for a frame's cost.</summary>
+    public void DrawFlat(Snapshot snapshot, in Viewpoint view, RenderTarget target)
+    {
+        Cull(snapshot, view, new Frustum(view.ViewProjection, view.Window));
+        solid.AddRange(seeThrough);
+        Begin(view, target);
+        foreach (Piece piece in solid)
+        {
+            Gpu.Switch(EnableCap.CullFace, !piece.Surface.Material.TwoSided);
+            Submit(piece, Programs.Surface(Features.Flat | FeaturesOf(piece) & Features.Skinned).Use(), view.Mirrored);
+        }
+    }
+
+    /// <summary>Draws the depth of the still or the moving casters into a square of the target; the still ones clear it first.</summary>
+    public void DrawCasters(Snapshot snapshot, in Viewpoint view, in Matrix4x4 toClip, bool still, RenderTarget target, int left, int size)
+    {
+        var frustum = new Frustum(toClip, new Rect(-1, -1, 2, 2), hasNearPlane: false);
+        snapshotId = snapshot.Id;
+        casters.Clear();
+        foreach (Piece piece in snapshot.Pieces)
+        {
+            if (piece.Still != still || !piece.CastsShadows || (piece.LayerBit & view.Mask) == 0 || piece.Surface.SeeThrough
+                || piece.Surface.Material.Decal || !frustum.Touches(piece.Bounds))
+                continue;
+            if (piece.Surface.Material.Blending == Blending.Cutout)
+                piece.Surface.Prepare();
+            casters.Add(piece);
+        }
+
+        Send(FrameBlock.For(view) with { ViewProjection = toClip });
+        target.Bind();
+        Gl.Viewport(left, 0, (uint)size, (uint)size);
+        if (still)
+            RenderTarget.Clear(null);
+        Gl.DepthMask(true);
+        Gl.Enable(EnableCap.DepthTest);
+        Gl.Disable(EnableCap.CullFace);
+        Gl.Enable(EnableCap.PolygonOffsetFill);
+        Gl.PolygonOffset(1, 1);
+        foreach (Piece piece in casters)
+        {
+            Features kept = Features.Skinned | (piece.Surface.Material.Blending == Blending.Cutout ? Cutting : 0);
+            Submit(piece, Programs.Surface(Features.Depth | FeaturesOf(piece) & kept).Use(), mirrored: false);
+        }
+        Gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    /// <summary>Runs a program over every pixel of the bound target.</summary>
+    public void Cover(ShaderProgram program)
+    {
+        program.Use();
+        Gl.Disable(EnableCap.CullFace);
+        Gl.Disable(EnableCap.Blend);
+        Gl.BindVertexArray(noVertices);
+        Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        Gpu.Draws++;
+        Gpu.Triangles++;
+    }
+
+    static Features FeaturesOf(Piece piece) => piece.Surface.Features | (piece.Pose != null ? Features.Skinned : 0);
+
+    void Cull(Snapshot snapshot, in Viewpoint view, in Frustum frustum)
+    {
+        snapshotId = snapshot.Id;
+        solid.Clear();
+        seeThrough.Clear();
+        foreach (Piece piece in snapshot.Pieces)
+        {
+            if ((piece.LayerBit & view.Mask) == 0 || !frustum.Touches(piece.Bounds))
+                continue;
+            piece.Distance = Vector3.Distance(piece.Bounds.Nearest(view.Eye), view.Eye);
+            if (piece.Bounds.Size.Length() < view.Lens.HalfHeightAt(piece.Distance) * 2 * SmallestSeen)
+                continue;
+            piece.Surface.Prepare();
+            // Solid things go from near to far, which saves shading what is hidden; among equals the small ones come first.
+            // See-through things go the other way, water first as whatever else is see-through is mostly above it.
+            float toCentre = Vector3.Distance(piece.Bounds.Center, view.Eye);
+            if (piece.Surface.SeeThrough)
+                piece.SortKey = piece.Surface.Material.Shading == Shading.Water ? -1e4f - toCentre : piece.FirstIndex * 1e-7f - toCentre;
+            else
+                piece.SortKey = piece.Distance + piece.Bounds.Size.Length() * 0.3f;
+            (piece.Surface.SeeThrough ? seeThrough : solid).Add(piece);
+        }
+        solid.Sort(BySortKey);
+        seeThrough.Sort(BySortKey);
+    }
+
+    void Begin(in Viewpoint view, RenderTarget target)
+    {
+        var block = FrameBlock.For(view);
+        Shadows?.Apply(ref block);
+        Send(block);
+        target.Bind();
+        RenderTarget.Clear(view.Clear == ClearMode.Depth ? null : view.Background with { A = 0 });
+        Gl.Enable(EnableCap.DepthTest);
+        Gl.Disable(EnableCap.Blend);
+        Gl.PolygonOffset(-1, -4);
+    }
+
+    void Send(in FrameBlock block)
+    {
+        Gpu.Fill(BufferTargetARB.UniformBuffer, frameBuffer, new ReadOnlySpan<FrameBlock>(in block));
+        Gpu.Bind(Block.Frame, frameBuffer);
+    }
+
+    void DrawSurface(Piece piece, in Viewpoint view)
+    {
+        Surface surface = piece.Surface;
+        Features features = Reflections?.Bind(piece, FeaturesOf(piece), view) ?? FeaturesOf(piece) & ~Features.Mirror;
+        if (surface.TakesLight && Shadows != null && view.Sunlit)
+            features |= Features.Shadows;
+        ShaderProgram program = surface.TakesLight ? lights.Use(piece, features) : Programs.Surface(features).Use();
+        if ((features & Features.Mirror) != 0)
+            program.SetPixelSize(view.Width, view.Height);
+        Gpu.Switch(EnableCap.CullFace, !surface.Material.TwoSided);
+        Gpu.Switch(EnableCap.PolygonOffsetFill, surface.Material.Decal);
+        Submit(piece, program, view.Mirrored);
+    }
+
+    // The mesh once more, a little larger and inside out.
+    void DrawOutline(Piece piece, in Viewpoint view)
+    {
+        if (piece.Surface.Material.Outline <= 0 || piece.View == null || view.Lens.HalfHeightAt(piece.Distance) > OutlinesWithin / 2)
+            return;
+        Gl.Enable(EnableCap.CullFace);
+        Gl.Disable(EnableCap.PolygonOffsetFill);
+        Features features = FeaturesOf(piece) & (Shape | Cutting | Features.Skin | Features.Dissolve);
+        Submit(piece, Programs.Surface(Features.Outline | features).Use(), !view.Mirrored);
+    }
+
+    void Submit(Piece piece, ShaderProgram program, bool mirrored)
+    {
+        if (piece.Pose != null)
+            piece.Pose.Bind((SkinnedMeshView)piece.View!, snapshotId);
+        else
+            program.SetModel(piece.Matrix);
+        mirrored ^= piece.Pose?.Mirrored ?? piece.Matrix.GetDeterminant() < 0;
+        Gl.FrontFace(mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        piece.Surface.Bind();
+        piece.Mesh.Bind();
+        Gpu.DrawTriangles(piece.FirstIndex, piece.IndexCount);
+    }
+}

@@ -1,0 +1,174 @@
+using Silk.NET.OpenGL;
+using Texture = LittleDays.Engine.Texture;
+
+namespace LittleDays.Desktop;
+
+/// <summary>Draws the world with OpenGL. A process has one, made once its context is current; it outlives the runs that it draws.</summary>
+public sealed class Renderer : IRenderDevice
+{
+    static readonly Comparison<Camera> ByDrawOrder = (a, b) => a.DrawOrder.CompareTo(b.DrawOrder);
+
+    readonly Snapshot snapshot = new();
+    readonly Scenery scenery = new();
+    readonly DrawList canvases = new();
+    readonly List<Camera> cameras = [];
+    readonly Painter painter;
+    readonly SpritePainter sprites;
+    readonly Film screenFilm;
+    SunShadows? shadows;
+    RenderTarget? offscreen;
+    Painter? portraitPainter;
+    RenderTarget? portrait, portraitResolved;
+
+    public Renderer(Func<string, nint> findFunction)
+    {
+        Gpu.Connect(findFunction);
+        painter = new Painter { Reflections = new Reflections() };
+        sprites = new SpritePainter();
+        screenFilm = new Film(painter);
+    }
+
+    /// <summary>Draw calls of the last frame, in all passes.</summary>
+    public int Draws => Gpu.Draws;
+
+    public int Triangles => Gpu.Triangles;
+
+    /// <summary>Draws the frame into the window's back buffer.</summary>
+    public void DrawToWindow() => DrawScreen(null);
+
+    /// <summary>Draws the frame off screen, at the display's size, and waits until it is done.</summary>
+    public void DrawOffscreen()
+    {
+        DrawScreen(RenderTarget.Fit(ref offscreen, Display.Width, Display.Height, depth: false));
+        Gpu.Gl.Finish();
+    }
+
+    /// <summary>The frame as the player would see it.</summary>
+    public Texture Screenshot()
+    {
+        DrawOffscreen();
+        var picture = new Texture(Display.Width, Display.Height);
+        offscreen!.Read(picture.Pixels);
+        if (Gpu.Gl.GetError() is not GLEnum.NoError and var error)
+            Log.Error($"OpenGL reports {error}.");
+        return picture;
+    }
+
+    /// <summary>The yardstick for a frame's cost: the main camera's meshes in one flat-shaded pass, with the same anti-aliasing.</summary>
+    public void DrawFlat()
+    {
+        snapshot.Take(Rendering.Views, scenery);
+        screenFilm.Load(Display.Width, Display.Height, Quality.Samples);
+        painter.DrawFlat(snapshot, ViewOf(Camera.Main, screenFilm), screenFilm.Target);
+        screenFilm.Resolve();
+        Gpu.Gl.Finish();
+    }
+
+    public void Capture(Camera camera, Texture picture, int samples)
+    {
+        snapshot.Take(Rendering.Views, scenery);
+        using var film = new Film(painter);
+        using var print = new RenderTarget(picture.Width, picture.Height, depth: false);
+        film.Load(picture.Width, picture.Height, samples);
+        Expose(film, camera, first: true);
+        film.Develop(print);
+        print.Read(picture.Pixels);
+        picture.Upload();
+    }
+
+    // This is called in the middle of a frame, when an icon is first shown, so it shares no lists with the frame.
+    public void Portray(IReadOnlyList<MeshView> views, in Lens lens, Texture picture)
+    {
+        var model = new Snapshot();
+        model.Take(views, scenery: null);
+        RenderTarget target = RenderTarget.Fit(ref portrait, picture.Width, picture.Height, Math.Min(4, Gpu.MaxSamples));
+        RenderTarget resolved = RenderTarget.Fit(ref portraitResolved, picture.Width, picture.Height, depth: false);
+        var view = new Viewpoint(lens, picture.Width, picture.Height, Mask: -1) { Clear = ClearMode.Color, Sunlit = false, IsPortrait = true };
+        bool scissored = Gpu.Gl.IsEnabled(EnableCap.ScissorTest);
+        Gpu.Gl.Disable(EnableCap.ScissorTest);
+        (portraitPainter ??= new Painter()).Draw(model, view, target);
+        target.CopyTo(resolved, ClearBufferMask.ColorBufferBit);
+        Gpu.Switch(EnableCap.ScissorTest, scissored);
+        resolved.Read(picture.Pixels);
+        foreach (ref Pixel pixel in picture.Pixels.AsSpan())
+        {
+            if (pixel.A is > 0 and < 255)
+                pixel = Pixel.From(pixel.ToRgba().Shaded(255f / pixel.A));
+        }
+        picture.Upload();
+    }
+
+    static Viewpoint ViewOf(Camera camera, Film film)
+    {
+        (int width, int height) = (film.Target.Width, film.Target.Height);
+        return new Viewpoint(camera.LensFor((float)width / height), width, height, camera.Mask)
+        {
+            Clear = camera.Clear,
+            Background = camera.Background,
+            Sunlit = camera.Sunlit,
+        };
+    }
+
+    void DrawScreen(RenderTarget? output)
+    {
+        Gpu.FreeUnused();
+        Gpu.Draws = Gpu.Triangles = 0;
+        snapshot.Take(Rendering.Views, scenery);
+        cameras.Clear();
+        foreach (Camera camera in Rendering.Cameras)
+        {
+            if (camera.DrawsToScreen)
+                cameras.Add(camera);
+        }
+        cameras.Sort(ByDrawOrder);
+
+        screenFilm.Load(Display.Width, Display.Height, Quality.Samples);
+        for (int i = 0; i < cameras.Count; i++)
+            Expose(screenFilm, cameras[i], first: i == 0);
+        if (cameras.Count > 0)
+        {
+            screenFilm.Develop(output);
+        }
+        else
+        {
+            RenderTarget.Bind(output, Display.Width, Display.Height);
+            RenderTarget.Clear(Rgba.Black);
+        }
+
+        canvases.Clear();
+        Canvases.DrawOverlays(canvases, Display.Width, Display.Height);
+        sprites.Draw(canvases, Matrix4x4.Identity, output, Display.Width, Display.Height);
+    }
+
+    void Expose(Film film, Camera camera, bool first)
+    {
+        camera.Announce(before: true);
+        Viewpoint view = ViewOf(camera, film);
+        if (first && view.Clear == ClearMode.Depth)
+            view = view with { Clear = ClearMode.Color };
+        bool seesMeshes = SeesMeshes(view);
+        view = view with { TakesContactShade = first && seesMeshes && view.Sunlit && camera.FlatHeight == 0 };
+
+        painter.Shadows = seesMeshes && view.Sunlit && SunShadows.Wanted ? shadows ??= new SunShadows() : null;
+        painter.Shadows?.Draw(painter, snapshot, view);
+        if (seesMeshes && view.Sunlit)
+            painter.Reflections!.Draw(painter, snapshot, view);
+        painter.Draw(snapshot, view, film.Target);
+        sprites.DrawParticles(view, film.Target);
+        canvases.Clear();
+        Canvases.Draw(camera, canvases, view.Width, view.Height);
+        sprites.Draw(canvases, view.ViewProjection, film.Target, view.Width, view.Height);
+        film.Exposed(camera, view);
+        camera.Announce(before: false);
+    }
+
+    bool SeesMeshes(in Viewpoint view)
+    {
+        foreach (Piece piece in snapshot.Pieces)
+        {
+            if ((piece.LayerBit & view.Mask) != 0)
+                return true;
+        }
+        return false;
+    }
+}

@@ -1,0 +1,184 @@
+using System.Runtime.InteropServices;
+
+namespace LittleDays.Desktop;
+
+/// <summary>
+/// Merges the meshes that have never moved into one mesh for each material and cell of the ground, so that a street is a few draws and a
+/// large mesh can be culled in parts. A member that is hidden, moved or given another material is simply skipped over.
+/// </summary>
+sealed class Scenery
+{
+    const float CellSize = 12, FarCellSize = 120, FarFrom = 120;
+
+    readonly List<Batch> batches = [];
+    readonly Dictionary<Cell, Batch> growing = [];
+    int[] stamps = [];
+    int[] newIndices = [];
+    int stamp;
+
+    /// <summary>Takes a view in, if it is of a kind that can be merged.</summary>
+    public void Offer(MeshView view, ViewState state)
+    {
+        if (view is SkinnedMeshView || view.Mesh is not { Positions.Length: > 0 } mesh)
+            return;
+        foreach (Material material in view.SharedMaterials)
+        {
+            if (material == null || material.Outline > 0 || material.Shading is Shading.Mirror or Shading.Beam)
+                return;
+        }
+        if (mesh.Normals.Length == 0)
+            mesh.ComputeNormals();
+        state.Member = new Member(view, state);
+        for (int i = 0; i < Math.Min(mesh.SubMeshes.Length, view.SharedMaterials.Length); i++)
+            Append(state.Member, view, mesh.SubMeshes[i], view.SharedMaterials[i]);
+    }
+
+    /// <summary>Sends what was offered to the device.</summary>
+    public void Merge()
+    {
+        foreach (Batch batch in growing.Values)
+        {
+            batch.Mesh = new GpuMesh(CollectionsMarshal.AsSpan(batch.Vertices), CollectionsMarshal.AsSpan(batch.Indices));
+            (batch.Vertices, batch.Indices) = ([], []);
+            batches.Add(batch);
+        }
+        growing.Clear();
+    }
+
+    public void AddTo(Snapshot snapshot)
+    {
+        for (int i = batches.Count - 1; i >= 0; i--)
+        {
+            if (AddShownRuns(batches[i], snapshot))
+                continue;
+            batches[i].Mesh.Dispose();
+            batches.RemoveAt(i);
+        }
+    }
+
+    /// <returns>False once the batch has no members left.</returns>
+    static bool AddShownRuns(Batch batch, Snapshot snapshot)
+    {
+        Surface surface = Surface.Of(batch.Cell.Material);
+        bool needed = false;
+        Piece? piece = null;
+        foreach (Run run in batch.Runs)
+        {
+            bool belongs = run.Member.Belongs;
+            needed |= belongs;
+            if (!belongs || run.Member.State.SeenIn != snapshot.Id || !surface.Visible)
+            {
+                piece = null;
+                continue;
+            }
+            if (piece == null)
+            {
+                piece = snapshot.Next();
+                (piece.Mesh, piece.Surface, piece.FirstIndex, piece.IndexCount) = (batch.Mesh, surface, run.FirstIndex, 0);
+                (piece.Matrix, piece.Bounds, piece.LayerBit) = (Matrix4x4.Identity, Bounds.Empty, 1 << batch.Cell.Layer);
+                (piece.CastsShadows, piece.Still, piece.View, piece.Pose) = (batch.Cell.CastsShadows, true, null, null);
+            }
+            piece.IndexCount += run.IndexCount;
+            piece.Bounds = piece.Bounds.With(run.Bounds.Grown(batch.Cell.Material.Sway));
+        }
+        return needed;
+    }
+
+    void Append(Member member, MeshView view, int[] triangles, Material material)
+    {
+        Mesh mesh = view.Mesh!;
+        Matrix4x4 matrix = view.Node.Matrix;
+        Matrix4x4 turn = Matrix4x4.Transpose(view.Node.InverseMatrix);
+        bool mirrored = matrix.GetDeterminant() < 0;
+        Bounds box = view.Bounds;
+        bool whole = Math.Max(box.Size.X, box.Size.Z) < CellSize;
+        if (stamps.Length < mesh.Positions.Length)
+            (stamps, newIndices) = (new int[mesh.Positions.Length], new int[mesh.Positions.Length]);
+
+        Batch? batch = null;
+        Run? run = null;
+        for (int i = 0; i < triangles.Length; i += 3)
+        {
+            Vector3 centre = whole ? box.Center : Vector3.Transform(
+                (mesh.Positions[triangles[i]] + mesh.Positions[triangles[i + 1]] + mesh.Positions[triangles[i + 2]]) / 3, matrix);
+            (int, int) place = PlaceOf(centre);
+            if (batch == null || batch.Cell.Place != place)
+            {
+                var cell = new Cell(material, view.Node.Layer, view.CastsShadows, place);
+                batch = CollectionsMarshal.GetValueRefOrAddDefault(growing, cell, out _) ??= new Batch(cell);
+                if (batch.Runs is not [.., var last] || last.Member != member)
+                    batch.Runs.Add(new Run(member, batch.Indices.Count));
+                run = batch.Runs[^1];
+                stamp++;
+            }
+            for (int corner = 0; corner < 3; corner++)
+            {
+                int index = triangles[i + (mirrored ? 2 - corner : corner)];
+                if (stamps[index] != stamp)
+                {
+                    var vertex = Vertex.Of(mesh, index);
+                    vertex.Position = Vector3.Transform(vertex.Position, matrix);
+                    vertex.Normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, turn));
+                    (stamps[index], newIndices[index]) = (stamp, batch.Vertices.Count);
+                    batch.Vertices.Add(vertex);
+                    run!.Bounds = run.Bounds.With(vertex.Position);
+                }
+                batch.Indices.Add(newIndices[index]);
+            }
+            run!.IndexCount += 3;
+        }
+    }
+
+    // Cells are centred on the origin, so that a small scene built around it is not cut in four.
+    static (int, int) PlaceOf(Vector3 point)
+    {
+        bool far = Math.Max(Math.Abs(point.X), Math.Abs(point.Z)) > FarFrom;
+        Vector3 cell = point / (far ? FarCellSize : CellSize);
+        return (Maths.Round(cell.X) + (far ? 1000 : 0), Maths.Round(cell.Z));
+    }
+
+    /// <summary>A merged view, as it was when it was merged.</summary>
+    public sealed class Member(MeshView view, ViewState state)
+    {
+        readonly Mesh mesh = view.Mesh!;
+        readonly Material[] materials = [.. view.SharedMaterials];
+        readonly (int, int, bool) traits = TraitsOf(view);
+
+        public ViewState State => state;
+
+        public bool Belongs => state.Member == this && !view.IsDestroyed;
+
+        public bool Matches(MeshView now)
+        {
+            if (now.Mesh != mesh || TraitsOf(now) != traits || now.SharedMaterials.Length != materials.Length)
+                return false;
+            for (int i = 0; i < materials.Length; i++)
+            {
+                if (now.SharedMaterials[i] != materials[i])
+                    return false;
+            }
+            return true;
+        }
+
+        static (int, int, bool) TraitsOf(MeshView of) => (of.Mesh!.Version, of.Node.Layer, of.CastsShadows);
+    }
+
+    readonly record struct Cell(Material Material, int Layer, bool CastsShadows, (int X, int Z) Place);
+
+    sealed class Run(Member member, int firstIndex)
+    {
+        public readonly Member Member = member;
+        public readonly int FirstIndex = firstIndex;
+        public int IndexCount;
+        public Bounds Bounds = Bounds.Empty;
+    }
+
+    sealed class Batch(Cell cell)
+    {
+        public readonly Cell Cell = cell;
+        public readonly List<Run> Runs = [];
+        public List<Vertex> Vertices = [];
+        public List<int> Indices = [];
+        public GpuMesh Mesh = null!;
+    }
+}

@@ -1,0 +1,142 @@
+using System.Text.RegularExpressions;
+using Silk.NET.OpenGL;
+
+namespace LittleDays.Desktop;
+
+/// <summary>A linked pair of the embedded shaders, with its samplers and blocks bound by name.</summary>
+sealed unsafe partial class ShaderProgram
+{
+    static ShaderProgram? current;
+
+    readonly uint name;
+    readonly int model;
+    readonly int rooms;
+    readonly int lights;
+    readonly int lens;
+    readonly int pixelSize;
+
+    public ShaderProgram(string vertexFile, string fragmentFile, params IEnumerable<string> defines)
+    {
+        string header = "#version 330 core\nprecision highp float;\n" + string.Concat(defines.Select(define => $"#define {define}\n"));
+        name = Gl.CreateProgram();
+        Attach(ShaderType.VertexShader, header, vertexFile);
+        Attach(ShaderType.FragmentShader, header, fragmentFile);
+        Gl.LinkProgram(name);
+        if (Gl.GetProgram(name, ProgramPropertyARB.LinkStatus) == 0)
+            throw new InvalidOperationException($"{vertexFile} and {fragmentFile} do not link: {Gl.GetProgramInfoLog(name)}\n{header}");
+
+        Use();
+        foreach (Unit unit in Enum.GetValues<Unit>())
+            Gl.Uniform1(Gl.GetUniformLocation(name, char.ToLowerInvariant($"{unit}"[0]) + $"{unit}"[1..]), (int)unit);
+        foreach (Block block in Enum.GetValues<Block>())
+        {
+            uint index = Gl.GetUniformBlockIndex(name, block.ToString());
+            if (index != uint.MaxValue)
+                Gl.UniformBlockBinding(name, index, (uint)block);
+        }
+        model = Gl.GetUniformLocation(name, nameof(model));
+        rooms = Gl.GetUniformLocation(name, nameof(rooms));
+        lights = Gl.GetUniformLocation(name, nameof(lights));
+        lens = Gl.GetUniformLocation(name, nameof(lens));
+        pixelSize = Gl.GetUniformLocation(name, nameof(pixelSize));
+    }
+
+    static GL Gl => Gpu.Gl;
+
+    public ShaderProgram Use()
+    {
+        if (current != this)
+            Gl.UseProgram(name);
+        return current = this;
+    }
+
+    public void SetModel(Matrix4x4 matrix) => Gl.UniformMatrix4(model, 1, false, (float*)&matrix);
+
+    public void SetRooms(ReadOnlySpan<Vector4> values) => SetArray(rooms, values);
+
+    public void SetLights(ReadOnlySpan<Vector4> values) => SetArray(lights, values);
+
+    public void SetLens(Vector4 values) => Gl.Uniform4(lens, values);
+
+    public void SetPixelSize(int width, int height) => Gl.Uniform2(pixelSize, 1f / width, 1f / height);
+
+    static void SetArray(int location, ReadOnlySpan<Vector4> values)
+    {
+        if (values.IsEmpty)
+            return;
+        fixed (Vector4* first = values)
+            Gl.Uniform4(location, (uint)values.Length, (float*)first);
+    }
+
+    void Attach(ShaderType type, string header, string file)
+    {
+        uint shader = Gl.CreateShader(type);
+        Gl.ShaderSource(shader, header + Source(file));
+        Gl.CompileShader(shader);
+        if (Gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
+            throw new InvalidOperationException($"{file} does not compile: {Gl.GetShaderInfoLog(shader)}\n{header}");
+        Gl.AttachShader(name, shader);
+        Gl.DeleteShader(shader);
+    }
+
+    static string Source(string file)
+    {
+        using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
+        return Include().Replace(reader.ReadToEnd(), match => Source(match.Groups[1].Value));
+    }
+
+    [GeneratedRegex(@"#include (\S+)")]
+    private static partial Regex Include();
+}
+
+/// <summary>The switches of the surface shaders; each is defined, in capitals, in the programs that have it.</summary>
+[Flags]
+enum Features
+{
+    None = 0,
+    Skinned = 1 << 0,
+    Sway = 1 << 1,
+    Textured = 1 << 2,
+    Layered = 1 << 3,
+    Cut = 1 << 4,
+    Dissolve = 1 << 5,
+    Gloss = 1 << 6,
+    Probe = 1 << 7,
+    Shadows = 1 << 8,
+    Skin = 1 << 9,
+    Eyes = 1 << 10,
+    Unlit = 1 << 11,
+    Water = 1 << 12,
+    Mirror = 1 << 13,
+    Beam = 1 << 14,
+    Depth = 1 << 15,
+    Outline = 1 << 16,
+    Flat = 1 << 17,
+}
+
+/// <summary>The programs, compiled when first wanted. Software drivers run both sides of a branch, so switches are compiled in.</summary>
+static class Programs
+{
+    static readonly Dictionary<(Features, int, int), ShaderProgram> Surfaces = [];
+
+    public static ShaderProgram Sky => field ??= new("screen.vert", "sky.frag");
+
+    public static ShaderProgram Contact => field ??= new("screen.vert", "contact.frag");
+
+    public static ShaderProgram Blur => field ??= new("screen.vert", "blur.frag");
+
+    public static ShaderProgram Finish => field ??= new("screen.vert", "finish.frag");
+
+    public static ShaderProgram FinishWithLens => field ??= new("screen.vert", "finish.frag", "LENS");
+
+    public static ShaderProgram Sprite => field ??= new("sprite.vert", "sprite.frag");
+
+    public static ShaderProgram Surface(Features features, int rooms = 0, int lights = 0) =>
+        Surfaces.GetValueOrDefault((features, rooms, lights)) ?? Compile(features, rooms, lights);
+
+    static ShaderProgram Compile(Features features, int rooms, int lights)
+    {
+        string[] switches = features.ToString().ToUpperInvariant().Split(", ");
+        return Surfaces[(features, rooms, lights)] = new("surface.vert", "surface.frag", [.. switches, $"ROOMS {rooms}", $"LIGHTS {lights}"]);
+    }
+}

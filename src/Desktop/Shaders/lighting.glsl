@@ -1,0 +1,84 @@
+// The light on a surface: shade from the sky or the room, two bands of sun, and the lamps that reach it.
+#if ROOMS > 0
+// For each room: centre and id, half size, and the light in it.
+uniform vec4 rooms[ROOMS * 3];
+#endif
+#if LIGHTS > 0
+// For each lamp: position and 1 / range squared, colour and room id (negative for every room), and its cone.
+uniform vec4 lights[LIGHTS * 3];
+#endif
+uniform highp sampler2DShadow shadowAtlas;
+
+// The atlas holds the far map in its left two thirds and the near map in the lower half of the rest.
+float sunlight(vec3 p, vec3 n, float facing) {
+    float slack = 1.2 + 1.6 * (1.0 - facing);
+    // Figures are too finely shaped to shade themselves cleanly; only things further off shade them.
+    p += toSun.xyz * 0.22 * blending.w;
+    vec3 close = (nearShadow * vec4(p + n * shadowTexels.x * slack, 1.0)).xyz;
+    vec3 wide = (farShadow * vec4(p + n * shadowTexels.y * slack, 1.0)).xyz;
+    bool isClose = max(max(abs(close.x), abs(close.y)), abs(close.z)) < 0.99;
+    vec3 at = isClose ? close * vec3(1.0 / 6.0, 0.25, 0.5) + vec3(5.0 / 6.0, 0.25, 0.5)
+        : wide * vec3(1.0 / 3.0, 0.5, 0.5) + vec3(1.0 / 3.0, 0.5, 0.5);
+    at.z -= 0.0002;
+    vec2 d = shadowTexels.zw;
+    float lit = texture(shadowAtlas, at + vec3(d * vec2(-0.9, -0.4), 0.0)) + texture(shadowAtlas, at + vec3(d * vec2(0.4, -0.9), 0.0))
+        + texture(shadowAtlas, at + vec3(d * vec2(0.9, 0.4), 0.0)) + texture(shadowAtlas, at + vec3(d * vec2(-0.4, 0.9), 0.0));
+    float beyond = isClose ? 0.0 : saturate((max(max(abs(wide.x), abs(wide.y)), abs(wide.z)) - 0.88) * 10.0);
+    return max(smoothstep(0.0, 4.0, lit), beyond);
+}
+
+// indoors: 1 inside a room. sun: how much of the sun's light arrives.
+vec3 lightOn(vec3 p, vec3 n, out float indoors, out float sun) {
+    vec3 shade = vec3(0.0);
+    float roomId = 0.0;
+    indoors = 0.0;
+#if ROOMS > 0
+    vec3 probe = p + n * 0.1;
+    for (int i = 0; i < ROOMS; i++) {
+        vec3 depth = rooms[i * 3 + 1].xyz - abs(probe - rooms[i * 3].xyz);
+        float weight = min(saturate(min(min(depth.x, depth.y), depth.z) * 10.0 + 0.5), 1.0 - indoors);
+        shade += rooms[i * 3 + 2].rgb * weight;
+        indoors += weight;
+        roomId = weight > 0.5 ? rooms[i * 3].w : roomId;
+    }
+#endif
+    shade += ambient.rgb * (1.0 - indoors);
+
+    float key = dot(n, mix(vec3(0.36, 0.78, -0.51), eyeKey.xyz, blending.w));
+#if defined(SKIN) || defined(EYES)
+    shade *= mix(vec3(0.93, 0.86, 0.85), vec3(1.08, 1.04, 0.98), smoothstep(0.0, 0.22, key));
+#else
+    shade *= 0.83 + 0.07 * smoothstep(-0.3, -0.1, key) + 0.07 * smoothstep(0.2, 0.4, key) + 0.04 * key;
+    // What faces down is lit from the ground, and so warmer.
+    shade *= 1.0 + vec3(0.1, 0.05, -0.04) * saturate(-n.y);
+#endif
+
+    float facing = dot(n, toSun.xyz);
+#if defined(SKIN) || defined(EYES)
+    sun = 0.85 * smoothstep(-0.12, 0.12, facing);
+#else
+    sun = 0.66 * smoothstep(0.0, 0.1, facing) + 0.34 * smoothstep(0.3, 0.48, facing);
+#endif
+#ifdef SHADOWS
+    sun *= sunlight(p, n, saturate(facing));
+#else
+    sun *= 1.0 - indoors;
+#endif
+    vec3 light = shade + sunColor.rgb * sun;
+
+#if LIGHTS > 0
+    vec3 lamps = vec3(0.0);
+    for (int i = 0; i < LIGHTS; i++) {
+        vec3 to = lights[i * 3].xyz - p;
+        float square = dot(to, to) + 0.0001;
+        to *= inversesqrt(square);
+        float fall = saturate(1.0 - square * lights[i * 3].w);
+        float cone = saturate(dot(to, lights[i * 3 + 2].xyz) + lights[i * 3 + 2].w);
+        float reaches = lights[i * 3 + 1].w < 0.0 || lights[i * 3 + 1].w == roomId ? 1.0 : 0.0;
+        lamps += lights[i * 3 + 1].rgb * (fall * fall * cone * reaches * (0.35 + 0.65 * smoothstep(-0.15, 0.4, dot(n, to))));
+    }
+    float amount = max(max(lamps.r, lamps.g), max(lamps.b, 0.0001));
+    light = mix(light, max(lamps * (1.1 / amount), light), 1.0 - exp(-1.9 * amount));
+#endif
+    return light;
+}

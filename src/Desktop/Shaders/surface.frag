@@ -1,0 +1,152 @@
+#include frame.glsl
+#include material.glsl
+
+#if !defined(DEPTH) || defined(CUT)
+in vec4 vWorld;
+in vec2 vUv;
+in vec4 vColor;
+#endif
+#if !defined(DEPTH) && !defined(OUTLINE)
+in vec4 vNormal;
+#include lighting.glsl
+#endif
+
+// Textures hold colour multiplied by alpha.
+uniform sampler2D layer1;
+uniform sampler2D layer2;
+uniform sampler2D layer3;
+uniform sampler2D layer4;
+uniform sampler2D noise;
+uniform sampler2D mirror;
+uniform samplerCube probe;
+uniform vec2 pixelSize;
+
+// Colour multiplied by alpha. On an opaque surface alpha says how far the contact shade may darken it.
+out vec4 result;
+
+#if !defined(DEPTH) || defined(CUT)
+vec4 read(sampler2D map, int index) { return texture(map, vUv * tilings[index].xy + tilings[index].zw, -0.4); }
+
+vec4 over(vec4 below, vec4 layer, vec4 tint) {
+    float cover = layer.a * tint.a;
+    return vec4(below.rgb * (1.0 - cover) + layer.rgb * tint.rgb * tint.a, max(below.a, cover));
+}
+
+vec4 surfaceColor() {
+    vec4 color = vColor;
+#ifdef TEXTURED
+    vec4 texel = read(layer1, 0);
+    color *= vec4(blending.y + hidden.w > 0.0 ? texel.rgb / max(texel.a, 0.004) : texel.rgb + 1.0 - texel.a, texel.a);
+#endif
+#ifdef LAYERED
+    vec4 second = read(layer2, 1);
+#ifdef EYES
+    vec3 grey = second.rgb / max(second.a, 0.004);
+    vec3 iris = vWorld.w < 0.5 ? tints[1].rgb : tints[2].rgb;
+    color.rgb = mix(color.rgb, mix(iris * min(grey * 2.0, 1.0), vec3(1.0), max(grey * 2.0 - 1.0, 0.0)), second.a);
+#else
+    second.rgb = clamp(second.rgb - skinTone.w * second.a, 0.0, second.a);
+    color = over(over(over(color, second, tints[1]), read(layer3, 2), tints[2]), read(layer4, 3), tints[3]);
+#endif
+#endif
+    return color;
+}
+
+void cut(float alpha) {
+#ifdef CUT
+    bool gone = alpha < hidden.w || hidden.x > 0.0 && abs(vWorld.w - 1.0) < 0.01 || hidden.y > 0.0 && vWorld.w > 1.99;
+#ifdef DISSOLVE
+    gone = gone || texture(noise, vWorld.xz * 0.19 + vWorld.y * 0.07).r * 0.98 + 0.01 < effects.y;
+#endif
+    if (gone) discard;
+#endif
+}
+#endif
+
+vec3 surroundings(vec3 ray) {
+#ifdef PROBE
+    return texture(probe, ray).rgb;
+#else
+    return mix(ambient.rgb * vec3(0.6, 0.58, 0.5), skyColor(ray), smoothstep(-0.15, 0.05, ray.y));
+#endif
+}
+
+#ifdef DEPTH
+void main() {
+#ifdef CUT
+    cut(surfaceColor().a);
+#endif
+    result = vec4(1.0);
+}
+#elif defined(OUTLINE)
+void main() {
+    vec4 color = surfaceColor();
+    cut(color.a);
+    vec3 line = color.rgb * (color.rgb * 0.3 + 0.2) * vec3(1.0, 0.88, 0.92) + vec3(0.035, 0.025, 0.04);
+    result = vec4(line * min(ambient.rgb + sunColor.rgb + 0.2, 1.0), effects.w);
+}
+#elif defined(FLAT)
+void main() {
+    result = vec4(vColor.rgb * (0.75 + 0.25 * vNormal.y), 1.0);
+}
+#else
+void main() {
+    vec4 color = surfaceColor();
+    cut(color.a);
+    vec3 p = vWorld.xyz;
+    vec3 n = normalize(vNormal.xyz);
+    vec3 view = normalize(eye.xyz - p);
+    float indoors = 0.0;
+    float contact = 0.0;
+#if defined(BEAM)
+    float edge = abs(dot(n, view));
+    float dust = 0.8 + 0.4 * texture(noise, vec2(vUv.x * 3.0, vUv.y * 0.15 + eye.w * 0.01)).r;
+    color.a *= edge * edge * dust * saturate((dot(clipPlane.xyz, p) + clipPlane.w) / blending.x) * saturate(distance(eye.xyz, p) * 0.5);
+#elif defined(MIRROR)
+    color.rgb *= texture(mirror, gl_FragCoord.xy * pixelSize).rgb;
+    indoors = 1.0;
+#elif !defined(UNLIT)
+#ifdef WATER
+    vec3 swell = texture(noise, p.xz * 0.21 + eye.w * vec2(0.013, 0.008)).rgb;
+    vec3 ripple = texture(noise, p.zx * 0.37 - eye.w * vec2(0.011, 0.019)).rgb;
+    n = normalize(n + vec3(swell.g + ripple.b - 1.0, 0.0, swell.b + ripple.g - 1.0) * 0.16);
+#elif !defined(SWAY)
+    n = gl_FrontFacing ? n : -n;
+#endif
+    float sun;
+    vec3 light = lightOn(p, n, indoors, sun);
+    float grazing = 1.0 - saturate(dot(n, view));
+    float shine = max(max(emission.r, emission.g), emission.b) * (emission.w > 0.0 ? min(emission.w * ambient.w, 1.5) : 1.0);
+    vec3 glow = (color.rgb * 0.75 + 0.3) * emission.rgb / max(max(max(emission.r, emission.g), emission.b), 0.001) * max(shine, 1.0);
+#ifdef EYES
+    light = mix(light, vec3(1.0), 0.3);
+#endif
+    color.rgb *= light;
+    color.rgb += light * (0.07 * blending.w * smoothstep(0.62, 0.72, grazing) * saturate(n.y + 0.5));
+#if defined(WATER)
+    float mirrored = 0.12 + 0.68 * grazing * grazing * grazing;
+    float crest = smoothstep(0.045, 0.0, abs(swell.r - ripple.r)) * smoothstep(0.45, 0.7, swell.g);
+    float glint = smoothstep(0.995, 0.998, dot(reflect(-view, n), toSun.xyz)) * sun;
+    color.rgb = mix(color.rgb, surroundings(reflect(-view, n)), mirrored) + light * (crest * 0.16 + glint * 0.6);
+    color.a = saturate(mix(color.a, 1.0, mirrored) + crest * 0.2);
+#elif defined(GLOSS)
+    float spot = dot(n, normalize(view + normalize(eyeKey.xyz + toSun.xyz * sun * 2.0)));
+    float highlight = smoothstep(0.955, 0.99, spot) * traits.x * 0.3;
+    vec3 seen = surroundings(reflect(-view, n));
+#ifndef PROBE
+    seen = mix(seen, light * (0.7 + 0.25 * reflect(-view, n).y), indoors);
+#endif
+    float sheen = traits.x * traits.x * (0.16 + 0.4 * grazing * grazing);
+    color.rgb = mix(color.rgb, seen, sheen) + light * highlight;
+    color.a = saturate(color.a + sheen * 0.5 + highlight);
+#endif
+    color.rgb = mix(color.rgb, max(glow, color.rgb), saturate(shine));
+    contact = (1.0 - saturate(shine)) * (1.0 - 0.6 * blending.w) * (1.0 - vNormal.w);
+#if defined(SKIN) || defined(EYES)
+    contact *= 0.4;
+#endif
+#endif
+    color.rgb = mix(color.rgb, haze.rgb * blending.z, vNormal.w * (1.0 - indoors));
+    result = blending.y > 0.0 ? vec4(color.rgb, blending.z) * color.a : vec4(color.rgb, contact * effects.z + effects.w);
+}
+#endif

@@ -7,7 +7,7 @@ namespace LittleDays.Desktop;
 sealed class Reflections
 {
     const int MostMirrors = 2;
-    const float MirrorsWithin = 20, MirrorDepth = 40;
+    const float MirrorsWithin = 20, MirrorDepth = 150;
 
     readonly RenderTarget?[] targets = new RenderTarget?[MostMirrors];
     readonly Node?[] drawnMirrors = new Node?[MostMirrors];

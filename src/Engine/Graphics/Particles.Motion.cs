@@ -5,6 +5,7 @@ public sealed partial class Particles
 {
     const float Fall = 9.81f;
 
+    [NotCopied] readonly List<Node> struck = [];
     [NotCopied] Particle[] particles = [];
     [NotCopied] int count;
     [NotCopied] float played;
@@ -109,11 +110,26 @@ public sealed partial class Particles
             Vector3 pull = Vector3.Down * (Gravity * Fall) + (field?.AccelerationAt(particle.Position) ?? default);
             particle.Velocity = (particle.Velocity + pull * seconds) * kept;
             Vector3 step = (particle.Velocity + drift + Wandering(particle)) * seconds;
+            bool stopped = CollidesWith != 0 && Strikes(particle.Position, step);
             particle.Position += step;
             particle.Age += seconds;
-            if (particle.Age >= particle.Life || Outdoors && Room.At(particle.Position) != null)
+            if (stopped || particle.Age >= particle.Life || Outdoors && Room.At(particle.Position) != null)
                 particle = particles[--count];
         }
+        for (int i = 0; i < struck.Count; i++)
+            struck[i].Tell<IParticleListener, Node>(Node, static (listener, source) => listener.OnParticleHit(source));
+        struck.Clear();
+    }
+
+    bool Strikes(Vector3 from, Vector3 step)
+    {
+        if (!Physics.Ray(from, step.Normalized, step.Length(), out Hit hit, CollidesWith, triggers: false))
+            return false;
+        if (!struck.Contains(hit.Collider!.Node))
+            struck.Add(hit.Collider.Node);
+        if (hit.Collider.Body is { } body && !struck.Contains(body.Node))
+            struck.Add(body.Node);
+        return true;
     }
 
     Vector3 Wandering(in Particle particle)

@@ -1,0 +1,147 @@
+namespace LittleDays.Content;
+
+/// <summary>Trees for scenery. Each seed grows another; the trunk stops feet.</summary>
+public static class Trees
+{
+    static readonly Paint Blossom = Paint.Picture("blossom", 128, 128, b => Sprig(b, 30, (x, y, tone) => b
+        .Stamp(Brush.Grey(tone), x, y, Outlines.Flower(b.Dice.Range(9, 13)))
+        .Disc(Palette.Rose.Light(0.5), x, y, 2))).Cutout();
+
+    static readonly Paint Leaves = Paint.Picture("leaves", 128, 128, b => Sprig(b, 40, (x, y, tone) =>
+    {
+        var along = Vector2.Normalize(new((float)x - 64 + b.Dice.Spread(25), (float)y - 64 + b.Dice.Spread(25))) * 14;
+        var across = new Vector2(-along.Y, along.X) * 0.5f;
+        b.Polygon(Brush.Grey(tone * tone), Outlines.Smooth(
+            (x - along.X, y - along.Y), (x + across.X, y + across.Y), (x + along.X, y + along.Y), (x - across.X, y - across.Y)));
+    })).Cutout();
+
+    /// <summary>A cherry in full flower, about 5.5 m tall and as wide.</summary>
+    public static Model Cherry(int seed = 1) =>
+        Spreading(seed, Palette.DarkWood.Dark(0.15), Palette.Cherry.Mix(Palette.Rose, 0.22), Palette.Cherry.Light(0.55), Blossom)
+            .Decal(Palette.Cherry.Light(0.2), 0.045, 0.032).At(0, 0.012, 0).Scatter(160, 6, 6, seed);
+
+    /// <summary>A round green tree, about 5.5 m tall.</summary>
+    public static Model Broadleaf(int seed = 1, Paint? leaves = null)
+    {
+        var green = leaves ?? Palette.Leaf;
+        return Spreading(seed, Palette.DarkWood.Light(0.12), green.Mix(Palette.Pine, 0.5), green.Mix(Palette.Yellow, 0.25), Leaves);
+    }
+
+    /// <summary>A garden pine trained into flat pads, about 3.5 m tall.</summary>
+    public static Model Pine(int seed = 1)
+    {
+        var dice = new Dice(seed);
+        Model Pad(double width) => Crown(Palette.Pine, Palette.Leaf, Leaves, width, width * 0.36, dice.Below(99), 0.42);
+        var pine = Trunk(0.16)
+            .Horn(Textures.Bark, 0.17, 0.05, (0, -0.1, 0), (0.22, 0.9, 0.05), (-0.15, 1.9, -0.1), (0.15, 2.7, 0), (0, 3.3, 0))
+            .Add(Pad(1.3)).At(0, 3.35, 0);
+        return pine.For(5, (_, i) =>
+        {
+            var (height, reach) = (1.45 + i * 0.33, 1.25 - i * 0.12);
+            pine.Add(new Model()
+                    .Horn(Textures.Bark, 0.06, 0.03, (0, height - 0.15, 0), (0.1, height, reach / 2), (0, height - 0.05, reach))
+                    .Add(Pad(1.4 - i * 0.08)).At(0, height + 0.1, reach))
+                .Turn(i * 137 + dice.Spread(20) + seed * 50);
+        });
+    }
+
+    /// <summary>A tall straight cedar, about 11 m.</summary>
+    public static Model Cedar(int seed = 1)
+    {
+        var cedar = Trunk(0.36).Lathe(Textures.Bark.Mix(Palette.Brick, 0.25), (0.55, -0.1), (0.38, 0.4), (0.32, 1.5), (0.14, 8));
+        return cedar.For(5, (_, i) => cedar
+            .Add(Crown(Palette.Pine.Dark(0.15), Palette.Pine.Mix(Palette.Grass, 0.3), Leaves, 4 - i * 0.68, 2.1, seed + i, 1))
+            .At(0, 4.9 + i * 1.35, 0));
+    }
+
+    /// <summary>A clump of bamboo, about 6 m.</summary>
+    public static Model Bamboo(int seed = 1)
+    {
+        var dice = new Dice(seed);
+        var cane = Paint.Pattern("cane", 0.45, 32, b => b.Fill(Brush.Grey(1)).Rect(Brush.Grey(0.7), 0, 0, 32, 2))
+            .In(Palette.Grass.Dark(0.1));
+        return new Model("bamboo").For(7, (clump, i) =>
+        {
+            var (x, z, height) = (dice.Spread(0.9), dice.Spread(0.9), dice.Range(4.5, 6.5));
+            clump.Horn(cane, 0.05, 0.02, (x, 0, z), (x * 1.1, height / 2, z * 1.1), (x * 1.6, height, z * 1.6))
+                .Shape(Leaves.In(Palette.Leaf).Swaying(0.12), _ => Sprays(new(0.6f, 1.2f, 0.6f), 14, 0.8f, seed + i))
+                .FadeTo(Palette.Grass.Light(0.15)).At(x * 1.45, height - 1, z * 1.45);
+        });
+    }
+
+    /// <summary>A few plain masses, for woods seen from far away.</summary>
+    public static Model Distant(int seed = 1, Paint? leaves = null)
+    {
+        var dice = new Dice(seed);
+        var color = leaves ?? Palette.Leaf.Mix(Palette.Pine, dice.Range(0.2, 0.8));
+        return new Model("distant_tree").For(3, (tree, i) => tree
+            .Blob(Textures.Foliage.Tiled(0.7).In(color.Dark(0.12)), 4.6 - i * 0.5, 4.2, 4.6 - i * 0.5, seed + i).Sides(7)
+            .FadeTo(color.Light(0.15)).At(dice.Spread(1.5), 1.8 + i * 1.3, dice.Spread(1.5)));
+    }
+
+    /// <summary>A mass of green leaves centred on the origin, with a ragged edge.</summary>
+    public static Model Crown(Paint below, Paint above, double width, double height, int seed, double leafSize = 0.5) =>
+        Crown(below, above, Leaves, width, height, seed, leafSize);
+
+    /// <summary>A mass of flowers centred on the origin.</summary>
+    public static Model FloweringCrown(Paint below, Paint above, double width, double height, int seed, double spraySize = 0.5) =>
+        Crown(below, above, Blossom, width, height, seed, spraySize);
+
+    static Model Crown(Paint below, Paint above, Paint sprig, double width, double height, int seed, double spraySize)
+    {
+        var radii = new Vector3((float)width, (float)height, (float)width) / 2;
+        var count = (int)Math.Clamp(width * (width + 2 * height) / (spraySize * spraySize) * 1.7, 10, 44);
+        return new Model("crown")
+            .Blob(Textures.Foliage.Tiled(1.6 / width).In(below), width * 0.86, height * 0.86, width * 0.86, seed).Sides(8).FadeTo(above)
+            .Shape(sprig.In(below.Light(0.08)).Swaying(0.04), _ => Sprays(radii * 0.92f, count, (float)spraySize, seed))
+            .FadeTo(above.Light(0.1));
+    }
+
+    static Model Spreading(int seed, Paint bark, Paint below, Paint above, Paint sprig)
+    {
+        const int Limbs = 5;
+        var dice = new Dice(seed);
+        var wood = Textures.Bark.In(bark);
+        Xyz fork = (dice.Spread(0.2), 1.9, dice.Spread(0.2));
+        var tree = Trunk(0.22)
+            .Sweep(wood, t => 0.19 + 0.16 * Math.Pow(1 - t, 4), (0, -0.1, 0), (-fork.X / 3, 0.9, -fork.Z / 3), fork)
+            .Horn(wood, 0.16, 0.05, fork, (-fork.X, 3.2, 0), (0, 4.6, 0))
+            .Add(Crown(below.Mix(above, 0.4), above, sprig, 2.9, 1.9, seed, 0.85)).At(0, 4.9, 0);
+        return tree.For(Limbs, (_, i) =>
+        {
+            var (reach, height, size) = (dice.Range(1.7, 2.2), dice.Range(3.3, 4.2), dice.Range(2.1, 2.6));
+            var limb = new Model()
+                .Horn(wood, 0.13, 0.04, (0, 1.65, 0), (dice.Spread(0.2), 2.5, reach * 0.35), (0, height - 0.2, reach))
+                .Add(Crown(below, above, sprig, size, size * 0.64, seed * 7 + i, 0.8)).At(0, height + 0.15, reach);
+            tree.Add(limb).Turn(i * 360.0 / Limbs + dice.Spread(18) + seed * 31).At(fork.X, 0, fork.Z);
+        });
+    }
+
+    static Model Trunk(double radius) => new Model("tree").Box(default, radius * 2, 2, radius * 2).Obstacle().Invisible();
+
+    /// <summary>Cards of leaves set all over an oval. They share its normals, so the mass is lit as one soft shape.</summary>
+    static Geometry Sprays(Vector3 radii, int count, float size, int seed)
+    {
+        const float GoldenAngle = 2.39996f;
+        var (dice, geometry) = (new Dice(seed), new Geometry());
+        for (var i = 0; i < count; i++)
+        {
+            var height = 1 - 2 * (i + 0.5f) / count;
+            var ring = MathF.Sqrt(1 - height * height);
+            var outward = new Vector3(MathF.Cos(i * GoldenAngle) * ring, height, MathF.Sin(i * GoldenAngle) * ring);
+            var facing = Geometry.Unit(outward + dice.Direction() * 0.9f);
+            var right = Geometry.Unit(Vector3.Cross(facing, dice.Direction())) * size / 2;
+            var (up, centre, first) = (Vector3.Cross(facing, right), outward * radii, geometry.Points.Count);
+            foreach (var corner in new Vector2[] { new(-1, -1), new(1, -1), new(1, 1), new(-1, 1) })
+                geometry.Vertex(centre + right * corner.X + up * corner.Y, Geometry.Unit(outward + Vector3.UnitY * 0.5f), corner);
+            geometry.Indices.AddRange(new[] { 0, 1, 2, 0, 2, 3, 2, 1, 0, 3, 2, 0 }.Select(index => first + index));
+        }
+        return geometry;
+    }
+
+    static void Sprig(Brush brush, int count, Action<double, double, double> leaf) => brush.Blank().Repeat(count, i =>
+    {
+        var (angle, reach) = (i * 2.4, 48 * Math.Sqrt(1 - (double)i / count));
+        leaf(64 + Math.Cos(angle) * reach, 64 + Math.Sin(angle) * reach, brush.Dice.Range(0.91, 1));
+    });
+}

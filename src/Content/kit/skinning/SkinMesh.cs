@@ -1,0 +1,181 @@
+namespace LittleDays.Content;
+
+/// <summary>One vertex of a <see cref="SkinMesh"/>, in metres. A zero normal is worked out from the neighbours.</summary>
+public record struct SkinPoint(Vector3 Position, Weights Weights, Rgba Color)
+{
+    public Vector3 Normal { get; set; }
+
+    public Vector2 Uv { get; set; }
+
+    public float Mark { get; set; }
+}
+
+/// <summary>The vertices that one <see cref="SkinMesh.Grid"/> made.</summary>
+public readonly record struct Patch(int First, int Columns, int Rows);
+
+/// <summary>Builds a smooth skinned mesh with blend shapes out of grids of points.</summary>
+public sealed partial class SkinMesh(string name, Skeleton skeleton)
+{
+    const float WeldsPerMetre = 20000;
+
+    readonly List<SkinPoint> points = [];
+    readonly List<List<int>> parts = [];
+    readonly OrderedDictionary<string, Dictionary<int, Vector3>> shapes = [];
+
+    public Skeleton Skeleton => skeleton;
+
+    /// <summary>The sub-mesh, and so the material, that new grids go into.</summary>
+    public int Part { get; set; }
+
+    /// <summary>
+    /// A sheet of columns by rows of points; a tube when the last column repeats the first. Its front looks along the points' own
+    /// normals, else toward <paramref name="facing"/>, else away from the middle of each row.
+    /// </summary>
+    public Patch Grid(int columns, int rows, Func<int, int, SkinPoint> pointAt, Vector3? facing = null)
+    {
+        var patch = new Patch(points.Count, columns, rows);
+        for (int i = 0; i < columns * rows; i++)
+            points.Add(pointAt(i % columns, i / columns));
+        Vector3[] normals = SurfaceNormals(patch);
+        bool flipped = Agreement(patch, normals, facing) < 0;
+        for (int i = 0; i < normals.Length; i++)
+        {
+            SkinPoint point = points[patch.First + i];
+            Vector3 found = normals[i] == default ? facing ?? Vector3.UnitY : normals[i] * (flipped ? -1 : 1);
+            points[patch.First + i] = point with { Normal = Vector3.Normalize(point.Normal == default ? found : point.Normal) };
+        }
+        foreach (int corner in Quads(patch))
+        {
+            int a = patch.First + corner;
+            (int b, int d) = flipped ? (a + columns, a + 1) : (a + 1, a + columns);
+            Triangles(Part).AddRange([a, b, a + columns + 1, a, a + columns + 1, d]);
+        }
+        return patch;
+    }
+
+    /// <summary>Rewrites the points of a patch.</summary>
+    public void Edit(Patch patch, Func<SkinPoint, SkinPoint> change)
+    {
+        for (int i = patch.First; i < patch.First + patch.Columns * patch.Rows; i++)
+            points[i] = change(points[i]);
+    }
+
+    /// <summary>Builds something on the right side and adds its mirror image, with bones and blend shapes, on the left.</summary>
+    public SkinMesh Mirrored(Action right, Func<SkinPoint, SkinPoint>? changeLeft = null)
+    {
+        int first = points.Count;
+        int[] ends = [.. parts.Select(part => part.Count)];
+        right();
+        int count = points.Count - first;
+        for (int i = first; i < first + count; i++)
+        {
+            SkinPoint point = points[i];
+            point = point with { Position = Side.Left.Of(point.Position), Normal = Side.Left.Of(point.Normal) };
+            point.Weights = point.Weights.Mirrored();
+            points.Add(changeLeft?.Invoke(point) ?? point);
+            foreach (Dictionary<int, Vector3> offsets in shapes.Values)
+            {
+                if (offsets.TryGetValue(i, out Vector3 offset))
+                    offsets[i + count] = Side.Left.Of(offset);
+            }
+        }
+        for (int index = 0; index < parts.Count; index++)
+        {
+            List<int> part = parts[index];
+            for (int i = index < ends.Length ? ends[index] : 0, end = part.Count; i < end; i += 3)
+                part.AddRange([part[i] + count, part[i + 2] + count, part[i + 1] + count]);
+        }
+        return this;
+    }
+
+    /// <summary>Says where a patch's points lie at the full weight of a blend shape.</summary>
+    public void Shape(string shape, Patch patch, Func<int, int, Vector3> positionAt)
+    {
+        Dictionary<int, Vector3> offsets = Offsets(shape);
+        for (int i = 0; i < patch.Columns * patch.Rows; i++)
+            offsets[patch.First + i] = positionAt(i % patch.Columns, i / patch.Columns) - points[patch.First + i].Position;
+    }
+
+    /// <summary>A blend shape that moves every point made so far by an offset that depends on the point.</summary>
+    public SkinMesh Shape(string shape, Func<SkinPoint, Vector3> offsetOf)
+    {
+        Dictionary<int, Vector3> offsets = Offsets(shape);
+        for (int i = 0; i < points.Count; i++)
+            offsets[i] = offsets.GetValueOrDefault(i) + offsetOf(points[i]);
+        return this;
+    }
+
+    /// <summary>The finished mesh, stored in the skeleton's unit, with the bones it needs; <paramref name="alsoBones"/> adds unweighted ones.</summary>
+    public Skin Build(params IEnumerable<string> alsoBones)
+    {
+        HashSet<string> used = [.. points.SelectMany(point => point.Weights.Shares).Select(share => share.Bone), .. alsoBones];
+        Joint[] joints = [.. used.Select(bone => skeleton[bone]).OrderBy(joint => joint.Index)];
+        string[] bones = [.. joints.Select(joint => joint.Name)];
+        float unit = skeleton.Unit;
+        var mesh = new Mesh
+        {
+            Name = name,
+            Positions = [.. points.Select(point => point.Position * unit)],
+            Normals = [.. points.Select(point => point.Normal)],
+            Uvs = [.. points.Select(point => point.Uv)],
+            Colors = [.. points.Select(point => point.Color)],
+            Marks = [.. points.Select(point => point.Mark)],
+            Weights = [.. points.Select(point => point.Weights.Pack(bone => Array.IndexOf(bones, bone)))],
+            SubMeshes = [.. parts.Select(part => part.ToArray())],
+            BindPoses = [.. joints.Select(skeleton.BindPose)],
+            Shapes = [.. shapes.Select(shape => new BlendShape(shape.Key, [.. points.Select((_, i) => shape.Value.GetValueOrDefault(i) * unit)]))],
+        };
+        return new Skin(mesh, skeleton, bones);
+    }
+
+    Dictionary<int, Vector3> Offsets(string shape)
+    {
+        shapes.TryAdd(shape, []);
+        return shapes[shape];
+    }
+
+    List<int> Triangles(int part)
+    {
+        while (parts.Count <= part)
+            parts.Add([]);
+        return parts[part];
+    }
+
+    static IEnumerable<int> Quads(Patch patch) =>
+        Enumerable.Range(0, patch.Columns * (patch.Rows - 1)).Where(i => i % patch.Columns < patch.Columns - 1);
+
+    /// <summary>Points in the same place (a tube's seam, a tip) share one normal.</summary>
+    Vector3[] SurfaceNormals(Patch patch)
+    {
+        Vector3 At(int i) => points[patch.First + i].Position;
+        Vector3 Key(int i) => Vector3.Round(At(i) * WeldsPerMetre) + Vector3.Zero;
+        var sums = new Dictionary<Vector3, Vector3>();
+        foreach (int a in Quads(patch))
+        {
+            int d = a + patch.Columns;
+            Vector3 normal = Vector3.Cross(At(d + 1) - At(a), At(d) - At(a + 1));
+            if (normal.LengthSquared() < 1e-20f)
+                continue;
+            foreach (int corner in (int[])[a, a + 1, d, d + 1])
+                sums[Key(corner)] = sums.GetValueOrDefault(Key(corner)) + Vector3.Normalize(normal);
+        }
+        return [.. Enumerable.Range(0, patch.Columns * patch.Rows).Select(i => sums.GetValueOrDefault(Key(i)))];
+    }
+
+    /// <summary>Above zero when the normals look the way the patch is meant to face.</summary>
+    float Agreement(Patch patch, Vector3[] normals, Vector3? facing)
+    {
+        float sum = 0;
+        for (int row = 0; row < patch.Rows; row++)
+        {
+            List<SkinPoint> line = points.GetRange(patch.First + row * patch.Columns, patch.Columns);
+            Vector3 middle = line.Aggregate(Vector3.Zero, (total, point) => total + point.Position) / line.Count;
+            for (int column = 0; column < line.Count; column++)
+            {
+                Vector3 wanted = line[column].Normal != default ? line[column].Normal : facing ?? line[column].Position - middle;
+                sum += Vector3.Dot(wanted, normals[row * patch.Columns + column]);
+            }
+        }
+        return sum;
+    }
+}

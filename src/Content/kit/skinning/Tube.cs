@@ -1,0 +1,101 @@
+namespace LittleDays.Content;
+
+/// <summary>A cross-section at a level of a <see cref="Tube"/>: half its width, its depth before and behind its centre, and that centre.</summary>
+public readonly record struct Ring(float Level, float Width, float Front, float Back, float X = 0, float Z = 0);
+
+/// <summary>
+/// A trunk or limb as a smooth profile, with the weights of any point on it. A point is named by its level along the tube, an angle in
+/// degrees around it (0 front, 90 toward +x) and a gap above the surface. Bodies and the clothes over them are cut from the same tubes.
+/// </summary>
+public sealed class Tube
+{
+    /// <summary>An end ring smaller than this is a tip.</summary>
+    public const float Closed = 0.005f;
+
+    const float LevelStep = 0.004f;
+    const float AngleStep = 2;
+
+    readonly float[] levels;
+    readonly Curve[] measures;
+
+    public Tube(int facets, Func<Vector3, Weights> weigh, params Ring[] rings)
+    {
+        (Facets, Weigh, Rings) = (facets, weigh, rings);
+        levels = [.. rings.Select(ring => ring.Level)];
+        Func<Ring, float>[] fields = [ring => ring.Width, ring => ring.Front, ring => ring.Back, ring => ring.X, ring => ring.Z];
+        measures = [.. fields.Select(field => new Curve([.. rings.Select(ring => (ring.Level, field(ring)))]))];
+    }
+
+    /// <summary>The cross-sections, by rising level.</summary>
+    public Ring[] Rings { get; }
+
+    public int Facets { get; }
+
+    /// <summary>The weights of a point, in the model's space, on or near the tube.</summary>
+    public Func<Vector3, Weights> Weigh { get; }
+
+    /// <summary>2 gives ellipses; more gives boxier sections.</summary>
+    public float Squareness { get; init; } = 2;
+
+    /// <summary>Carries (across, level, front) into the model's space, rigidly.</summary>
+    public Func<Vector3, Vector3> Place { get; init; } = point => point;
+
+    /// <summary>Whether the tube is cut off at the body's middle, where it meets its mirror image.</summary>
+    public bool StopsAtMiddle { get; init; }
+
+    public Ring RingAt(float level)
+    {
+        float Measure(int field) => measures[field].At(level);
+        return new Ring(level, Measure(0), Measure(1), Measure(2), Measure(3), Measure(4));
+    }
+
+    public Vector3 At(float level, float angle, float gap = 0)
+    {
+        Vector3 point = Place(Surface(level, angle));
+        if (gap != 0)
+            point += Normal(level, angle) * gap;
+        return StopsAtMiddle ? point with { X = Math.Max(point.X, 0) } : point;
+    }
+
+    public Vector3 Normal(float level, float angle)
+    {
+        if (level <= levels[0] && Rings[0].Front < Closed || level >= levels[^1] && Rings[^1].Front < Closed)
+            return Place(Vector3.UnitY * (level <= levels[0] ? -1 : 1)) - Place(Vector3.Zero);
+        float inner = Math.Clamp(level, levels[0] + LevelStep / 4, levels[^1] - LevelStep / 4);
+        Vector3 around = Surface(inner, angle + AngleStep) - Surface(inner, angle - AngleStep);
+        Vector3 along = Surface(Math.Min(inner + LevelStep, levels[^1]), angle) - Surface(Math.Max(inner - LevelStep, levels[0]), angle);
+        Vector3 normal = Vector3.Cross(Vector3.Normalize(around), Vector3.Normalize(along));
+        if (StopsAtMiddle && normal.X < 0 && Math.Abs(normal.Z) > 0.01f)
+        {
+            // Where the two halves meet they must look the same way, or a crease would show.
+            Ring ring = RingAt(inner);
+            normal.X *= Spline.Ramp(-0.02f, 0.005f, ring.X - ring.Width);
+        }
+        return Vector3.Normalize(Place(normal) - Place(Vector3.Zero));
+    }
+
+    /// <summary>The angle at which the front half of the surface lies <paramref name="across"/> metres off the tube's axis.</summary>
+    public float AngleAt(float level, float across)
+    {
+        Ring ring = RingAt(level);
+        float x = Math.Clamp((across - ring.X) / Math.Max(ring.Width, 1e-5f), -1, 1);
+        float z = MathF.Pow(1 - MathF.Pow(Math.Abs(x), Squareness), 1 / Squareness);
+        return float.RadiansToDegrees(MathF.Atan2(x, z));
+    }
+
+    /// <summary>The two ends and the tube's own rings between them, in the order given.</summary>
+    public float[] Levels(float from, float to)
+    {
+        (float low, float high) = (Math.Min(from, to) + 0.002f, Math.Max(from, to) - 0.002f);
+        IEnumerable<float> inner = levels.Where(level => level > low && level < high);
+        return [from, .. from < to ? inner : inner.Reverse(), to];
+    }
+
+    Vector3 Surface(float level, float angle)
+    {
+        Ring ring = RingAt(level);
+        (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(angle));
+        float reach = MathF.Pow(MathF.Pow(Math.Abs(sin), Squareness) + MathF.Pow(Math.Abs(cos), Squareness), -1 / Squareness);
+        return new Vector3(ring.X + sin * reach * ring.Width, level, ring.Z + cos * reach * (cos > 0 ? ring.Front : ring.Back));
+    }
+}

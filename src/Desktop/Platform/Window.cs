@@ -40,7 +40,18 @@ public sealed unsafe partial class Window : IDisposable
     public Renderer Renderer { get; }
 
     /// <summary>The player's window.</summary>
-    public static Window Open() => new(SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+    public static Window Open()
+    {
+        // The engine makes the first touch a mouse button itself, and its text fields show unfinished text.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        var opened = new Window(SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        if (SDL_GetCurrentVideoDriver() == "offscreen" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) != "offscreen")
+            throw new SurroundingsException($"{Title} found no screen to open its window on.");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD))
+            Log.Note($"Game pads are not available: {SDL_GetError()}");
+        return opened;
+    }
 
     /// <summary>A window that is never shown, for drawing pictures. On Linux it needs no screen at all.</summary>
     public static Window Hidden()

@@ -16,6 +16,10 @@ public static class Scenes
     /// <summary>The node that holds the loaded scene.</summary>
     public static Node? Root { get; private set; }
 
+    public static float SecondsSinceLoad => (float)(Loop.Seconds - LoadedAt);
+
+    static double LoadedAt { get; set; }
+
     public static IEnumerable<string> Names => Assets.Paths<Node>(Folder).Select(path => path[Folder.Length..]);
 
     /// <summary>Describes a scene. It is built once, under a detached root, and copied for each load.</summary>
@@ -44,6 +48,7 @@ public static class Scenes
         var root = Template(name).Copy();
         World.Clear(keepPersistent: true);
         Current = name;
+        LoadedAt = Loop.Seconds;
         Root = root;
         World.Add(root);
         Loaded?.Invoke(name);

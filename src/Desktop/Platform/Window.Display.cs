@@ -1,0 +1,110 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace LittleDays.Desktop;
+
+// Carries out what the game asks of the display, and reports what it got.
+public sealed unsafe partial class Window
+{
+    (bool FullScreen, (int Width, int Height)? Size) appliedMode;
+    bool? appliedVSync;
+    bool appliedLock;
+    Rect? appliedTextEntry;
+
+    /// <summary>Whether there is no point in drawing.</summary>
+    public bool IsHidden => (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
+
+    /// <summary>Pixels for each unit of the window's own coordinates.</summary>
+    float Density => SDL_GetWindowPixelDensity(window) is > 0 and var density ? density : 1;
+
+    /// <summary>Tells a new run the screen's sizes.</summary>
+    public void Describe()
+    {
+        SDL_DisplayID display = SDL_GetDisplayForWindow(window);
+        SDL_DisplayMode* desktop = SDL_GetDesktopDisplayMode(display);
+        if (desktop != null)
+            Display.Desktop = PixelsOf(desktop);
+        var sizes = new SortedSet<(int Width, int Height)> { Display.Desktop };
+        int count;
+        SDL_DisplayMode** modes = SDL_GetFullscreenDisplayModes(display, &count);
+        for (int i = 0; i < count; i++)
+            sizes.Add(PixelsOf(modes[i]));
+        SDL_free(modes);
+        sizes.Add((FirstWidth, FirstHeight));
+        Display.Resolutions = [.. sizes.Where(size => size.Height >= FirstHeight || size == Display.Desktop)];
+        Measure();
+    }
+
+    /// <summary>Draws the frame and shows it.</summary>
+    public void Present()
+    {
+        Renderer.DrawToWindow();
+        SDL_GL_SwapWindow(window);
+    }
+
+    /// <summary>Brings the window in line with <see cref="Display"/> and <see cref="Input.TextEntry"/>.</summary>
+    public void Apply()
+    {
+        if (appliedMode != (Display.FullScreen, Display.WantedResolution))
+            ApplyMode();
+        if (appliedVSync != Display.VSync)
+            SDL_GL_SetSwapInterval((appliedVSync = Display.VSync).Value ? 1 : 0);
+        if (appliedLock != Display.CursorLocked)
+            SDL_SetWindowRelativeMouseMode(window, appliedLock = Display.CursorLocked);
+        if (SDL_CursorVisible() != Display.CursorVisible)
+            _ = Display.CursorVisible ? SDL_ShowCursor() : SDL_HideCursor();
+        if (appliedTextEntry != Input.TextEntry)
+            ApplyTextEntry();
+    }
+
+    static (int, int) PixelsOf(SDL_DisplayMode* mode) => (Maths.Round(mode->w * mode->pixel_density), Maths.Round(mode->h * mode->pixel_density));
+
+    void ApplyMode()
+    {
+        appliedMode = (Display.FullScreen, Display.WantedResolution);
+        (int width, int height) = Display.WantedResolution ?? (Display.FullScreen ? Display.Desktop : (FirstWidth, FirstHeight));
+        // The size comes from a file, and may be that of another screen.
+        width = Math.Clamp(width, LeastWidth, Math.Max(Display.Desktop.Width, FirstWidth));
+        height = Math.Clamp(height, LeastHeight, Math.Max(Display.Desktop.Height, FirstHeight));
+        if (Display.FullScreen)
+        {
+            SDL_DisplayMode mode;
+            bool ownMode = (width, height) != Display.Desktop
+                && SDL_GetClosestFullscreenDisplayMode(SDL_GetDisplayForWindow(window), width, height, 0, false, &mode);
+            SDL_SetWindowFullscreenMode(window, ownMode ? &mode : null);
+        }
+        SDL_SetWindowFullscreen(window, Display.FullScreen);
+        if (Display.FullScreen)
+            return;
+        SDL_SetWindowSize(window, Maths.Round(width / Density), Maths.Round(height / Density));
+        SDL_SetWindowPosition(window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+    }
+
+    void ApplyTextEntry()
+    {
+        appliedTextEntry = Input.TextEntry;
+        if (Input.TextEntry is not Rect field)
+        {
+            SDL_StopTextInput(window);
+            Devices.Compose("");
+            return;
+        }
+        (Vector2 corner, Vector2 size) = (new Vector2(field.X, Display.Height - field.Max.Y) / Density, field.Size / Density);
+        var area = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
+        SDL_SetTextInputArea(window, &area, 0);
+        SDL_StartTextInput(window);
+    }
+
+    void Measure()
+    {
+        int width, height;
+        SDL_Rect safe;
+        if (!SDL_GetWindowSizeInPixels(window, &width, &height) || width < 1 || height < 1)
+            return;
+        (Display.Width, Display.Height) = (width, height);
+        if (!SDL_GetWindowSafeArea(window, &safe))
+            return;
+        Vector4 edges = new Vector4(safe.x, safe.y + safe.h, safe.x + safe.w, safe.y) * Density;
+        Display.Insets = Vector4.Max(new Vector4(edges.X, height - edges.Y, width - edges.Z, edges.W), Vector4.Zero);
+    }
+}

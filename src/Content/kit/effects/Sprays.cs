@@ -1,0 +1,89 @@
+namespace LittleDays.Content;
+
+/// <summary>Ready-made particle systems. Each call returns a detached node that emits along its forward direction.</summary>
+public static class Sprays
+{
+    static readonly Vector3 Upward = new(-90, 0, 0), Downward = new(90, 0, 0);
+    static readonly Rgba Droplet = Palette.SkyBlue.Light(0.5).Faint(0.75);
+
+    static Texture? Petal => Paint.Picture("particle_petal", 32, 32, b => b
+        .Oval(Rgba.White, 13, 14, 15, 24).Oval(Rgba.White, 19, 14, 15, 24).Polygon(Rgba.White, (8, 20), (24, 20), (16, 31))).Finish.Texture;
+
+    static Texture? Star => Paint.Picture("particle_star", 48, 48, b => b.Disc(Brush.Grey(1, 0.2), 24, 24, 12)
+        .Polygon(Rgba.White, (24, 1), (28, 20), (47, 24), (28, 28), (24, 47), (20, 28), (1, 24), (20, 20))).Finish.Texture;
+
+    static Texture? Ring => Paint.Picture("particle_ring", 64, 64, b => b.Circle(Rgba.White, 2.5, 32, 32, 29)).Finish.Texture;
+
+    /// <summary>Rain from a node high above the player. It starts dry and stopped; the weather sets its rate.</summary>
+    public static Node Rain(string name, float across = 16) => Make(name, Downward, new Particles
+    {
+        PlaysAtOnce = false, Rate = 0, Outdoors = true, Area = new(across, across, 4), Spread = 1, Speed = (11, 14), Life = (1.9f, 2),
+        Size = (0.014f, 0.022f), Facing = ParticleFacing.Streak, Streak = 0.045f, Wind = 0.02f, Fade = (0, 0), Color = Droplet,
+    });
+
+    /// <summary>Rings and low mist where the rain lands, around a node on the ground.</summary>
+    public static Node RainOnGround(string name, float across = 18) => Make(name, Upward, new Particles
+    {
+        PlaysAtOnce = false, Rate = 0, Outdoors = true, Area = new(across, across, 0), Speed = (0.1f, 0.2f), Life = (0.4f, 0.6f),
+        Size = (0.03f, 0.05f), Growth = 7, Facing = ParticleFacing.Flat, Texture = Ring, Fade = (0, 0.8f), Color = Droplet.WithAlpha(0.5f),
+    });
+
+    /// <summary>Petals or leaves drifting down from a crown of that width.</summary>
+    public static Node Petals(Rgba color, float across = 4, float rate = 1) => Make("ps_leaves", Downward, new Particles
+    {
+        Rate = rate, Outdoors = true, Area = new(across, across, 1), Speed = (0.4f, 0.7f), Life = (6, 8), Size = (0.055f, 0.08f),
+        Wind = 0.07f, Wander = 0.35f, Facing = ParticleFacing.Tumble, Spin = 160, Texture = Petal, Fade = (0.05f, 0.1f),
+        Color = color, OtherColor = Rgba.Lerp(color, Palette.White, 0.5f),
+    });
+
+    public static Node Steam(string name = "steam", float across = 0.08f) => Make(name, Upward, new Particles
+    {
+        Rate = 7, Area = new(across, across, 0), Speed = (0.12f, 0.2f), Life = (1.6f, 2.4f), Size = (across * 0.6f, across), Growth = 2.6f,
+        Wander = 0.04f, Fade = (0.25f, 0.7f), Color = Palette.White.Faint(0.3),
+    });
+
+    /// <summary>Running water that wets and waters what it hits. Starts stopped.</summary>
+    public static Node Stream(string name = "ps_stream", float speed = 1.2f, float spread = 6) => Make(name, default, new Particles
+    {
+        PlaysAtOnce = false, Rate = 60, Spread = spread, Speed = (speed * 0.9f, speed), Gravity = 0.6f, Life = (0.9f, 1), Size = (0.01f, 0.018f),
+        Facing = ParticleFacing.Streak, Streak = 0.035f, Fade = (0, 0.1f), Color = Droplet, CollidesWith = Layers.All,
+    });
+
+    /// <summary>Drops thrown up: once on each play, or for as long as it plays.</summary>
+    public static Node Splash(string name = "ps_splash", bool once = true) => Make(name, Upward, new Particles
+    {
+        PlaysAtOnce = false, Duration = once ? 0 : float.PositiveInfinity, Burst = once ? 14 : 0, Rate = 35, Spread = 45, Speed = (0.7f, 1.5f),
+        Gravity = 0.8f, Life = (0.3f, 0.45f), Size = (0.015f, 0.035f), Fade = (0, 0.4f), Color = Droplet,
+    });
+
+    /// <summary>Rings spreading on water.</summary>
+    public static Node Ripples(string name, float rate = 2) => Make(name, Upward, new Particles
+    {
+        Rate = rate, Speed = (0, 0), Life = (1.4f, 1.6f), Size = (0.2f, 0.25f), Growth = 5, Facing = ParticleFacing.Flat, Texture = Ring,
+        Fade = (0.05f, 0.8f), Color = Palette.White.Faint(0.55),
+    });
+
+    /// <summary>A burst of little stars on each play, for something that has come off well.</summary>
+    public static Node Magic(string name = "ps_magic", float size = 1) => Make(name, Upward, new Particles
+    {
+        PlaysAtOnce = false, Duration = 0, Burst = 22, Spread = 100, Speed = (0.5f * size, 1.1f * size), Drag = 3.5f, Gravity = -0.03f,
+        Life = (0.7f, 1.2f), Size = (0.04f * size, 0.08f * size), Spin = 120, Twinkle = 4, Texture = Star, Fade = (0.05f, 0.4f),
+        Color = Palette.Yellow, OtherColor = Palette.White,
+    });
+
+    /// <summary>A puff of dust on each play.</summary>
+    public static Node Puff(string name, float size = 0.2f) => Make(name, Upward, new Particles
+    {
+        PlaysAtOnce = false, Duration = 0, Burst = 10, Spread = 85, Speed = (size * 3, size * 5), Drag = 5, Life = (0.5f, 0.8f),
+        Size = (size * 0.6f, size), Growth = 2, Fade = (0.05f, 0.7f), Color = Palette.Cream.Faint(0.7),
+    });
+
+    /// <summary>Glowing specks adrift in a box: dust in a sunbeam or, larger and green, fireflies.</summary>
+    public static Node Motes(string name, Rgba color, Vector3 area, float size = 0.02f, float rate = 3) => Make(name, default, new Particles
+    {
+        Rate = rate, Area = area, Spread = 180, Speed = (0, 0.08f), Life = (6, 10), Size = (size * 0.7f, size), Wander = size * 3,
+        Glows = true, Twinkle = 0.6f, Fade = (0.2f, 0.2f), Color = color,
+    });
+
+    static Node Make(string name, Vector3 euler, Particles system) => new Node(name).At(Vector3.Zero, euler).With(system);
+}

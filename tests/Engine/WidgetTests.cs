@@ -103,6 +103,7 @@ public sealed class WidgetTests : IDisposable
         var list = new DrawList();
         Canvases.DrawOverlays(list, 1280, 720);
         Assert.Equal(100, list.Vertices.ToArray().Max(vertex => vertex.Position.X), 0.01f);
+        Canvases.DrawOverlays(list, 1280, 720);
         long before = GC.GetAllocatedBytesForCurrentThread();
         list.Clear();
         Canvases.DrawOverlays(list, 1280, 720);

@@ -76,7 +76,7 @@ public static class Focus
         pointedLast = true;
         if (pressed?.Get<Control>() is { Focusable: true, IsUsable: true })
             Selected = pressed;
-        else if (Selected?.Get<TextField>() != null)
+        else if (Selected != pressed && Selected?.Get<TextField>() != null)
             Selected = null;
     }
 

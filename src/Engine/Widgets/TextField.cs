@@ -51,6 +51,12 @@ public sealed class TextField : Control, ILayout
 
     public void BeginEditing() => Select();
 
+    public override void OnClick(Pointer pointer)
+    {
+        if (IsUsable)
+            BeginEditing();
+    }
+
     public override void OnSelect() => (IsEditing, caret, beganInFrame, lastEdit) = (true, content.Length, Loop.Frames, Loop.Time);
 
     public override void OnDeselect() => (IsEditing, Input.TextEntry) = (false, null);

@@ -1,0 +1,103 @@
+using static LittleDays.Content.Palette;
+
+namespace LittleDays.Content;
+
+// The balcony, the gallery, the rest of the block and what can be seen from them.
+public sealed partial class Apartment
+{
+    const double GroundLevel = -3;
+    const double BalconyEdge = -4.9;
+    const double GalleryEdge = 8;
+    const double GalleryEnd = 5;
+    const double BlockWest = -3.76;
+    const double BlockEast = 11;
+
+    static readonly Paint Ironwork = Teal.Mix(Slate, 0.45);
+
+    static Model Balcony() => new Model()
+        .Floor(Textures.Boards.In(Wood.Mix(Stone, 0.35)), (West, BalconyEdge), (East, South - 0.08)).Furnishable("floor")
+        .Railing(White.Dark(0.1), (West, BalconyEdge + 0.05), (East, BalconyEdge + 0.05), height: 0.95)
+        .Railing(White.Dark(0.1), (West, South - 0.1), (West, BalconyEdge + 0.05), height: 0.95)
+        .Railing(White.Dark(0.1), (East, South - 0.1), (East, BalconyEdge + 0.05), height: 0.95)
+        .Barrier((West - 0.25, South - 0.1), (West - 0.25, BalconyEdge - 0.2), (East + 0.25, BalconyEdge - 0.2),
+            (East + 0.25, South - 0.1))
+        .Box(Ironwork, 0.1, -GroundLevel - 0.2, 0.1).At(3.55, GroundLevel, BalconyEdge + 0.15).Mirror()
+        .Add(Washing()).At(2.1, 0, -4.55)
+        .Add(Garden.Planter(3)).At(-0.6, 0, -4.6).Obstacle()
+        .Add(Garden.PottedPlant(2)).At(-3.3, 0, -4.55)
+        .Add(Garden.PottedPlant(3)).Scale(1.4).At(-2.85, 0, -4.55)
+        .Add(Garden.PottedPlant(5)).At(0.15, 0, -4.58)
+        .Add(Slipper(Teal)).Turn(160).At(-1.15, 0, -3.15).Repeat(2, (0.13, 0, 0))
+        .Decal(Cherry, 0.035, 0.025).At(0, 0.002, -3.95).Scatter(60, 7, 1.7);
+
+    static Model Washing() => new Model()
+        .Pipe(Stone, 0.018, (1.3, 0, 0), (1.3, 1.8, 0), (1.3, 1.86, 0.12)).Mirror()
+        .Rod(SkyBlue.Dark(0.1), 0.016, (-1.45, 1.82, 0.04), (1.45, 1.82, 0.04))
+        .Add(Fittings.HangingShirt(White)).Turn(14).At(-0.85, 1.82, 0.04)
+        .Add(Fittings.HangingShirt(Yellow.Light(0.3))).Turn(-10).At(-0.2, 1.82, 0.04)
+        .Sheet(Textures.Stripes(White, SkyBlue, 0.07).Swaying(0.06), 3, 3, (u, v) => (u * 0.6, v * 0.8, Math.Sin(u * 7) * v * 0.03))
+        .Turn(180, 0, 0).At(0.35, 1.84, 0.06);
+
+    static Model Gallery() => new Model()
+        .Floor(Textures.Concrete, (BlockWest, North), (GalleryEnd, GalleryEdge))
+        .Railing(Ironwork, (BlockWest, GalleryEdge - 0.05), (GalleryEnd, GalleryEdge - 0.05))
+        .Railing(Ironwork, (BlockWest + 0.05, North + 0.1), (BlockWest + 0.05, GalleryEdge - 0.05))
+        .Barrier((BlockWest - 0.2, North), (BlockWest - 0.2, GalleryEdge + 0.2), (GalleryEnd + 0.25, GalleryEdge + 0.2),
+            (GalleryEnd + 0.25, North))
+        .Box(Ironwork, 0.09, 2.45 - GroundLevel, 0.09).At(BlockWest + 0.05, GroundLevel, GalleryEdge - 0.05).Repeat(4, (2.89, 0, 0))
+        .Add(Architecture.PentRoof(Textures.Corrugated.In(Teal.Light(0.3)), 9.2, 2.4, 0.42)).At(0.6, 2.88, North)
+        .Box(default, 9, 0.1, 2.3).At(0.6, 2.75, 6.9).Solid().Invisible()
+        .Add(Architecture.Stairs(Textures.Metal, 1.9, -GroundLevel, 4.5, 15)).Turn(-90).At(GalleryEnd + 4.5, GroundLevel, 6.95)
+        .Pipe(Ironwork, 0.025, (GalleryEnd, 1, GalleryEdge - 0.05), (GalleryEnd + 4.5, -2, GalleryEdge - 0.05),
+            (GalleryEnd + 4.5, -3, GalleryEdge - 0.05))
+        .Label(Signs.Board("201", White, Navy, 2), 0.24, 0.12).At(-0.5, 1.75, North + 0.082)
+        .Box(Vermilion, 0.3, 0.22, 0.12).At(-0.5, 1.15, North + 0.14)
+        .Text("〒", White, 0.11, 0.11).At(-0.5, 1.25, North + 0.201)
+        .Dome(Lamplight, 0.11, 0.12).Turn(90, 0, 0).At(0.3, 2.4, North + 0.08)
+        .NightLamp((0.3, 2.2, North + 0.9), 6)
+        .Add(WashingMachine()).At(-2.9, 0, North + 0.36).Obstacle()
+        .Add(Garden.PottedPlant(0)).AtEach((-1.1, 0, North + 0.3), (2.3, 0, North + 0.3))
+        .Add(Garden.PottedPlant(7)).Scale(1.3).At(2.7, 0, North + 0.32);
+
+    static Model WashingMachine() => new Model()
+        .Box(Mint.Light(0.4), 0.76, 0.8, 0.46).Bevel(0.03)
+        .Box(White, 0.76, 0.1, 0.12).At(0, 0.8, -0.17)
+        .Box(Teal.Light(0.3), 0.4, 0.02, 0.3).At(0.15, 0.8, 0.06)
+        .Box(Teal.Light(0.3), 0.26, 0.02, 0.3).At(-0.21, 0.8, 0.06)
+        .Cylinder(Charcoal, 0.028, 0.02).Sides(10).Turn(90, 0, 0).At(-0.2, 0.85, -0.11).Repeat(3, (0.2, 0, 0));
+
+    /// <summary>The floor below, the flat next door and the roof over both.</summary>
+    static Model Block() => new Model()
+        .Block(Cladding, (BlockWest, GroundLevel, South - 0.08), (BlockEast, -0.2, North + 0.08))
+        .Block(Cladding, (East + 0.08, -0.2, South - 0.08), (BlockEast, Height, North + 0.08)).Solid()
+        .Block(Cladding, (BlockWest, Height + 0.01, South - 0.08), (BlockEast, Height + 0.3, North + 0.08))
+        .Box(DarkWood, 0.18, Height - GroundLevel, 0.18).At(West - 0.03, GroundLevel, 0).AtEach((0, 0, South - 0.03), (0, 0, North + 0.03))
+        .Add(Architecture.GableRoof(Textures.RoofTiles, Cladding, BlockEast - BlockWest, 8.7, 2, 0.35))
+        .At((BlockWest + BlockEast) / 2, Height + 0.3, 1.5)
+        .Add(Houses.Window(2, 1.2)).Turn(180).AtEach((7.3, 0.9, South - 0.08), (7.3, -2.1, South - 0.08), (0, -2.1, South - 0.08))
+        .Add(Houses.WindowRail(2.2, Rose)).Turn(180).At(7.3, 0.8, South - 0.08)
+        .Label(Signs.Board("さくら荘", White, DarkWood, 3, Lettering.Serif), 1.2, 0.4).At(4.2, 1.9, North + 0.082);
+
+    static Model Neighbourhood() => new Model()
+        .Floor(Textures.Grass, (-34, -42), (34, 38), -0.02)
+        .Floor(Textures.Asphalt, (-34, 11), (34, 15.5))
+        .Floor(Textures.Asphalt, (-34, -16), (34, -12))
+        .BlockWall((-30, -11.6), (30, -11.6))
+        .BlockWall((-30, 15.9), (30, 15.9))
+        .Hedge((-9, 10.3), (7, 10.3))
+        .Add(Trees.Cherry(3)).Scale(1.15).At(-2.6, 0, -9.2)
+        .Add(Trees.Cherry(8)).At(7.8, 0, -9.6)
+        .Add(Trees.Cherry(5)).At(-13, 0, 9)
+        .Add(Trees.Broadleaf(2)).At(-9.5, 0, -2.5)
+        .Add(Trees.Pine(2)).Scale(1.3).AtEach((3, 0, 17.5), (13, 0, -18))
+        .For(5, (town, i) => town
+            .Add(Houses.House(20 + i, storeys: i is 2 or 3 ? 1 : 2)).At(-22 + i * 10.5, 0, -22.5)
+            .Add(Houses.House(30 + i, storeys: i == 2 ? 1 : 2)).Turn(180).At(-22 + i * 10.5, 0, 22))
+        .Add(Houses.House(41)).Turn(90).At(-19, 0, 0)
+        .Add(Houses.House(42)).Turn(-90).At(21, 0, 1)
+        .Add(StreetProps.PoleLine((-30, -15.6), (-9, -15.6), (12, -15.6), (33, -15.6)))
+        .Add(StreetProps.PoleLine((-26, 15), (-5, 15), (16, 15), (34, 15)))
+        .Add(StreetProps.Bicycle(Red)).Turn(80).At(1, 0, 9.2)
+        .Outskirts(-28, -28, 28, 28)
+        .Hills(4);
+}

@@ -1,0 +1,147 @@
+using static LittleDays.Content.Palette;
+
+namespace LittleDays.Content;
+
+// The fronts that are only looked at.
+public sealed partial class Street
+{
+    static Model Neighbours() => new Model()
+        .Add(Cafe()).Turn(180).At(-17.5, Kerb, Frontage)
+        .Add(Barber()).Turn(180).At(-24.5, Kerb, Frontage)
+        .Add(SweetShop()).Turn(180).At(17.5, Kerb, Frontage)
+        .Add(Bathhouse()).Turn(180).At(25, Kerb, Frontage)
+        .Add(Bank()).At(-9.5, Kerb, -Frontage)
+        .Add(Greengrocer()).At(-16.5, Kerb, -Frontage)
+        .Add(Florist()).At(-23.5, Kerb, -Frontage)
+        .Add(NoodleShop()).At(24, Kerb, -Frontage);
+
+    /// <summary>A shop window's painted inside: a warm wall with two shelves, and a row of things on each.</summary>
+    static Paint Display(string name, Action<Brush, double, double> thing) => Paint.Picture($"display {name}", 320, 136, b => b
+        .Gradient(Sand.Dark(0.15), Cream, 0, 0, 320, 136)
+        .Repeat(2, shelf => b.Rect(DarkWood, 0, 62 + shelf * 62, 320, 5).Repeat(8, i => thing(b, 22 + i * 39.5, 62 + shelf * 62))));
+
+    static Paint Lettered(string text, Paint ground, Paint ink) => Paint.Picture($"window {text}", 320, 136, b => b
+        .Gradient(ground.Light(0.3), ground, 0, 0, 320, 136).Rect(White, 0, 84, 320, 52)
+        .Repeat(20, i => b.Disc(White, 8 + i * 16, 84, 8)).Text(text, ink, 24, 20, 272, 42));
+
+    static Model Cafe() =>
+        new Shopfront(7, Textures.Brick, DarkWood.Dark(0.2), Signs.Shop("喫茶 ひだまり", "COFFEE & CAKE", DarkWood, Cream, 5, Lettering.Serif))
+        {
+            Awning = Pine,
+            Blade = Signs.Board("コーヒー", Orange, White, 0.33),
+        }
+        .Shut(Display("cafe", (b, x, y) => b
+            .Rect(b.Dice.Pick(Mint, Rose, Orange), x - 8, y - 32, 16, 26, 5).Rect(White, x - 7, y - 6, 14, 6)
+            .Disc(White, x, y - 34, 8).Disc(Red, x + 2, y - 43, 3)))
+        .Add(StreetProps.SandwichBoard(Signs.Poster("本日のおすすめ", "クリームソーダ ¥350", Pine.Dark(0.3), White, b => b
+            .Rect(Grass, 72, 120, 56, 84, 14).Disc(White, 100, 116, 26).Disc(Red, 112, 88, 9).Rect(White, 80, 206, 40, 8))))
+        .Turn(-60).At(-0.6, 0, 1.1)
+        .Add(Garden.Planter(5, 1.5)).At(1.6, 0, 0.3).Obstacle();
+
+    static Model Barber() =>
+        new Shopfront(7, Textures.Tiles.In(SkyBlue.Light(0.5)), Blue.Dark(0.1), Signs.Shop("バーバー ミナト", "理容 BARBER", White, Blue, 5))
+        .Shut(Lettered("カット・シャンプー", SkyBlue, Navy))
+        .Cylinder(Paint.Picture("barber-pole", 64, 128, b => b.Fill(White)
+            .Repeat(8, i => b.Line(i % 2 == 0 ? Red : Blue, 9, (-8, i * 24 - 54), (72, i * 24 + 6)))).LitAtNight(), 0.11, 0.85)
+        .At(-1.15, 1.3, 0.2)
+        .Sphere(Steel, 0.125).At(-1.15, 1.27, 0.2).Repeat(2, (0, 0.9, 0));
+
+    static Model SweetShop() =>
+        new Shopfront(7, Textures.Planks.In(Wood.Dark(0.15)), DarkWood,
+            Signs.Shop("御菓子司 うさぎ堂", "だんご・桜もち", PaleWood, Ink, 5, Lettering.Serif))
+        {
+            Tiles = Textures.RoofTiles.In(Stone.Dark(0.2)),
+        }
+        .Shut(Display("sweets", (b, x, y) => b.Line(Wood, 2, (x, y), (x, y - 46))
+            .Disc(Grass, x, y - 14, 7).Disc(White, x, y - 26, 7).Disc(Rose, x, y - 38, 7)))
+        .Add(Fittings.Noren("和菓子", Plum, 1.7)).At(-2.2, 2.3, 0.2)
+        .Add(StreetProps.Banner("桜もち", Cherry, Plum)).Turn(-50).At(2.8, 0, 1.4);
+
+    static Model Bathhouse() =>
+        new Shopfront(8, Textures.Plaster.In(White), DarkWood, Signs.Shop("さくら湯", "午後四時より", Navy, White, 5, Lettering.Serif))
+        {
+            Tiles = Textures.RoofTiles.In(Teal.Mix(Slate, 0.5)),
+        }
+        .Shut(Lettered("♨ 大人 260円", Mint, Navy))
+        .Add(Fittings.Noren("さくらゆ", Navy, 1.9, 0.8)).At(-2.7, 2.35, 0.2)
+        .Cone(Textures.Concrete, 0.6, 16, 0.4).At(1, 0, -9)
+        .Band(Signs.Letters("さくら湯", 0.25).In(Ink), 0.5, 3.4, 120).Turn(50).At(1, 11, -9);
+
+    static Model Bank() =>
+        new Shopfront(7, Textures.Masonry.In(Concrete.Light(0.4)), Slate,
+            Signs.Shop("桜町信用金庫", "SAKURAMACHI BANK", White, Teal.Dark(0.2), 5))
+        {
+            Blade = Signs.Board("しんきん", Teal, White, 0.33),
+        }
+        .Shut(Lettered("こつこつ貯金", Mint, Pine))
+        .Add(Architecture.PentRoof(Textures.Corrugated.In(Teal), 6.6, 1.4, 0.25)).At(0, 2.95, 0)
+        .Label(Posters.Soda, 1.5, 2.1).Turn(90).At(3.502, 2.4, -5.6);
+
+    static Model Greengrocer() =>
+        new Shopfront(7, Textures.Plaster.In(Sand.Light(0.3)), DarkWood, Signs.Shop("八百はる", "新鮮 やさい・くだもの", Leaf.Dark(0.1), White, 5))
+        {
+            Awning = Leaf,
+        }
+        .Shut(Display("greens", (b, x, y) => b.Disc(b.Dice.Pick(Leaf, Orange, Red, Grass, Yellow), x, y - 22, 13)
+            .Rect(PaleWood, x - 17, y - 16, 34, 16)))
+        .Box(Wood, 3.5, 0.5, 0.75).At(1, 0, 0.5).Obstacle()
+        .For(6, (stand, i) => stand.Add(Fittings.Crate(new[] { Red, Orange, Grass, Yellow, Plum, Leaf }[i], i is 2 or 5 ? 0.078 : 0.055))
+            .Turn(16, 0, 0).At(-0.4 + i * 0.56, 0.55, 0.6))
+        .Add(Fittings.Carton("みかん")).Turn(8).At(3.1, 0, 0.4).Repeat(2, (0, 0.34, 0));
+
+    static Model Florist() =>
+        new Shopfront(7, Textures.Siding.In(White), Teal, Signs.Shop("フラワー すみれ", "FLOWERS", Lilac.Light(0.5), Plum, 5))
+        {
+            Awning = Orange,
+            Blade = Signs.Board("生花", White, Rose, 0.33),
+        }
+        .Shut(Display("flowers", (b, x, y) => b.Line(Leaf, 3, (x, y), (x, y - 34)).Rect(Slate, x - 8, y - 16, 16, 16)
+            .Stamp(b.Dice.Pick(Red, Yellow, Rose, Lilac), x, y - 38, Outlines.Flower(13))))
+        .Box(White, 3.2, 0.36, 0.4).At(1, 0, 0.32).Obstacle()
+        .For(6, (shop, i) => shop.Add(Garden.PottedPlant(i * 2)).At(-0.3 + i * 0.52, 0.36, 0.32))
+        .Add(Garden.Planter(8, 1.3)).At(0.3, 0, 0.72).Repeat(2, (1.45, 0, 0));
+
+    static Model NoodleShop() =>
+        new Shopfront(7, Textures.Plaster, Red.Dark(0.25), Signs.Shop("中華そば 一番星", "ラーメン・ぎょうざ", Red, White, 5))
+        {
+            Tiles = Textures.RoofTiles.In(Brick.Dark(0.1)),
+            Blade = Signs.Board("ラーメン", Yellow, Red, 0.33),
+        }
+        .Shut(Display("noodles", (b, x, y) => b.Polygon(Red, (x - 16, y - 18), (x + 16, y - 18), (x + 8, y), (x - 8, y))
+            .Oval(Yellow, x, y - 19, 30, 9)))
+        .Add(Fittings.Noren("らーめん", Red, 1.8)).At(-2.2, 2.3, 0.2)
+        .Add(Fittings.PaperLantern(Vermilion, "中華", 0.22)).At(-0.9, 2.6, 0.6);
+
+    /// <summary>The convenience store from outside: one bright storey under a striped band.</summary>
+    static Model Store()
+    {
+        const double HalfWidth = 5;
+        var band = Paint.Picture("store-band", 1024, 104, b => b
+            .Fill(White).Rect(Orange, 0, 0, 1024, 16).Rect(Teal, 0, 82, 1024, 22).Stamp(Orange, 270, 49, Outlines.Star(30, 19, 10))
+            .Text("ひなたマート  HINATA MART", Teal.Dark(0.2), 310, 24, 500, 50)).LitAtNight();
+        var inside = Paint.Picture("store-inside", 512, 128, b => b
+            .Fill(White).Repeat(3, shelf => b.Rect(Stone, 0, 62 + shelf * 30, 512, 4)
+                .Repeat(42, i => b.Rect(b.Dice.Pick(Red, Orange, Yellow, Leaf, Blue, Rose)
+                    .Light(0.2), 2 + i * 12.2, 42 + shelf * 30 + i / 3 % 3 * 2, 10, 20 - i / 3 % 3 * 2))))
+            .LitAtNight();
+        return new Model()
+            .Block(Textures.Tiles.In(Cream).Tiled(0.9), (-HalfWidth, -0.1, -9), (HalfWidth, 3.9, 0)).Solid()
+            .Box(White, 2 * HalfWidth + 0.1, 1.1, 0.6).At(0, 2.75, 0.2)
+            .Label(band, 2 * HalfWidth, 1).At(0, 3.3, 0.502)
+            .Label(inside, 8.6, 2.15).At(0, 1.42, 0.01)
+            .Add(Architecture.Sashes(Stone, Glass, 5.2, 2.2, 4)).At(1.75, 0.32, 0.04)
+            .Add(Architecture.Sashes(Stone, Glass, 1.2, 2.2, 1)).At(-3.75, 0.32, 0.04)
+            .Label(White.LitAtNight(0.7), 2.1, 0.4).At(-2, 0.2, 0.012)
+            .Add(Architecture.Sashes(Teal, Glass, 2.1, 2.5, 2, bars: 1)).At(-2, 0, 0.06)
+            .Box(Steel, 0.03, 0.4, 0.04).At(-2.1, 0.8, 0.1).Repeat(2, (0.2, 0, 0))
+            .Label(Signs.Board("いらっしゃいませ", Teal, White, 6), 0.9, 0.15).At(-2.52, 1.45, 0.07)
+            .Box(Textures.Rubber.In(Teal.Dark(0.2)), 2, 0.012, 0.9).At(-2, 0, 0.55)
+            .Label(Posters.Soda, 0.55, 0.77).At(1.1, 1.7, 0.05)
+            .Label(Signs.Poster("アルバイト募集", "くわしくはレジまで", Yellow.Light(0.3), Red, b => b
+                .Disc(Peach, 100, 122, 36).Rect(Teal, 58, 160, 84, 64, 18).Disc(Ink, 87, 120, 4).Disc(Ink, 113, 120, 4)
+                .Curve(Ink, 3, (88, 136), (100, 143), (112, 136))), 0.55, 0.77).At(-0.2, 1.6, 0.05)
+            .Add(StreetProps.Banner("おにぎり", Orange, White)).Turn(40).At(-4.5, 0, 1.4)
+            .Add(Houses.Condenser()).AtEach((1, 3.9, -3), (2.2, 3.9, -3))
+            .NightLamp((0, 2.2, 1.4), 7);
+    }
+}

@@ -1,0 +1,136 @@
+using static LittleDays.Content.Palette;
+
+namespace LittleDays.Content;
+
+// The three shops that can be entered. Their wall shelves are for show; what is on sale goes on the tables and racks.
+public sealed partial class Street
+{
+    const double ClothesWidth = 9;
+    const double BookshopWidth = 9;
+    const double HouseholdWidth = 10;
+    const double BackWall = 0.16 - Shopfront.Depth;
+
+    /// <summary>The indoor volume, counter and bare tables of the shop at a place.</summary>
+    static Model Interior(Place shop, double width)
+    {
+        Place[] counters = [Places.ClothesCounter, Places.BookCounter, Places.HouseholdCounter];
+        Place[] tables = [.. Places.ClothesTables, .. Places.BookTables, .. Places.HouseholdTables];
+        bool Inside(Place place) => Math.Abs(place.X - shop.X) < width / 2;
+        var interior = new Model().Indoors(shop.Shifted(0.08 - width / 2, -0.1, -0.08).Position,
+            shop.Shifted(width / 2 - 0.08, Shopfront.CeilingHeight + 0.1, 0.08 - Shopfront.Depth).Position, lamps: 0.85);
+        foreach (var counter in counters.Where(Inside))
+            interior.Add(Fittings.Counter(Wood, 2.2).Add(Fittings.Till()).At(0.75, Fittings.CounterHeight, 0)).At(counter).Shadowless();
+        foreach (var table in tables.Where(Inside))
+            interior.Add(Fittings.Table(PaleWood, 1.6, 0.8)).At(table).Shadowless();
+        return interior;
+    }
+
+    static Model ClothesShop() =>
+        new Shopfront(ClothesWidth, Textures.Plaster.In(Cherry.Light(0.5)), Plum.Light(0.2),
+            Signs.Shop("ブティック つばめ", "BOUTIQUE TSUBAME", White, Plum, 5))
+        {
+            Awning = Rose,
+            Blade = Signs.Board("洋品店", Plum, White, 0.33),
+        }
+        .Open(Textures.Boards.In(PaleWood), Textures.Stripes(White, Cherry.Light(0.55), 0.14), 3)
+        .Add(new Model()
+            .Box(Textures.Carpet.In(Rose.Light(0.3)), 2.2, 0.16, 0.9).At(2.95, 0, -0.65).Obstacle().Mirror()
+            .For(4, (window, i) => window
+                .Add(DressForm(new[] { SkyBlue, Yellow, Mint, Red.Light(0.1) }[i])).Turn(i * 14 - 20)
+                .At((i < 2 ? -3.5 : 0.4) + i, 0.16, -0.65))
+            .For(3, (wall, i) => wall.Add(Fittings.Stocked(White, 1.3, 1.7, 4, i, Fittings.Folded)).At(-3.5 + i * 1.34, 0, BackWall + 0.2))
+            .For(6, (wall, i) => wall.Add(Fittings.HangingShirt(new[] { Mint, White, Orange, Navy, Cherry, Blue }[i]))
+                .Turn(i < 3 ? 90 : -90).At(i < 3 ? -4.28 : 4.28, 2.65, -2.6 - i % 3 * 0.9))
+            .Add(FittingRoom()).Turn(90).At(-3.75, 0, -6.4)
+            .Label(Posters.Sale, 0.6, 0.84).At(1.4, 1.9, BackWall + 0.002)
+            .Text("Tsubame", Plum, 1.7, 0.45, Lettering.Serif).At(3, 2.1, BackWall + 0.002)
+            .Add(Garden.PottedPlant(1)).Scale(2).At(3.9, 0, -7.3)
+            .Slab(Textures.Carpet.In(Lilac.Light(0.3)), 0.008, Outlines.Oval(4.8, 2.6, 28)).At(0.1, 0, -3.4)).Shadowless()
+        .Add(StreetProps.SandwichBoard(Posters.Sale)).Turn(-65).At(2.3, 0, 1.1)
+        .Add(Garden.PottedPlant(3)).Scale(1.6).At(1.8, 0, 0.3).Mirror();
+
+    static Model DressForm(Paint cloth) => new Model()
+        .Lathe(DarkWood, (0.17, 0), (0.03, 0.05), (0.02, 0.6))
+        .Loft(cloth, (0.45, 0.6, 0.46), (0.75, 0.4, 0.3), (0.98, 0.27, 0.19), (1.2, 0.31, 0.2), (1.33, 0.36, 0.16), (1.38, 0.1, 0.09))
+        .Capsule(cloth, 0.055, (0.17, 1.29, 0), (0.24, 1.14, 0)).Mirror()
+        .Loft(White, (0.96, 0.295, 0.21), (1.01, 0.285, 0.2))
+        .Lathe(PaleWood, (0.04, 1.37), (0.035, 1.45), (0.05, 1.48), (0, 1.53));
+
+    static Model FittingRoom() => new Model()
+        .Box(White, 0.05, 2.2, 1.1).At(0.6, 0, 0).Solid().Mirror()
+        .Box(White, 1.25, 0.22, 1.12).At(0, 2.05, 0)
+        .Text("試着室", Plum, 0.6, 0.15).At(0, 2.16, 0.562)
+        .Sheet(Rose, 16, 1, (u, v) => ((u - 0.5) * 1.15, 0.2 + v * 1.85, 0.5 + Math.Sin(u * Math.PI * 8) * 0.04)).Obstacle();
+
+    static Model Bookshop() =>
+        new Shopfront(BookshopWidth, Textures.Plaster, DarkWood,
+            Signs.Shop("こだま書店", "本・雑誌・文房具  KODAMA BOOKS", Pine, Cream, 5, Lettering.Serif))
+        {
+            Tiles = Textures.RoofTiles,
+            Blade = Signs.Board("本と文具", White, Pine, 0.33),
+        }
+        .Open(Textures.Boards.In(Wood.Dark(0.1)), Textures.Plaster, 3)
+        .Add(new Model()
+            .For(4, (wall, i) => wall
+                .Add(Bookcase(i)).Turn(90).At(-4.14, 0, -1.6 - i * 1.54)
+                .Add(Bookcase(i + 4)).Turn(-90).At(4.14, 0, -1.6 - i * 1.54))
+            .For(3, (wall, i) => wall.Add(Bookcase(i + 8)).At(-3.1 + i * 1.54, 0, BackWall + 0.2))
+            .For(3, (wall, i) => wall.Label(Signs.Board(new[] { "文学", "まんが", "参考書" }[i], Cream, Pine, 3), 0.75, 0.25)
+                .At(-3.1 + i * 1.54, 2.45, BackWall + 0.002))
+            .Label(Posters.Reading, 0.6, 0.84).At(1.6, 1.85, BackWall + 0.002)
+            .Label(Posters.Calendar, 0.5, 0.7).At(2.6, 1.85, BackWall + 0.002)
+            .Add(Fittings.Carton("新刊")).At(3.4, 0, -7.5).Repeat(2, (0.03, 0.34, 0))).Shadowless()
+        .Add(MagazineRack()).At(2.85, 0, 0.3).Obstacle()
+        .Label(Posters.Reading, 0.45, 0.63).At(-2.4, 1.85, -0.07)
+        .Label(Posters.Film, 0.45, 0.63).At(-3.4, 1.85, -0.07)
+        .Add(StreetProps.Banner("新刊入荷", Pine, White)).Turn(-50).At(1.75, 0, 1.5);
+
+    static Model Bookcase(int seed) => Fittings.Stocked(Wood, 1.5, 2.1, 6, seed, Fittings.Books);
+
+    static Model MagazineRack()
+    {
+        Paint[] covers = [Posters.Film, Posters.Railway, Posters.BlossomFestival, Posters.Reading, Posters.Soda];
+        return new Model()
+            .Extrude(Pine, 1.7, (0.22, 0), (-0.24, 0), (-0.24, 0.3), (0.14, 1.25), (0.22, 1.25)).Turn(90)
+            .Box(Cream, 1.7, 0.04, 0.07).At(0, 0.3, 0.26).Repeat(3, (0, 0.31, -0.124))
+            .For(18, (rack, i) => rack.Label(covers[(i * 2 + i / 6) % covers.Length], 0.21, 0.29)
+                .Turn(-21.8, 0, 0).At(-0.68 + i % 6 * 0.272, 0.47 + i / 6 * 0.31, 0.178 - i / 6 * 0.124));
+    }
+
+    static Model HouseholdShop() =>
+        new Shopfront(HouseholdWidth, Textures.Siding.In(Mint.Light(0.3)), Navy.Light(0.15),
+            Signs.Shop("まるや金物店", "日用品・家具・道具  MARUYA", Yellow.Light(0.25), Navy, 5))
+        {
+            Awning = Blue,
+            Blade = Signs.Board("金物荒物", Navy, White, 0.33),
+        }
+        .Open(Textures.Checker.In(Concrete.Light(0.4)), Textures.Plaster.In(White), 4)
+        .Add(new Model()
+            .For(3, (wall, i) => wall
+                .Add(Fittings.Stocked(Stone.Light(), 1.6, 1.9, 4, i + 20, Fittings.Pots)).Turn(90).At(-4.64, 0, -1.5 - i * 1.65)
+                .Add(Fittings.Stocked(Stone.Light(), 1.6, 1.9, 4, i + 30, Fittings.Packets)).Turn(-90).At(4.64, 0, -1.5 - i * 1.65))
+            .Add(ToolBoard()).At(2.6, 1.75, BackWall)
+            .Label(Signs.Board("家具・寝具", Navy, White, 4), 1.6, 0.4).At(-2.2, 2.3, BackWall + 0.002)
+            .Label(Posters.FireWatch, 0.55, 0.77).At(0.2, 1.8, BackWall + 0.002)
+            .Add(Fittings.Carton("まるや")).At(4.4, 0, -7.4).Repeat(3, (-0.02, 0.34, 0))).Shadowless()
+        .Add(Fittings.Stocked(Wood, 1.5, 0.85, 2, 7, Fittings.Pots)).At(-3.4, 0, 0.25)
+        .Add(Fittings.Pots(3, 1.4)).At(-3.4, 0.85, 0.25)
+        .Add(Brooms()).At(2.7, 0, 0.35).Obstacle()
+        .Add(Garden.Pot()).Scale(1.4).At(3.5, 0, 0.35).Repeat(2, (0.45, 0, 0)).Repeat(3, (0, 0.07, 0))
+        .Add(StreetProps.Banner("大売出し", Red, White)).Turn(-50).At(4.4, 0, 1.6);
+
+    static Model Brooms() => new Model()
+        .Vessel(Blue, 0.015, (0.2, 0), (0.25, 0.55))
+        .Add(new Model()
+            .Rod(Bamboo, 0.014, (0, 0, 0), (0, 1.2, 0))
+            .Loft(Straw.Dark(0.08), (1.15, 0.04, 0.04), (1.3, 0.16, 0.06), (1.6, 0.3, 0.04)).Sides(6)
+            .Loft(Red, (1.2, 0.1, 0.06), (1.24, 0.13, 0.065)).Sides(6))
+        .Turn(8, 0, 0).At(0, 0.02, 0.05).Around(4, 95);
+
+    static Model ToolBoard() => new Model()
+        .Box(Textures.Dots(PaleWood, Wood, 0.1), 2.6, 1.1, 0.03).At(0, -0.55, 0.015)
+        .For(6, (board, i) => board.Add(i % 2 == 0
+            ? new Model().Box(Wood, 0.035, 0.42, 0.03).At(0, -0.35, 0).Box(Charcoal, 0.16, 0.055, 0.05).At(0, 0.05, 0)
+            : new Model().Box(Red, 0.04, 0.24, 0.03).Extrude(Steel.Matt(), 0.01, (-0.03, 0), (0.03, 0), (0.08, -0.46), (-0.08, -0.46)))
+            .At(-1.05 + i * 0.42, 0.15, 0.05));
+}

@@ -1,0 +1,52 @@
+namespace LittleDays.Workshop;
+
+/// <summary>The homes and the town, seen as the follow camera sees them over the head of a player who stands at each place.</summary>
+sealed class SceneryGallery : IGallery
+{
+    const float Noon = 12;
+    const float Dusk = 18.05f;
+    const float Night = 21;
+    const float FollowHeight = 1.45f;
+
+    sealed record View(string Name, Place Player, float Distance = 5.5f, float Hour = Noon);
+
+    static readonly Dictionary<string, View[]> Views = new()
+    {
+        ["scene_apartment"] =
+        [
+            .. AllDay(new(-0.3, -0.3, 0, 160, 6), 5.2f),
+            new("closet", new(1, -0.3, 0, 95, 8), 4.3f),
+            new("kitchen", new(-1.2, -0.2, 2.2, -10, 4), 4.6f),
+            new("bath", new(2.4, -0.5, 4.6, 22, 14), 1.8f),
+            new("balcony", new(0, -0.2, -3.8, 20, 12), 9),
+            new("gallery", new(0, -0.2, 6.8, -110, 8), 7),
+        ],
+        ["scene_street"] =
+        [
+            .. AllDay(new(-17, 0, 0, 80, 2), 7),
+            new("west", new(12, 0, 0, -80, 2), 7),
+            new("shops", new(-2, 0.5, 3, 25, 2), 10),
+            new("square", new(2, 0, -5, 185, 2), 9),
+            new("store", new(14, 0, -3, 140, 2), 8),
+            new("clothes", new(-9.5, -0.2, 8, -8, 5)),
+            new("books", new(-0.5, -0.2, 9, 15, 5), 4),
+            new("household", new(9, -0.2, 8.5, 10, 5)),
+            new("gate", new(-22, 0.6, 0, -88, -3), 10),
+            new("above", new(0, 0, 0, 70, 35), 10),
+        ],
+    };
+
+    public IEnumerable<Shot> Shots() =>
+        Views.SelectMany(scene => scene.Value.Select(view =>
+            new Shot($"{scene.Key}-{view.Name}", studio => Stage(studio, scene.Key, view))));
+
+    static View[] AllDay(Place player, float distance) =>
+        [new("noon", player, distance), new("dusk", player, distance, Dusk), new("night", player, distance, Night)];
+
+    static void Stage(Studio studio, string scene, View view)
+    {
+        studio.Scene(scene, view.Hour);
+        var head = view.Player.Position + Vector3.UnitY * FollowHeight;
+        studio.Look(head - view.Player.Rotation * Vector3.UnitZ * view.Distance, head).Frames(2);
+    }
+}

@@ -46,7 +46,9 @@ vec3 lightOn(vec3 p, vec3 n, out float indoors, out float sun) {
 
     float key = dot(n, mix(vec3(0.36, 0.78, -0.51), eyeKey.xyz, blending.w));
 #if defined(SKIN) || defined(EYES)
-    shade *= mix(vec3(0.93, 0.86, 0.85), vec3(1.08, 1.04, 0.98), smoothstep(0.0, 0.22, key));
+    // Skin stays warm in blue shade.
+    shade = mix(shade, dot(shade, vec3(0.3, 0.5, 0.2)) * vec3(1.12, 1.03, 1.0), 0.55);
+    shade *= mix(vec3(1.02, 0.92, 0.92), vec3(1.09, 1.07, 1.05), smoothstep(0.0, 0.22, key));
 #else
     shade *= 0.83 + 0.07 * smoothstep(-0.3, -0.1, key) + 0.07 * smoothstep(0.2, 0.4, key) + 0.04 * key;
     // What faces down is lit from the ground, and so warmer.
@@ -55,7 +57,7 @@ vec3 lightOn(vec3 p, vec3 n, out float indoors, out float sun) {
 
     float facing = dot(n, toSun.xyz);
 #if defined(SKIN) || defined(EYES)
-    sun = 0.85 * smoothstep(-0.12, 0.12, facing);
+    sun = 0.42 * smoothstep(-0.12, 0.12, facing);
 #else
     sun = 0.66 * smoothstep(0.0, 0.1, facing) + 0.34 * smoothstep(0.3, 0.48, facing);
 #endif

@@ -14,20 +14,6 @@ public static class Sprays
 
     static Texture? Ring => Paint.Picture("particle_ring", 64, 64, b => b.Circle(Rgba.White, 2.5, 32, 32, 29)).Finish.Texture;
 
-    /// <summary>Rain from a node high above the player. It starts dry and stopped; the weather sets its rate.</summary>
-    public static Node Rain(string name, float across = 16) => Make(name, Downward, new Particles
-    {
-        PlaysAtOnce = false, Rate = 0, Outdoors = true, Area = new(across, across, 4), Spread = 1, Speed = (11, 14), Life = (1.9f, 2),
-        Size = (0.014f, 0.022f), Facing = ParticleFacing.Streak, Streak = 0.045f, Wind = 0.02f, Fade = (0, 0), Color = Droplet,
-    });
-
-    /// <summary>Rings and low mist where the rain lands, around a node on the ground.</summary>
-    public static Node RainOnGround(string name, float across = 18) => Make(name, Upward, new Particles
-    {
-        PlaysAtOnce = false, Rate = 0, Outdoors = true, Area = new(across, across, 0), Speed = (0.1f, 0.2f), Life = (0.4f, 0.6f),
-        Size = (0.03f, 0.05f), Growth = 7, Facing = ParticleFacing.Flat, Texture = Ring, Fade = (0, 0.8f), Color = Droplet.WithAlpha(0.5f),
-    });
-
     /// <summary>Petals or leaves drifting down from a crown of that width.</summary>
     public static Node Petals(Rgba color, float across = 4, float rate = 1) => Make("ps_leaves", Downward, new Particles
     {

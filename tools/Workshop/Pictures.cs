@@ -48,6 +48,9 @@ sealed class Pictures : ICommand
             var studio = new Studio();
             shot.Stage(studio);
             studio.Frames(1);
+            // The counts printed below are those of a steady frame; the first one also fills the shadow maps.
+            if (studio.Picture == null)
+                renderer.DrawOffscreen();
             File.WriteAllBytes(file, (studio.Picture ?? renderer.Screenshot()).ToPng(alpha: false));
             Host.ThrowOnErrors();
             Console.WriteLine(studio.Picture == null ? $"{file} ({renderer.Draws} draws, {renderer.Triangles} triangles)" : file);

@@ -5,7 +5,7 @@ sealed class LightPicker
 {
     // The shaders are compiled for none, a few and the most of each.
     const int Few = 2, Most = 6, Stride = 3;
-    const float FarAway = 1e4f, IndoorGain = 1.16f, EveryRoom = -1;
+    const float FarAway = 1e4f, IndoorGain = 1.14f, EveryRoom = -1;
 
     static readonly Comparison<Entry> NearestFirst = (a, b) => a.Rank.CompareTo(b.Rank);
 

@@ -12,7 +12,7 @@ sealed class Painter : GpuResource
     const float SmallestSeen = 0.003f;
 
     const Features Shape = Features.Skinned | Features.Sway;
-    const Features Cutting = Features.Cut | Features.Textured | Features.Layered;
+    const Features Cutting = Features.Cutout | Features.Textured | Features.Layered;
 
     static readonly Comparison<Piece> BySortKey = (a, b) => a.SortKey.CompareTo(b.SortKey);
 
@@ -51,7 +51,7 @@ sealed class Painter : GpuResource
         Gl.Disable(EnableCap.PolygonOffsetFill);
         Gl.DepthMask(false);
         if (view.Clear == ClearMode.Sky)
-            Cover(Programs.Sky);
+            Cover(Lighting.Darkness > 0 ? Programs.NightSky : Programs.DaySky);
         Gpu.Blend(alphaIsCoverage: view.IsPortrait);
         foreach (Piece piece in seeThrough)
             DrawSurface(piece, view);
@@ -151,7 +151,8 @@ sealed class Painter : GpuResource
         Shadows?.Apply(ref block);
         Send(block);
         target.Bind();
-        RenderTarget.Clear(view.Clear == ClearMode.Depth ? null : view.Background with { A = 0 });
+        Rgba ground = view.Clear == ClearMode.Sky ? Lighting.Haze : view.Background;
+        RenderTarget.Clear(view.Clear == ClearMode.Depth ? null : ground.WithAlpha(0));
         Gl.Enable(EnableCap.DepthTest);
         Gl.Disable(EnableCap.Blend);
         Gl.PolygonOffset(-1, -4);
@@ -184,7 +185,7 @@ sealed class Painter : GpuResource
             return;
         Gl.Enable(EnableCap.CullFace);
         Gl.Disable(EnableCap.PolygonOffsetFill);
-        Features features = FeaturesOf(piece) & (Shape | Cutting | Features.Skin | Features.Dissolve);
+        Features features = FeaturesOf(piece) & (Shape | Cutting | Features.Skin | Features.Covered | Features.Dissolve);
         Submit(piece, Programs.Surface(Features.Outline | features).Use(), !view.Mirrored);
     }
 

@@ -98,7 +98,7 @@ enum Features
     Sway = 1 << 1,
     Textured = 1 << 2,
     Layered = 1 << 3,
-    Cut = 1 << 4,
+    Cutout = 1 << 4,
     Dissolve = 1 << 5,
     Gloss = 1 << 6,
     Probe = 1 << 7,
@@ -112,6 +112,15 @@ enum Features
     Depth = 1 << 15,
     Outline = 1 << 16,
     Flat = 1 << 17,
+
+    /// <summary>Parts of a body are hidden under clothes.</summary>
+    Covered = 1 << 18,
+
+    /// <summary>A character or an item: lit from the camera's side.</summary>
+    Figure = 1 << 19,
+    Glow = 1 << 20,
+    Blended = 1 << 21,
+    TwoSided = 1 << 22,
 }
 
 /// <summary>The programs, compiled when first wanted. Software drivers run both sides of a branch, so switches are compiled in.</summary>
@@ -119,7 +128,9 @@ static class Programs
 {
     static readonly Dictionary<(Features, int, int), ShaderProgram> Surfaces = [];
 
-    public static ShaderProgram Sky => field ??= new("screen.vert", "sky.frag");
+    public static ShaderProgram DaySky => field ??= new("sky.vert", "sky.frag");
+
+    public static ShaderProgram NightSky => field ??= new("sky.vert", "sky.frag", "NIGHT");
 
     public static ShaderProgram Contact => field ??= new("screen.vert", "contact.frag");
 

@@ -8,6 +8,7 @@ namespace LittleDays.Desktop;
 /// </summary>
 sealed class SunShadows
 {
+    // lighting.glsl knows these sizes too.
     const int FarSize = 2048, NearSize = 1024;
     const float NearRadius = 13, NearAhead = 9.5f, NearGrid = 2, FarGrid = 6, DepthBeyondRadius = 30;
 
@@ -34,7 +35,7 @@ sealed class SunShadows
         Vector3 ahead = view.Lens.Forward;
         near = Fit(rotation, view.Eye + ahead * (NearAhead * nearRadius / NearRadius), NearGrid, nearRadius, NearSize);
         far = Fit(rotation, view.Eye + ahead.Flat * (Quality.ShadowDistance * 0.42f), FarGrid, farRadius, FarSize);
-        texels = new Vector4(nearRadius * 2 / NearSize, farRadius * 2 / FarSize, 1f / atlas.Width, 1f / atlas.Height);
+        texels = new Vector4(nearRadius * 2 / NearSize, farRadius * 2 / FarSize, 0, 0);
         int scenery = StillHash(snapshot, view.Mask);
 
         if (farDrawn != (far, scenery))

@@ -63,7 +63,6 @@ sealed class Surface : GpuResource
         Material material = Material;
         version = material.Version;
         Visible = material.GetNumber("_Visible", 1) > 0;
-        bool isSkin = material.Shading == Shading.Skin;
         bool clipped = material.HasKeyword(Material.ClipKeyword);
         bool additive = material.Blending == Blending.Additive || material.Shading == Shading.Beam;
         var block = new SurfaceBlock
@@ -71,11 +70,9 @@ sealed class Surface : GpuResource
             Emission = Emission(material),
             SkinTone = new Vector4(SkinTone(material.GetNumber("_Skin")), material.GetNumber("_ColAmount")),
             Traits = new Vector4(material.Gloss, material.Outline, material.Sway, material.Bends ? 1 : 0),
-            Hidden = new Vector4(material.GetNumber("_HideShoulders"), material.GetNumber("_HideElbows"), 0,
-                material.Blending == Blending.Cutout ? 0.5f : 0),
+            Hidden = new Vector4(material.GetNumber("_HideShoulders"), material.GetNumber("_HideElbows"), 0, 0),
             ClipPlane = clipped ? material.GetVector("_ClippingPlaneWS") : Vector4.UnitW,
-            Blending = new Vector4(clipped ? Math.Max(material.GetNumber("_ClippingPlaneProps"), 0.001f) : 1, SeeThrough ? 1 : 0,
-                additive ? 0 : 1, material.Outline > 0 || isSkin || material.Shading == Shading.Eyes ? 1 : 0),
+            Blending = new Vector4(clipped ? Math.Max(material.GetNumber("_ClippingPlaneProps"), 0.001f) : 1, additive ? 0 : 1, 0, 0),
         };
         for (int i = 0; i < textures.Length; i++)
         {
@@ -93,8 +90,13 @@ sealed class Surface : GpuResource
             | When(layered, Features.Layered)
             | When(material.Sway > 0 || material.Bends, Features.Sway)
             | When(material.Gloss > 0 && material.Shading == Shading.Lit, Features.Gloss)
-            | When(block.Hidden != default, Features.Cut)
-            | When(material.Dissolves, Features.Cut | Features.Dissolve);
+            | When(block.Hidden != default, Features.Covered)
+            | When(material.Blending == Blending.Cutout, Features.Cutout)
+            | When(SeeThrough, Features.Blended)
+            | When(material.TwoSided, Features.TwoSided)
+            | When(material.Outline > 0 || material.Shading is Shading.Skin or Shading.Eyes, Features.Figure)
+            | When(material.NightGlow > 0 || material.Has("_EmissionColor"), Features.Glow)
+            | When(material.Dissolves, Features.Dissolve);
     }
 
     static Features When(bool condition, Features features) => condition ? features : Features.None;

@@ -13,7 +13,7 @@ layout(std140) uniform Frame {
     vec4 zenith;        // w: cloud cover
     vec4 skySun;        // w: cloud drift x
     vec4 skyMoon;       // w: cloud drift z
-    vec4 shadowTexels;  // metres a texel near and far; zw: 1 / atlas size
+    vec4 shadowTexels;  // metres a texel near and far
     vec4 wind;
     vec4 obstacle;      // w: reach
     vec4 effects;       // bend, dissolve, alpha scale, alpha bias

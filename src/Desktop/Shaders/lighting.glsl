@@ -10,25 +10,21 @@ uniform vec4 lights[LIGHTS * 3];
 uniform highp sampler2DShadow shadowAtlas;
 
 // The atlas holds the far map in its left two thirds and the near map in the lower half of the rest.
-float sunlight(vec3 p, vec3 n, float facing) {
-    float slack = 1.2 + 1.6 * (1.0 - facing);
-    // Figures are too finely shaped to shade themselves cleanly; only things further off shade them.
-    p += toSun.xyz * 0.22 * blending.w;
-    vec3 close = (nearShadow * vec4(p + n * shadowTexels.x * slack, 1.0)).xyz;
-    vec3 wide = (farShadow * vec4(p + n * shadowTexels.y * slack, 1.0)).xyz;
+float sunlight() {
+    vec3 close = vNearShadow;
+    vec3 wide = vFarShadow;
     bool isClose = max(max(abs(close.x), abs(close.y)), abs(close.z)) < 0.99;
-    vec3 at = isClose ? close * vec3(1.0 / 6.0, 0.25, 0.5) + vec3(5.0 / 6.0, 0.25, 0.5)
-        : wide * vec3(1.0 / 3.0, 0.5, 0.5) + vec3(1.0 / 3.0, 0.5, 0.5);
-    at.z -= 0.0002;
-    vec2 d = shadowTexels.zw;
+    vec3 at = isClose ? close * vec3(1.0 / 6.0, 0.25, 0.5) + vec3(5.0 / 6.0, 0.25, 0.4998)
+        : wide * vec3(1.0 / 3.0, 0.5, 0.5) + vec3(1.0 / 3.0, 0.5, 0.4998);
+    const vec2 d = 1.0 / vec2(3072.0, 2048.0);
     float lit = texture(shadowAtlas, at + vec3(d * vec2(-0.9, -0.4), 0.0)) + texture(shadowAtlas, at + vec3(d * vec2(0.4, -0.9), 0.0))
         + texture(shadowAtlas, at + vec3(d * vec2(0.9, 0.4), 0.0)) + texture(shadowAtlas, at + vec3(d * vec2(-0.4, 0.9), 0.0));
     float beyond = isClose ? 0.0 : saturate((max(max(abs(wide.x), abs(wide.y)), abs(wide.z)) - 0.88) * 10.0);
     return max(smoothstep(0.0, 4.0, lit), beyond);
 }
 
-// indoors: 1 inside a room. sun: how much of the sun's light arrives.
-vec3 lightOn(vec3 p, vec3 n, out float indoors, out float sun) {
+// facing: as vFacing. indoors: 1 inside a room. sun: how much of the sun's light arrives.
+vec3 lightOn(vec3 p, vec3 n, vec3 facing, out float indoors, out float sun) {
     vec3 shade = vec3(0.0);
     float roomId = 0.0;
     indoors = 0.0;
@@ -44,25 +40,29 @@ vec3 lightOn(vec3 p, vec3 n, out float indoors, out float sun) {
 #endif
     shade += ambient.rgb * (1.0 - indoors);
 
-    float key = dot(n, mix(vec3(0.36, 0.78, -0.51), eyeKey.xyz, blending.w));
+    float key = facing.x;
 #if defined(SKIN) || defined(EYES)
     // Skin stays warm in blue shade.
     shade = mix(shade, dot(shade, vec3(0.3, 0.5, 0.2)) * vec3(1.12, 1.03, 1.0), 0.55);
     shade *= mix(vec3(1.02, 0.92, 0.92), vec3(1.09, 1.07, 1.05), smoothstep(0.0, 0.22, key));
+#elif defined(SWAY)
+    shade *= vec3(1.01, 0.98, 0.93) + 0.06 * key;
 #else
     shade *= 0.83 + 0.07 * smoothstep(-0.3, -0.1, key) + 0.07 * smoothstep(0.2, 0.4, key) + 0.04 * key;
     // What faces down is lit from the ground, and so warmer.
-    shade *= 1.0 + vec3(0.1, 0.05, -0.04) * saturate(-n.y);
+    shade *= 1.0 + vec3(0.1, 0.05, -0.04) * saturate(facing.z);
 #endif
 
-    float facing = dot(n, toSun.xyz);
 #if defined(SKIN) || defined(EYES)
-    sun = 0.42 * smoothstep(-0.12, 0.12, facing);
+    sun = 0.42 * smoothstep(-0.12, 0.12, facing.y);
+#elif defined(SWAY)
+    // Leaves let light through.
+    sun = 0.3 + 0.7 * smoothstep(-0.25, 0.35, facing.y);
 #else
-    sun = 0.66 * smoothstep(0.0, 0.1, facing) + 0.34 * smoothstep(0.3, 0.48, facing);
+    sun = 0.66 * smoothstep(0.0, 0.1, facing.y) + 0.34 * smoothstep(0.3, 0.48, facing.y);
 #endif
 #ifdef SHADOWS
-    sun *= sunlight(p, n, saturate(facing));
+    sun *= sunlight();
 #else
     sun *= 1.0 - indoors;
 #endif

@@ -1,6 +1,6 @@
 #include frame.glsl
 
-in vec2 vUv;
+in vec3 vRay;
 uniform sampler2D noise;
 out vec4 result;
 
@@ -14,7 +14,7 @@ float stars(vec3 ray) {
 }
 
 void main() {
-    vec3 ray = normalize((clipToRay * vec4(vUv * 2.0 - 1.0, 1.0, 0.0)).xyz);
+    vec3 ray = normalize(vRay);
     vec3 color = skyColor(ray);
     float night = ambient.w;
     float clear = 1.0 - smoothstep(0.6, 0.95, zenith.w);
@@ -23,15 +23,17 @@ void main() {
     float sun = saturate(dot(ray, skySun.xyz));
     float low = smoothstep(0.4, 0.05, abs(skySun.y));
     vec3 sunTint = mix(vec3(1.0, 0.97, 0.86), vec3(1.0, 0.66, 0.36), low);
-    float halo = pow(sun, 6.0) * (0.12 + 0.45 * low) * smoothstep(-0.22, 0.0, skySun.y) * clear;
+    float halo = sun * sun * sun * sun * sun * sun * (0.12 + 0.45 * low) * smoothstep(-0.22, 0.0, skySun.y) * clear;
     color = mix(color, sunTint, halo * above);
     color = mix(color, sunTint + 0.2, smoothstep(0.99935, 0.9996, sun) * above * clear);
 
+#ifdef NIGHT
     float moon = dot(ray, skyMoon.xyz);
     float disc = smoothstep(0.99968, 0.99976, moon);
     float bite = smoothstep(0.99962, 0.99976, dot(ray, normalize(skyMoon.xyz + vec3(0.014, 0.007, 0.008))));
     float lights = stars(ray) * smoothstep(0.0, 0.2, ray.y) * night * (1.0 - disc) + disc * (1.0 - bite * 0.9) + pow(saturate(moon), 300.0) * 0.14;
-    color = mix(color, vec3(0.98, 0.96, 0.84), saturate(lights) * night * above * clear);
+    color = mix(color, vec3(0.98, 0.96, 0.84), saturate(lights) * night * night * above * clear);
+#endif
 
     vec2 at = ray.xz / (abs(ray.y) + 0.22) * 0.17 + vec2(skySun.w, skyMoon.w);
     float puffs = texture(noise, at * 3.1 + 0.3).g * 0.2;

@@ -1,13 +1,16 @@
 #include frame.glsl
 #include material.glsl
 
-#if !defined(DEPTH) || defined(CUT)
+#if !defined(DEPTH) || defined(CUTOUT)
 in vec4 vWorld;
 in vec2 vUv;
 in vec4 vColor;
 #endif
 #if !defined(DEPTH) && !defined(OUTLINE)
-in vec4 vNormal;
+in vec3 vNormal;
+in vec4 vFacing;
+in vec3 vNearShadow;
+in vec3 vFarShadow;
 #include lighting.glsl
 #endif
 
@@ -24,7 +27,7 @@ uniform vec2 pixelSize;
 // Colour multiplied by alpha. On an opaque surface alpha says how far the contact shade may darken it.
 out vec4 result;
 
-#if !defined(DEPTH) || defined(CUT)
+#if !defined(DEPTH) || defined(CUTOUT)
 vec4 read(sampler2D map, int index) { return texture(map, vUv * tilings[index].xy + tilings[index].zw, -0.4); }
 
 vec4 over(vec4 below, vec4 layer, vec4 tint) {
@@ -36,7 +39,11 @@ vec4 surfaceColor() {
     vec4 color = vColor;
 #ifdef TEXTURED
     vec4 texel = read(layer1, 0);
-    color *= vec4(blending.y + hidden.w > 0.0 ? texel.rgb / max(texel.a, 0.004) : texel.rgb + 1.0 - texel.a, texel.a);
+#if defined(BLENDED) || defined(CUTOUT)
+    color *= vec4(texel.rgb / max(texel.a, 0.004), texel.a);
+#else
+    color.rgb *= texel.rgb + 1.0 - texel.a;
+#endif
 #endif
 #ifdef LAYERED
     vec4 second = read(layer2, 1);
@@ -53,12 +60,14 @@ vec4 surfaceColor() {
 }
 
 void cut(float alpha) {
-#ifdef CUT
-    bool gone = alpha < hidden.w || hidden.x > 0.0 && abs(vWorld.w - 1.0) < 0.01 || hidden.y > 0.0 && vWorld.w > 1.99;
-#ifdef DISSOLVE
-    gone = gone || texture(noise, vWorld.xz * 0.19 + vWorld.y * 0.07).r * 0.98 + 0.01 < effects.y;
+#ifdef CUTOUT
+    if (alpha < 0.5) discard;
 #endif
-    if (gone) discard;
+#ifdef COVERED
+    if (hidden.x > 0.0 && abs(vWorld.w - 1.0) < 0.01 || hidden.y > 0.0 && vWorld.w > 1.99) discard;
+#endif
+#ifdef DISSOLVE
+    if (texture(noise, vWorld.xz * 0.19 + vWorld.y * 0.07).r * 0.98 + 0.01 < effects.y) discard;
 #endif
 }
 #endif
@@ -73,7 +82,7 @@ vec3 surroundings(vec3 ray) {
 
 #ifdef DEPTH
 void main() {
-#ifdef CUT
+#ifdef CUTOUT
     cut(surfaceColor().a);
 #endif
     result = vec4(1.0);
@@ -94,7 +103,7 @@ void main() {
     vec4 color = surfaceColor();
     cut(color.a);
     vec3 p = vWorld.xyz;
-    vec3 n = normalize(vNormal.xyz);
+    vec3 n = normalize(vNormal);
     vec3 view = normalize(eye.xyz - p);
     float indoors = 0.0;
     float contact = 0.0;
@@ -106,23 +115,33 @@ void main() {
     color.rgb *= texture(mirror, gl_FragCoord.xy * pixelSize).rgb;
     indoors = 1.0;
 #elif !defined(UNLIT)
+    vec3 facing = vFacing.xyz;
+#ifdef FIGURE
+    facing *= inversesqrt(dot(vNormal, vNormal));
+#endif
 #ifdef WATER
     vec3 swell = texture(noise, p.xz * 0.21 + eye.w * vec2(0.013, 0.008)).rgb;
     vec3 ripple = texture(noise, p.zx * 0.37 - eye.w * vec2(0.011, 0.019)).rgb;
     n = normalize(n + vec3(swell.g + ripple.b - 1.0, 0.0, swell.b + ripple.g - 1.0) * 0.16);
-#elif !defined(SWAY)
+#elif defined(TWOSIDED) && !defined(SWAY)
     n = gl_FrontFacing ? n : -n;
+    facing = gl_FrontFacing ? facing : -facing;
 #endif
     float sun;
-    vec3 light = lightOn(p, n, indoors, sun);
+    vec3 light = lightOn(p, n, facing, indoors, sun);
     float grazing = 1.0 - saturate(dot(n, view));
-    float shine = max(max(emission.r, emission.g), emission.b) * (emission.w > 0.0 ? min(emission.w * ambient.w, 1.5) : 1.0);
-    vec3 glow = (color.rgb * 0.75 + 0.3) * emission.rgb / max(max(max(emission.r, emission.g), emission.b), 0.001) * max(shine, 1.0);
+#ifdef GLOW
+    float strongest = max(max(emission.r, emission.g), max(emission.b, 0.001));
+    float shine = strongest * (emission.w > 0.0 ? min(emission.w * ambient.w, 1.5) : 1.0);
+    vec3 glow = (color.rgb * 0.75 + 0.34) * emission.rgb / strongest * max(shine, 1.0);
+#endif
 #ifdef EYES
     light = mix(light, vec3(1.0), 0.3);
 #endif
     color.rgb *= light;
-    color.rgb += light * (0.07 * blending.w * smoothstep(0.62, 0.72, grazing) * saturate(n.y + 0.5));
+#ifdef FIGURE
+    color.rgb += light * (0.05 * smoothstep(0.62, 0.72, grazing) * saturate(n.y + 0.5));
+#endif
 #if defined(WATER)
     float mirrored = 0.12 + 0.68 * grazing * grazing * grazing;
     float crest = smoothstep(0.045, 0.0, abs(swell.r - ripple.r)) * smoothstep(0.45, 0.7, swell.g);
@@ -140,13 +159,22 @@ void main() {
     color.rgb = mix(color.rgb, seen, sheen) + light * highlight;
     color.a = saturate(color.a + sheen * 0.5 + highlight);
 #endif
-    color.rgb = mix(color.rgb, max(glow, color.rgb), saturate(shine));
-    contact = (1.0 - saturate(shine)) * (1.0 - 0.6 * blending.w) * (1.0 - vNormal.w);
 #if defined(SKIN) || defined(EYES)
-    contact *= 0.4;
+    contact = 0.16;
+#elif defined(FIGURE) || defined(SWAY)
+    contact = 0.45 * (1.0 - vFacing.w);
+#else
+    contact = 1.0 - vFacing.w;
+#endif
+#ifdef GLOW
+    color.rgb = mix(color.rgb, max(glow, color.rgb), saturate(shine));
+    contact *= 1.0 - saturate(shine);
 #endif
 #endif
-    color.rgb = mix(color.rgb, haze.rgb * blending.z, vNormal.w * (1.0 - indoors));
-    result = blending.y > 0.0 ? vec4(color.rgb, blending.z) * color.a : vec4(color.rgb, contact * effects.z + effects.w);
+#ifdef BLENDED
+    result = vec4(mix(color.rgb, haze.rgb * blending.y, vFacing.w * (1.0 - indoors)), blending.y) * color.a;
+#else
+    result = vec4(mix(color.rgb, haze.rgb, vFacing.w * (1.0 - indoors)), contact * effects.z + effects.w);
+#endif
 }
 #endif

@@ -21,13 +21,16 @@ layout(std140) uniform Pose {
 uniform highp sampler2D shapeOffsets;
 #endif
 
-#if !defined(DEPTH) || defined(CUT)
+#if !defined(DEPTH) || defined(CUTOUT)
 out vec4 vWorld;    // w: mark
 out vec2 vUv;
 out vec4 vColor;
 #endif
 #if !defined(DEPTH) && !defined(OUTLINE)
-out vec4 vNormal;   // w: haze
+out vec3 vNormal;
+out vec4 vFacing;   // toward the key light, the sun and the ground; w: haze
+out vec3 vNearShadow;
+out vec3 vFarShadow;
 #endif
 
 void main() {
@@ -81,7 +84,7 @@ void main() {
     gl_Position.z = max(gl_Position.z, -1.0);
 #endif
 
-#if !defined(DEPTH) || defined(CUT)
+#if !defined(DEPTH) || defined(CUTOUT)
     vWorld = vec4(world, uvAndMark.z);
     vUv = uvAndMark.xy;
     vColor = color * tints[0];
@@ -90,6 +93,24 @@ void main() {
 #endif
 #endif
 #if !defined(DEPTH) && !defined(OUTLINE)
-    vNormal = vec4(n, 1.0 - exp(-max(distance(world, eye.xyz) - 6.0, 0.0) * haze.w));
+    // Software drivers shade every covered pixel, hidden or not, so whatever can be is worked out here.
+    vNormal = n;
+    vec3 castOn = world;
+#ifdef FIGURE
+    vFacing.x = dot(n, eyeKey.xyz);
+#else
+    vFacing.x = dot(n, vec3(0.36, 0.78, -0.51));
+#endif
+#if defined(FIGURE) || defined(SWAY)
+    // Figures and leaves are too finely shaped to shade themselves cleanly; only things further off shade them.
+    castOn += toSun.xyz * 0.22;
+#endif
+    vFacing.yzw = vec3(dot(n, toSun.xyz), -n.y, 1.0 - exp(-max(distance(world, eye.xyz) - 6.0, 0.0) * haze.w));
+    vec3 slack = n * (2.8 - 1.6 * abs(vFacing.y));
+#ifdef TWOSIDED
+    slack *= sign(vFacing.y);
+#endif
+    vNearShadow = (nearShadow * vec4(castOn + slack * shadowTexels.x, 1.0)).xyz;
+    vFarShadow = (farShadow * vec4(castOn + slack * shadowTexels.y, 1.0)).xyz;
 #endif
 }

@@ -3,10 +3,10 @@ namespace LittleDays.Engine;
 /// <summary>The light that is everywhere. An active <see cref="Sky"/> sets all of it each frame; without one it is a mild noon.</summary>
 public static class Lighting
 {
-    public static readonly Rgba Lamplight = new(1, 0.82f, 0.56f, 1);
+    public static readonly Rgba Lamplight = new(1, 0.86f, 0.63f, 1);
 
     /// <summary>The light in the shade. Its blue is above 0.7 by day and below it at night.</summary>
-    public static Rgba Ambient { get; set; } = new(0.76f, 0.79f, 0.92f, 1);
+    public static Rgba Ambient { get; set; } = new(0.79f, 0.81f, 0.91f, 1);
 
     /// <summary>The directional light that casts shadows: the sun, or by night the moon.</summary>
     public static Light? Sun { get; set; }

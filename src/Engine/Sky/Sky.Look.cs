@@ -8,12 +8,12 @@ public sealed partial class Sky
     // The light moves in steps too small to see, so that shadow edges stand still between them.
     const float LightStepsPerHour = 60;
 
-    static readonly Mood Night = new(new(0.31f, 0.38f, 0.58f), new(0.1f, 0.125f, 0.16f), Rgba.Hex(0x2F3F68), Rgba.Hex(0x111A3A));
-    static readonly Mood Twilight = new(new(0.45f, 0.44f, 0.63f), new(0, 0, 0), Rgba.Hex(0xB07F8C), Rgba.Hex(0x36427A));
-    static readonly Mood Dawn = new(new(0.72f, 0.66f, 0.84f), new(0.42f, 0.3f, 0.1f), Rgba.Hex(0xF8D2B4), Rgba.Hex(0x7C9CCE));
-    static readonly Mood Daylight = new(new(0.78f, 0.81f, 0.95f), new(0.33f, 0.28f, 0.1f), Rgba.Hex(0xDAEAF0), Rgba.Hex(0x68A6E0));
-    static readonly Mood Golden = new(new(0.79f, 0.74f, 0.87f), new(0.46f, 0.32f, 0.05f), Rgba.Hex(0xF7E0BC), Rgba.Hex(0x74A0D4));
-    static readonly Mood Dusk = new(new(0.74f, 0.59f, 0.68f), new(0.66f, 0.33f, 0.01f), Rgba.Hex(0xFAB273), Rgba.Hex(0x7479B0));
+    static readonly Mood Night = new(new(0.35f, 0.42f, 0.61f), new(0.1f, 0.125f, 0.16f), Rgba.Hex(0x2F3F68), Rgba.Hex(0x111A3A));
+    static readonly Mood Twilight = new(new(0.5f, 0.48f, 0.65f), new(0, 0, 0), Rgba.Hex(0xB07F8C), Rgba.Hex(0x36427A));
+    static readonly Mood Dawn = new(new(0.78f, 0.72f, 0.86f), new(0.36f, 0.26f, 0.08f), Rgba.Hex(0xF8D2B4), Rgba.Hex(0x7C9CCE));
+    static readonly Mood Daylight = new(new(0.83f, 0.85f, 0.96f), new(0.29f, 0.25f, 0.1f), Rgba.Hex(0xDAEAF0), Rgba.Hex(0x68A6E0));
+    static readonly Mood Golden = new(new(0.84f, 0.79f, 0.89f), new(0.38f, 0.27f, 0.04f), Rgba.Hex(0xF7E0BC), Rgba.Hex(0x74A0D4));
+    static readonly Mood Dusk = new(new(0.84f, 0.68f, 0.7f), new(0.48f, 0.26f, 0), Rgba.Hex(0xFAB273), Rgba.Hex(0x7479B0));
 
     static readonly (float Hour, Mood Mood)[] Moods =
     [
@@ -45,7 +45,7 @@ public sealed partial class Sky
 
         Rgba ambient = Rgba.Lerp(mood.Ambient, Grey(mood.Ambient, mood.Ambient.B), overcast * daylight * 0.8f);
         Lighting.Ambient = Stage ? Night.Ambient.Shaded(NightAmbient) : ambient.Shaded(Maths.Lerp(NightAmbient, DayAmbient, daylight));
-        Lighting.Darkness = Maths.Smooth(Maths.InverseLerp(0.74f, 0.56f, Lighting.Ambient.B));
+        Lighting.Darkness = Maths.Smooth(Maths.InverseLerp(0.72f, 0.59f, Lighting.Ambient.B));
         Lighting.Haze = Rgba.Lerp(mood.Haze, Grey(mood.Haze, mood.Ambient.B * 0.82f), overcast * 0.85f);
         Lighting.Zenith = Rgba.Lerp(mood.Zenith, Lighting.Haze.Shaded(0.8f), overcast);
         Lighting.HazeDistance = 1 / Maths.Lerp(1 / ClearHaze, 1 / FoggyHaze, Fogginess);

@@ -3,9 +3,14 @@ namespace LittleDays.Desktop;
 /// <summary>Chooses, for each piece, the few rooms and lamps that touch it, in the form that lighting.glsl reads.</summary>
 sealed class LightPicker
 {
-    // The shaders are compiled for none, a few and the most of each.
-    const int Few = 2, Most = 6, Stride = 3;
+    const int Most = 6, Stride = 3;
     const float FarAway = 1e4f, IndoorGain = 1.14f, EveryRoom = -1;
+
+    // The share of its range beyond which a lamp adds too little to see.
+    const float NoticedWithin = 0.95f;
+
+    // For each number of rooms or lamps, the number that the shader is compiled for.
+    static readonly int[] CompiledFor = [0, 1, 2, 4, 4, Most, Most];
 
     static readonly Comparison<Entry> NearestFirst = (a, b) => a.Rank.CompareTo(b.Rank);
 
@@ -45,6 +50,8 @@ sealed class LightPicker
     {
         int roomCount = Pick(rooms, piece, pickedRooms);
         int lampCount = Pick(lamps, piece, pickedLamps);
+        for (int i = 0; i < lampCount; i++)
+            features |= pickedLamps[i * Stride + 2].AsVector3() != default ? Features.Spots : 0;
         ShaderProgram program = Programs.Surface(features, roomCount, lampCount).Use();
         program.SetRooms(pickedRooms.AsSpan(0, roomCount * Stride));
         program.SetLights(pickedLamps.AsSpan(0, lampCount * Stride));
@@ -65,11 +72,14 @@ sealed class LightPicker
         {
             if ((entry.Mask & piece.LayerBit) == 0 || !entry.Reach.Overlaps(piece.Bounds))
                 continue;
+            Vector3 centre = entry.First.AsVector3();
+            if (entry.Radius > 0 && Vector3.Distance(piece.Bounds.Nearest(centre), centre) > entry.Radius)
+                continue;
             (picked[count * Stride], picked[count * Stride + 1], picked[count * Stride + 2]) = (entry.First, entry.Second, entry.Third);
             if (++count == Most)
                 break;
         }
-        int size = count == 0 ? 0 : count <= Few ? Few : Most;
+        int size = CompiledFor[count];
         // A spare entry is a black lamp, or a room of no size, far below.
         for (int i = count; i < size; i++)
             (picked[i * Stride], picked[i * Stride + 1], picked[i * Stride + 2]) = (new Vector4(0, -FarAway, 0, 0), default, default);
@@ -99,8 +109,8 @@ sealed class LightPicker
             cone = new Vector4(-light.Node.Forward, -outer) / (Maths.Cos(light.SpotAngle * 0.3f) - outer);
         }
         return new Entry(reach, light.Mask, Vector3.Distance(position, view.Eye),
-            new Vector4(position, 1 / (light.Range * light.Range)), new Vector4(color, roomId), cone);
+            new Vector4(position, 1 / (light.Range * light.Range)), new Vector4(color, roomId), cone, light.Range * NoticedWithin);
     }
 
-    readonly record struct Entry(Bounds Reach, int Mask, float Rank, Vector4 First, Vector4 Second, Vector4 Third);
+    readonly record struct Entry(Bounds Reach, int Mask, float Rank, Vector4 First, Vector4 Second, Vector4 Third, float Radius = 0);
 }

@@ -11,6 +11,9 @@ sealed class Painter : GpuResource
     // Something smaller than this share of the picture's height is not drawn.
     const float SmallestSeen = 0.003f;
 
+    // The far shadow map has faded out by this multiple of the shadow distance.
+    const float ShadowsBeyond = 1.3f;
+
     const Features Shape = Features.Skinned | Features.Sway;
     const Features Cutting = Features.Cutout | Features.Textured | Features.Layered;
 
@@ -168,7 +171,7 @@ sealed class Painter : GpuResource
     {
         Surface surface = piece.Surface;
         Features features = Reflections?.Bind(piece, FeaturesOf(piece), view) ?? FeaturesOf(piece) & ~Features.Mirror;
-        if (surface.TakesLight && Shadows != null && view.Sunlit)
+        if (surface.TakesLight && Shadows != null && view.Sunlit && piece.Distance < Quality.ShadowDistance * ShadowsBeyond)
             features |= Features.Shadows;
         ShaderProgram program = surface.TakesLight ? lights.Use(piece, features) : Programs.Surface(features).Use();
         if ((features & Features.Mirror) != 0)

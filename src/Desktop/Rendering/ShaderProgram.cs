@@ -121,6 +121,7 @@ enum Features
     Glow = 1 << 20,
     Blended = 1 << 21,
     TwoSided = 1 << 22,
+    Spots = 1 << 23,
 }
 
 /// <summary>The programs, compiled when first wanted. Software drivers run both sides of a branch, so switches are compiled in.</summary>

@@ -75,9 +75,14 @@ vec3 lightOn(vec3 p, vec3 n, vec3 facing, out float indoors, out float sun) {
         float square = dot(to, to) + 0.0001;
         to *= inversesqrt(square);
         float fall = saturate(1.0 - square * lights[i * 3].w);
-        float cone = saturate(dot(to, lights[i * 3 + 2].xyz) + lights[i * 3 + 2].w);
-        float reaches = lights[i * 3 + 1].w < 0.0 || lights[i * 3 + 1].w == roomId ? 1.0 : 0.0;
-        lamps += lights[i * 3 + 1].rgb * (fall * fall * cone * reaches * (0.35 + 0.65 * smoothstep(-0.15, 0.4, dot(n, to))));
+        fall *= fall * clamp(dot(n, to) * 1.3 + 0.55, 0.35, 1.0);
+#ifdef SPOTS
+        fall *= saturate(dot(to, lights[i * 3 + 2].xyz) + lights[i * 3 + 2].w);
+#endif
+#if ROOMS > 0
+        fall *= lights[i * 3 + 1].w < 0.0 || lights[i * 3 + 1].w == roomId ? 1.0 : 0.0;
+#endif
+        lamps += lights[i * 3 + 1].rgb * fall;
     }
     float amount = max(max(lamps.r, lamps.g), max(lamps.b, 0.0001));
     light = mix(light, max(lamps * (1.1 / amount), light), 1.0 - exp(-1.9 * amount));

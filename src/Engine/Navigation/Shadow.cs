@@ -8,6 +8,9 @@ readonly struct Shadow
     /// <summary>Neighbouring floor triangles overlap by this much, so that no cell falls between them.</summary>
     const float Seam = 0.002f;
 
+    /// <summary>A level box is floor this far beyond its edge: enough to bridge a crack, too little to lead anyone off a ledge.</summary>
+    const float Bridge = 0.06f;
+
     readonly Solid solid, flattened;
     readonly float low, high, reach;
     readonly bool level, gentle;
@@ -66,7 +69,7 @@ readonly struct Shadow
         Vector3 local = solid.Inward((point with { Y = solid.Center.Y }) - solid.Center);
         if (level)
         {
-            walkable = true;
+            walkable = Vector3.LessThanOrEqualAll(Vector3.Abs(local), solid.Half + new Vector3(Bridge));
             return Vector3.LessThanOrEqualAll(Vector3.Abs(local), half + upright);
         }
         Vector3 enter = Vector3.MinNative((-half - local) * rise, (half - local) * rise);

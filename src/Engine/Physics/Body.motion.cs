@@ -119,7 +119,11 @@ public sealed partial class Body
             pose.Position += walker.Move(this, velocity * Loop.StepTime + Slip(travel), ref velocity);
             return;
         }
-        pose = new Pose(center + solver.UntilScenery(this, travel) - rotation * centerOffset, rotation);
+        Vector3 allowed = solver.UntilScenery(this, travel, ref velocity);
+        // A fall that was cut short has gained that much less speed.
+        if (UseGravity && allowed != travel && velocity.Y < -1)
+            velocity -= Physics.Gravity * Loop.StepTime * (1 - allowed.Length() / travel.Length());
+        pose = new Pose(center + allowed - rotation * centerOffset, rotation);
         restingSteps = velocity.Length() + spin.Length() * reach < RestSpeed ? restingSteps + 1 : 0;
         if (!Asleep)
             return;

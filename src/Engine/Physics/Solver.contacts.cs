@@ -1,19 +1,11 @@
 using System.Runtime.InteropServices;
-using Jitter2.Collision;
 using Jitter2.Dynamics;
-using Jitter2.LinearMath;
 
 namespace LittleDays.Engine;
 
 // Finding where moving bodies touch, and handing that to the solver.
 sealed partial class Solver
 {
-    /// <summary>Surfaces this near count as touching.</summary>
-    const float Touching = 0.002f;
-
-    /// <summary>The solver lets things sink a centimetre, which would swallow a coin; so every contact is reported this much deeper.</summary>
-    const float Skin = ContactData.Contact.AllowedPenetration - 0.001f;
-
     /// <summary>Scenery that seems to move faster than this, in m/s, was put elsewhere and pushes nothing.</summary>
     const float FastestScenery = 8;
 
@@ -25,7 +17,9 @@ sealed partial class Solver
 
     /// <summary>Kinematic bodies that each stand, for a step, for a moving surface at one contact.</summary>
     readonly List<RigidBody> standIns = [];
+    readonly ContactPoints points = new();
     int standInsUsed;
+    bool pushingEachOther;
 
     public void FindContacts(Body body)
     {
@@ -51,9 +45,14 @@ sealed partial class Solver
     void Meet(Body body, Collider own, in Piece piece)
     {
         Gap gap = own.Solid.GapTo(piece.Solid);
-        if (gap.Distance > Touching)
-            return;
         Collider theirs = piece.Collider;
+        // Nothing sweeps between two moving things, so flat ones are braked before they meet rather than pulled apart after.
+        bool wary = theirs.Owner is { Turn: > 0 } && own.Solid.Kind != SolidKind.Round && piece.Solid.Kind != SolidKind.Round;
+        if (gap.Distance > (wary ? ContactPoints.Impending : ContactPoints.Touching))
+            return;
+        if (IsOnSeam(own.Solid, piece.Solid, gap))
+            return;
+        pushingEachOther |= wary;
         RigidBody partner = theirs.Owner is { Turn: > 0 } other ? other.Rigid! : StandIn(body, theirs, gap.Point);
         touches.Collide(own, theirs, gap, Vector3.Distance(body.Velocity, theirs.Owner?.Velocity ?? Vector3.Zero));
 
@@ -61,19 +60,24 @@ sealed partial class Solver
         ref ContactData contacts = ref arbiter.Handle.Data;
         bool character = body.Walks || theirs.Owner is { Walks: true };
         contacts.Friction = character ? 0 : MathF.Sqrt(own.Friction * theirs.Friction);
-        contacts.Restitution = MathF.Max(own.Bounce, theirs.Bounce);
+        contacts.Restitution = MathF.Max(own.Bounce, theirs.Bounce) * ArrivingShare(body, partner, gap.Normal);
+        points.Begin(arbiter);
         if (character)
-        {
-            contacts.UsageMask = 0;
-            Register(arbiter, Shove(gap, own, theirs));
-            return;
-        }
-        DropLifted(ref contacts);
-        Register(arbiter, gap);
-        if (own.Solid.Kind == SolidKind.Round || piece.Solid.Kind == SolidKind.Round)
-            RegisterEnds(arbiter, own.Solid, piece.Solid);
+            points.Add(Shove(gap, own, theirs));
         else
-            RegisterFace(arbiter, own.Solid, piece.Solid, gap);
+            points.AddAll(own.Solid, piece.Solid, gap);
+    }
+
+    /// <summary>A triangle's rim would push a flat thing sideways, though the mesh goes on there; its neighbour answers instead.</summary>
+    static bool IsOnSeam(in Solid own, in Solid theirs, in Gap gap) =>
+        theirs.Kind == SolidKind.Triangle && own.Kind != SolidKind.Round && Vector3.Dot(gap.Normal, theirs.FaceToward(own.Center)) < 0.7f;
+
+    /// <summary>The share of the closing speed that is not this step's gravity; bouncing that back too would gain height.</summary>
+    static float ArrivingShare(Body body, RigidBody partner, Vector3 normal)
+    {
+        float closing = -Vector3.Dot(body.Rigid!.Velocity - partner.Velocity, normal);
+        float gained = body.UseGravity ? -Vector3.Dot(Physics.Gravity, normal) * Loop.StepTime : 0;
+        return closing > 0 ? Maths.Clamp01(1 - gained / closing) : 0;
     }
 
     /// <summary>A character on the ground pushes things aside, never into the floor, and is not lifted by them.</summary>
@@ -83,46 +87,6 @@ sealed partial class Solver
             return gap;
         Vector3 apart = Solid.UnitOr((own.Solid.Center - theirs.Solid.Center).Flat, Vector3.UnitX);
         return new Gap(MathF.Max(gap.Distance, -DeepestShove), gap.Normal.Flat.Length() > 0.1f ? gap.Normal.Flat.Normalized : apart, gap.Point);
-    }
-
-    void Register(Arbiter arbiter, in Gap gap)
-    {
-        if (gap.Distance <= Touching)
-            Space.RegisterContact(arbiter, gap.Point + gap.Normal * gap.Distance, gap.Point + gap.Normal * Skin, -gap.Normal);
-    }
-
-    /// <summary>A capsule that lies down needs both its ends held.</summary>
-    void RegisterEnds(Arbiter arbiter, in Solid own, in Solid theirs)
-    {
-        if (own.Kind != SolidKind.Round || own.A == own.B)
-            return;
-        Register(arbiter, Solid.Sphere(own.A, own.Radius).GapTo(theirs));
-        Register(arbiter, Solid.Sphere(own.B, own.Radius).GapTo(theirs));
-    }
-
-    void RegisterFace(Arbiter arbiter, in Solid own, in Solid theirs, in Gap gap)
-    {
-        CollisionManifold face = default;
-        Vector3 point = gap.Point - own.Center;
-        face.BuildManifold(
-            own, theirs, JQuaternion.Identity, JQuaternion.Identity, JVector.Zero, theirs.Center - own.Center,
-            point + gap.Normal * gap.Distance, point, -gap.Normal);
-        for (int i = 0; i < face.Count; i++)
-        {
-            float distance = Vector3.Dot(face.ManifoldA[i] - face.ManifoldB[i], gap.Normal);
-            Register(arbiter, new Gap(distance, gap.Normal, own.Center + (Vector3)face.ManifoldB[i]));
-        }
-    }
-
-    /// <summary>Because of the skin, the solver would keep a remembered point for a centimetre after it has lifted off.</summary>
-    static void DropLifted(ref ContactData contacts)
-    {
-        Vector3 between = contacts.Body1.Data.Position - contacts.Body2.Data.Position;
-        contacts.UsageMask &= ~(Lifted(contacts.Contact0, ContactData.MaskContact0) | Lifted(contacts.Contact1, ContactData.MaskContact1)
-            | Lifted(contacts.Contact2, ContactData.MaskContact2) | Lifted(contacts.Contact3, ContactData.MaskContact3));
-
-        uint Lifted(in ContactData.Contact contact, uint mask) =>
-            Vector3.Dot(between + (Vector3)(contact.RelativePosition1 - contact.RelativePosition2), contact.Normal) < Skin - Touching ? mask : 0;
     }
 
     Arbiter ArbiterOf(Collider own, in Piece piece, RigidBody first, RigidBody second)

@@ -17,7 +17,6 @@ sealed partial class Solver(ColliderIndex colliders, Touches touches, Action<Bod
     {
         AllowDeactivation = false,
         Gravity = Vector3.Zero,
-        SolverIterations = (12, 4),
     };
 
     public RigidBody CreateBody()
@@ -42,6 +41,9 @@ sealed partial class Solver(ColliderIndex colliders, Touches touches, Action<Bod
     public void Step()
     {
         DropPartedPairs();
+        // A stack needs many rounds for the weight to reach the floor.
+        Space.SolverIterations = pushingEachOther ? (60, 20) : (12, 4);
+        pushingEachOther = false;
         Space.Step(Loop.StepTime, multiThread: false);
         for (; standInsUsed > 0; standInsUsed--)
             standIns[standInsUsed - 1].Velocity = Vector3.Zero;
@@ -50,27 +52,34 @@ sealed partial class Solver(ColliderIndex colliders, Touches touches, Action<Bod
     public void Dispose() => made?.Dispose();
 
     /// <summary>Cuts a body's travel short where the ball inside it meets scenery; the next step finds the contact there.</summary>
-    public Vector3 UntilScenery(Body body, Vector3 travel)
+    public Vector3 UntilScenery(Body body, Vector3 travel, ref Vector3 velocity)
     {
-        const float MostSinking = 0.004f;
+        const float MostSinking = 0.004f, SmallestBall = 0.0005f;
         foreach (Collider own in body.Colliders)
         {
-            if (own.IsTrigger || travel.Length() < MostSinking)
+            if (own.IsTrigger || travel == Vector3.Zero)
                 continue;
             float inner = InnerRadius(own.Solid, body);
-            var sweep = new Sweep(own.Solid.Center, travel.Normalized, travel.Length(), MathF.Max(inner - MostSinking, inner / 2));
-            colliders.Find(sweep.Probe, Layers.MetBy(own.Node.Layer), triggers: false, pieces);
-            foreach (ref readonly Piece piece in CollectionsMarshal.AsSpan(pieces))
-            {
-                if (piece.Collider.Owner is { Turn: > 0 } || AreOneThing(body, piece.Collider.Owner))
-                    continue;
-                if (!piece.Solid.Cast(sweep, out Gap touch))
-                    continue;
-                // Already against it: the contact is at work, so only keep the middle from passing through.
-                if (touch.Distance > 0 || piece.Solid.Cast(sweep with { Radius = sweep.Radius / 4 }, out touch))
-                    sweep = sweep with { Length = touch.Distance };
-            }
-            travel = sweep.Direction * sweep.Length;
+            float ball = MathF.Max(MathF.Max(inner - MostSinking, inner / 2), SmallestBall);
+            var around = new Probe(own.Solid.Center, new Vector3(ball + travel.Length()), Vector3.Zero);
+            colliders.Find(around, Layers.MetBy(own.Node.Layer), triggers: false, pieces);
+            Vector3 turned = Roll(body, own.Solid.Center, ball, travel, slide: true);
+            Vector3 wall = (turned - travel).Normalized;
+            velocity -= wall * MathF.Min(0, Vector3.Dot(velocity, wall));
+            travel = Roll(body, own.Solid.Center, ball, turned, slide: false);
+        }
+        return travel;
+    }
+
+    /// <summary>Either turns a ball's travel along the pieces it already lies against, or ends it at the first piece ahead.</summary>
+    Vector3 Roll(Body body, Vector3 center, float radius, Vector3 travel, bool slide)
+    {
+        foreach (ref readonly Piece piece in CollectionsMarshal.AsSpan(pieces))
+        {
+            if (piece.Collider.Owner is { Turn: > 0 } || AreOneThing(body, piece.Collider.Owner))
+                continue;
+            if (piece.Solid.Cast(new Sweep(center, travel.Normalized, slide ? 0 : travel.Length(), radius), out Gap touch))
+                travel = slide ? travel.OnPlane(touch.Normal) : travel.Limited(touch.Distance);
         }
         return travel;
     }

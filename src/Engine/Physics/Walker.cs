@@ -15,7 +15,7 @@ sealed class Walker(ColliderIndex colliders, Touches touches)
     public const float LeastFloorNormal = 0.64f;
 
     /// <summary>Smaller than the capsule, so that it never meets a wall.</summary>
-    const float FootShare = 0.85f;
+    const float FootShare = 0.78f;
 
     /// <summary>Metres gained for each metre walked, and in any case in one move: steps are taken as short ramps.</summary>
     const float SteepestRise = 1.5f, LeastRise = 0.02f;

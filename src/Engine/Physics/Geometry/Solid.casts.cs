@@ -86,8 +86,8 @@ partial struct Solid
         float slope = Vector3.Dot(face, ray.Direction);
         Vector3 toCorner = A - ray.Origin;
         Vector3 turn = Vector3.Cross(ray.Direction, toCorner);
-        float u = Vector3.Dot(C - A, turn) / slope;
-        float v = -Vector3.Dot(B - A, turn) / slope;
+        float u = -Vector3.Dot(C - A, turn) / slope;
+        float v = Vector3.Dot(B - A, turn) / slope;
         distance = Vector3.Dot(face, toCorner) / slope;
         normal = Facing(UnitOr(face, Vector3.UnitY), ray.Direction);
         return u >= -Seam && v >= -Seam && u + v <= 1 + Seam && distance >= 0;

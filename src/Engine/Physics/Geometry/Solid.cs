@@ -117,6 +117,12 @@ partial struct Solid : ISupportMappable
 
     readonly Vector3 Outward(Vector3 local) => A * local.X + B * local.Y + C * local.Z;
 
+    /// <summary>Of a box or a hull.</summary>
+    public readonly int CornerCount => Points?.Length ?? 8;
+
+    public readonly Vector3 Corner(int index) =>
+        Points?[index] ?? Center + Outward(Half * (new Vector3(index & 1, index >> 1 & 1, index >> 2) * 2 - Vector3.One));
+
     /// <summary>The point of the core that lies farthest along a direction.</summary>
     public readonly Vector3 Farthest(Vector3 direction)
     {

@@ -82,7 +82,24 @@ partial struct Solid
             Gap reverse = other.GapTo(this);
             return new Gap(reverse.Distance, -reverse.Normal, reverse.Point + reverse.Normal * reverse.Distance);
         }
-        return GeneralGapTo(other);
+        return FaceGapTo(other) ?? GeneralGapTo(other);
+    }
+
+    /// <summary>A triangle's normal, on the side where a point lies.</summary>
+    public readonly Vector3 FaceToward(Vector3 point) => Facing(UnitOr(Vector3.Cross(B - A, C - A), Vector3.UnitY), A - point);
+
+    /// <summary>The common case, a thing over a face larger than itself, worked out exactly however large the face is.</summary>
+    readonly Gap? FaceGapTo(in Solid other)
+    {
+        Vector3 below = other.Nearest(Center);
+        if (Vector3.Distance(Center, below) < Touching)
+            return null;
+        Vector3 normal = other.Kind == SolidKind.Triangle ? other.FaceToward(Center) : Vector3.Normalize(Center - below);
+        Vector3 lowest = Farthest(-normal);
+        float distance = Vector3.Dot(lowest - below, normal);
+        Vector3 point = lowest - normal * distance;
+        bool onFace = Vector3.Distance(other.Nearest(point), point) < Touching;
+        return onFace ? new Gap(distance - Radius, normal, point) : null;
     }
 
     readonly Gap GeneralGapTo(in Solid other)

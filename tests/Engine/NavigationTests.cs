@@ -52,7 +52,8 @@ public sealed class NavigationTests : IDisposable
         Assert.True(pupil.Route.Plan(Blocks.Yard, Blocks.TopClassroom));
         Agent(Blocks.TopClassroom, Blocks.Yard);
         World.Add(new Node("ball").At(new(-9, 2, 0)).With(new Body()).With(new SphereCollider { Bounce = 0.95f }));
-        World.Add(new Node("sled").At(new(-20, 0.5f, -3)).With(new BoxCollider { Friction = 0 })).Add<Body>().AddImpulse(Vector3.Forward / 4);
+        World.Add(new Node("sled").At(new(-20, 0.5f, -3)).With(new BoxCollider { Friction = 0 }))
+            .Add<Body>().AddImpulse(Vector3.Forward / 4);
         host.Seconds(100);
         long before = GC.GetAllocatedBytesForCurrentThread();
         host.Seconds(10);
@@ -99,7 +100,8 @@ public sealed class NavigationTests : IDisposable
         Blocks.Box(yard, new(-3, 0, 0), new(3, 2, 5));
         float length = 2 / Maths.Sin(degrees);
         var ramp = new Node("ramp", yard).At(new(0, 1, -length / 2 * Maths.Cos(degrees)), new(90 - degrees, 0, 0));
-        ramp.Add<Collider>(mesh ? new MeshCollider { Mesh = Mesh.Quad(1.2f, length) } : new BoxCollider { Size = new(1.2f, length, 0.02f) });
+        if (mesh) ramp.Add(new MeshCollider { Mesh = Mesh.Quad(1.2f, length) });
+        else ramp.Add(new BoxCollider { Size = new(1.2f, length, 0.02f) });
         Assert.Equal(complete, Navigation.CanWalk(new(8, 0, 8), new(0, 2, 3)));
     }
 
@@ -141,6 +143,21 @@ public sealed class NavigationTests : IDisposable
             Assert.True(Vector3.Distance(agent.Node.Position, other.Position) > 0.5f);
         }
         Assert.True(agent.Remaining < 0.05f);
+    }
+
+    [Fact]
+    public void Agents_who_cross_a_classroom_full_of_standing_ones_all_arrive()
+    {
+        World.Add(Blocks.School());
+        Vector3 Somewhere() => Navigation.Approach(Blocks.Yard, new(Chance.Real(1, 8), 0, Chance.Real(4, 10)), within: 1)!.Value;
+        NavAgent[] crowd = [.. Enumerable.Range(0, 20).Select(_ => Agent(Somewhere(), Somewhere()))];
+        for (int round = 0; round < 10; round++)
+        {
+            host.Seconds(25, 20);
+            Assert.All(crowd, agent => Assert.True(Vector3.Distance(agent.Node.Position, agent.Destination) < 0.05f));
+            foreach (NavAgent agent in crowd[..8])
+                agent.Destination = Somewhere();
+        }
     }
 
     [Fact]

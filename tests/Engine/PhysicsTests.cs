@@ -97,7 +97,7 @@ public sealed class PhysicsTests : IDisposable
     [InlineData("hull", "mesh", 0.1f, 0.1f)]
     [InlineData("sphere", "mesh", 0.06f, 0.06f)]
     [InlineData("capsule", "box", 0.1f, 0.1f)]
-    public void A_dropped_thing_comes_to_rest_on_the_floor_and_falls_when_that_goes(string kind, string floorKind, float width, float height)
+    public void A_dropped_thing_settles_on_the_floor_and_falls_when_that_goes(string kind, string floorKind, float width, float height)
     {
         Node floor = Floor(floorKind);
         for (int i = 0; i < 12; i++)
@@ -117,7 +117,8 @@ public sealed class PhysicsTests : IDisposable
     public void A_stack_of_books_stands_on_the_edge_of_a_table()
     {
         Floor();
-        Body[] books = [.. Enumerable.Range(0, 4).Select(i => Loose(Shape("box"), new(49.94f + i * 0.01f, 0.03f + i * 0.06f, 0), new(0.2f, 0.04f, 0.3f)))];
+        Body[] books = [.. Enumerable.Range(0, 4)
+            .Select(i => Loose(Shape("box"), new(49.94f + i * 0.01f, 0.03f + i * 0.06f, 0), new(0.2f, 0.04f, 0.3f)))];
         host.Seconds(5);
         Near(new(49.97f, 0.14f, 0), books[3].Node.Position, 0.015f);
         Assert.Equal(Vector3.Zero, books[3].Velocity);
@@ -161,13 +162,13 @@ public sealed class PhysicsTests : IDisposable
     {
         Body swing = Loose(new BoxCollider { Size = new(0.5f, 0.05f, 0.2f) }, new(0, 0.5f, 0), Vector3.One);
         swing.Mass = 10;
-        swing.Node.Add(new Joint { Anchor = new(0, 2, 0), Limit = 70 });
+        swing.Node.Add(new Hinge { Anchor = new(0, 2, 0), Limit = 70 });
         var rider = Pupil.At(new(0, 0.3f, 0));
         rider.Body.Kinematic = true;
         rider.Node.Parent = swing.Node;
         Body horse = Loose(new BoxCollider { Size = new(0.3f, 0.4f, 0.8f) }, new(5, 0.6f, 0), Vector3.One);
         horse.Mass = 10;
-        horse.Node.Add(new Joint { Anchor = new(0, -0.6f, 0), Axis = Vector3.Zero, Spring = 300, Damper = 8 });
+        horse.Node.Add(new Hinge { Anchor = new(0, -0.6f, 0), Axis = Vector3.Zero, Spring = 300, Damper = 8 });
         host.Seconds(2);
         swing.AddImpulse(new(5, 0, 20));
         horse.AddImpulse(new(10, 0, 0));

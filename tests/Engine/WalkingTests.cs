@@ -82,7 +82,8 @@ public sealed class WalkingTests : IDisposable
     [InlineData(75, false)]
     public void Climbs_and_stands_on_a_gentle_slope_but_not_a_steep_one(float degrees, bool climbs)
     {
-        new Node("slope", scenery).At(new(0, 0, 1), new(-degrees, 0, 0)).Add(new BoxCollider { Center = new(0, -0.5f, 0), Size = new(9, 1, 30) });
+        new Node("slope", scenery).At(new(0, 0, 1), new(-degrees, 0, 0))
+            .Add(new BoxCollider { Center = new(0, -0.5f, 0), Size = new(9, 1, 30) });
         var pupil = Pupil.At(Vector3.Zero);
         pupil.Move = Vector3.Forward * Pupil.Running;
         host.Seconds(2);
@@ -102,7 +103,8 @@ public sealed class WalkingTests : IDisposable
         for (float z = -1; z < 12; z += 0.5f)
         {
             Blocks.Box(scenery, new(-1, -0.1f, z), new(1, 0, z + 0.5f));
-            if (mesh) new Node("wall", scenery).At(new(0.5f, 1, z + 0.25f), new(0, 90, 0)).Add(new MeshCollider { Mesh = Mesh.Quad(0.5f, 2) });
+            Node panel = new Node("wall", scenery).At(new(0.5f, 1, z + 0.25f), new(0, 90, 0));
+            if (mesh) panel.Add(new MeshCollider { Mesh = Mesh.Quad(0.5f, 2) });
             else Blocks.Box(scenery, new(0.5f, 0, z), new(0.51f, 2, z + 0.5f));
         }
         Blocks.Box(scenery, new(-5, 0, 11), new(5, 0.4f, 11.01f));

@@ -81,7 +81,8 @@ sealed class Columns
         }
     }
 
-    public static bool IsLevel(in Solid box) => MathF.Max(MathF.Abs(box.A.Y), MathF.Max(MathF.Abs(box.B.Y), MathF.Abs(box.C.Y))) > 0.999999f;
+    public static bool IsLevel(in Solid box) =>
+        MathF.Max(MathF.Abs(box.A.Y), MathF.Max(MathF.Abs(box.B.Y), MathF.Abs(box.C.Y))) > 0.999999f;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     Vector3 CenterOf(int x, int z) => new((firstX + x + 0.5f) * Patch.Cell, 0, (firstZ + z + 0.5f) * Patch.Cell);

@@ -12,6 +12,9 @@ public sealed class NavAgent : Component
     /// <summary>A destination that jumps this far is planned for at once.</summary>
     const float NewErrand = 0.5f;
 
+    /// <summary>The seconds for which it gives way while making less than that share of its speed.</summary>
+    const float Patience = 1.2f, LeastProgress = 0.2f;
+
     const float LongestMove = 0.04f;
 
     /// <summary>How fast the node closes in on the ground after a step, or after starting beside the ground.</summary>
@@ -24,7 +27,8 @@ public sealed class NavAgent : Component
     [NotCopied] Ground? ground;
     [NotCopied] Footing? footing;
     [NotCopied] Vector3 destination, written, slack, steering;
-    [NotCopied] double plannedAt;
+    [NotCopied] double plannedAt, progressAt, pushingUntil;
+    [NotCopied] float nearestYet;
 
     /// <summary>In metres a second.</summary>
     public float Speed { get; set; } = 1.5f;
@@ -73,7 +77,7 @@ public sealed class NavAgent : Component
         Velocity = DesiredVelocity = steering = Vector3.Zero;
     }
 
-    /// <summary>Puts the node on the ground nearest to a point, enabled or not; does nothing and returns false when there is none.</summary>
+    /// <summary>Puts the node on the ground nearest to a point, enabled or not; false when there is none near.</summary>
     public bool Warp(Vector3 point)
     {
         if (!Navigation.Nearest(point, Navigation.Near, out Vector3 nearest))
@@ -121,16 +125,33 @@ public sealed class NavAgent : Component
     Footing Move(Footing at, float seconds)
     {
         Vector3 heading = route.Heading(at);
+        if (route.Arrival is { } end)
+        {
+            DesiredVelocity = steering = Vector3.Zero;
+            return end;
+        }
         float canStopFrom = MathF.Min(MathF.Sqrt(Acceleration * route.Remaining), route.Remaining / seconds);
-        DesiredVelocity = Crowd.Steer(this, at, heading * MathF.Min(Speed, canStopFrom), route.Remaining);
+        Vector3 wanted = heading * MathF.Min(Speed, canStopFrom);
+        DesiredVelocity = IsPushingThrough() ? wanted : Crowd.Steer(this, at, wanted, route.Remaining);
         // Turning is quicker than speeding up, or a running agent would swing wide of every door.
         float speed = MathF.Min(DesiredVelocity.Length(), steering.Length() + Acceleration * seconds);
         steering = Vector3.Lerp(steering, DesiredVelocity, 1 - MathF.Exp(-2 * SettleRate * seconds)).Normalized * speed;
         return Ground.Slide(at, steering * seconds);
     }
 
+    /// <summary>An agent that giving way has kept from getting on stops giving way for a while.</summary>
+    bool IsPushingThrough()
+    {
+        if (route.Remaining < nearestYet - Speed * Patience * LeastProgress)
+            (nearestYet, progressAt) = (route.Remaining, Loop.Seconds);
+        if (Loop.Seconds - progressAt > Patience)
+            pushingUntil = Loop.Seconds + Patience;
+        return Loop.Seconds < pushingUntil;
+    }
+
     void Plan()
     {
+        nearestYet = float.MaxValue;
         route.Plan(Locate(), destination);
         plannedAt = Loop.Seconds;
     }

@@ -24,10 +24,13 @@ public sealed class NavRoute
     /// <summary>The metres left, as of the last call to <see cref="Heading(Vector3)"/>.</summary>
     public float Remaining { get; private set; }
 
+    /// <summary>The end of the way, once the walker is there.</summary>
+    internal Footing? Arrival => Remaining <= AtCorner && corners.Count > 0 ? corners[^1] : null;
+
     /// <summary>Returns whether the way is complete.</summary>
     public bool Plan(Vector3 from, Vector3 goal) => Plan(Navigation.Ground.Nearest(from, Navigation.Near), goal);
 
-    /// <summary>The level unit direction to walk in from a position; zero at the end, or when the position is far from any ground.</summary>
+    /// <summary>The level unit direction to walk in from a position; zero at the end, or far from any ground.</summary>
     public Vector3 Heading(Vector3 position) => Navigation.Ground.Nearest(position, Navigation.Near) is { } at ? Heading(at) : Vector3.Zero;
 
     internal bool Plan(Footing? from, Vector3 goal)

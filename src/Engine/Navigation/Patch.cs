@@ -49,7 +49,8 @@ sealed class Patch
     public static int CellOf(float coordinate) => (int)MathF.Floor(coordinate / Cell);
 
     /// <summary>The height of a cell of the world's grid, or of the patch's nearest cell.</summary>
-    public float Height(int x, int z) => heights?[Math.Clamp(z - Z, 0, Depth - 1) * Width + Math.Clamp(x - X, 0, Width - 1)] ?? Bounds.Max.Y;
+    public float Height(int x, int z) =>
+        heights?[Math.Clamp(z - Z, 0, Depth - 1) * Width + Math.Clamp(x - X, 0, Width - 1)] ?? Bounds.Max.Y;
 
     /// <summary>The patch's point that is nearest as seen from above.</summary>
     public Footing Under(Vector3 point)

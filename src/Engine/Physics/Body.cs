@@ -31,7 +31,7 @@ public sealed partial class Body : Component
     public bool Interpolate { get; set; } = true;
 
     /// <summary>
-    /// A character with a capsule collider: it stays upright, doesn't slip on slopes, slides along walls and climbs steps
+    /// A character with a capsule collider on the same node: it stays upright, doesn't slip on slopes, slides along walls and climbs steps
     /// of up to 0.3 m. Navigation agents steer round it.
     /// </summary>
     public bool Walks

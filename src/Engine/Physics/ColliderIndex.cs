@@ -117,7 +117,8 @@ sealed class ColliderIndex
             collider.AddPieces(probe, pieces);
     }
 
-    static bool Passes(Collider collider, int mask, bool triggers) => (mask >> collider.Node.Layer & 1) != 0 && (triggers || !collider.IsTrigger);
+    static bool Passes(Collider collider, int mask, bool triggers) =>
+        (mask >> collider.Node.Layer & 1) != 0 && (triggers || !collider.IsTrigger);
 
     void File(Collider collider)
     {

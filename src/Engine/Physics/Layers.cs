@@ -1,6 +1,6 @@
 namespace LittleDays.Engine;
 
-/// <summary>Layer masks, and the table of which layers meet. Layers that don't meet neither collide nor set off each other's triggers.</summary>
+/// <summary>Layer masks, and the table of which layers meet. Those that don't neither collide nor set off each other's triggers.</summary>
 public static class Layers
 {
     public const int All = ~0;

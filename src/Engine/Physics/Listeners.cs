@@ -8,7 +8,7 @@ public interface ITriggerListener
 {
     void OnTriggerEnter(Collider other) { }
 
-    /// <summary>Also when either side was switched off or destroyed while inside; a destroyed collider still tells its node and layer.</summary>
+    /// <summary>Also when either side was switched off or destroyed while inside; its node and layer can still be read.</summary>
     void OnTriggerExit(Collider other) { }
 }
 
@@ -18,7 +18,7 @@ public interface ICollisionListener
     void OnCollision(Collision collision);
 }
 
-/// <summary>The start of a touch. The normal points away from the other collider; the speed is the relative one before the impact.</summary>
+/// <summary>The start of a touch. The normal points away from the other collider; the speed is relative, before the impact.</summary>
 public readonly record struct Collision(Collider Other, Vector3 Point, Vector3 Normal, float Speed);
 
 /// <summary>What a ray or a cast sphere met; the default value, with no collider, means that the way is clear.</summary>

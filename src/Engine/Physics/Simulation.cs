@@ -1,6 +1,6 @@
 namespace LittleDays.Engine;
 
-/// <summary>The physics of one run. A step applies forces, finds and solves contacts, moves the bodies, and then tells the listeners.</summary>
+/// <summary>The physics of one run. A step applies forces, finds and solves contacts, moves the bodies, and tells the listeners.</summary>
 sealed class Simulation : Service
 {
     /// <summary>A sleeping body wakes when something changes this near to it.</summary>
@@ -29,7 +29,7 @@ sealed class Simulation : Service
 
     public List<Body> Bodies { get; } = [];
 
-    public List<Joint> Joints { get; } = [];
+    public List<Hinge> Hinges { get; } = [];
 
     public override void Start() => current = this;
 
@@ -89,8 +89,8 @@ sealed class Simulation : Service
             // The list grows as moving bodies wake their neighbours.
             for (int i = 0; i < moving.Count; i++)
                 Solver.FindContacts(moving[i]);
-            foreach (Joint joint in Joints)
-                joint.BeginStep(Solver);
+            foreach (Hinge hinge in Hinges)
+                hinge.BeginStep(Solver);
             Solver.Step();
             foreach (Body body in moving)
                 body.EndStep(walker, Solver);

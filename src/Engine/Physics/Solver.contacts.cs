@@ -86,7 +86,8 @@ sealed partial class Solver
         if (own.Owner is not { Walks: true, Grounded: true } && theirs.Owner is not { Walks: true, Grounded: true })
             return gap;
         Vector3 apart = Solid.UnitOr((own.Solid.Center - theirs.Solid.Center).Flat, Vector3.UnitX);
-        return new Gap(MathF.Max(gap.Distance, -DeepestShove), gap.Normal.Flat.Length() > 0.1f ? gap.Normal.Flat.Normalized : apart, gap.Point);
+        Vector3 aside = gap.Normal.Flat.Length() > 0.1f ? gap.Normal.Flat.Normalized : apart;
+        return new Gap(MathF.Max(gap.Distance, -DeepestShove), aside, gap.Point);
     }
 
     Arbiter ArbiterOf(Collider own, in Piece piece, RigidBody first, RigidBody second)
@@ -111,7 +112,7 @@ sealed partial class Solver
         }
     }
 
-    /// <summary>What a body leans on where the other side isn't free to move: the fixed world, or a surface with a speed of its own.</summary>
+    /// <summary>What a body leans on where the other side isn't free to move: the fixed world, or a moving surface.</summary>
     RigidBody StandIn(Body body, Collider surface, Vector3 point)
     {
         if (body.Walks || !surface.ChangedInStep || !Matrix4x4.Invert(surface.StepFrame, out Matrix4x4 before))

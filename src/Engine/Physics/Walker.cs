@@ -65,7 +65,7 @@ sealed class Walker(ColliderIndex colliders, Touches touches)
     {
         foreach (Collider collider in body.Colliders)
         {
-            if (!collider.IsTrigger && collider.Solid is { Kind: SolidKind.Round, Radius: > 0.01f })
+            if (collider.Node == body.Node && !collider.IsTrigger && collider.Solid is { Kind: SolidKind.Round, Radius: > 0.01f })
                 return collider;
         }
         return null;
@@ -138,7 +138,7 @@ sealed class Walker(ColliderIndex colliders, Touches touches)
         velocity.Y = 0;
     }
 
-    /// <summary>Low enough to step on, and level enough. At an edge the normal says nothing, so the surface just behind it decides.</summary>
+    /// <summary>Low enough to step on, and level enough. At an edge the normal says nothing, so the surface behind it decides.</summary>
     bool IsFloor(in Gap touch)
     {
         const float Behind = 0.005f, Above = 0.03f;

@@ -113,7 +113,8 @@ partial struct Solid : ISupportMappable
     }
 
     /// <summary>A direction in a box's own axes.</summary>
-    public readonly Vector3 Inward(Vector3 direction) => new(Vector3.Dot(direction, A), Vector3.Dot(direction, B), Vector3.Dot(direction, C));
+    public readonly Vector3 Inward(Vector3 direction) =>
+        new(Vector3.Dot(direction, A), Vector3.Dot(direction, B), Vector3.Dot(direction, C));
 
     readonly Vector3 Outward(Vector3 local) => A * local.X + B * local.Y + C * local.Z;
 

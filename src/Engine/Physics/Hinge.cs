@@ -5,12 +5,12 @@ namespace LittleDays.Engine;
 
 /// <summary>
 /// Pins the <see cref="Body"/> on its node to the world at one point: a swing, a spring rider. The body rests as it stood when it was
-/// last put somewhere. Set the joint up before it first runs.
+/// last put somewhere. Set it up before it first runs.
 /// </summary>
-public sealed class Joint : Component
+public sealed class Hinge : Component
 {
     [NotCopied] RigidBody? held;
-    [NotCopied] Constraint? pin, hinge;
+    [NotCopied] Constraint? pin, axle;
     [NotCopied] Quaternion rest;
     [NotCopied] int placing;
 
@@ -29,11 +29,11 @@ public sealed class Joint : Component
     /// <summary>The brake on turning, in newton metres for each radian a second.</summary>
     public float Damper { get; set; }
 
-    protected internal override void OnActivate() => Simulation.Current.Joints.Add(this);
+    protected internal override void OnActivate() => Simulation.Current.Hinges.Add(this);
 
     protected internal override void OnDeactivate()
     {
-        Simulation.Current.Joints.Remove(this);
+        Simulation.Current.Hinges.Remove(this);
         Release();
     }
 
@@ -61,13 +61,13 @@ public sealed class Joint : Component
             return;
         HingeAngle angle = solver.Tie<HingeAngle>(rigid);
         angle.Initialize(Node.DirectionToWorld(Axis.Normalized), Limit < 180 ? AngularLimit.FromDegree(-Limit, Limit) : AngularLimit.Full);
-        hinge = angle;
+        axle = angle;
     }
 
     void Release()
     {
         Simulation.Current.Solver.Remove(pin);
-        Simulation.Current.Solver.Remove(hinge);
-        (held, pin, hinge) = (null, null, null);
+        Simulation.Current.Solver.Remove(axle);
+        (held, pin, axle) = (null, null, null);
     }
 }

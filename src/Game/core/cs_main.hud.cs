@@ -1,0 +1,123 @@
+namespace LittleDays.Game;
+
+// The heads-up display, which slides in and out with the interface state.
+public partial class cs_main
+{
+    const float SlideRate = 6;
+    const float HudShown = 16, HudHidden = -1024, TouchHidden = -800, MenuButtonHidden = -300, FurnitureButtonHidden = 300;
+    const float AboveCharacter = 0.3f, TaskMargin = 8;
+    const int MenuRefreshSteps = 50;
+
+    public Widget btn_menu = null!, btn_furniture = null!, gui_hud = null!, gui_touchinput = null!, gui_touch_buttons = null!;
+    public Node btn_task = null!, btn_action = null!, btn_action_side = null!;
+
+    Widget gui_rect = null!, btn_action_rect = null!, btn_task_rect = null!;
+    float btn_menu_x, btn_menu_x_target, btn_furniture_x, btn_furniture_x_target, touchinput_x, touchinput_x_target;
+    float hud_x = HudShown, hud_x_target = HudShown;
+    int update_counter;
+
+    /// <summary>The safe area's inset in canvas units.</summary>
+    static float SafeInset => safe_offset * canvas_ratio;
+
+    protected override void OnFrame()
+    {
+        bool free = gui_state == "none", walking = free || gui_state == "message", sports = gui_state.Contains("sports-");
+        if (sett.tutorial == 1)
+            gui_tutorial.Active = walking;
+
+        Slide(btn_furniture, ref btn_furniture_x, btn_furniture_x_target);
+        btn_furniture_x_target = free && cs_loader.home ? 0 : FurnitureButtonHidden;
+
+        Slide(gui_touchinput, ref touchinput_x, touchinput_x_target);
+        gui_touch_buttons.Position = new(-touchinput_x, 0);
+        touchinput_x_target = free || sports || gui_state is "sit-swing" or "sit-rider" ? 0 : TouchHidden;
+
+        bool needsShown = free || sports || gui_state == "detention" || gui_state.Contains("sit-") || gui_state.Contains("sleep-");
+        hud_x_target = needsShown ? HudShown : HudHidden;
+        Slide(gui_hud, ref hud_x, hud_x_target);
+
+        btn_menu_x_target = walking ? 0 : MenuButtonHidden;
+        Slide(btn_menu, ref btn_menu_x, btn_menu_x_target);
+
+        if (free && cs_player_rig_ref.action_trigger != null)
+            f_action_pos();
+        if (sett.tutorial == 1 && cs_stats.task_ref != null)
+            f_task_pos();
+    }
+
+    protected override void OnStep()
+    {
+        bool free = gui_state == "none", inReach = free && cs_player_rig_ref.action_trigger != null;
+        if (btn_action.Active != inReach)
+        {
+            btn_action.Active = inReach;
+            btn_action_side.Active = inReach && sett.input == settings.Touch;
+        }
+        btn_task.Active = free && sett.tutorial == 1 && cs_stats.task_ref != null;
+
+        if (++update_counter < MenuRefreshSteps)
+            return;
+        update_counter = 0;
+        if (gui_state == "menu")
+        {
+            Menu.f_time_update();
+            Menu.f_status_update();
+            Menu.f_effects_update();
+        }
+    }
+
+    /// <summary>Puts the action button over the trigger in reach.</summary>
+    public void f_action_pos()
+    {
+        var trigger = cs_player_rig_ref.action_trigger!;
+        var point = Camera.Main.WorldToScreen(trigger.Position + Vector3.UnitY * (trigger.Name == "trigger_character" ? AboveCharacter : 0));
+        btn_action_rect.Position = new(point.X * canvas_ratio - SafeInset, point.Y * canvas_ratio);
+    }
+
+    /// <summary>Puts the task marker over its target, or on the edge of the screen that is toward it.</summary>
+    public void f_task_pos()
+    {
+        var screen = Display.Size;
+        var (point, angle) = KeepOnScreen(Camera.Main.WorldToScreen(cs_stats.task_ref!.Position), screen);
+        var canvas = gui_rect.Extent;
+        var position = point * canvas / screen - new Vector2(SafeInset, 0);
+        btn_task_rect.Position = Vector2.Clamp(position, new(TaskMargin), canvas - new Vector2(TaskMargin + 2 * SafeInset, TaskMargin));
+        btn_task.LocalRotation = Maths.Euler(0, 0, angle);
+    }
+
+    /// <summary>Where a projected point (pixels, and depth) shows, and the turn of an arrow that points down when it is in view.</summary>
+    public static (Vector2 Point, float Angle) KeepOnScreen(Vector3 projected, Vector2 screen)
+    {
+        var point = new Vector2(projected.X, projected.Y);
+        if (projected.Z > 0 && point.X > 0 && point.X < screen.X && point.Y > 0 && point.Y < screen.Y)
+            return (point, 0);
+
+        var half = screen / 2;
+        var away = projected.Z < 0 ? half - point : point - half;
+        float slope = (float)Math.Tan(Math.Atan2(away.Y, away.X));
+        float x = away.X > 0 ? half.X : -half.X, y = x * slope;
+        if (away.X == 0 && away.Y != 0)
+            return (half + new Vector2(0, MathF.CopySign(half.Y, away.Y)), away.Y > 0 ? 180 : 0);
+        if (y > half.Y)
+            return (half + new Vector2(half.Y / slope, half.Y), 180);
+        if (y < -half.Y)
+            return (half - new Vector2(half.Y / slope, half.Y), 0);
+        return (half + new Vector2(x, y), away.X > 0 ? 90 : -90);
+    }
+
+    /// <summary>Eases a panel sideways.</summary>
+    public static void Slide(Widget panel, ref float x, float target, float y = 0)
+    {
+        x = Maths.Ease(x, target, SlideRate);
+        panel.Position = new(x, y);
+    }
+
+    void PrepareHud()
+    {
+        gui_rect = Node.Need<Widget>();
+        btn_action.Active = btn_action_side.Active = btn_task.Active = false;
+        btn_action_rect = btn_action.Need<Widget>();
+        btn_task_rect = btn_task.Need<Widget>();
+        gui_tutorial.Active = sett.tutorial == 1;
+    }
+}

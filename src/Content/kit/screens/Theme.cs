@@ -3,7 +3,6 @@ namespace LittleDays.Content;
 /// <summary>The colours, text sizes and panel shapes that all screens share.</summary>
 public static class Theme
 {
-    public const int InterfaceLayer = 5;
     public const float Small = 36, Body = 46, Heading = 64;
 
     /// <summary>A corner size that rounds any panel's ends fully.</summary>

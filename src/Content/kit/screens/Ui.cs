@@ -93,7 +93,7 @@ public static partial class Ui
     /// a display that is part of a thing takes layer 0.
     /// </summary>
     public static Node AddWorldCanvas(
-        this Node parent, string name, float w, float h, float metresWide, Vector3 at, Vector3 euler = default, int layer = Theme.InterfaceLayer)
+        this Node parent, string name, float w, float h, float metresWide, Vector3 at, Vector3 euler = default, int layer = GameLayer.Interface)
     {
         var node = parent.AddGroup(name, Dock.Center(0, 0, w, h)).At(at, euler);
         (node.Layer, node.LocalScale) = (layer, new Vector3(metresWide / w));

@@ -35,6 +35,14 @@ sealed class TownMap : IContentPack
         Assets.Register("scr/scene_nakagin", () => Portrait("nakagin", Landmarks.Capsules));
     }
 
+    /// <summary>A picture of 400 by 225 with sky, hills and two trees behind its subject.</summary>
+    public static Sprite Postcard(string name, Action<Pen> subject) => Painting(name, 400, 225, 3, corner: 16, pen =>
+    {
+        pen.Patch(SkyBlue.Light(), "M0 0H400V225H0Z").Patch(Mint, "M0 150Q70 100 160 140T400 120V225H0Z");
+        pen.Patch(Land, "M0 176Q200 160 400 176V225H0Z").Put(40, 188, 2.1, Landmarks.CherryTree).Put(366, 188, 1.9, Landmarks.Tree);
+        subject(pen);
+    });
+
     static Sprite Painting(string name, int width, int height, float scale, float corner, Action<Pen> draw) =>
         new(Texture.Paint(name, (int)(width * scale), (int)(height * scale), repeats: false, paint: canvas =>
         {
@@ -44,12 +52,8 @@ sealed class TownMap : IContentPack
             draw(new Pen(canvas) { Weight = 1.5 });
         }));
 
-    static Sprite Portrait(string name, Action<Pen> landmark) => Painting(name, 400, 225, 3, corner: 16, pen =>
-    {
-        pen.Patch(SkyBlue.Light(), "M0 0H400V225H0Z").Icon("cloud", 60, 44, 1.1).Icon("cloud", 345, 62, 0.8);
-        pen.Patch(Mint, "M0 150Q70 100 160 140T400 120V225H0Z").Patch(Land, "M0 176Q200 160 400 176V225H0Z");
-        pen.Put(48, 184, 2.1, Landmarks.CherryTree).Put(356, 184, 1.9, Landmarks.Tree).Put(200, 186, 1.9, landmark);
-    });
+    static Sprite Portrait(string name, Action<Pen> landmark) =>
+        Postcard(name, pen => pen.Icon("cloud", 60, 44, 1.1).Icon("cloud", 345, 62, 0.8).Put(200, 190, 1.9, landmark));
 
     static void Draw(Pen pen)
     {

@@ -1,0 +1,122 @@
+namespace LittleDays.Content;
+
+/// <summary>Alerts, the banner, the system line, the weather, the corner value and the chance panel.</summary>
+static class NoticeScreen
+{
+    static readonly string[] Skills = ["cooking", "sports", "social", "faith", "arts", "science", "harvest", "fashion", "money"];
+
+    public static void Build(Node screen)
+    {
+        Chances(screen);
+        var notices = screen.With(new Speaker()).Add(WithIcons());
+        notices.sfx_obtain = Sounds.Get("sfx_obtain");
+        notices.sfx_recipe = Sounds.Get("sfx_recipe");
+        notices.sfx_drum = Sounds.Get("sfx_drum");
+        notices.alert_container = screen.AddGroup("alerts", Dock.TopLeft(230, -430, 520, 120).By(0, 0.5f)).InCells(124, 120, 4, new(0, 0.5f));
+        notices.alert_ref = screen.AddIcon("alert", "warning", Dock.Center(0, 0, 112, 112)).Node.With(new cs_note()).Hidden();
+        notices.note_effect = Banner(screen).Need<Widget>();
+        notices.note_weather = Weather(screen).Need<Widget>();
+        notices.note_corner = Corner(screen).Need<AlphaGroup>();
+        notices.note_system = SystemLine(screen, notices).Need<Widget>();
+    }
+
+    static Node Banner(Node screen)
+    {
+        var banner = screen.AddPicture("note_effect", Dock.Center(0, 190, 1700, 190), Theme.Band, Theme.Board.WithAlpha(0.92f)).Node.Untouchable();
+        var rules = banner.AddPicture("img_grid", Dock.Fill(), Assets.Keep("banner/rules", Rules));
+        rules.Color = Theme.Cream;
+        banner.AddPicture("img_legend", Dock.Top(0, 36, 168, 168), Theme.Card).Corner = Theme.Pill;
+        banner.AddPicture("img", Dock.Top(0, 36, 124, 124));
+        banner.AddText("text", "", Dock.Center(0, -22, 1000, 96), 68).OneLine();
+        return banner;
+    }
+
+    /// <summary>Two fine lines that fade out with the band.</summary>
+    static Sprite Rules() => new(Texture.Compute("rules", 64, 96, repeats: false, colorAt: (u, v) =>
+        Rgba.White.WithAlpha(Math.Abs(Math.Abs(v - 0.5f) - 0.44f) < 0.01f ? Maths.Clamp01(Math.Min(u, 1 - u) * 4 - 0.3f) : 0)));
+
+    static Node Weather(Node screen)
+    {
+        var note = screen.AddPanel("note_weather", Dock.Top(0, -110, 360, 120), corner: Theme.Pill).Untouchable();
+        note.AddPicture("img", Dock.Left(72, 0, 92, 92));
+        note.AddText("text", "", Dock.Fill(126, 0, 36, 0), 56).OneLine();
+        return note;
+    }
+
+    static Node Corner(Node screen)
+    {
+        var note = screen.AddPanel("note_corner", Dock.Right(-230, 80, 380, 180)).Untouchable();
+        note.AddPatch("strip", Dock.Row(-44, 60, 14), Theme.Green);
+        note.AddText("text", "", Dock.Row(-44, 52, 32), Theme.Small);
+        note.AddText("value", "", Dock.Row(-124, 80, 24), Theme.Heading).OneLine();
+        return note;
+    }
+
+    static Node SystemLine(Node screen, cs_notification notices)
+    {
+        var line = screen.AddPanel("note_system", Dock.Top(0, -330, 500, 120), corner: 60).With(new AlphaGroup());
+        line.Add(new Button { Focusable = false }).Clicked += notices.f_system_close;
+        line.AddIcon("img", "info", Dock.Left(66, 0, 76, 76));
+        return line.FittedTo(line.AddText("text", "", Dock.Fill(128, 30, 56, 30)), maxWidth: 1500);
+    }
+
+    /// <summary>The chance, then the three terms that it comes from.</summary>
+    static void Chances(Node screen)
+    {
+        var panel = screen.AddGroup("gui_luck", Dock.Fill()).With(new cs_luck()).AddPanel("panel", Dock.Top(0, -130, 940, 176)).Untouchable().Hidden();
+        var chance = panel.AddPatch("chance", Dock.Left(184, 0, 340, 148), Theme.Green, 36);
+        chance.AddIcon("img", "dice", Dock.Left(66, 0, 88, 88));
+        chance.AddCaption("legend", "ui-chance", Dock.TopRight(-116, -34, 200, 44), 32, color: Theme.SoftInk);
+        chance.AddText("text", "", Dock.Right(-116, -20, 200, 80), 68).OneLine();
+        Term(panel, "skill", 460, Skills.Select(skill => (skill, skill)));
+        Term(panel, "blessing", 645, new[] { "curse", "victory", "wealth", "love" }.Select(luck => (luck, "luck-" + luck)));
+        Term(panel, "stress", 830, [("stress", "stress")]);
+    }
+
+    static void Term(Node panel, string name, float x, IEnumerable<(string Name, string Icon)> icons)
+    {
+        var term = panel.AddGroup(name, Dock.Left(x, 0, 170, 148));
+        term.AddText("text", "", Dock.Bottom(0, 26, 160, 52), 42).OneLine();
+        foreach (var icon in icons)
+            term.AddIcon("img_" + icon.Name, icon.Icon, Dock.Top(0, -46, 84, 84));
+    }
+
+    static cs_notification WithIcons() => new()
+    {
+        spr_empty = Icons.Get("star"),
+        spr_save = Icons.Get("save"),
+        spr_item = Icons.Get("item"),
+        spr_money = Icons.Get("money"),
+        spr_food = Icons.Get("food"),
+        spr_drink = Icons.Get("drink"),
+        spr_stress = Icons.Get("stress"),
+        spr_poison = Icons.Get("poison"),
+        spr_sun = Icons.Get("sun"),
+        spr_moon = Icons.Get("moon"),
+        spr_arts = Icons.Get("arts"),
+        spr_cooking = Icons.Get("cooking"),
+        spr_sports = Icons.Get("sports"),
+        spr_science = Icons.Get("science"),
+        spr_fashion = Icons.Get("fashion"),
+        spr_faith = Icons.Get("faith"),
+        spr_social = Icons.Get("social"),
+        spr_harvest = Icons.Get("harvest"),
+        spr_club_music = Icons.Get("club-music"),
+        spr_club_tennis = Icons.Get("club-tennis"),
+        spr_club_science = Icons.Get("club-science"),
+        spr_club_gardening = Icons.Get("club-gardening"),
+        spr_club_drama = Icons.Get("club-drama"),
+        spr_club_photo = Icons.Get("club-photo"),
+        spr_luck_study = Icons.Get("luck-study"),
+        spr_luck_love = Icons.Get("luck-love"),
+        spr_luck_health = Icons.Get("luck-health"),
+        spr_luck_victory = Icons.Get("luck-victory"),
+        spr_luck_wealth = Icons.Get("luck-wealth"),
+        spr_luck_happy = Icons.Get("luck-happy"),
+        spr_luck_curse = Icons.Get("luck-curse"),
+        spr_like = Icons.Get("like"),
+        spr_dislike = Icons.Get("dislike"),
+        spr_recipe = Icons.Get("recipe"),
+        spr_task = Icons.Get("task"),
+    };
+}

@@ -47,7 +47,7 @@ public static class Bidi
     {
         _ when char.IsDigit(c) => Kind.Digit,
         _ when !char.IsLetter(c) => Kind.Neutral,
-        _ => Characters.WritingOf(c) is Writing.Arabic or Writing.Hebrew ? Kind.Right : Kind.Left,
+        _ => Graphemes.WritingOf(c) is Writing.Arabic or Writing.Hebrew ? Kind.Right : Kind.Left,
     };
 
     static void Resolve(ReadOnlySpan<char> text, Span<byte> levels)
@@ -57,7 +57,7 @@ public static class Bidi
         var letter = paragraph;
         for (int i = 0; i < text.Length; i++)
         {
-            var kind = i > 0 && Characters.Clings(text[i]) ? kinds[i - 1] : PartOfNumber(text, i) ? Kind.Digit : KindOf(text[i]);
+            var kind = i > 0 && Graphemes.Clings(text[i]) ? kinds[i - 1] : PartOfNumber(text, i) ? Kind.Digit : KindOf(text[i]);
             if (kind is Kind.Left or Kind.Right)
                 letter = kind;
             kinds[i] = kind == Kind.Digit && letter == Kind.Left ? Kind.Left : kind;

@@ -32,7 +32,7 @@ public static class Fonts
 
     static FontFace Search(int codePoint, bool bold)
     {
-        var writing = codePoint <= char.MaxValue ? Characters.WritingOf((char)codePoint) : Writing.Common;
+        var writing = codePoint <= char.MaxValue ? Graphemes.WritingOf((char)codePoint) : Writing.Common;
         var (preferred, locale) = (writing, Language) switch
         {
             (Writing.EastAsian, "zh-cn") => (Simplified, "zh-CN"),

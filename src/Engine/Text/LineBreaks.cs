@@ -13,13 +13,13 @@ public static class LineBreaks
     {
         char before = text[index - 1];
         char next = text[index];
-        if (next == ' ' || Characters.Clings(next))
+        if (next == ' ' || Graphemes.Clings(next))
             return false;
         if (before is ' ' or '\u200B')
             return true;
         if (NeverFirst.Contains(next) || NeverLast.Contains(before))
             return false;
-        var (left, right) = (Characters.WritingOf(before), Characters.WritingOf(next));
+        var (left, right) = (Graphemes.WritingOf(before), Graphemes.WritingOf(next));
         if (left == Writing.EastAsian || right == Writing.EastAsian)
             return true;
         // Thai words cannot be found without a dictionary, but these letters always begin or end a syllable.

@@ -39,7 +39,7 @@ public sealed class ShapedText
     bool Continues(int index, FontFace face, TextStyle style)
     {
         char c = Text[index];
-        return c != '\n' && (c is ' ' or '\u200B' || Characters.Clings(c) || FaceAt(index, style) == face);
+        return c != '\n' && (c is ' ' or '\u200B' || Graphemes.Clings(c) || FaceAt(index, style) == face);
     }
 
     FontFace FaceAt(int index, TextStyle style) =>

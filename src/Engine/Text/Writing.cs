@@ -6,7 +6,7 @@ namespace LittleDays.Engine;
 public enum Writing { Common, Latin, EastAsian, Thai, Arabic, Hebrew }
 
 /// <summary>What the text code needs to know about single characters.</summary>
-public static class Characters
+public static class Graphemes
 {
     public static Writing WritingOf(char c) => c switch
     {

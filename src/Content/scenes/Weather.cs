@@ -1,0 +1,90 @@
+namespace LittleDays.Content;
+
+/// <summary>The weather object: April's temperatures, the wind, rain in three weights, mist and lightning.</summary>
+public static class Weather
+{
+    static readonly Rgba Water = Rgba.Hex(0xDCE8F2);
+
+    /// <summary>The school uniform is comfortable from 14 degrees up, so only the hour before dawn is chilly in it.</summary>
+    static readonly Curve April = new((0, 15), (3, 14), (5, 13), (7, 14), (10, 18), (14, 21), (18, 18), (21, 16), (24, 15));
+
+    public static Node Build(Sky sky)
+    {
+        var root = new Node("weather");
+        var rain = new Node("rain", root)
+            .With(new Speaker { Sound = Sounds.Get("sfx_rain"), Looping = true, Volume = 0 })
+            .With(new cs_ambient_sfx());
+        var fog = new Node("fog", root);
+        var lightning = new Node("lightning", root) { Active = false }
+            .At(Vector3.Zero, new(55, 30, 0))
+            .With(new Speaker { Sound = Sounds.Get("sfx_thunder") });
+
+        var shower = Drops(rain, "ps_rain", across: 9, width: 0.016f, opacity: 0.55f);
+        shower.PlaysAtOnce = false;
+        return root.With(new cs_weather
+        {
+            temperature_curve = April,
+            transition_speed = 0.2f,
+            sky_dome_ref = sky,
+            wind_ref = new Node("wind", root).Add<WindZone>(),
+            lightning_ref = lightning.Add(new Light { Kind = LightKind.Directional, Color = Rgba.Hex(0xE4ECFF) }),
+            rain_ref = rain,
+            fog_ref = fog,
+            ps_rain = shower,
+            ps_rain_add = Drops(rain, "ps_rain_add", across: 20, width: 0.03f, opacity: 0.4f),
+            ps_rain_single = Splashes(fog),
+            ps_rain_fog = Mist(fog),
+        });
+    }
+
+    // The rain object hangs twenty metres over the player. So few drops only look like rain when they start just above the view.
+    static Particles Drops(Node rain, string name, float across, float width, float opacity) =>
+        new Node(name, rain).At(new(0, -15, 0), new(90, 0, 0)).Add(new Particles
+        {
+            Rate = 0,
+            Area = new(across, across, 1),
+            Spread = 2,
+            Speed = (4.5f, 5.5f),
+            Life = (1.1f, 1.1f),
+            Size = (width, width * 1.3f),
+            Facing = ParticleFacing.Streak,
+            Streak = 0.12f,
+            Wind = 0.02f,
+            Outdoors = true,
+            Color = Water.WithAlpha(opacity),
+            Fade = (0.05f, 0.05f),
+        });
+
+    static Particles Splashes(Node ground) => new Node("ps_rain_single", ground).At(new(0, 0.03f, 0), new(-90, 0, 0)).Add(new Particles
+    {
+        Rate = 0,
+        Area = new(7, 7, 0),
+        Speed = (0, 0),
+        Life = (0.5f, 0.8f),
+        Size = (0.03f, 0.05f),
+        Growth = 6,
+        Facing = ParticleFacing.Flat,
+        Texture = Assets.Keep("textures/rain_ring", () => Texture.Compute("rain_ring", 64, 64, Ring, repeats: false)),
+        Outdoors = true,
+        Color = Water.WithAlpha(0.7f),
+        Fade = (0, 0.9f),
+    });
+
+    static Particles Mist(Node ground) => new Node("ps_rain_fog", ground).At(new(0, 0.1f, 0), new(-90, 0, 0)).Add(new Particles
+    {
+        Rate = 0,
+        Limit = 120,
+        Area = new(22, 22, 0),
+        Spread = 60,
+        Speed = (0.1f, 0.3f),
+        Life = (0.8f, 1.4f),
+        Size = (0.5f, 0.9f),
+        Growth = 1.6f,
+        Outdoors = true,
+        Color = Water.WithAlpha(0.1f),
+        Fade = (0.4f, 0.5f),
+    });
+
+    static Rgba Ring(float u, float v) =>
+        Rgba.White.WithAlpha(Maths.Clamp01(1 - MathF.Abs(Vector2.Distance(new(u, v), new(0.5f)) - 0.42f) / 0.06f));
+}

@@ -197,7 +197,6 @@ public partial class cs_clothes : Component
     // The hair moves over when the other body is chosen.
     void MountHair()
     {
-        bool first = obj_hair == null;
         var hair = obj_hair = obj_hair.Live() ?? Node.Child("pf_hair");
         if (hair.Parent == Rig.head)
             return;
@@ -205,8 +204,7 @@ public partial class cs_clothes : Component
         hair.SetPose(Rig.head.Position, Rig.head.Rotation);
         hair.Parent = Rig.head;
         hair.LocalScale = new Vector3(ItemModels.StoredScale);
-        if (first)
-            hair.Need<cs_hair>().f_initialize();
+        hair.Need<cs_hair>().f_initialize();
     }
 
     void Rebuild(cs_equip_slot anchor)

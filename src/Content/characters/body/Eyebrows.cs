@@ -20,9 +20,9 @@ static class Eyebrows
         new("boy", [36, 40, 42, 38.5f], [4, 5.6f, 5, 1]),
     ];
 
-    public static readonly Skin Skin = Build();
+    public static readonly Mesh Mesh = Build();
 
-    static Skin Build()
+    static Mesh Build()
     {
         var mesh = new SkinMesh("eyebrows", new Skeleton(Skeleton.Hundredths).Add("brow", null, Vector3.Zero));
         return mesh.Mirrored(() =>
@@ -30,7 +30,7 @@ static class Eyebrows
             Patch patch = mesh.Grid(Columns, 2, (column, row) => At(Arch, column, row));
             foreach (Line line in Lines)
                 mesh.Shape(line.Name, patch, (column, row) => At(line, column, row).Position);
-        }).Build();
+        }).Build().Mesh;
     }
 
     static SkinPoint At(Line line, int column, int row)

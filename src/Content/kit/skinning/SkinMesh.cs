@@ -60,6 +60,9 @@ public sealed partial class SkinMesh(string name, Skeleton skeleton)
             points[i] = change(points[i]);
     }
 
+    /// <summary>Rewrites every point made so far.</summary>
+    public void EditAll(Func<SkinPoint, SkinPoint> change) => Edit(new Patch(0, points.Count, 1), change);
+
     /// <summary>Builds something on the right side and adds its mirror image, with bones and blend shapes, on the left.</summary>
     public SkinMesh Mirrored(Action right, Func<SkinPoint, SkinPoint>? changeLeft = null)
     {

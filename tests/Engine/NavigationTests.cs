@@ -110,11 +110,11 @@ public sealed class NavigationTests : IDisposable
     {
         Scenes.Register("bare blocks", root => Blocks.Box(root, new(-5, 2, -5), new(5, 3, 5)));
         Node yard = Yard();
-        Assert.True(Navigation.Nearest(new(0, 0.8f, 0), 1, out Vector3 nearest) && nearest == Vector3.Zero);
+        Assert.True(Navigation.Nearest(new(0, 0.8f, 0), 1, out Vector3 nearest) && nearest.Length() < 0.01f);
         Blocks.Box(yard, new(-0.4f, 0, -0.6f), new(0.4f, 0.7f, 0.6f));
         Navigation.Refresh();
         Assert.True(Navigation.Nearest(new(0.1f, 0.6f, 0), 1, out nearest));
-        Assert.Equal(new Vector3(0.625f, 0, 0), nearest);
+        Assert.True(Vector3.Distance(new(0.625f, 0, 0), nearest) < 0.01f);
 
         Scenes.LoadNow("bare blocks");
         Assert.False(Navigation.Nearest(Vector3.Zero, 1, out _));

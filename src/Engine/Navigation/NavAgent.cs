@@ -15,7 +15,7 @@ public sealed class NavAgent : Component
     /// <summary>The seconds for which it gives way while making less than that share of its speed.</summary>
     const float Patience = 1.2f, LeastProgress = 0.2f;
 
-    const float LongestMove = 0.04f;
+    const float LongestMove = 0.04f, TurnRate = 24;
 
     /// <summary>How fast the node closes in on the ground after a step, or after starting beside the ground.</summary>
     const float SettleRate = 12;
@@ -106,9 +106,10 @@ public sealed class NavAgent : Component
 
     protected internal override void OnFrame()
     {
+        bool carriedOff = Vector3.Distance(Node.Position, written) > NewErrand;
         if (!HasDestination || Loop.Delta <= 0 || Locate() is not { } start)
             return;
-        if (destination != route.Goal && Loop.Seconds - plannedAt > ReplanPause)
+        if (carriedOff || (destination != route.Goal && Loop.Seconds - plannedAt > ReplanPause))
             Plan();
         Footing at = start;
         int moves = (int)MathF.Ceiling(Loop.Delta / LongestMove);
@@ -133,10 +134,11 @@ public sealed class NavAgent : Component
         float canStopFrom = MathF.Min(MathF.Sqrt(Acceleration * route.Remaining), route.Remaining / seconds);
         Vector3 wanted = heading * MathF.Min(Speed, canStopFrom);
         DesiredVelocity = IsPushingThrough() ? wanted : Crowd.Steer(this, at, wanted, route.Remaining);
-        // Turning is quicker than speeding up, or a running agent would swing wide of every door.
         float speed = MathF.Min(DesiredVelocity.Length(), steering.Length() + Acceleration * seconds);
-        steering = Vector3.Lerp(steering, DesiredVelocity, 1 - MathF.Exp(-2 * SettleRate * seconds)).Normalized * speed;
-        return Ground.Slide(at, steering * seconds);
+        // Close to a corner it turns on the spot and doesn't overshoot, or a running agent would circle it.
+        float turn = route.ToCorner < NavRoute.LookRound ? 1 : 1 - MathF.Exp(-TurnRate * seconds);
+        steering = Vector3.Lerp(steering, DesiredVelocity, turn).Normalized * speed;
+        return Ground.Slide(at, (steering * seconds).Limited(route.ToCorner));
     }
 
     /// <summary>An agent that giving way has kept from getting on stops giving way for a while.</summary>

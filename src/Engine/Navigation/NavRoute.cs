@@ -4,17 +4,17 @@ namespace LittleDays.Engine;
 public sealed class NavRoute
 {
     /// <summary>This near a corner, the walker heads for the next as soon as it sees it.</summary>
-    const float LookRound = 0.4f;
+    internal const float LookRound = 0.4f;
 
     const float AtCorner = 0.02f;
 
-    /// <summary>Seconds between two plans made because the walker lost sight of its corner.</summary>
-    const float ReplanPause = 0.25f;
+    /// <summary>Seconds for which a walker may lose sight of its corner, as it does when it brushes an edge.</summary>
+    const float BlindFor = 0.6f;
 
     readonly List<Footing> corners = new(32);
     Ground? ground;
     int next;
-    double plannedAt;
+    double sawCornerAt;
 
     public Vector3 Goal { get; private set; }
 
@@ -23,6 +23,9 @@ public sealed class NavRoute
 
     /// <summary>The metres left, as of the last call to <see cref="Heading(Vector3)"/>.</summary>
     public float Remaining { get; private set; }
+
+    /// <summary>The metres to the corner it is heading for.</summary>
+    internal float ToCorner { get; private set; }
 
     /// <summary>The end of the way, once the walker is there.</summary>
     internal Footing? Arrival => Remaining <= AtCorner && corners.Count > 0 ? corners[^1] : null;
@@ -36,7 +39,7 @@ public sealed class NavRoute
     internal bool Plan(Footing? from, Vector3 goal)
     {
         corners.Clear();
-        (Goal, next, plannedAt, ground) = (goal, 0, Loop.Seconds, Navigation.Ground);
+        (Goal, next, sawCornerAt, ground) = (goal, 0, Loop.Seconds, Navigation.Ground);
         Complete = from is { } start && Navigation.FindPath(start, goal, corners);
         Remaining = from is { } footing ? LengthFrom(footing.Point) : 0;
         return Complete;
@@ -47,12 +50,15 @@ public sealed class NavRoute
         if (ground != Navigation.Ground || corners.Count == 0)
             Plan(at, Goal);
         PassCorners(at);
-        if (Loop.Seconds - plannedAt > ReplanPause && !Ground.IsClear(at, corners[next].Point))
+        if (Ground.IsClear(at, corners[next].Point))
+            sawCornerAt = Loop.Seconds;
+        if (Loop.Seconds - sawCornerAt > BlindFor)
         {
             Plan(at, Goal);
             PassCorners(at);
         }
         Remaining = LengthFrom(at.Point);
+        ToCorner = (corners[next].Point - at.Point).Flat.Length();
         return Remaining > AtCorner ? (corners[next].Point - at.Point).Flat.Normalized : Vector3.Zero;
     }
 

@@ -16,6 +16,8 @@ sealed class Patch
     /// <summary>The side of a cell, in metres.</summary>
     public const float Cell = 0.125f;
 
+    const float Inset = 0.0005f;
+
     /// <summary>The first cell, and the size in cells.</summary>
     public readonly int X, Z, Width, Depth;
 
@@ -55,7 +57,11 @@ sealed class Patch
     /// <summary>The patch's point that is nearest as seen from above.</summary>
     public Footing Under(Vector3 point)
     {
-        point = Vector3.Clamp(point, Bounds.Min, Bounds.Max);
+        point.X = Within(point.X, Bounds.Min.X, Bounds.Max.X);
+        point.Z = Within(point.Z, Bounds.Min.Z, Bounds.Max.Z);
         return new Footing(this, point with { Y = Height(CellOf(point.X), CellOf(point.Z)) });
     }
+
+    /// <summary>Never exactly on an edge: a way along one could be on either side of it, and one side may be a wall.</summary>
+    static float Within(float value, float min, float max) => value <= min ? min + Inset : value >= max ? max - Inset : value;
 }

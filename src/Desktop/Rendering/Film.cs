@@ -29,7 +29,7 @@ sealed class Film(Painter painter) : IDisposable
     }
 
     /// <summary>Takes from a camera that has just drawn what the finishing needs, before the next one clears the depth.</summary>
-    public void Exposed(Camera camera, in Viewpoint view)
+    public void Exposed(Camera camera, in Viewpoint view, OverheadMap overhead)
     {
         bulges |= camera.LensDistortion;
         vignetted |= camera.Vignette;
@@ -44,13 +44,15 @@ sealed class Film(Painter painter) : IDisposable
         RenderTarget.Fit(ref roughShade, columns, rows, depth: false).Bind();
         Gpu.Bind(Unit.Depth, resolved!.Depth);
         float halfHeight = view.Lens.HalfHeightAt(1);
-        Programs.Contact.Use().SetLens(new Vector4(halfHeight * view.Lens.Aspect, halfHeight, view.Lens.Near, view.Lens.Far));
-        Programs.Contact.SetPixelSize(view.Width, view.Height);
-        painter.Cover(Programs.Contact);
+        ShaderProgram contact = overhead.FromEye == null ? Programs.Contact : Programs.ContactIndoors;
+        contact.Use().SetLens(new Vector4(halfHeight * view.Lens.Aspect, halfHeight, view.Lens.Near, view.Lens.Far));
+        contact.SetPixelSize(view.Width, view.Height);
+        contact.SetModel(overhead.FromEye ?? default);
+        Gpu.Bind(Unit.Overhead, overhead.Depth);
+        painter.Cover(contact);
 
         RenderTarget.Fit(ref shade, columns, rows, depth: false).Bind();
         Gpu.Bind(Unit.Picture, roughShade!.Color);
-        Programs.Blur.Use().SetPixelSize(columns, rows);
         painter.Cover(Programs.Blur);
     }
 

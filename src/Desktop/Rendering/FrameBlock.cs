@@ -11,6 +11,8 @@ struct FrameBlock
     static readonly Vector3 PortraitOutline = new(0.02f, 0.02f, 0);
     static readonly Vector3 KeyInClipSpace = new(-0.42f, 0.55f, -0.72f);
 
+    const float BrighterOutside = 0.17f;
+
     // Time starts over before a float grows too coarse for smooth swaying.
     const double TimeSpan = 3600;
 
@@ -27,7 +29,7 @@ struct FrameBlock
             ClipToRay = view.ClipToRay,
             Eye = new Vector4(view.Eye, (float)(Loop.Seconds % TimeSpan)),
             EyeKey = new Vector4(key, 0),
-            Ambient = new Vector4(Lighting.Ambient.Rgb, Lighting.Darkness),
+            Ambient = new Vector4(Lighting.Ambient.Rgb * (view.Sunlit ? Dazzle(view.Eye) : 1), Lighting.Darkness),
             ToSun = Vector4.UnitY,
             Haze = new Vector4(Lighting.Haze.Rgb, view.Sunlit ? 1 / Lighting.HazeDistance : 0),
             Zenith = new Vector4(Lighting.Zenith.Rgb, Lighting.Clouds),
@@ -50,5 +52,14 @@ struct FrameBlock
             (block.Effects, block.Outline) = (Vector4.UnitW, new Vector4(PortraitOutline, 1 / view.Lens.Aspect));
         }
         return block;
+    }
+
+    // To an eye that has come a step or more into a room, the day outside is brighter.
+    static float Dazzle(Vector3 eye)
+    {
+        if (Room.At(eye) is not { } room)
+            return 1;
+        Vector3 depth = room.Size / 2 - Vector3.Abs(eye - room.Node.Position);
+        return 1 + BrighterOutside * Maths.Clamp01(Math.Min(depth.X, depth.Z)) * (1 - Lighting.Darkness);
     }
 }

@@ -75,24 +75,24 @@ sealed class Painter : GpuResource
     }
 
     /// <summary>Draws the depth of the still or the moving casters into a square of the target; the still ones clear it first.</summary>
-    public void DrawCasters(Snapshot snapshot, in Viewpoint view, in Matrix4x4 toClip, bool still, RenderTarget target, int left, int size)
+    public void DrawCasters(Snapshot snapshot, in Viewpoint view, in CasterView from, bool still, RenderTarget target, int left)
     {
-        var frustum = new Frustum(toClip, new Rect(-1, -1, 2, 2), hasNearPlane: false);
+        var frustum = new Frustum(from.ToClip, new Rect(-1, -1, 2, 2), hasNearPlane: !from.IsSun);
         snapshotId = snapshot.Id;
         casters.Clear();
         foreach (Piece piece in snapshot.Pieces)
         {
-            if (piece.Still != still || !piece.CastsShadows || (piece.LayerBit & view.Mask) == 0 || piece.Surface.SeeThrough
-                || piece.Surface.Material.Decal || !frustum.Touches(piece.Bounds))
+            if (piece.Still != still || from.IsSun && !piece.CastsShadows || (piece.LayerBit & view.Mask) == 0
+                || piece.Surface.SeeThrough || piece.Surface.Material.Decal || !frustum.Touches(piece.Bounds))
                 continue;
             if (piece.Surface.Material.Blending == Blending.Cutout)
                 piece.Surface.Prepare();
             casters.Add(piece);
         }
 
-        Send(FrameBlock.For(view) with { ViewProjection = toClip });
+        Send(FrameBlock.For(view) with { ViewProjection = from.ToClip, ToSun = Vector4.UnitW * (from.IsSun ? -1 : float.MinValue) });
         target.Bind();
-        Gl.Viewport(left, 0, (uint)size, (uint)size);
+        Gl.Viewport(left, 0, (uint)from.Size, (uint)from.Size);
         if (still)
             RenderTarget.Clear(null);
         Gl.DepthMask(true);

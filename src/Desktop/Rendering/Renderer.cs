@@ -15,6 +15,7 @@ public sealed class Renderer : IRenderDevice
     readonly Painter painter;
     readonly SpritePainter sprites;
     readonly Film screenFilm;
+    readonly OverheadMap overhead;
     SunShadows? shadows;
     RenderTarget? offscreen;
     Painter? portraitPainter;
@@ -26,6 +27,7 @@ public sealed class Renderer : IRenderDevice
         painter = new Painter { Reflections = new Reflections() };
         sprites = new SpritePainter();
         screenFilm = new Film(painter);
+        overhead = new OverheadMap();
     }
 
     /// <summary>Draw calls of the last frame, in all passes.</summary>
@@ -151,6 +153,8 @@ public sealed class Renderer : IRenderDevice
 
         painter.Shadows = seesMeshes && view.Sunlit && SunShadows.Wanted ? shadows ??= new SunShadows() : null;
         painter.Shadows?.Draw(painter, snapshot, view);
+        if (view.TakesContactShade)
+            overhead.Draw(painter, snapshot, view);
         if (seesMeshes && view.Sunlit)
             painter.Reflections!.Draw(painter, snapshot, view);
         painter.Draw(snapshot, view, film.Target);
@@ -158,7 +162,7 @@ public sealed class Renderer : IRenderDevice
         canvases.Clear();
         Canvases.Draw(camera, canvases, view.Width, view.Height);
         sprites.Draw(canvases, view.ViewProjection, film.Target, view.Width, view.Height);
-        film.Exposed(camera, view);
+        film.Exposed(camera, view, overhead);
         camera.Announce(before: false);
     }
 

@@ -135,6 +135,8 @@ static class Programs
 
     public static ShaderProgram Contact => field ??= new("screen.vert", "contact.frag");
 
+    public static ShaderProgram ContactIndoors => field ??= new("screen.vert", "contact.frag", "INDOORS");
+
     public static ShaderProgram Blur => field ??= new("screen.vert", "blur.frag");
 
     public static ShaderProgram Finish => field ??= new("screen.vert", "finish.frag");

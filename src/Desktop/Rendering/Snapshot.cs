@@ -76,6 +76,18 @@ sealed class Snapshot
             pool.RemoveRange(count, pool.Count - count);
     }
 
+    /// <summary>A number that changes when the still shadow casters on those layers do.</summary>
+    public int StillCasters(int mask)
+    {
+        int sum = 0;
+        foreach (Piece piece in Pieces)
+        {
+            if (piece.Still && (piece.LayerBit & mask) != 0)
+                sum += HashCode.Combine(piece.Mesh, piece.FirstIndex, piece.IndexCount, piece.Bounds, piece.CastsShadows);
+        }
+        return sum;
+    }
+
     /// <summary>The next piece, for the caller to fill in whole.</summary>
     public Piece Next()
     {

@@ -13,9 +13,9 @@ sealed class SunShadows
     const float NearRadius = 13, NearAhead = 9.5f, NearGrid = 2, FarGrid = 6, DepthBeyondRadius = 30;
 
     readonly RenderTarget atlas = new(FarSize + NearSize, FarSize, color: false);
-    readonly RenderTarget nearStill = new(NearSize, NearSize, color: false);
-    (Matrix4x4, int) nearDrawn, farDrawn;
-    Matrix4x4 near, far;
+    readonly CasterMap nearMap = new(NearSize);
+    (CasterView, int) farDrawn;
+    CasterView near, far;
     Vector4 texels;
 
     public SunShadows()
@@ -33,48 +33,22 @@ sealed class SunShadows
         float farRadius = Quality.ShadowDistance * 0.56f + FarGrid / 2;
         float nearRadius = Math.Min(NearRadius, farRadius);
         Vector3 ahead = view.Lens.Forward;
-        near = Fit(rotation, view.Eye + ahead * (NearAhead * nearRadius / NearRadius), NearGrid, nearRadius, NearSize);
-        far = Fit(rotation, view.Eye + ahead.Flat * (Quality.ShadowDistance * 0.42f), FarGrid, farRadius, FarSize);
+        Vector3 nearCentre = view.Eye + ahead * (NearAhead * nearRadius / NearRadius);
+        Vector3 farCentre = view.Eye + ahead.Flat * (Quality.ShadowDistance * 0.42f);
+        near = CasterView.Around(nearCentre, NearGrid, rotation, nearRadius, nearRadius + DepthBeyondRadius, NearSize);
+        far = CasterView.Around(farCentre, FarGrid, rotation, farRadius, farRadius + DepthBeyondRadius, FarSize);
         texels = new Vector4(nearRadius * 2 / NearSize, farRadius * 2 / FarSize, 0, 0);
-        int scenery = StillHash(snapshot, view.Mask);
 
-        if (farDrawn != (far, scenery))
-        {
-            farDrawn = (far, scenery);
-            painter.DrawCasters(snapshot, view, far, still: true, atlas, left: 0, FarSize);
-        }
-        if (nearDrawn != (near, scenery))
-        {
-            nearDrawn = (near, scenery);
-            painter.DrawCasters(snapshot, view, near, still: true, nearStill, left: 0, NearSize);
-        }
-        nearStill.CopyTo(atlas, ClearBufferMask.DepthBufferBit, left: FarSize);
-        painter.DrawCasters(snapshot, view, near, still: false, atlas, left: FarSize, NearSize);
+        (CasterView, int) wanted = (far, snapshot.StillCasters(view.Mask));
+        if (farDrawn != wanted)
+            painter.DrawCasters(snapshot, view, far, still: true, atlas, left: 0);
+        farDrawn = wanted;
+        nearMap.Draw(painter, snapshot, view, near, atlas, left: FarSize);
     }
 
     public void Apply(ref FrameBlock block)
     {
-        (block.NearShadow, block.FarShadow, block.ShadowTexels) = (near, far, texels);
+        (block.NearShadow, block.FarShadow, block.ShadowTexels) = (near.ToClip, far.ToClip, texels);
         Gpu.Bind(Unit.ShadowAtlas, atlas.Depth);
-    }
-
-    static int StillHash(Snapshot snapshot, int mask)
-    {
-        int sum = 0;
-        foreach (Piece piece in snapshot.Pieces)
-        {
-            if (piece.Still && piece.CastsShadows && (piece.LayerBit & mask) != 0)
-                sum += HashCode.Combine(piece.Mesh, piece.FirstIndex, piece.IndexCount, piece.Bounds);
-        }
-        return sum;
-    }
-
-    // The map moves by whole texels, so that edges stay where they are when the camera moves.
-    static Matrix4x4 Fit(Quaternion rotation, Vector3 around, float grid, float radius, int size)
-    {
-        Matrix4x4 toLight = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation));
-        float texel = radius * 2 / size;
-        Vector3 centre = Vector3.Round(Vector3.Transform(Vector3.Round(around / grid) * grid, toLight) / texel) * texel;
-        return toLight * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(1 / radius, 1 / radius, 1 / (radius + DepthBeyondRadius));
     }
 }

@@ -1,12 +1,14 @@
-// How far each point is hemmed in by what is near it, from the depth picture alone.
+// How far each point is hemmed in by what is near it, from the depth picture. Green and blue take the depth, for the blur.
 in vec2 vUv;
 uniform highp sampler2D depth;
 uniform vec4 lens;  // half width and height at one metre; near, far
 uniform vec2 pixelSize;
+uniform highp sampler2D overhead;
+uniform mat4 model; // from the eye's space to the overhead map's
 out vec4 result;
 
-const float Reach = 0.38;
-const int Taps = 6;
+const float Reach = 0.5;
+const int Taps = 8;
 
 vec3 pointAt(vec2 uv) {
     uv = (floor(uv / pixelSize) + 0.5) * pixelSize;
@@ -33,10 +35,25 @@ void main() {
     float shade = 0.0;
     for (int i = 0; i < Taps; i++) {
         float along = (float(i) + start) / float(Taps);
-        vec3 to = pointAt(clamp(uv + direction * radius * (0.04 + along * 0.96), 0.001, 0.999)) - p;
+        vec3 to = pointAt(clamp(uv + direction * radius * (0.03 + along * (0.35 + 0.62 * along)), 0.001, 0.999)) - p;
         float span = length(to) + 0.0001;
-        shade += max((dot(to, n) - 0.0008 * p.z) / span - 0.12, 0.0) * clamp(2.0 - 1.4 * span / reach, 0.0, 1.0);
+        shade += max((dot(to, n) - 0.0008 * p.z) / span - 0.1, 0.0) * clamp(2.0 - 1.4 * span / reach, 0.0, 1.0);
         direction = mat2(-0.737, 0.675, -0.675, -0.737) * direction;
     }
-    result = vec4(clamp(shade * (2.3 / float(Taps)), 0.0, 1.0));
+    shade *= 3.8 / float(Taps);
+
+#ifdef INDOORS
+    // The map is 16 m across and 2 m deep. What hangs over a point shades it, the less the higher it is.
+    vec3 onMap = (model * vec4(p + n * 0.05, 1.0)).xyz;
+    float facesUp = clamp(-(model * vec4(n, 0.0)).z * 2.0 - 1.0, 0.0, 1.0);
+    float within = clamp((1.0 - max(abs(onMap.x), abs(onMap.y))) * 6.0, 0.0, 1.0) * step(onMap.z, 1.1);
+    onMap = onMap * 0.5 + 0.5;
+    for (int i = 0; i < 4; i++) {
+        float gap = (onMap.z - textureLod(overhead, onMap.xy + direction * sqrt((float(i) + start) / 4.0) * 0.011, 0.0).r) * 2.0;
+        shade += clamp(gap * 10.0, 0.0, 1.0) * (1.0 - 0.25 * gap) * 0.15 * facesUp * within;
+        direction = vec2(-direction.y, direction.x);
+    }
+#endif
+    float depthCode = clamp(log2(p.z) * 12.0 + 96.0, 0.0, 255.0);
+    result = vec4(1.0 - exp(-shade), floor(depthCode) / 255.0, fract(depthCode), 1.0);
 }

@@ -21,5 +21,5 @@ void main() {
     vec4 color = texelFetch(picture, ivec2(gl_FragCoord.xy), 0);
 #endif
     float shade = textureLod(contact, uv, 0.0).r * color.a * lens.z;
-    result = vec4(color.rgb * (1.0 - shade * vec3(0.62, 0.62, 0.52)), 1.0);
+    result = vec4(color.rgb * (1.0 - shade * vec3(0.6, 0.64, 0.58)), 1.0);
 }

@@ -7,7 +7,7 @@ layout(std140) uniform Frame {
     vec4 eye;           // w: seconds
     vec4 eyeKey;        // toward the soft light that travels with the camera
     vec4 ambient;       // w: darkness
-    vec4 toSun;         // w: 1 when it casts shadows
+    vec4 toSun;         // w: in a depth pass, the least depth
     vec4 sunColor;
     vec4 haze;          // w: 1 / distance
     vec4 zenith;        // w: cloud cover

@@ -48,7 +48,9 @@ vec3 lightOn(vec3 p, vec3 n, vec3 facing, out float indoors, out float sun) {
 #elif defined(SWAY)
     shade *= vec3(1.01, 0.98, 0.93) + 0.06 * key;
 #else
-    shade *= 0.83 + 0.07 * smoothstep(-0.3, -0.1, key) + 0.07 * smoothstep(0.2, 0.4, key) + 0.04 * key;
+    // Indoors the walls throw light back, which evens it out.
+    float form = 0.85 + 0.06 * smoothstep(-0.3, -0.1, key) + 0.06 * smoothstep(0.2, 0.4, key) + 0.04 * key;
+    shade *= mix(form, 1.06, indoors * 0.36);
     // What faces down is lit from the ground, and so warmer.
     shade *= 1.0 + vec3(0.1, 0.05, -0.04) * saturate(facing.z);
 #endif

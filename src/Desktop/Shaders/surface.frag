@@ -157,7 +157,7 @@ void main() {
 #endif
     float sheen = traits.x * traits.x * (0.16 + 0.4 * grazing * grazing);
     color.rgb = mix(color.rgb, seen, sheen) + light * highlight;
-    color.a = saturate(color.a + sheen * 0.5 + highlight);
+    color.a = saturate(color.a + (0.3 * grazing * grazing - 0.06) * traits.x + highlight);
 #endif
 #if defined(SKIN) || defined(EYES)
     contact = 0.16;

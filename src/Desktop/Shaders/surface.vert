@@ -81,7 +81,7 @@ void main() {
 #endif
 #ifdef DEPTH
     // Casters nearer to the sun than the map's near plane are pressed flat onto it.
-    gl_Position.z = max(gl_Position.z, -1.0);
+    gl_Position.z = max(gl_Position.z, toSun.w);
 #endif
 
 #if !defined(DEPTH) || defined(CUTOUT)

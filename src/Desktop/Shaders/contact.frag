@@ -50,7 +50,7 @@ void main() {
     onMap = onMap * 0.5 + 0.5;
     for (int i = 0; i < 4; i++) {
         float gap = (onMap.z - textureLod(overhead, onMap.xy + direction * sqrt((float(i) + start) / 4.0) * 0.011, 0.0).r) * 2.0;
-        shade += clamp(gap * 10.0, 0.0, 1.0) * (1.0 - 0.25 * gap) * 0.15 * facesUp * within;
+        shade += clamp(gap * 10.0, 0.0, 1.0) * (1.0 - 0.25 * gap) * 0.19 * facesUp * within;
         direction = vec2(-direction.y, direction.x);
     }
 #endif

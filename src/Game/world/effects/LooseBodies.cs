@@ -20,7 +20,7 @@ public class cs_projectile : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Node.Layer == cs_buoyancy.WaterLayer)
+        if (other.Node.Layer == GameLayer.Water)
             Log.Note("water");
     }
 }

@@ -3,8 +3,6 @@ namespace LittleDays.Game;
 /// <summary>Floats a body in a water volume, by lifting and damping a few sample points spread through its collider.</summary>
 public class cs_buoyancy : Component, ITriggerListener
 {
-    public const int WaterLayer = 4;
-
     const float Dampener = 0.1f, WaterDensity = 500, DragInWater = 3, DragInAir = 1, RayLength = 1000;
 
     static readonly Vector3[] Axes = [Vector3.Up, Vector3.Down, Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back];
@@ -30,7 +28,7 @@ public class cs_buoyancy : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Node.Layer != WaterLayer)
+        if (other.Node.Layer != GameLayer.Water)
             return;
         waterTransform = other.Node;
         body.Drag = body.AngularDrag = DragInWater;

@@ -1,0 +1,98 @@
+using static LittleDays.Content.Palette;
+
+namespace LittleDays.Workshop;
+
+/// <summary>Each effect in a small garden of its own.</summary>
+sealed class EffectsGallery : IGallery
+{
+    static Paint Pennant => Paint.Picture("gallery_flag", 192, 128, b => b.Fill(Navy).Disc(White, 96, 64, 40).Disc(Rose, 96, 64, 28));
+
+    public IEnumerable<Shot> Shots() =>
+    [
+        new("effects-water", s => Stage(s, 11, Pond()).Look(new(1, 2.2f, 7.5f), new(0, 0, 0)).Seconds(4)),
+        new("effects-probe", s => Stage(s, 17.4f, Pond().Add(Effects.Probe()).At(0, 0.5, 0)).Look(new(0, 1.1f, 7), new(0, 0.4f, 0)).Seconds(4)),
+        new("effects-beam", s => Stage(s, 10, Grove()).Look(new(0, 1.6f, 10), new(0, 1.8f, 0)).Seconds(6)),
+        new("effects-glow", s => Stage(s, 21, Lanterns()).Look(new(1, 1.6f, 8), new(0, 1, 0)).Seconds(4)),
+        new("effects-mirror", Mirror),
+        new("effects-grass", Grass),
+        new("effects-flag", Flags),
+        new("effects-roof", s => Stage(s.Look(new(4, 6, 11), new(0, 1.2f, 0)), 11, Shelter()).Seconds(0.36f)),
+        new("effects-lens", s =>
+        {
+            Stage(s, 11, Shelter()).Look(new(2, 1.5f, 9), new(0, 1.5f, 0));
+            s.Camera.LensDistortion = s.Camera.Vignette = true;
+        }),
+        new("effects-sprays", Sprayed),
+    ];
+
+    static Studio Stage(Studio studio, float hour, Model things)
+    {
+        studio.At(hour);
+        World.Add(things.Hills(y: -0.8).Hedge((-9, -5), (9, -5))
+            .Add(Trees.Cherry(2)).At(-4, 0, -7).Add(Trees.Pine(3)).At(4, 0, -7).Add(Trees.Broadleaf(4)).At(0, 0, -11).BuildScenery());
+        return studio;
+    }
+
+    static Model Lawn() => new Model("lawn").Floor(Textures.Grass, (-30, -30), (30, 30));
+
+    static Model Pond() => new Model("pond")
+        .Block(Textures.Grass, (-30, -1, -30), (30, 0, -2.5)).MirrorZ().Block(Textures.Grass, (3.5, -1, -2.5), (30, 0, 2.5)).Mirror()
+        .Floor(Textures.Gravel, (-4, -3), (4, 3), -0.7)
+        .For(11, (pond, i) => pond.Add(Garden.Rock(i, 0.8, mossy: i % 3 == 0)).At(-3.5 + i * 0.7, -0.15, -2.5))
+        .Add(Garden.StoneLantern()).At(1.2, 0, -3.3)
+        .Add(Effects.Water(7, 5, 0.6)).At(0, -0.12, 0)
+        .Add(Effects.BeachBall()).At(-1.4, 0.4, 0).Add(Effects.ToyBoat()).At(0.1, 0.2, 1).Turn(60).Add(Effects.SwimRing()).At(1.4, 0.3, -0.4);
+
+    static Model Grove() => Lawn().Add(Trees.Cedar(1)).At(-3, 0, -3).Add(Trees.Cedar(2)).At(0.5, 0, -4).Add(Trees.Cedar(3)).At(3, 0, -2.5)
+        .Add(Fittings.Table(Wood, 1.8, 1.4)).At(1.2, 0, 0).Solid()
+        .Add(Effects.LightBeam((-3.5, 6, -1), (-1.2, 0, 1))).Add(Effects.LightBeam((-1, 6, -1.5), (1.4, 0, 0.1)));
+
+    static Model Lanterns() => Lawn().For(3, (lawn, i) => lawn.Add(Effects.NightGlow(new Model("lantern")
+        .Cone(DarkWood, 0.06, 1.2, 0.04).Egg(White.Switchable().Dyeable(), 0.3, 0.38, 0.3).At(0, 1.38, 0).Cone(Slate, 0.24, 0.13).At(0, 1.53, 0),
+        bulb: (0, 1.38, 0), range: i == 1 ? 0 : 4, rainbow: i == 1)).At(i * 2.2 - 2.2, 0, -i));
+
+    static Model Shelter() => Lawn().Box(Wood, 0.16, 2.3, 0.16).At(1.6, 0, 1.2).Mirror().MirrorZ().Add(StreetProps.Bench())
+        .Add(Effects.DissolvingRoof(Architecture.HipRoof(Textures.RoofTiles, 3.4, 2.6, 1))).At(0, 2.3, 0);
+
+    static void Mirror(Studio studio)
+    {
+        Stage(studio, 11, Lawn().Box(DarkWood, 1.7, 1.9, 0.06).Add(Effects.Mirror(1.5, 1.7)).At(0, 0.95, 0.035)
+            .Add(StreetProps.Bicycle(Red)).At(-0.9, 0, 1.5).Turn(70).Add(Trees.Cherry(5)).At(-3.5, 0, 8));
+        cs_mirror mirror = World.First<cs_mirror>()!;
+        mirror.obj_mirror.Need<MeshView>().SharedMaterial = mirror.mat_reflection;
+        mirror.obj_mirror.Need<PlanarReflection>().Enabled = true;
+        studio.Look(new(2.4f, 1.5f, 6), new(-0.3f, 0.9f, 0));
+    }
+
+    static void Grass(Studio studio)
+    {
+        Stage(studio, 11, Lawn().Add(Effects.GrassPatch(6, 4)).Add(Garden.Rock(3, 0.35))).Look(new(0, 2.2f, 5.5f), new(0, 0.1f, 0));
+        ShaderGlobals.Set("_affectDist", 1);
+        ShaderGlobals.Set("_bendAmount", 1);
+    }
+
+    // The wind rises after the first flag has been left hanging.
+    static void Flags(Studio studio)
+    {
+        Stage(studio, 11, Lawn().Add(Effects.FlagOnPole(Pennant, 3)).AtEach((-2.2, 0, 0), (0.6, 0, 0))).Look(new(0, 1.8f, 9), new(0, 1.9f, 0));
+        cs_weather.wind_dir = 80;
+        studio.Seconds(4);
+        World.First<cs_flag>()!.Enabled = false;
+        cs_weather.wind_speed = 28;
+        studio.Seconds(4);
+    }
+
+    static void Sprayed(Studio studio)
+    {
+        Node[] sprays = [Sprays.Steam(), Sprays.Stream(), Sprays.Splash(once: false), Sprays.Magic(), Sprays.Puff("puff"), Sprays.Ripples("rings")];
+        Stage(studio, 11, Lawn().Child(() => Sprays.Petals(Cherry, rate: 30)).At(0, 2.5, -1)).Look(new(0, 1.4f, 5), new(0, 0.6f, 0));
+        for (int i = 0; i < sprays.Length; i++)
+        {
+            World.Add(sprays[i]).Position = new Vector3(1.9f - i * 0.75f, 0.5f, 0);
+            sprays[i].Need<Particles>().Play();
+        }
+        studio.Seconds(3);
+        Array.ForEach(sprays, spray => spray.Need<Particles>().Play());
+        studio.Seconds(0.3f);
+    }
+}

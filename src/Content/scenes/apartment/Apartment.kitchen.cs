@@ -87,6 +87,7 @@ public sealed partial class Apartment
         .Block(BathWall.Dado.Value, (BathWest + 0.08, 0, 4.16), (BathWest + 0.09, BathWall.DadoHeight, 5.7))
         .Add(Tub()).At(3.08, 0, 5.03)
         .Add(Basin()).Turn(-90).At(3.59, 0, Places.Mirror.Z)
+        .Add(new Model().Box(PaleWood, 0.66, 0.76, 0.025).At(0, -0.38, -0.014).Add(Effects.Mirror(0.6, 0.7))).At(Places.Mirror)
         .Box(Textures.Grain.In(PaleWood), 0.09, 0.02, 0.8).At(1.5, 0, 5.15).Repeat(7, (0.11, 0, 0))
         .Vessel(Yellow, 0.006, (0.09, 0), (0.115, 0.11)).Sides(14).At(2.3, 0, 4.55)
         .Lathe(SkyBlue, (0.16, 0), (0.13, 0.2), (0.15, 0.22), (0.15, 0.24), (0, 0.24)).At(1.5, 0, 4.45)

@@ -22,6 +22,7 @@ public class cs_flag_pole : Device
     {
         var flag = Anchors.Show(ItemString.Uid(item), anchor);
         flag?.GetBelow<SpringWind>()?.f_initialize();
+        flag?.GetBelow<cs_flag>()?.f_wind_update();
         return flag;
     }
 

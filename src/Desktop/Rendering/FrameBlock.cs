@@ -8,7 +8,7 @@ struct FrameBlock
 {
     // Line widths are in clip units, of which the picture is two high.
     static readonly Vector3 SceneOutline = new(0.0024f, 0.0056f, 0.02f);
-    static readonly Vector3 PortraitOutline = new(0.02f, 0.02f, 0);
+    static readonly Vector3 PortraitOutline = new(0.026f, 0.026f, 0);
     static readonly Vector3 KeyInClipSpace = new(-0.42f, 0.55f, -0.72f);
 
     const float BrighterOutside = 0.17f;

@@ -11,6 +11,9 @@ sealed class Painter : GpuResource
     // Something smaller than this share of the picture's height is not drawn.
     const float SmallestSeen = 0.003f;
 
+    // A moving thing shorter than this, in metres, would fall between the texels of a shadow map.
+    const float SmallestCaster = 0.12f;
+
     // The far shadow map has faded out by this multiple of the shadow distance.
     const float ShadowsBeyond = 1.3f;
 
@@ -79,11 +82,15 @@ sealed class Painter : GpuResource
     {
         var frustum = new Frustum(from.ToClip, new Rect(-1, -1, 2, 2), hasNearPlane: !from.IsSun);
         snapshotId = snapshot.Id;
+        var seen = new Frustum(view.ViewProjection, view.Window);
+        Vector3 fall = from.IsSun ? Lighting.Sun!.Node.Forward : Vector3.Down;
         casters.Clear();
         foreach (Piece piece in snapshot.Pieces)
         {
             if (piece.Still != still || from.IsSun && !piece.CastsShadows || (piece.LayerBit & view.Mask) == 0
                 || piece.Surface.SeeThrough || piece.Surface.Material.Decal || !frustum.Touches(piece.Bounds))
+                continue;
+            if (!still && (piece.Bounds.Size.Length() < SmallestCaster || !seen.Touches(WithShadow(piece.Bounds, fall))))
                 continue;
             if (piece.Surface.Material.Blending == Blending.Cutout)
                 piece.Surface.Prepare();
@@ -121,6 +128,13 @@ sealed class Painter : GpuResource
     }
 
     static Features FeaturesOf(Piece piece) => piece.Surface.Features | (piece.Pose != null ? Features.Skinned : 0);
+
+    // The box around something that stands on the ground, and its shadow.
+    static Bounds WithShadow(Bounds box, Vector3 fall)
+    {
+        Vector3 reach = fall * ((box.Size.Y + 1.5f) / Math.Max(-fall.Y, 0.2f));
+        return box.With(new Bounds(box.Min + reach, box.Max + reach));
+    }
 
     void Cull(Snapshot snapshot, in Viewpoint view, in Frustum frustum)
     {

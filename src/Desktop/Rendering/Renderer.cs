@@ -68,6 +68,7 @@ public sealed class Renderer : IRenderDevice
 
     public void Capture(Camera camera, Texture picture, int samples)
     {
+        Gpu.FreeUnused();
         snapshot.Take(Rendering.Views, scenery);
         using var film = new Film(painter);
         using var print = new RenderTarget(picture.Width, picture.Height, depth: false);

@@ -106,7 +106,7 @@ void main() {
     castOn += toSun.xyz * 0.22;
 #endif
     vFacing.yzw = vec3(dot(n, toSun.xyz), -n.y, 1.0 - exp(-max(distance(world, eye.xyz) - 6.0, 0.0) * haze.w));
-    vec3 slack = n * (2.8 - 1.6 * abs(vFacing.y));
+    vec3 slack = n * (2.4 - 1.6 * abs(vFacing.y));
 #ifdef TWOSIDED
     slack *= sign(vFacing.y);
 #endif

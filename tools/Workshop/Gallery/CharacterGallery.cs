@@ -26,6 +26,8 @@ sealed class CharacterGallery : IGallery
         new("character-hair-tails", studio => Styles(studio, Ids(8), (looks, id) => looks.htails = id, 160)),
         new("character-hair-boys", studio => Styles(studio, ["61 61 00", "61 62 01", "61 63 02", "62 61 03", "62 62 04", "62 63 00"], (looks, ids) =>
             (looks.gender, looks.hsides, looks.hbase, looks.hfront, looks.ahoge) = (cs_player.Boy, "00", ids[..2], ids[3..5], ids[6..]), 125)),
+        new("character-cover", studio => studio.Sheet(((float[])[-20, 180, 20]).Select((yaw, i) =>
+            Portrait(studio, "", () => Standing(studio, i < 2 ? Girl() : Boy()), 1.55f, yaw, 0.04f)), columns: 3)),
         new("character-platypus", studio => studio.Sheet(PlatypusViews(studio), columns: 4)),
     ];
 
@@ -114,7 +116,7 @@ sealed class CharacterGallery : IGallery
         [
             View("front", 10), View("side", 80), View("back", 150), View("waddling", 60, animator => animator.SetFloat("forward_speed", 1)),
             View("bowing", 50, animator => animator.SetTrigger("bow")), View("pointing", 20, animator => animator.SetTrigger("arm_use")),
-            View("seated", 50, animator => animator.SetBool("sit", true)), View("asleep", 70, animator => animator.Play("Sleep")),
+            View("seated", 50, animator => animator.SetBool("sit", true)), View("asleep", 70, animator => animator.SetBool("sleep", true)),
         ];
     }
 

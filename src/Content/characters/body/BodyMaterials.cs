@@ -8,6 +8,9 @@ public static class BodyMaterials
     /// <summary>Sub-meshes: eyes, lashes and mouth; head and neck; vest and shorts; arms; legs.</summary>
     public const int Features = 0, Face = 1, Trunk = 2, Arms = 3, Legs = 4;
 
+    /// <summary>How far out the sides of the head count as lying, at every height.</summary>
+    const float Beside = 0.117f;
+
     /// <summary>The vertex colour of skin: the shader gives it its tone.</summary>
     public static readonly Rgba Bare = Rgba.White;
 
@@ -38,12 +41,17 @@ public static class BodyMaterials
     public static readonly Texture Overheat = Overlay("face-overheat", (x, y) =>
     {
         float drop = Ramp(1, 0.8f, new Vector2((x - 0.079f) / (0.0045f * Ramp(-0.034f, -0.054f, y) + 1e-4f), (y + 0.049f) / 0.011f).Length());
-        return Over(Rgba.Hex(0xF2604E, 0.6f * Spot(x * 0.6f, y + 0.025f, 0.085f, 0.05f)), Rgba.Hex(0xDDF0FA), drop);
+        return Over(Rgba.Hex(0xF2604E, 0.5f * Spot(x * 0.6f, y + 0.025f, 0.085f, 0.05f)), Rgba.Hex(0xDDF0FA), drop);
     });
 
+    /// <summary>Warm cheeks, and a little shade under the fringe; it multiplies every skin tone.</summary>
+    static readonly Texture Complexion = Painted("face-complexion", (x, y) => Rgba.Lerp(
+        Rgba.Lerp(Rgba.White, new Rgba(1, 0.88f, 0.86f), Spot(x - 0.068f, y + 0.048f, 0.04f, 0.024f)),
+        new Rgba(0.95f, 0.86f, 0.84f), Ramp(0.04f, 0.085f, y)));
+
     /// <summary>Under the hair; it takes the hair's colour, so that no skin shows between locks.</summary>
-    static readonly Texture Scalp = Overlay("face-scalp", (x, y) =>
-        new Rgba(0.7f, 0.7f, 0.7f, Ramp(-0.003f, 0.003f, y - Even(x / 0.117f, 0.1f, 0.1f, 0.098f, 0.09f, 0.03f))));
+    static readonly Texture Scalp = Painted("face-scalp", (x, y) =>
+        new Rgba(0.7f, 0.7f, 0.7f, Ramp(-0.003f, 0.003f, y - Even(x / Beside, 0.1f, 0.1f, 0.098f, 0.09f, 0.03f))));
 
     /// <summary>Mid grey becomes the eye's colour: dark under the lid, bright below the pupil.</summary>
     static readonly Texture Iris = Texture.Compute("iris", 128, 128, (u, v) =>
@@ -68,7 +76,7 @@ public static class BodyMaterials
     public static readonly Material[] All =
     [
         new Material(Shading.Eyes) { Name = "eyes" }.SetTexture("_MainTex2", Iris),
-        SkinOf("face").SetTexture("_MainTex2", Scalp).SetNumber("_Blend2", 1),
+        SkinOf("face").SetTexture("_MainTex", Complexion).SetTexture("_MainTex2", Scalp).SetNumber("_Blend2", 1),
         SkinOf("vest").SetScale("_MainTex4", Vector2.One / TagSize).SetOffset("_MainTex4", new Vector2(0.5f) - TagCentre / TagSize),
         SkinOf("arms"),
         SkinOf("legs"),
@@ -77,12 +85,18 @@ public static class BodyMaterials
     static Material SkinOf(string name) =>
         new Material(Shading.Skin) { Name = name, Outline = 1 }.SetNumber("_Blend2", 0).SetNumber("_Blend3", 0).SetNumber("_Blend4", 0);
 
-    /// <summary>A picture for the face, the same on both sides, painted in metres from the middle of the eyes. Its bottom row stays clear for ears and neck.</summary>
-    static Texture Overlay(string name, Func<float, float, Rgba> colorAt) => Texture.Compute(name, 256, 192, (u, v) =>
+    /// <summary>It fades out before the ears and the chin, as its edge pixels stretch on over the rest of the head.</summary>
+    static Texture Overlay(string name, Func<float, float, Rgba> colorAt) => Painted(name, (x, y) =>
+    {
+        Rgba color = colorAt(x, y);
+        return color.WithAlpha(color.A * Ramp(0.107f, 0.095f, x) * Ramp(-0.075f, -0.064f, y));
+    });
+
+    /// <summary>A picture for the face, the same on both sides, painted in metres from the point between the eyes.</summary>
+    static Texture Painted(string name, Func<float, float, Rgba> colorAt) => Texture.Compute(name, 256, 192, (u, v) =>
     {
         Vector3 place = Skull.AtOverlay(u, v);
-        Rgba color = colorAt(Math.Abs(place.X), place.Y);
-        return name == "face-scalp" ? color : color.WithAlpha(color.A * Ramp(0.5f, 0.4f, Math.Abs(u - 0.5f)) * Ramp(0.02f, 0.1f, v));
+        return colorAt(Math.Abs(u - 0.5f) > 0.48f ? Beside : Math.Abs(place.X), place.Y);
     }, repeats: false);
 
     /// <summary>1 in the middle of an oval, fading to 0 at its edge.</summary>

@@ -9,12 +9,12 @@ static class Eyebrows
     const float Inner = 0.028f;
     const float Outer = 0.083f;
 
-    static readonly Rgba Color = new(0.33f, 0.21f, 0.19f, 0);
-    static readonly Line Arch = new("", [42, 46.5f, 46.5f, 41], [1.6f, 3, 2.6f, 0.5f]);
+    static readonly Rgba Color = new(0.26f, 0.16f, 0.15f, 0);
+    static readonly Line Arch = new("", [42, 46.5f, 46.5f, 41], [2, 3.4f, 3, 0.6f]);
 
     static readonly Line[] Lines =
     [
-        new("neutral", [42, 43, 43, 41.5f], [1.6f, 3, 2.6f, 0.5f]),
+        new("neutral", [42, 43, 43, 41.5f], [2, 3.4f, 3, 0.6f]),
         new("angry", [27, 35, 42, 46], [3.6f, 4.4f, 3.4f, 0.8f]),
         new("sad", [48, 42, 37.5f, 33], [1.8f, 3.2f, 2.8f, 0.6f]),
         new("boy", [36, 40, 42, 38.5f], [4, 5.6f, 5, 1]),

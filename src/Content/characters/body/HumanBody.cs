@@ -12,6 +12,9 @@ public static class HumanBody
     public const float ClothGap = 0.002f;
 
     const float VestHem = 0.82f;
+
+    /// <summary>The vest goes this far into the shorts, clear of any waistband, until the shape "top" lets it hang out.</summary>
+    const float TuckedIn = 0.007f;
     const float VestSleeve = 0.06f;
     const float HiddenByShirt = 1;
     const float HiddenBySleeves = 2;
@@ -48,7 +51,7 @@ public static class HumanBody
         });
         return mesh
             .Shape("chest", Physique.ChestShape)
-            .Shape("top", point => point.Color == Vest ? point.Normal * (0.005f * Ramp(Chest, VestHem, point.Position.Y)) : default)
+            .Shape("top", point => point.Color == Vest ? point.Normal.Flat * (2.2f * TuckedIn * Tucked(point.Position.Y)) : default)
             .Shape("tights", point => point.Color == Shorts ? point.Normal * (-ClothGap * Ramp(Crotch, MidThigh, point.Position.Y)) : default)
             .Shape("toes", point => point.Normal * (point.Position.Y < Ankle ? -0.0015f * Ramp(Ball - 0.03f, Ball, point.Position.Z) : 0))
             .Build(Bones.Joints.Select(joint => joint.Name));
@@ -108,22 +111,25 @@ public static class HumanBody
     static void VestAndShorts(SkinMesh mesh, Physique physique)
     {
         mesh.Part = BodyMaterials.Trunk;
-        mesh.Shell(physique.Trunk, Vest, VestHem, Collar - 0.01f, _ => ClothGap);
-        mesh.Rim(physique.Trunk, Vest, VestHem, -0.008f, ClothGap, -1);
+        mesh.Shell(physique.Trunk, Vest, VestHem, Collar - 0.01f, level => float.Lerp(ClothGap, -TuckedIn, Tucked(level)));
+        mesh.Rim(physique.Trunk, Vest, VestHem, -0.02f, -TuckedIn, -1);
         mesh.Shell(physique.Trunk, VestTrim, Collar - 0.01f, Collar + 0.002f, level => level > Collar ? -0.001f : ClothGap);
         mesh.Mirrored(() =>
         {
             mesh.Shell(physique.Leg, Shorts, MidThigh, Waist, _ => ClothGap);
             mesh.Rim(physique.Leg, Shorts, MidThigh, -0.002f, ClothGap, -1);
+            mesh.Rim(physique.Leg, Shorts, Waist, -0.008f, ClothGap, 1);
             Patch[] sleeve =
             [
-                mesh.Shell(physique.Arm, Vest, ArmTop, VestSleeve, _ => ClothGap),
-                mesh.Rim(physique.Arm, VestTrim, VestSleeve, -0.002f, ClothGap, 1),
+                mesh.Shell(physique.Arm, Vest, ArmTop, VestSleeve, level => ClothGap * (level < VestSleeve ? 1 : 2.5f)),
+                mesh.Rim(physique.Arm, VestTrim, VestSleeve, -0.002f, ClothGap * 2.5f, 1),
             ];
             foreach (Patch patch in sleeve)
                 mesh.Edit(patch, point => point with { Mark = HiddenByShirt, Uv = point.Uv with { X = 0.25f } });
         }, left => left with { Uv = left.Uv with { X = 1 - left.Uv.X } });
     }
+
+    static float Tucked(float level) => Ramp(Waist + 0.06f, Waist, level);
 
     static void ArmOf(SkinMesh mesh, Tube arm)
     {

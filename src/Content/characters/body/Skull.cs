@@ -11,7 +11,7 @@ public static class Skull
 
     /// <summary>Levels are heights. The front is nearly upright across the eyes, so that lids can slide over it.</summary>
     public static readonly Tube Shape = new(24, _ => "head",
-        new(Chin, 0.002f, 0.002f, 0.002f, 0, 0.066f),
+        new(Chin, 0.0002f, 0.0002f, 0.0002f, 0, 0.066f),
         new(-0.101f, 0.02f, 0.022f, 0.035f, 0, 0.064f),
         new(-0.093f, 0.045f, 0.043f, 0.06f, 0, 0.054f),
         new(-0.079f, 0.072f, 0.069f, 0.075f, 0, 0.037f),
@@ -23,7 +23,7 @@ public static class Skull
         new(0.105f, 0.107f, 0.103f, 0.118f),
         new(0.14f, 0.084f, 0.078f, 0.093f),
         new(0.167f, 0.05f, 0.045f, 0.056f),
-        new(Crown, 0.002f, 0.002f, 0.002f))
+        new(Crown, 0.0002f, 0.0002f, 0.0002f))
     { Squareness = 2.3f };
 
     /// <summary>The point of the face at (x, y) seen from the front, lifted off the skin.</summary>

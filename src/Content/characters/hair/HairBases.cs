@@ -41,27 +41,20 @@ static class HairBases
     /// <summary>Combed from the parting and the hairline into a tie, with a few wisps at the nape.</summary>
     static HairMesh Gathered(HairMesh hair, TailPlace tie)
     {
-        Lock To(float angle, float height, int i) => new(tie.Angle, tie.Height, 0.036f)
-        {
-            From = angle,
-            Root = Wig.Fall(height),
-            Lateness = height > 0.17f ? 0.6f : 1,
-            Hug = 1,
-            Blunt = 0.3f,
-            Taper = 0.09f,
-            Thickness = 0.007f,
-            Lift = i % 2 == 0 ? 0.002f : 0.0045f,
-        };
-        (float Angle, float Height)[] roots = tie.Angle > 170
-            ? [(60, 0.186f), (58, 0.15f), (62, 0.1f), (72, 0.045f), (112, -0.005f), (138, -0.05f), (168, -0.062f), (150, 0.187f)]
-            : [(40, 0.184f), (55, 0.14f), (66, 0.075f), (150, 0.187f), (177, 0.165f), (178, 0.115f), (178, 0.055f), (177, -0.005f),
-                (168, -0.055f), tie.Height > 0 ? (128, -0.04f) : (95, 0.187f), tie.Height > 0 ? (98, 0.02f) : (120, 0.187f)];
-        return hair.Cap(Hairline)
-            .Pairs(roots.Select((root, i) => To(root.Angle, root.Height, i)))
-            .Pairs(Wisp(142, -0.092f), Wisp(168, -0.1f));
+        var into = new Vector2(tie.Angle, Wig.Fall(tie.Height));
+        (float front, float nape) = (Wig.Fall(Hairline(0)), Wig.Fall(Hairline(180)));
+        IEnumerable<(Vector2, float)> parting = SkinMesh.Stops(15)[1..].Select(along => float.Lerp(-nape, front, along))
+            .Select(fall => (new Vector2(fall < 0 ? 180 : 0, Math.Abs(fall)), 0f));
+        hair.Mesh.Mirrored(() => hair.Combed([.. Roots(0, 180, 17), .. tie == Pony ? [] : parting], into));
+        return hair.Pairs(Wisp(158, -0.09f)).Add(Wisp(180, -0.098f) with { Width = 0.02f });
     }
 
-    static Lock Wisp(float angle, float tip) => new(angle, tip, 0.016f) { Root = 1.4f, Hug = 1, Taper = 0.05f, Curl = 0.006f, Thickness = 0.004f };
+    /// <summary>Places along the hairline, for hair that is combed away from it.</summary>
+    public static IEnumerable<(Vector2 Place, float Depth)> Roots(float from, float to, int count) => SkinMesh.Stops(count)
+        .Select(along => float.Lerp(from, to, along))
+        .Select((angle, i) => (new Vector2(angle, Wig.Fall(Hairline(Math.Abs(angle)) - 0.006f * (i % 2))), 0.011f));
+
+    static Lock Wisp(float angle, float tip) => new(angle, tip, 0.016f) { Root = 1.5f, Hug = 1, Taper = 0.04f, Curl = 0.006f, Thickness = 0.004f };
 
     static HairMesh Bob(HairMesh hair) => Swaying(hair, 0.04f, -0.03f, -0.1f).Cap(angle => Curtain(angle, -0.075f), hug: 0.35f)
         .Add(Around(76, 284, 11, (angle, i) => new Lock(angle, -0.108f + 0.006f * (i % 2), 0.034f)
@@ -111,18 +104,20 @@ static class HairBases
             From = angle,
             Root = 0.45f,
             Hug = 0.4f,
-            Curl = 0.026f,
-            Taper = 0.09f,
-            Thickness = 0.012f,
+            Curl = 0.018f,
+            Taper = 0.08f,
+            Thickness = 0.017f,
         }))
         .Add(Around(70, 290, 7, (angle, i) => new Lock(angle - 9, 0.085f + 0.022f * (i % 2), 0.046f)
         {
             From = angle,
-            Curl = 0.04f,
-            Taper = 0.1f,
-            Thickness = 0.016f,
+            Curl = 0.03f,
+            Taper = 0.09f,
+            Thickness = 0.022f,
         }))
-        .Add(Around(110, 250, 3, (angle, _) => new Lock(angle, 0.168f, 0.06f) { Curl = 0.04f, Taper = 0.07f, Thickness = 0.025f }));
+        .Tuft(170, 0.172f, 0.03f, 0.05f, new(0.01f, 0, -0.035f))
+        .Tuft(95, 0.175f, 0.03f, 0.046f, new(0.035f, 0, -0.012f))
+        .Tuft(-110, 0.176f, 0.03f, 0.048f, new(-0.035f, 0, -0.016f));
 
     /// <summary>Sideburns and a short nape.</summary>
     static HairMesh Cropped(HairMesh hair) => hair.Cap(Hairline)

@@ -7,7 +7,7 @@ static class HairFronts
     {
         ["01"] = hair => Swaying(hair)
             .Pairs(Bang(52, 0.018f, 0.026f, from: 56), Bang(33, 0.046f, 0.025f, from: 36, over: true), Bang(14, 0.044f, 0.022f, from: 19))
-            .Add(Bang(-2, 0.028f, 0.023f, from: 3, over: true)),
+            .Add(Bang(-5, 0.024f, 0.023f, from: 6, over: true), Stray(23, 0.036f, 30), Stray(-42, 0.03f, -36)),
         ["02"] = hair => Swaying(hair).Add(Enumerable.Range(-3, 7).Select(i =>
             Bang(i * 17.5f, 0.051f - 0.0012f * i * i, 0.0235f, over: i % 2 == 0) with { Blunt = 0.8f, Taper = 0.03f })),
         ["03"] = hair => Swaying(hair).Add(
@@ -20,9 +20,7 @@ static class HairFronts
         ["06"] = hair => Swaying(hair)
             .Pairs(Bang(50, -0.002f, 0.027f, from: 60), Bang(38, 0.05f, 0.026f, from: 30, over: true), Bang(7, 0.034f, 0.02f, from: 22))
             .Add(Bang(1, 0.002f, 0.019f, from: -4, over: true) with { Taper = 0.1f }),
-        ["07"] = hair => Swaying(hair)
-            .Add(Enumerable.Range(-3, 7).Select(i => Swept(i * 19, i % 2 == 0)))
-            .Add(Stray(-26, 0.035f, -6), Stray(-40, 0.055f, -14), Stray(47, 0.04f, 30)),
+        ["07"] = hair => CombedBack(hair).Add(Stray(-26, 0.035f, -6), Stray(-40, 0.055f, -14), Stray(47, 0.04f, 30)),
         ["61"] = hair => Swaying(hair).Add(
             Bang(-56, 0.03f, 0.027f), Bang(-39, 0.05f, 0.025f, from: -32, over: true), Bang(-20, 0.056f, 0.024f, from: -14),
             Bang(-5, 0.036f, 0.024f, from: 4, over: true), Bang(15, 0.055f, 0.023f, from: 20), Bang(37, 0.052f, 0.025f, from: 35, over: true),
@@ -30,33 +28,26 @@ static class HairFronts
         ["62"] = hair => Swaying(hair).Add(
             Parted(62, 0.04f, 15), Parted(46, 0.055f, -10, over: true), Parted(24, 0.062f, -28), Parted(-2, 0.078f, -34, over: true),
             Parted(-62, 0.045f, -40), Bang(60, 0.07f, 0.03f) with { Lift = 0.001f }),
-        ["63"] = hair => Swaying(hair)
-            .Add(Enumerable.Range(-2, 5).Select(i => Swept(i * 26, over: false) with { Width = 0.036f }))
-            .Add(Enumerable.Range(-2, 5).Select(i => Spike(i * 23 + 4, 0.05f - 0.009f * Math.Abs(i))))
-            .Add(Stray(-14, 0.062f, -4) with { Width = 0.013f }, Stray(56, 0.05f, 50) with { Width = 0.018f }, Stray(-56, 0.05f, -50) with { Width = 0.018f }),
+        ["63"] = hair => CombedBack(hair)
+            .Tuft(3, 0.122f, 0.03f, 0.055f, new(0.006f, 0.04f, -0.006f))
+            .Tuft(27, 0.118f, 0.028f, 0.048f, new(0.012f, 0.034f, -0.012f))
+            .Tuft(-22, 0.12f, 0.028f, 0.05f, new(-0.008f, 0.036f, -0.012f))
+            .Tuft(52, 0.11f, 0.026f, 0.04f, new(0.008f, 0.026f, -0.02f))
+            .Tuft(-48, 0.112f, 0.026f, 0.04f, new(-0.008f, 0.028f, -0.02f))
+            .Tuft(22, 0.162f, 0.03f, 0.048f, new(0.012f, 0.008f, -0.03f))
+            .Tuft(-25, 0.16f, 0.03f, 0.046f, new(-0.012f, 0.008f, -0.03f))
+            .Add(Stray(-16, 0.068f, -6) with { Width = 0.012f }),
     };
 
-    static HairMesh Swaying(HairMesh hair) => hair.Hanging("front", 0, 0.115f, 0.03f).HangingPair("front.R", 45, 0.115f, 0.03f);
+    static HairMesh Swaying(HairMesh hair) => hair.Crown().Hanging("front", 0, 0.115f, 0.03f).HangingPair("front.R", 45, 0.115f, 0.03f);
 
     static Lock Bang(float angle, float tip, float width, float? from = null, bool over = false) =>
-        new(angle, tip, width) { From = from, Lift = over ? 0.011f : 0.007f, Curl = -0.005f, Taper = 0.06f, Thickness = 0.007f };
+        new(angle, tip, width) { From = from, Lift = over ? 0.011f : 0.007f, Curl = -0.005f, Taper = 0.08f, Thickness = 0.007f };
 
     static Lock Parted(float angle, float tip, float from, bool over = false) =>
         Bang(angle, tip, 0.03f, from, over) with { Lateness = 2.4f, Taper = 0.08f };
 
-    /// <summary>Combed up from the hairline.</summary>
-    static Lock Swept(float angle, bool over) => new(angle * 1.25f, 0.187f, 0.03f)
-    {
-        From = angle,
-        Root = Wig.Fall(0.106f - 0.000008f * angle * angle),
-        Lift = over ? 0.015f : 0.011f,
-        Curl = -0.01f,
-        Blunt = 0.8f,
-        Thickness = 0.004f,
-    };
+    static HairMesh CombedBack(HairMesh hair) => Swaying(hair).Combed(HairBases.Roots(-66, 66, 15), new Vector2(0, 0.02f), fringe: true);
 
-    static Lock Stray(float angle, float tip, float from) => Bang(angle, tip, 0.007f, from, over: true) with { Root = 0.66f, Thickness = 0.003f };
-
-    static Lock Spike(float angle, float height) =>
-        new(angle * 1.2f, 0.15f, 0.03f) { From = angle, Root = 0.76f, Lift = 0.012f, Curl = height, Taper = 0.08f, Thickness = 0.014f };
+    static Lock Stray(float angle, float tip, float from) => Bang(angle, tip, 0.007f, from, over: true) with { Root = 0.6f, Thickness = 0.003f };
 }

@@ -8,21 +8,21 @@ sealed class HairMesh
     /// <summary>The bone of whatever doesn't swing.</summary>
     public const string Root = "hair_root";
 
-    /// <summary>The vertex colours are greys that the hair's colour multiplies.</summary>
-    public static readonly Rgba Light = Rgba.White, Dark = new(0.74f, 0.7f, 0.72f), Inner = new(0.56f, 0.52f, 0.56f);
+    /// <summary>The vertex colours are greys that the hair's colour multiplies. Alpha 0 keeps the skin's tone off them.</summary>
+    public static readonly Rgba Light = new(1, 1, 1, 0), Dark = new(0.8f, 0.76f, 0.79f, 0), Inner = new(0.62f, 0.57f, 0.62f, 0);
 
     /// <summary>A lock's edges curve back as if it lay on a ball of this radius.</summary>
     const float HeadRadius = 0.125f;
 
-    /// <summary>A broken ring of light around the dome. Textures on hair run once around in u, and by half the fall in v.</summary>
+    /// <summary>A broken ring of light around the dome.</summary>
     static readonly Texture Shine = Texture.Compute("hair-shine", 512, 128, (u, v) =>
     {
-        float tooth = Maths.PingPong(u * 92, 1) * Noise.Hash((int)(u * 46));
-        float off = Math.Abs(v - 0.325f - 0.008f * MathF.Sin(u * MathF.Tau * 9));
-        return new Rgba(1, 0.97f, 0.92f, 0.24f * Ramp(0.003f, -0.003f, off - 0.006f - 0.03f * tooth));
+        float tooth = Maths.PingPong(u * 128, 1) * Noise.Hash((int)(u * 64));
+        float off = Math.Abs(v - 0.325f - 0.004f * MathF.Sin(u * MathF.Tau * 9));
+        return new Rgba(1, 0.97f, 0.92f, 0.2f * Ramp(0.003f, -0.003f, off - 0.008f - 0.028f * tooth));
     });
 
-    public static readonly Material Material = new Material { Name = "hair", Outline = 1, TwoSided = true }.SetTexture("_MainTex2", Shine);
+    public static readonly Material Material = new Material(Shading.Skin) { Name = "hair", Outline = 1, TwoSided = true }.SetTexture("_MainTex2", Shine);
 
     readonly List<Strand> strands = [];
 
@@ -55,9 +55,65 @@ sealed class HairMesh
             float angle = column * 360f / Facets - 180;
             float fall = Wig.Fall(hemAt(Math.Abs(angle))) * row / (Rows - 1);
             Vector3 position = Wig.At(angle, fall, -0.002f, hug);
-            return new SkinPoint(position, WeightsAt(angle, position.Y), fall < 0.8f ? Dark : Inner) { Normal = Wig.Outward(angle, fall, hug) };
+            return new SkinPoint(position, WeightsAt(angle, position.Y), hug < 1 && fall > 1 ? Inner : Dark)
+            {
+                Normal = Wig.Outward(angle, fall, hug),
+                Uv = Wig.Uv(position, angle),
+            };
         });
         return this;
+    }
+
+    /// <summary>
+    /// Hair drawn tight from a line of roots into one place, as a sheet of ridges. Places are (angle, fall); a root's depth says how
+    /// far it sinks toward the scalp. Unless it is a fringe itself, it lies flat where the fringe will cover it.
+    /// </summary>
+    public HairMesh Combed(IEnumerable<(Vector2 Place, float Depth)> line, Vector2 into, bool fringe = false)
+    {
+        float[] stops = [0, 0.1f, 0.28f, 0.5f, 0.74f, 1];
+        (Vector2 Place, float Depth)[] roots = [.. line];
+        Mesh.Grid(roots.Length, stops.Length, (column, row) =>
+        {
+            float along = stops[row];
+            bool ridge = column % 2 == 1;
+            (Vector2 root, float depth) = roots[column];
+            Vector2 place = Wig.Between(root, into, along);
+            float rise = row == 0 ? -depth : (fringe ? 0.009f : 0.003f) + (ridge ? Even(along, 0.004f, 0.007f, 0.005f, 0.001f) : 0);
+            if (!fringe)
+                rise = float.Lerp(Math.Min(rise, -0.002f), rise, Ramp(62, 100, Math.Abs(place.X)) * Ramp(0.1f, 0.35f, place.Y));
+            Vector3 position = Wig.At(place.X, place.Y, rise, hug: 1);
+            return new SkinPoint(position, Root, row == 0 ? Dark : ridge ? Light : Rgba.Lerp(Dark, Inner, along - 0.2f))
+            {
+                Normal = Wig.Outward(place.X, place.Y, hug: 1),
+                Uv = Wig.Uv(position, into.X),
+            };
+        });
+        return this;
+    }
+
+    /// <summary>A smooth lid over the crown, where the roots of all locks meet.</summary>
+    public HairMesh Crown()
+    {
+        const int Facets = 12;
+        (float Fall, float Lift)[] rings = [(0, 0.0075f), (0.13f, 0.008f), (0.25f, 0.007f), (0.4f, -0.001f)];
+        Mesh.Grid(Facets + 1, rings.Length, (column, row) =>
+        {
+            float angle = column * 360f / Facets;
+            return new SkinPoint(Wig.At(angle, rings[row].Fall, rings[row].Lift), Root, Rgba.Lerp(Dark, Light, row == 0 ? 0.2f : 0.7f))
+            {
+                Normal = Wig.Outward(angle, rings[row].Fall),
+            };
+        });
+        return this;
+    }
+
+    /// <summary>A thick pointed tuft that stands up from the wig and leans by an offset.</summary>
+    public HairMesh Tuft(float angle, float height, float radius, float length, Vector3 lean)
+    {
+        float fall = Wig.Fall(height);
+        (Vector3 root, Vector3 outward) = (Wig.At(angle, fall, -0.012f), Wig.Outward(angle, fall));
+        return Bundle(along => root + outward * (length * along) + lean * (along * along), along => radius * Even(along, 1, 1, 0.7f, 0),
+            _ => Root, rows: 5, flatness: 0.7f, flatSide: lean, shade: 0.15f);
     }
 
     public HairMesh Add(params IEnumerable<Lock> locks)
@@ -75,7 +131,7 @@ sealed class HairMesh
         float flatness = 1, Vector3? flatSide = null, float shade = 0)
     {
         Rgba color = Rgba.Lerp(Light, Dark, shade);
-        Mesh.Cord(color, 5, SkinMesh.Stops(rows), pathAt, along => new Vector2(1, flatness) * Math.Max(radiusAt(along), 0.0004f), weightsAt,
+        Mesh.Cord(color, 6, SkinMesh.Stops(rows), pathAt, along => new Vector2(1, flatness) * Math.Max(radiusAt(along), 0.0004f), weightsAt,
             flatSide ?? Vector3.UnitZ);
         return this;
     }
@@ -92,8 +148,8 @@ sealed class HairMesh
             Quaternion turn = Maths.LookRotation(face.OnPlane(run), run);
             float lean = i % 2 == 0 ? 1 : -1;
             float size = radius * float.Lerp(1, 0.7f, i / (float)plaits);
-            Mesh.Blob(Rgba.Lerp(Light, Dark, i % 2 * 0.45f), pathAt(along) + turn * Vector3.UnitX * (lean * size * 0.3f),
-                new Vector3(size * 0.78f, run.Length() * 1.05f, size * 0.8f), weightsAt(along), 5, turn * Turn.Z(-lean * 24));
+            Mesh.Blob(Rgba.Lerp(Light, Dark, i % 2 * 0.45f), pathAt(along) + turn * Vector3.UnitX * (lean * size * 0.22f),
+                new Vector3(size * 0.85f, run.Length() * 1.15f, size * 0.85f), weightsAt(along), 5, turn * Turn.Z(lean * 20));
         }
         return Bundle(along => pathAt(float.Lerp(Tuft - 0.02f, 1, along)), along => radius * Even(along, 0.3f, 0.7f, 0.6f, 0),
             along => weightsAt(float.Lerp(Tuft, 1, along)), rows: 5, flatSide: face);
@@ -162,12 +218,11 @@ sealed class HairMesh
             float fullness = float.Lerp(1 - closing * closing, 1, hair.Blunt);
             float half = Math.Max(hair.Width * fullness * Math.Max(0.12f, Maths.Sin(Math.Min(fall, 1) * 90)), 0.0003f);
             int across = column % 3 - 1;
-            float rise = across == 0 ? hair.Thickness * half / hair.Width * (1 - closing * closing) : -half * half / (2 * HeadRadius);
+            float rise = across == 0 ? hair.Thickness * half / hair.Width * (1 - closing * closing) * Ramp(-0.45f, 0.7f, fall - hair.Root + along * 0.3f) : -half * half / (2 * HeadRadius);
             Vector3 position = hair.At(along) + side * (across * half) + outward * rise;
-            float turned = Maths.DeltaAngle(angle, Maths.Heading(position - Wig.At(0, 0)));
-            return new SkinPoint(position, WeightsAt(angle, position.Y), across == 0 ? Light : Rgba.Lerp(Light, Dark, Ramp(0.1f, 0.9f, along)))
+            return new SkinPoint(position, WeightsAt(angle, position.Y), across == 0 ? Light : Rgba.Lerp(Light, Dark, Ramp(-0.3f, 0.7f, along)))
             {
-                Uv = new Vector2((angle + (fall > 0.3f ? turned : 0)) / 360, Math.Min(fall / 2, 0.95f)),
+                Uv = Wig.Uv(position, angle),
                 Normal = outward + side * (across * (0.35f + 0.5f * closing + half / HeadRadius)),
             };
         });

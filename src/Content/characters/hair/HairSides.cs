@@ -22,7 +22,7 @@ static class HairSides
         ["06"] = hair => Swaying(hair, -0.11f).Pairs(
             Frame(74, -0.125f, 0.021f) with { From = 62, Hug = 0.5f, Curl = 0.055f, Flick = 0.03f },
             Frame(82, -0.055f, 0.018f) with { From = 72, Curl = 0.04f, Flick = 0.018f }),
-        ["07"] = hair => Dangling(hair, -0.22f, (side, path, weights) => hair.Braid(path, 0.12f, 0.0135f, 7, weights, side.Of(new Vector3(0.5f, 0, 1)))),
+        ["07"] = hair => Dangling(hair, -0.22f, (side, path, weights) => hair.Braid(path, 0.1f, 0.016f, 8, weights, side.Of(new Vector3(0.5f, 0, 1)))),
         ["08"] = hair => Dangling(hair, -0.17f, (side, path, weights) => hair.Ringlet(path, 0.16f, 0.021f, 3.5f, weights, (int)side)),
         ["09"] = FrontTails,
     };

@@ -45,7 +45,7 @@ sealed class HairTails(HairMesh hair, Side side)
 
     HairTails Band()
     {
-        hair.Mesh.Blob(HairMesh.Inner.Shaded(0.6f), side.Of(Leaving * TieAt), new Vector3(0.016f, 0.006f, 0.016f), HairMesh.Root, 6,
+        hair.Mesh.Blob(HairMesh.Inner.Shaded(0.6f), side.Of(Leaving * TieAt), new Vector3(0.0165f, 0.008f, 0.0165f), HairMesh.Root, 6,
             Maths.FromTo(Vector3.UnitY, side.Of(Leaving)));
         return this;
     }
@@ -54,13 +54,13 @@ sealed class HairTails(HairMesh hair, Side side)
     void Locks(float radius, float spread, float wave = 0)
     {
         (Vector3 Aside, float Length)[] locks =
-            [(Vector3.Zero, 1), (new(0.9f, 0.3f, 0.1f), 0.84f), (new(-0.2f, 0, 1), 0.92f), (new(-0.2f, 0, -1), 0.78f)];
+            [(Vector3.Zero, 1), (new(0.9f, 0.3f, 0.1f), 0.84f), (new(-0.2f, 0, 1), 0.92f), (new(-0.45f, 0, -0.9f), 0.78f)];
         foreach ((Vector3 aside, float length) in locks)
         {
-            Vector3 PathAt(float along) => At(along * length) + side.Of(aside * (spread * Even(along, 0, 0.2f, 0.62f, 0.85f, 1, 1.2f))
+            Vector3 PathAt(float along) => At(along * length) + side.Of(aside * (spread * Even(along, 0, 0.08f, 0.6f, 0.9f, 1.1f, 1.2f))
                 + Vector3.UnitX * (wave * Ramp(0.3f, 0.5f, along) * MathF.Sin(along * length * 19)));
-            hair.Bundle(PathAt, along => radius * Even(along, 0.45f, 0.7f, 1.05f, 1.05f, 0.7f, 0), along => WeightsAt(along * length),
-                rows: wave > 0 ? 14 : 9, shade: (1 - length) * 3);
+            hair.Bundle(PathAt, along => radius * Even(along, 0.42f, 0.55f, 1, 1.15f, 1.1f, 0.75f, 0), along => WeightsAt(along * length),
+                rows: wave > 0 ? 14 : 10, shade: (1 - length) * 4.5f);
         }
     }
 

@@ -53,7 +53,8 @@ sealed record Lock(float Angle, float Tip, float Width)
         float fall = FallAt(along);
         float curling = Math.Min(0.6f, 0.6f / Math.Max(Math.Abs(Wig.Fall(Tip) - Root), 0.01f));
         float end = Maths.InverseLerp(1 - curling, 1, along);
-        float lift = Lift * Ramp(0, 0.25f, along) + Volume * Ramp(0.6f, 1.35f, fall) + Curl * end * end
+        float lift = (Root > 0.1f ? float.Lerp(-0.004f, Lift, Ramp(0, 0.22f, along)) : float.Lerp(0.003f, Lift, Ramp(0.1f, 0.7f, along)))
+            + Volume * Ramp(0.6f, 1.35f, fall) + Curl * end * end
             + Wave * Ramp(1.2f, 1.7f, fall) * MathF.Sin(fall * 9);
         return Wig.At(AngleAt(along), fall, lift, Hug) + Vector3.UnitY * (Flick * end * end * end);
     }

@@ -36,23 +36,23 @@ static class PlatypusBody
         .Chain("tail", "hips", TailPath);
 
     static readonly Tube Trunk = new(20, TrunkWeights,
-        new(0.1f, 0.002f, 0.002f, 0.002f), new(0.115f, 0.11f, 0.1f, 0.1f), new(CoatHem, 0.19f, 0.18f, 0.175f), new(0.25f, 0.225f, 0.22f, 0.205f),
+        new(0.1f, 0.0002f, 0.0002f, 0.0002f), new(0.115f, 0.11f, 0.1f, 0.1f), new(CoatHem, 0.19f, 0.18f, 0.175f), new(0.25f, 0.225f, 0.22f, 0.205f),
         new(0.35f, 0.228f, 0.228f, 0.205f), new(0.45f, 0.212f, 0.21f, 0.192f), new(0.53f, 0.196f, 0.192f, 0.18f),
         new(CoatCollar, 0.188f, 0.182f, 0.176f), new(0.68f, 0.197f, 0.188f, 0.184f), new(0.76f, 0.2f, 0.19f, 0.192f),
         new(0.84f, 0.19f, 0.178f, 0.187f), new(0.91f, 0.16f, 0.148f, 0.158f), new(0.965f, 0.108f, 0.098f, 0.106f),
-        new(0.992f, 0.052f, 0.047f, 0.05f), new(Height, 0.002f, 0.002f, 0.002f));
+        new(0.992f, 0.052f, 0.047f, 0.05f), new(Height, 0.0002f, 0.0002f, 0.0002f));
 
     static readonly Tube Arm = new(8, ArmWeights,
-        new(-0.05f, 0.002f, 0.002f, 0.002f), new(-0.03f, 0.04f, 0.042f, 0.042f), new(0.02f, 0.048f, 0.052f, 0.052f),
+        new(-0.05f, 0.0002f, 0.0002f, 0.0002f), new(-0.03f, 0.04f, 0.042f, 0.042f), new(0.02f, 0.048f, 0.052f, 0.052f),
         new(Elbow, 0.04f, 0.044f, 0.044f), new(0.19f, 0.032f, 0.038f, 0.038f), new(0.23f, 0.02f, 0.042f, 0.042f),
-        new(0.28f, 0.014f, 0.048f, 0.048f), new(0.305f, 0.008f, 0.03f, 0.03f), new(0.31f, 0.002f, 0.002f, 0.002f))
+        new(0.28f, 0.014f, 0.048f, 0.048f), new(0.305f, 0.008f, 0.03f, 0.03f), new(0.31f, 0.0002f, 0.0002f, 0.0002f))
     { Place = OnArm };
 
     static readonly Texture EyesOpen = Eye("platypus-eye", b => b.Oval(Palette.Ink, 64, 64, 84, 94).Oval(Palette.White, 64, 65, 77, 86));
     static readonly Texture EyesShut = Eye("platypus-eye-shut", b => b.Curve(Palette.Ink, 7, (26, 66), (45, 80), (64, 84), (83, 80), (102, 66)));
     static readonly Texture Pupils = Eye("platypus-pupil", b => b.Oval(Palette.Ink, 64, 66, 50, 60).Disc(Palette.White, 54, 53, 9));
 
-    static readonly Material Coat = new Material { Name = "platypus", Outline = 1 }.SetTexture("_MainTex2", EyesOpen).SetTexture("_MainTex3", Pupils);
+    static readonly Material Coat = new Material { Name = "platypus", Outline = 1, TwoSided = true }.SetTexture("_MainTex2", EyesOpen).SetTexture("_MainTex3", Pupils);
 
     /// <summary>Gives a character the body child "obj_platypus", the head that goes with it, and a swinging tail.</summary>
     public static void AddTo(Node character)

@@ -18,11 +18,11 @@ public static class Figure
     public const float Hips = 0.78f;
     public const float Waist = 0.86f;
     public const float Chest = 0.98f;
-    public const float Shoulder = 1.103f;
+    public const float Shoulder = 1.098f;
     public const float Collar = 1.172f;
 
     // Levels of the arm tube: metres from the shoulder joint.
-    public const float ArmTop = -0.033f;
+    public const float ArmTop = -0.028f;
     public const float ShortSleeve = 0.12f;
     public const float Elbow = 0.21f;
     public const float Wrist = 0.4f;
@@ -52,7 +52,7 @@ public static class Figure
     /// <summary>The head bone, level with the eyes: the origin of hats, glasses and hair.</summary>
     public static readonly Vector3 Head = new(0, 1.303f, 0);
 
-    public static readonly Vector3 ShoulderJoint = new(0.116f, Shoulder, -0.004f);
+    public static readonly Vector3 ShoulderJoint = new(0.108f, Shoulder, -0.004f);
 
     /// <summary>The skirt's strands on the right side, from the front round to the back, each with its angle.</summary>
     public static readonly (string Name, float Angle)[] SkirtStrands =

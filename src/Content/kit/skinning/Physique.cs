@@ -23,14 +23,14 @@ public sealed class Physique
             new(0.74f, 0.133f, 0.083f, 0.091f),
             new(Hips, 0.126f, 0.081f, 0.088f),
             new(0.82f, 0.116f + waist / 2, 0.078f, 0.079f),
-            new(Waist, 0.107f + waist, 0.075f + limb, 0.071f + limb),
-            new(0.92f, 0.103f + waist, 0.075f + limb, 0.068f + limb),
-            new(Chest, 0.105f + waist, 0.077f + limb, 0.07f + limb),
-            new(1.04f, 0.109f + ribs, 0.076f + ribs, 0.072f + limb),
-            new(1.09f, 0.114f + ribs, 0.067f + ribs, 0.069f + limb),
-            new(1.122f, 0.118f + ribs, 0.056f + ribs, 0.061f + limb),
-            new(1.145f, 0.097f + ribs, 0.045f + ribs, 0.052f + limb),
-            new(1.162f, 0.056f + ribs, 0.036f + limb, 0.043f + limb),
+            new(Waist, 0.105f + waist, 0.075f + limb, 0.071f + limb),
+            new(0.92f, 0.098f + waist, 0.074f + limb, 0.068f + limb),
+            new(Chest, 0.098f + waist, 0.075f + limb, 0.07f + limb),
+            new(1.04f, 0.101f + ribs, 0.074f + ribs, 0.072f + limb),
+            new(1.09f, 0.107f + ribs, 0.067f + ribs, 0.069f + limb),
+            new(1.122f, 0.115f + ribs, 0.056f + ribs, 0.061f + limb),
+            new(1.145f, 0.086f + ribs, 0.045f + ribs, 0.052f + limb),
+            new(1.162f, 0.052f + ribs, 0.036f + limb, 0.043f + limb),
             new(Collar, 0.039f + limb, 0.031f + limb, 0.038f + limb),
             new(1.195f, 0.031f + limb, 0.027f + limb, 0.034f + limb),
             new(1.23f, 0.031f + limb, 0.027f + limb, 0.035f + limb),
@@ -52,14 +52,14 @@ public sealed class Physique
             new(0.74f, 0.103f, 0.077f, 0.085f, 0.024f),
             new(Hips, 0.118f, 0.077f, 0.084f, 0.003f),
             new(0.82f, 0.111f + waist / 2, 0.074f, 0.075f),
-            new(Waist, 0.102f + waist, 0.071f + limb, 0.067f + limb))
+            new(Waist, 0.1f + waist, 0.071f + limb, 0.067f + limb))
         { StopsAtMiddle = true, Squareness = 2.1f };
         Arm = new Tube(10, ArmWeights,
-            Round(ArmTop, 0.002f),
-            Round(-0.026f, 0.02f + limb),
-            Round(-0.01f, 0.032f + limb),
-            Round(0.015f, 0.0365f + limb),
-            Round(0.06f, 0.035f + limb),
+            Round(ArmTop, 0.0002f),
+            Round(-0.022f, 0.017f + limb),
+            Round(-0.006f, 0.029f + limb),
+            Round(0.02f, 0.0345f + limb),
+            Round(0.06f, 0.034f + limb),
             Round(ShortSleeve, 0.032f + limb),
             Round(0.18f, 0.0285f + limb),
             Round(Elbow, 0.0275f + limb),
@@ -72,7 +72,7 @@ public sealed class Physique
             new(0.473f, 0.002f, 0.024f, 0.022f))
         { Place = OnArm };
         Foot = new Tube(10, FootWeights,
-            new(Heel, 0.002f, 0.002f, 0.002f, 0, 0.02f),
+            new(Heel, 0.0002f, 0.0002f, 0.0002f, 0, 0.02f),
             new(-0.037f, 0.018f, 0.022f, 0.017f, 0, 0.02f),
             new(-0.018f, 0.027f, 0.05f, 0.022f, 0, 0.022f),
             new(0.018f, 0.029f, 0.054f, 0.022f, 0, 0.022f),
@@ -80,7 +80,7 @@ public sealed class Physique
             new(Ball, 0.036f, 0.023f, 0.017f, 0, 0.017f),
             new(0.112f, 0.033f, 0.016f, 0.015f, -0.002f, 0.015f),
             new(0.131f, 0.02f, 0.01f, 0.011f, -0.005f, 0.014f),
-            new(ToeTip, 0.002f, 0.002f, 0.002f, -0.006f, 0.013f))
+            new(ToeTip, 0.0002f, 0.0002f, 0.0002f, -0.006f, 0.013f))
         {
             Place = point => new Vector3(Stance + point.X, point.Z, point.Y),
             Squareness = 2.5f,

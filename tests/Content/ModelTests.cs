@@ -68,7 +68,7 @@ public class ModelTests
         var across = Vector3.Normalize(new(1, 0, -1));
 
         Assert.True(Physics.Ray(new(3, 0.5f, 1), -Vector3.UnitY, 1, out var ground, Layers.All));
-        Assert.Equal(("floor", Staging.FurnishableLayer), (ground.Collider!.Node.Name, ground.Collider.Node.Layer));
+        Assert.Equal(("floor", GameLayer.Furnishable), (ground.Collider!.Node.Name, ground.Collider.Node.Layer));
         Assert.Equal("tatami", ground.Collider.Node.Need<MeshView>().SharedMaterial!.MainTexture!.Name);
         Assert.True(Physics.Ray(new(3, 0.5f, 1), -Vector3.UnitY, 1, out _, Layers.Mask(0)));
         Assert.False(Physics.Ray(new Vector3(0.7f, 1, 0.7f) - across, across, 2, out _, Layers.All));

@@ -21,7 +21,7 @@ public static class GameLayer
     /// <summary>Blocks the camera without being ground.</summary>
     public const int CameraBlock = 15;
 
-    /// <summary>Only in the way when a placed device looks for a side to be seen from.</summary>
+    /// <summary>Stops feet but not the free camera; in the way when a placed device looks for a side to be seen from.</summary>
     public const int ViewBlock = 16;
 
     /// <summary>Floors and walls that take furniture.</summary>

@@ -18,14 +18,14 @@ sealed class SceneryGallery : IGallery
             new("closet", new(1, -0.3, 0, 95, 8), 4.3f),
             new("kitchen", new(-1.2, -0.2, 2.2, -10, 4), 4.6f),
             new("bath", new(2.4, -0.5, 4.6, 22, 14), 1.8f),
-            new("balcony", new(0, -0.2, -3.8, 20, 12), 9),
+            new("balcony", new(0, -0.2, -3.8, -65, 10), 6),
             new("gallery", new(0, -0.2, 6.8, -110, 8), 7),
         ],
         ["scene_street"] =
         [
             .. AllDay(new(-17, 0, 0, 80, 2), 7),
             new("west", new(12, 0, 0, -80, 2), 7),
-            new("shops", new(-2, 0.5, 3, 25, 2), 10),
+            new("shops", new(1, 0.5, 3, 30, 0), 8),
             new("square", new(2, 0, -5, 185, 2), 9),
             new("store", new(14, 0, -3, 140, 2), 8),
             new("clothes", new(-9.5, -0.2, 8, -8, 5)),
@@ -33,6 +33,38 @@ sealed class SceneryGallery : IGallery
             new("household", new(9, -0.2, 8.5, 10, 5)),
             new("gate", new(-22, 0.6, 0, -88, -3), 10),
             new("above", new(0, 0, 0, 70, 35), 10),
+        ],
+        ["scene_park"] =
+        [
+            .. AllDay(new(0, 0, -5, 14, 4), 7),
+            new("bridge", new(-3, 0, 3, 85, 6), 7),
+            new("playground", new(-8, 0, -8, -85, 4), 8),
+            new("blossom", new(-5, 0, 10, -20, 3), 7),
+            new("entrance", new(1, 0, -8, 165, 4), 7),
+            new("above", new(4, 0, 0, 0, 22), 22),
+        ],
+        ["scene_shrine"] =
+        [
+            .. AllDay(new(0, 3, 0, 3, -3), 9),
+            new("gate", new(0, 0.6, -18, 0, -5), 9),
+            new("camphor", new(-3, 2.4, 3, -45, -2), 8),
+            new("stall", new(4, 2.4, 3, 55, 2), 8),
+            new("town", new(0, 2.4, -5, 175, 6), 7),
+            new("above", new(0, 2.4, 3, 20, 22), 22),
+        ],
+        ["scene_temple"] =
+        [
+            .. AllDay(new(0, 0.5, -6, -10, -3), 9),
+            new("garden", new(-6, 0, -4, -70, 12), 6),
+            new("bell", new(4, 0.5, -6, 55, -2), 8),
+            new("bamboo", new(12, 0, 6, 50, 0), 7),
+            new("gate", new(1, 0, -8, 165, 0), 7),
+            new("above", new(0, 0, 2, -20, 22), 26),
+        ],
+        ["scene_nakagin"] =
+        [
+            .. AllDay(new(0.4, -0.1, -0.4, 178, 3), 3.7f),
+            new("door", new(0.2, -0.1, 0.5, 8, 4), 3.6f),
         ],
     };
 

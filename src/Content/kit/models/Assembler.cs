@@ -110,7 +110,7 @@ sealed class Assembler(Node root, Manner manner)
         if (manner.Merged)
         {
             node = new Node(key.FurnishedAs ?? key.Finish.Texture?.Name ?? "paint");
-            node.Layer = key.FurnishedAs != null ? Staging.FurnishableLayer : 0;
+            node.Layer = key.FurnishedAs != null ? GameLayer.Furnishable : 0;
             Adopt(root, node, Matrix4x4.Identity);
         }
         return lots[key] = (node, new Batch(manner.Unit));
@@ -121,7 +121,7 @@ sealed class Assembler(Node root, Manner manner)
         if (piece.Solidity != Solidity.Obstacle || !manner.Merged)
             return drawnOn;
         if (obstacles is null)
-            Adopt(root, obstacles = new Node("obstacles") { Layer = Staging.ObstacleLayer }, Matrix4x4.Identity);
+            Adopt(root, obstacles = new Node("obstacles") { Layer = GameLayer.ViewBlock }, Matrix4x4.Identity);
         return obstacles;
     }
 

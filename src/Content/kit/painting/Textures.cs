@@ -33,12 +33,12 @@ public static class Textures
         .Repeat(8, i => b.Gradient(Grey(0.92), Grey(1), 0, i * 32, Size, 32).Rect(Grey(0.3, 0.35), 0, i * 32, Size, 2.5)));
 
     public static readonly Paint Plaster = Pattern("plaster", 2, Palette.Cream, b => b
-        .Speckle(Grey(0.6, 0.022), 50, 40).Speckle(Grey(0.5, 0.07), 700, 1.2));
+        .Speckle(Grey(0.6, 0.014), 50, 40).Speckle(Grey(0.5, 0.05), 900, 0.8));
 
     public static readonly Paint Concrete = Pattern("concrete", 3, Palette.Concrete, b => b
         .Speckle(Grey(0.5, 0.035), 70, 36).Speckle(Grey(0.4, 0.13), 500, 1.1));
 
-    public static readonly Paint Asphalt = Pattern("asphalt", 2.5, Palette.Asphalt.Light(0.1), b => b
+    public static readonly Paint Asphalt = Pattern("asphalt", 2.5, Palette.Asphalt.Mix(Palette.Lilac, 0.2), b => b
         .Fill(Grey(0.92)).Speckle(Grey(0.5, 0.03), 40, 40).Speckle(Grey(1, 0.5), 900, 1).Speckle(Grey(0.5, 0.25), 900, 1));
 
     /// <summary>Glazed squares of 15 cm.</summary>

@@ -36,14 +36,14 @@ public static class Horizon
                     if (dice.Odds(houses))
                         town.Add(Houses.Distant(dice.Below(999))).Turn(dice.Pick(0, 0, 90)).At(x, -0.2, z);
                     else
-                        town.Add(FarTree(dice)).Scale(dice.Range(1.1, 1.6)).At(x + dice.Spread(2), -0.2, z + dice.Spread(2));
+                        town.Add(FarTree(dice)).Scale(dice.Range(1, 1.35)).At(x + dice.Spread(2), -0.2, z + dice.Spread(2));
                 }
             }
             return scene.Add(town).At(0, y, 0).Shadowless();
         }
     }
 
-    static Model FarTree(Dice dice) => Trees.Distant(dice.Below(999), dice.Odds(0.25) ? Palette.Cherry : null);
+    static Model FarTree(Dice dice) => Trees.Distant(dice.Below(999), flowering: dice.Odds(0.2));
 
     static Place Around(double degrees, double radius) => new Place(0, -1, 0, degrees).Shifted(0, 0, radius);
 
@@ -53,11 +53,11 @@ public static class Horizon
         const double HalfDepth = 34;
         var height = dice.Range(13, 25);
         var green = Palette.Leaf.Mix(Palette.Pine, dice.Range(0.2, 0.6));
-        return Mound(green.Dark(0.05), green.Mix(Palette.Grass, 0.5), HalfWidth, height, HalfDepth, null).For(16, (hill, _) =>
+        return Mound(green.Dark(0.05), green.Mix(Palette.Grass, 0.5), HalfWidth, height, HalfDepth, null).For(14, (hill, _) =>
         {
             var (x, z) = (dice.Spread(0.62), dice.Range(-0.6, 0.05));
             var color = dice.Odds(0.22) ? Palette.Cherry : green.Mix(dice.Pick(Palette.Pine, Palette.Grass), 0.4);
-            hill.Blob(color.Dark(0.08), dice.Range(6, 10), 4.6, 6, dice.Below(99)).Sides(6).FadeTo(color.Light(0.1))
+            hill.Egg(color.Dark(0.04), dice.Range(5, 9), 4, 6).Sides(8).FadeTo(color.Light(0.1))
                 .At(x * HalfWidth, height * Profile(double.Hypot(x, z)) + 0.4, z * HalfDepth);
         });
     }
@@ -65,7 +65,7 @@ public static class Horizon
     static Model Mound(Paint foot, Paint top, double halfWidth, double height, double halfDepth, Dice? ragged)
     {
         var phase = ragged?.Range(0, Math.Tau);
-        return new Model("mound").Surface(foot, 16, 6, (u, v) =>
+        return new Model("mound").Surface(foot, ragged is null ? 16 : 36, 6, (u, v) =>
         {
             var (x, z) = (u * 2 - 1, v * 2 - 1);
             var peaks = phase is { } shift ? 1 + 0.16 * Math.Sin(x * 7 + shift) + 0.07 * Math.Sin(x * 15 - shift) : 1;

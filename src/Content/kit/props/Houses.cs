@@ -44,14 +44,20 @@ public static class Houses
         var dice = new Dice(seed);
         var (width, depth, height) = (dice.Range(6, 9), dice.Range(5, 6.5), dice.Pick(3.2, 5.4, 5.6));
         var wall = dice.Pick(Palette.Cream, Palette.White, Palette.Sand, Palette.Concrete.Light());
-        var (eave, peak) = (depth / 2 + 0.5, depth * 0.28);
-        return new Model("distant_house")
-            .Extrude(wall, width, (-depth / 2, 0), (depth / 2, 0), (depth / 2, height), (0, height + peak - 0.2), (-depth / 2, height))
-            .Turn(90)
-            .Extrude(new Paint(RoofColor(dice).Color).Dark(0.1), width + 0.8,
-                (-eave, -0.25), (0, peak - 0.2), (eave, -0.25), (eave, -0.05), (0, peak + 0.1), (-eave, -0.05)).Turn(90).At(0, height, 0)
-            .Label(Pane(dice.Odds(0.7)), 1.5, 1).At(width / 4, height - 1.3, depth / 2 + 0.02).Mirror().MirrorZ()
-            .Label(Pane(dice.Odds(0.5)), 1.3, 1).Turn(90).At(width / 2 + 0.02, height - 1.3, 0).Mirror();
+        var (tiles, peak) = (RoofColor(dice), depth * 0.26);
+        var (pitch, slope) = (double.RadiansToDegrees(Math.Atan2(peak, depth / 2)), double.Hypot(peak, depth / 2) + 0.6);
+        var house = new Model("distant_house")
+            .Extrude(wall, width, (-depth / 2, 0), (depth / 2, 0), (depth / 2, height), (0, height + peak), (-depth / 2, height)).Turn(90)
+            .Box(Palette.DarkWood.Light(0.25), width + 0.06, 1, depth + 0.06).Bevel(0)
+            .Block(tiles, (-width / 2 - 0.4, 0, 0), (width / 2 + 0.4, 0.16, slope)).Turn(pitch, 0, 0).At(0, height + peak, 0).MirrorZ();
+        for (var top = height - 1.2; top > 1.4; top -= 2.6)
+        {
+            house.Label(FramedPane(dice.Odds(0.6)), 1.7, 1.1).At(width / 4, top, depth / 2 + 0.02).Mirror().MirrorZ()
+                .Label(FramedPane(dice.Odds(0.4)), 1.5, 1.1).Turn(90).At(width / 2 + 0.02, top, dice.Spread(1)).Mirror();
+        }
+        if (height > 4)
+            house.Block(tiles, (-width / 2 - 0.2, 0, 0), (width / 2 + 0.2, 0.1, 0.9)).Turn(20, 0, 0).At(0, 2.9, depth / 2).MirrorZ();
+        return house;
     }
 
     /// <summary>A curtained window with a sill and a hood; a lit one shines by night.</summary>
@@ -97,11 +103,15 @@ public static class Houses
         .Rod(Palette.Stone, 0.009, (-0.35, 1.8, -0.55), (0.35, 1.8, -0.55)).Repeat(5, (0, 0, 0.27));
 
     /// <summary>Window glass with a glint and half-drawn curtains behind it.</summary>
-    public static Paint Pane(bool lit) => Paint.Picture("pane", 96, 64, b => b
+    public static Paint Pane(bool lit) => Paint.Picture("pane", 96, 64, b => Glaze(b)).LitAtNight(lit ? 1 : 0);
+
+    static Paint FramedPane(bool lit) => Paint.Picture("framed-pane", 96, 64, b => Glaze(b)
+        .Border(Palette.DarkWood, 9, 0).Rect(Palette.DarkWood, 46, 0, 4, 64)).LitAtNight(lit ? 1 : 0);
+
+    static Brush Glaze(Brush b) => b
         .Gradient(Palette.SkyBlue.Light(0.25), Palette.SkyBlue.Mix(Palette.Slate, 0.4), 0, 0, 96, 64)
-        .Repeat(4, i => b.Rect(Palette.Cream.Dark(i % 2 * 0.07), i * 5, 0, 5, 64)
-            .Rect(Palette.Cream.Dark(i % 2 * 0.07), 91 - i * 5, 0, 5, 64))
-        .Polygon(Palette.White.Faint(0.28), (50, 0), (64, 0), (36, 64), (22, 64))).LitAtNight(lit ? 1 : 0);
+        .Repeat(8, i => b.Rect(Palette.Cream.Dark(i % 2 * 0.07), i < 4 ? i * 5 : 56 + i * 5, 0, 5, 64))
+        .Polygon(Palette.White.Faint(0.28), (50, 0), (64, 0), (36, 64), (22, 64));
 
     static Paint RoofColor(Dice dice) => Textures.RoofTiles.In(dice.Pick(
         Palette.Slate.Light(0.1), Palette.Slate, Palette.Blue.Mix(Palette.Slate, 0.5), Palette.Brick.Dark(0.08), Palette.Stone.Dark(0.2)));

@@ -151,7 +151,15 @@ public static class StreetProps
         .Box(Palette.DarkWood, 1.8, 0.06, 0.08).At(0, 0.82, 0)
         .Add(Architecture.PentRoof(Textures.Corrugated.In(Palette.Slate), 2.2, 0.32, 0.12)).At(0, 2.1, 0).MirrorZ()
         .Text(heading, Palette.White, 1.2, 0.13).At(0, 1.79, 0.026)
-        .For(posters.Length, (board, i) => board.Label(posters[i], 0.48, 0.67).Turn(0, 0, i % 2 * 3 - 1).At(0.56 - i * 0.56, 1.3, 0.027));
+        .For(posters.Length, (board, i) => board.Label(posters[i], 0.48, 0.67).Turn(0, 0, i % 2 * 3 - 1)
+            .At(0.56 - i * 0.56, 1.3, 0.027));    /// <summary>The map of the town on two posts, to stand behind a way out.</summary>
+    public static Model MapBoard() => new Model("map_board")
+        .Box(Palette.DarkWood, 0.08, 2.05, 0.08).At(0.72, 0, 0).Mirror()
+        .Box(Palette.Cream, 1.4, 1.1, 0.04).At(0, 0.85, 0)
+        .Label(new Paint(Rgba.White, new Finish { Texture = TownMap.Sprite.Texture }).LitAtNight(0.3), 1.3, 0.81).At(0, 1.3, 0.021)
+        .Text("桜町案内図  TOWN MAP", Palette.Pine, 1.2, 0.13).At(0, 1.82, 0.021)
+        .Add(Architecture.PentRoof(Textures.Corrugated.In(Palette.Pine), 1.8, 0.26, 0.1)).At(0, 2.08, 0).MirrorZ()
+        .Box(default, 1.5, 2, 0.12).Obstacle().Invisible();
 
     public static Model Manhole() => new Model("manhole").Decal(Paint.Picture("manhole", 128, 128, b => b
         .Blank().Disc(Palette.Charcoal, 64, 64, 63).Disc(Palette.Asphalt.Dark(0.15), 64, 64, 56).Circle(Palette.Charcoal, 2, 64, 64, 47)

@@ -3,9 +3,12 @@ namespace LittleDays.Content;
 /// <summary>Trees for scenery. Each seed grows another; the trunk stops feet.</summary>
 public static class Trees
 {
-    static readonly Paint Blossom = Paint.Picture("blossom", 128, 128, b => Sprig(b, 30, (x, y, tone) => b
-        .Stamp(Brush.Grey(tone), x, y, Outlines.Flower(b.Dice.Range(9, 13)))
-        .Disc(Palette.Rose.Light(0.5), x, y, 2))).Cutout();
+    static readonly Paint BlossomBelow = Paint.Hex(0xFBC4CC);
+    static readonly Paint BlossomAbove = Paint.Hex(0xFFE6E6);
+
+    static readonly Paint Blossom = Paint.Picture("blossom", 128, 128, b => Sprig(b, 52, (x, y, tone) => b
+        .Stamp(Brush.Grey(tone), x, y, Outlines.Flower(b.Dice.Range(6.5, 9.5)))
+        .Disc(Palette.Rose.Light(0.6), x, y, 1.5))).Cutout();
 
     static readonly Paint Leaves = Paint.Picture("leaves", 128, 128, b => Sprig(b, 40, (x, y, tone) =>
     {
@@ -17,7 +20,8 @@ public static class Trees
 
     /// <summary>A cherry in full flower, about 5.5 m tall and as wide.</summary>
     public static Model Cherry(int seed = 1) =>
-        Spreading(seed, Palette.DarkWood.Dark(0.15), Palette.Cherry.Mix(Palette.Rose, 0.22), Palette.Cherry.Light(0.55), Blossom)
+        Spreading(seed, Palette.DarkWood.Dark(0.05), BlossomBelow, BlossomAbove, Blossom)
+            .Child(() => Sprays.Petals(BlossomAbove, 5).With(new cs_tree_control())).At(0, 3.3, 0)
             .Decal(Palette.Cherry.Light(0.2), 0.045, 0.032).At(0, 0.012, 0).Scatter(160, 6, 6, seed);
 
     /// <summary>A round green tree, about 5.5 m tall.</summary>
@@ -64,19 +68,20 @@ public static class Trees
         {
             var (x, z, height) = (dice.Spread(0.9), dice.Spread(0.9), dice.Range(4.5, 6.5));
             clump.Horn(cane, 0.05, 0.02, (x, 0, z), (x * 1.1, height / 2, z * 1.1), (x * 1.6, height, z * 1.6))
-                .Shape(Leaves.In(Palette.Leaf).Swaying(0.12), _ => Sprays(new(0.6f, 1.2f, 0.6f), 14, 0.8f, seed + i))
+                .Shape(Leaves.In(Palette.Leaf).Swaying(0.12), _ => Cards(new(0.6f, 1.2f, 0.6f), 14, 0.8f, seed + i))
                 .FadeTo(Palette.Grass.Light(0.15)).At(x * 1.45, height - 1, z * 1.45);
         });
     }
 
-    /// <summary>A few plain masses, for woods seen from far away.</summary>
-    public static Model Distant(int seed = 1, Paint? leaves = null)
+    /// <summary>Three masses of leaves down to the ground, about 7 m tall, for woods that are only seen from afar.</summary>
+    public static Model Distant(int seed = 1, bool flowering = false)
     {
         var dice = new Dice(seed);
-        var color = leaves ?? Palette.Leaf.Mix(Palette.Pine, dice.Range(0.2, 0.8));
+        var green = Palette.Leaf.Mix(dice.Pick(Palette.Pine, Palette.Pine, Palette.Grass), dice.Range(0.2, 0.6));
+        var (below, above) = flowering ? (BlossomBelow, BlossomAbove) : (green.Mix(Palette.Pine, 0.4), green.Mix(Palette.Yellow, 0.15));
         return new Model("distant_tree").For(3, (tree, i) => tree
-            .Blob(Textures.Foliage.Tiled(0.7).In(color.Dark(0.12)), 4.6 - i * 0.5, 4.2, 4.6 - i * 0.5, seed + i).Sides(7)
-            .FadeTo(color.Light(0.15)).At(dice.Spread(1.5), 1.8 + i * 1.3, dice.Spread(1.5)));
+            .Add(Crown(below, above, flowering ? Blossom : Leaves, 4.8 - i * 0.6, 3.8 - i * 0.3, seed + i, 1.9))
+            .At(dice.Spread(1.4), 1.6 + i * 1.7, dice.Spread(1.4)));
     }
 
     /// <summary>A mass of green leaves centred on the origin, with a ragged edge.</summary>
@@ -90,10 +95,11 @@ public static class Trees
     static Model Crown(Paint below, Paint above, Paint sprig, double width, double height, int seed, double spraySize)
     {
         var radii = new Vector3((float)width, (float)height, (float)width) / 2;
-        var count = (int)Math.Clamp(width * (width + 2 * height) / (spraySize * spraySize) * 1.7, 10, 44);
+        var count = (int)Math.Clamp(width * (width + 2 * height) / (spraySize * spraySize) * 2.2, 10, 52);
         return new Model("crown")
-            .Blob(Textures.Foliage.Tiled(1.6 / width).In(below), width * 0.86, height * 0.86, width * 0.86, seed).Sides(8).FadeTo(above)
-            .Shape(sprig.In(below.Light(0.08)).Swaying(0.04), _ => Sprays(radii * 0.92f, count, (float)spraySize, seed))
+            .Blob(Textures.Foliage.Tiled(1.6 / width).In(below).Swaying(0.01), width * 0.8, height * 0.8, width * 0.8, seed).Sides(8)
+            .FadeTo(above)
+            .Shape(sprig.In(below.Light(0.08)).Swaying(0.04), _ => Cards(radii * 0.92f, count, (float)spraySize, seed))
             .FadeTo(above.Light(0.1));
     }
 
@@ -120,7 +126,7 @@ public static class Trees
     static Model Trunk(double radius) => new Model("tree").Box(default, radius * 2, 2, radius * 2).Obstacle().Invisible();
 
     /// <summary>Cards of leaves set all over an oval. They share its normals, so the mass is lit as one soft shape.</summary>
-    static Geometry Sprays(Vector3 radii, int count, float size, int seed)
+    static Geometry Cards(Vector3 radii, int count, float size, int seed)
     {
         const float GoldenAngle = 2.39996f;
         var (dice, geometry) = (new Dice(seed), new Geometry());

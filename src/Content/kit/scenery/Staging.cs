@@ -3,13 +3,6 @@ namespace LittleDays.Content;
 /// <summary>What makes a model a level scene: the volumes, points and bounds that the game looks for.</summary>
 public static class Staging
 {
-    public const int IndoorLayer = 11;
-
-    /// <summary>Stops feet but not the camera.</summary>
-    public const int ObstacleLayer = 16;
-
-    public const int FurnishableLayer = 17;
-
     const double BarrierHeight = 8;
     const double BarrierThickness = 0.5;
 
@@ -38,7 +31,7 @@ public static class Staging
             var size = Vector3.Abs(to.Vector - from.Vector);
             return scene.Marker("indoors", (from.Vector + to.Vector) / 2).Having(node =>
             {
-                node.Layer = IndoorLayer;
+                node.Layer = GameLayer.Volume;
                 node.Add(new BoxCollider { Size = size, IsTrigger = true });
                 node.Add(new Room { Size = size, Lamps = (float)lamps });
             });

@@ -5,7 +5,8 @@ namespace LittleDays.Content;
 // The balcony, the gallery, the rest of the block and what can be seen from them.
 public sealed partial class Apartment
 {
-    const double GroundLevel = -3;
+    const double GroundLevel = -3; const double TerraceEdge = -13.5;
+    const double TownLevel = -5;
     const double BalconyEdge = -4.9;
     const double GalleryEdge = 8;
     const double GalleryEnd = 5;
@@ -78,26 +79,29 @@ public sealed partial class Apartment
         .Add(Houses.WindowRail(2.2, Rose)).Turn(180).At(7.3, 0.8, South - 0.08)
         .Label(Signs.Board("さくら荘", White, DarkWood, 3, Lettering.Serif), 1.2, 0.4).At(4.2, 1.9, North + 0.082);
 
+    /// <summary>The block stands at the edge of a terrace, so the balcony looks out over the roofs of the town below.</summary>
     static Model Neighbourhood() => new Model()
-        .Floor(Textures.Grass, (-34, -42), (34, 38), -0.02)
-        .Floor(Textures.Asphalt, (-34, 11), (34, 15.5))
-        .Floor(Textures.Asphalt, (-34, -16), (34, -12))
-        .BlockWall((-30, -11.6), (30, -11.6))
+        .Floor(Textures.Grass, (-45, TerraceEdge), (45, 48), -0.02)
+        .Block(Textures.Masonry, (-45, TownLevel - 1, TerraceEdge - 0.3), (45, 0.1, TerraceEdge)).Shadowless()
+        .Floor(Textures.Asphalt, (-45, 11), (45, 15.5))
         .BlockWall((-30, 15.9), (30, 15.9))
         .Hedge((-9, 10.3), (7, 10.3))
-        .Add(Trees.Cherry(3)).Scale(1.15).At(-2.6, 0, -9.2)
-        .Add(Trees.Cherry(8)).At(7.8, 0, -9.6)
+        .Hedge((-16, TerraceEdge + 0.6), (16, TerraceEdge + 0.6))
+        .Add(Trees.Cherry(3)).Scale(1.1).At(-3.4, 0, -10.4)
+        .Add(Trees.Cherry(8)).Scale(0.95).At(9.6, 0, -10)
         .Add(Trees.Cherry(5)).At(-13, 0, 9)
-        .Add(Trees.Broadleaf(2)).At(-9.5, 0, -2.5)
-        .Add(Trees.Pine(2)).Scale(1.3).AtEach((3, 0, 17.5), (13, 0, -18))
-        .For(5, (town, i) => town
-            .Add(Houses.House(20 + i, storeys: i is 2 or 3 ? 1 : 2)).At(-22 + i * 10.5, 0, -22.5)
-            .Add(Houses.House(30 + i, storeys: i == 2 ? 1 : 2)).Turn(180).At(-22 + i * 10.5, 0, 22))
-        .Add(Houses.House(41)).Turn(90).At(-19, 0, 0)
-        .Add(Houses.House(42)).Turn(-90).At(21, 0, 1)
-        .Add(StreetProps.PoleLine((-30, -15.6), (-9, -15.6), (12, -15.6), (33, -15.6)))
-        .Add(StreetProps.PoleLine((-26, 15), (-5, 15), (16, 15), (34, 15)))
+        .Add(Trees.Broadleaf(2)).At(-10.5, 0, -2.5)
         .Add(StreetProps.Bicycle(Red)).Turn(80).At(1, 0, 9.2)
-        .Outskirts(-28, -28, 28, 28)
-        .Hills(4);
+        .Add(new Model()
+            .Add(Trees.Pine(2)).Scale(1.3).At(3, 0, 17.5)
+            .For(5, (town, i) => town
+                .Add(Houses.House(20 + i, storeys: i is 1 or 3 ? 1 : 2)).At(-19 + i * 10.5, TownLevel, -25)
+                .Add(Houses.House(30 + i, storeys: i == 2 ? 1 : 2)).Turn(180).At(-22 + i * 10.5, 0, 22))
+            .Add(Houses.House(41)).Turn(90).At(-19, 0, 0)
+            .Add(Houses.House(42)).Turn(-90).At(21, 0, 1)
+            .Plant(seed => Trees.Distant(seed), 0, [.. Woods.Row((-30, -10), (-30, 30), 6), .. Woods.Row((30, -10), (30, 30), 6)])
+            .Add(StreetProps.PoleLine((-30, -18), (-9, -18), (14, -18), (33, -18))).At(0, TownLevel, 0)
+            .Add(StreetProps.PoleLine((-26, 15), (-5, 15), (16, 15), (34, 15)))).Shadowless()
+        .Outskirts(-32, -30, 32, 28, rows: 3, y: TownLevel)
+        .Hills(4, TownLevel);
 }

@@ -1,0 +1,39 @@
+namespace LittleDays.Content;
+
+// Ground that isn't a rectangle. Its patterns lie true, however the shape is cut.
+public static partial class Architecture
+{
+    extension(Model scene)
+    {
+        /// <summary>Uneven solid ground over u and v, each from 0 to 1.</summary>
+        public Model Terrain(Paint paint, int columns, int rows, Func<double, double, Xyz> point) =>
+            scene.Shape(paint, _ => SeenFromAbove(Shapes.Sheet(columns, rows, (u, v) => point(u, v)))).SolidExactly().Shadowless();
+
+        /// <summary>A winding path through points of (x, z), laid on ground at height y.</summary>
+        public Model Path(Paint paint, double width, double y, params (double X, double Z)[] points) => scene.Shape(paint, _ =>
+        {
+            var middle = Curves.Through([.. points.Select(point => new Xyz(point.X, y, point.Z).Vector)], 5);
+            return SeenFromAbove(Shapes.Sheet(1, middle.Count - 1, (u, v) =>
+            {
+                var at = Maths.Round(v * (middle.Count - 1));
+                return middle[at] + Geometry.Perpendicular(Curves.Heading(middle, at)) * (u - 0.5f) * (float)width;
+            }));
+        }).Shadowless();
+
+        /// <summary>A rounded, slightly uneven patch of moss, sand or earth around the origin.</summary>
+        public Model Patch(Paint paint, double width, double depth, int seed = 1, double height = 0.012) => scene.Shape(paint, _ =>
+            SeenFromAbove(Shapes.Sheet(28, 2, (u, v) =>
+            {
+                var (sin, cos) = Math.SinCos(u * Math.Tau);
+                var reach = Math.Sqrt(v) * (1 + 0.06 * Math.Sin(u * Math.Tau * 3 + seed) + 0.04 * Math.Sin(u * Math.Tau * 5 - seed)) / 2;
+                return new Xyz(cos * reach * width, double.Lerp(height, Math.Min(height, 0.012), v), sin * reach * depth);
+            }))).Shadowless();
+    }
+
+    static Geometry SeenFromAbove(Geometry ground)
+    {
+        for (var i = 0; i < ground.Points.Count; i++)
+            ground.Uvs[i] = new(ground.Points[i].X, ground.Points[i].Z);
+        return ground;
+    }
+}

@@ -1,0 +1,172 @@
+using static LittleDays.Content.Palette;
+
+namespace LittleDays.Content;
+
+/// <summary>
+/// The second home: one moulded white room high in a stack of them, with fitted cupboards and a round window on the city.
+/// </summary>
+public sealed partial class CapsuleFlat : IContentPack
+{
+    // The middles of the walls.
+    const double Side = 2.1;
+    const double South = -3.4;
+    const double North = 3.6;
+
+    const double Height = 2.6;
+    const double CounterTop = 0.76;
+    const double WindowRadius = 0.9;
+    const double WindowCentre = 1.48;
+    const double StreetLevel = -16;
+
+    static readonly Paint Shell = White;
+    static readonly Paint Accent = Orange.Mix(Vermilion, 0.3);
+
+    static readonly WallStyle Panels = new(Paint.Pattern("wall-panels", 1.3, 128, b => b
+        .Fill(Brush.Grey(1)).Rect(Brush.Grey(0.86), 0, 0, 1.5, 128)).In(Shell), Height)
+    {
+        Skirting = Stone.Light(0.2),
+        Furnishable = true,
+    };
+
+    public void Register() => Staging.Register("scene_nakagin", Describe);
+
+    static Model Describe() => new Model()
+        .Add(Room())
+        .Add(WindowWall()).At(0, 0, South)
+        .Add(FittedWall()).Turn(-90).At(Side - 0.08, 0, -0.15)
+        .Add(BathPod()).At(-1.32, 0, 2.7)
+        .Add(FrontDoor()).At(Places.WayOut)
+        .Add(City()).Shadowless()
+        .Indoors((-Side, -0.1, South), (Side, Height + 0.1, North), lamps: 0.35)
+        .Spawn("warp-main", Places.Arrival)
+        .Exit(Places.WayOut.Shifted(0, 0, 0.6))
+        .Marker("furniture_parent");
+
+    static Model Room() => new Model()
+        .Floor(Textures.Carpet.In(Blue.Light(0.12)), (-Side, South), (Side, North)).Furnishable("floor")
+        .Ceiling(Shell, (-Side, South), (Side, North), Height)
+        .Wall(Panels, (Side, South), (Side, North))
+        .Wall(Panels, (Side, North), (-Side, North))
+        .Wall(Panels, (-Side, North), (-Side, South))
+        .Extrude(Shell.Dark(0.04), North - South, (0, 0), (-0.3, 0), (-0.15, -0.04), (-0.04, -0.15), (0, -0.3))
+        .At(Side - 0.08, Height, 0.1).Mirror()
+        .Add(Stripes(5.2)).Turn(90).At(0.082 - Side, 0.95, -0.75)
+        .Add(Fittings.Framed(Paint.Picture("capsule-print", 200, 140, b => b
+            .Gradient(Navy, Rose, 0, 0, 200, 96).Disc(Yellow, 100, 84, 34).Rect(Teal, 0, 96, 200, 44)
+            .Repeat(5, i => b.Rect(Yellow, 70 + i * 5, 101 + i * 8, 60 - i * 10, 2))
+            .Text("SUMMER '86", White, 40, 12, 120, 18)), 0.9, 0.63, Steel)).Turn(90).At(0.08 - Side, 1.6, 0.3)
+        .Block(Textures.Rubber.In(Stone), (-0.1, -0.01, 2.7), (1.3, 0.005, North)).Shadowless()
+        .Add(Garden.PottedPlant(1)).Scale(1.5).At(-1.65, 0, -2.9)
+        .Slab(Textures.Carpet.In(Cream), 0.006, Outlines.Oval(2, 2, 32)).At(-0.4, 0, -0.5).Shadowless()
+        .Ring(Accent, 0.85, 0.05).Sides(32).Scale(1, 0.05, 1).At(-0.4, 0.006, -0.5).Shadowless()
+        .Add(new Model().Ring(Steel, 0.1, 0.015).Cylinder(Lamplight, 0.09, 0.01)).At(-1.1, Height - 0.012, -2.4).Mirror()
+        .Repeat(2, (0, 0, 2.6))
+        .Label(Posters.Calendar, 0.36, 0.5).At(1.6, 1.65, South + 0.082)
+        .Add(Fittings.HangingShirt(Teal)).Turn(180).At(-1.3, 1.95, 1.77)
+        .Add(Stripes(0.9)).Turn(180).At(-1.32, 0.95, 1.798)
+        .Add(Stool()).At(1.05, 0, -0.15); static Model Stripes(double length) => new Model()
+        .Label(Accent, length, 0.12).Label(Yellow, length, 0.07).At(0, -0.115, 0).Label(Teal, length, 0.035).At(0, -0.19, 0);
+
+    static Model Stool() => new Model()
+        .SmoothLathe(Shell.Glossy(0.4), (0.2, 0), (0.06, 0.06), (0.035, 0.22), (0.08, 0.37), (0.19, 0.41)).Sides(18).Obstacle()
+        .Cylinder(Accent, 0.19, 0.06).Sides(18).Bevel(0.025).At(0, 0.41, 0);
+
+    static Model WindowWall()
+    {
+        var half = Shapes.Arc(new(0, (float)WindowCentre), (float)WindowRadius, 90, -90, 20)
+            .Select(point => ((double)point.X, (double)point.Y));
+        var frame = new Model()
+            .Lathe(Shell.Dark(0.06), (0.9, -0.1), (0.9, 0.1), (0.86, 0.13), (0.78, 0.13), (0.75, 0.1), (0.75, -0.1), (0.9, -0.1)).Sides(40)
+            .Ring(Steel, 0.745, 0.018).Sides(40)
+            .Ring(Accent, 0.93, 0.016).Sides(40).At(0, 0.085, 0)
+            .Lathe(Glass.Faint(0.12), (0.75, 0), (0, 0)).Sides(24);
+        return new Model()
+            .Extrude(Shell, 0.16, [(0, 0), (Side, 0), (Side, Height), (0, Height), .. half]).Mirror()
+            .Collider(2 * Side, Height, 0.16)
+            .Add(Stripes(0.95)).At(1.55, 0.95, 0.082).Mirror()
+            .Add(frame).Scale(1.15, 1, 1.15).Turn(90, 0, 0).At(0, WindowCentre, 0);
+    }
+
+    /// <summary>Cupboards above and below a long counter, with a console of dials, a screen and a tape deck between them.</summary>
+    static Model FittedWall()
+    {
+        const double Length = 3.2;
+        Model Doors(double height, double depth) => new Model()
+            .Box(Stone.Light(0.2), Length, height, depth).Bevel(0).At(0, 0, depth / 2).Solid()
+            .For(5, (row, i) => row.Add(new Model()
+                    .Box(i == 1 ? Accent : Shell, 0.625, height - 0.02, 0.03).Bevel(0.012)
+                    .Cylinder(Charcoal, 0.022, 0.004).Sides(10).Turn(90, 0, 0).At(0.24, height / 2, 0.015))
+                .At(-1.28 + i * 0.64, 0.01, depth));
+        return new Model()
+            .Add(Doors(CounterTop - 0.1, 0.48)).At(0, 0.06, 0)
+            .Box(Shell.Glossy(0.3), Length + 0.04, 0.04, 0.56).Bevel(0.015).At(0, CounterTop - 0.04, 0.28).Solid()
+            .Add(Doors(0.5, 0.36)).At(0, 1.85, 0)
+            .Cushion(Shell, 0.06, 2.38, 0.58, 0.03).At(Length / 2 + 0.03, 0, 0.28).Mirror()
+            .Box(Charcoal, Length, 0.5, 0.14).Bevel(0).At(0, 1.33, 0.07)
+            .Box(White.Glowing(), Length - 0.3, 0.015, 0.04).At(0, 1.315, 0.08)
+            .Cushion(Slate.Mix(Teal, 0.4).Glossy(0.9), 0.48, 0.37, 0.08, 0.04).At(-1.1, 1.395, 0.14)
+            .Box(Steel, 0.62, 0.42, 0.03).At(0.95, 1.37, 0.14)
+            .Add(Reel()).Turn(90, 0, 0).At(0.8, 1.62, 0.155).Repeat(2, (0.3, 0, 0))
+            .Box(Ink, 0.06, 0.035, 0.03).At(0.79, 1.4, 0.16).Repeat(5, (0.08, 0, 0))
+            .Label(Paint.Picture("capsule-tuner", 256, 48, b => b.Fill(Ink)
+                .Repeat(30, i => b.Rect(Mint, 10 + i * 8, 28, 1.5, i % 5 == 0 ? 14 : 7)).Rect(Orange, 150, 4, 3, 40)
+                .Text("FM  76   80   84   88", Mint, 8, 6, 240, 17)).Glowing(), 0.8, 0.15).At(-0.1, 1.68, 0.142)
+            .Cylinder(Steel, 0.035, 0.03).Sides(12).Turn(90, 0, 0).At(-0.42, 1.47, 0.14).Repeat(5, (0.16, 0, 0))
+            .Add(Fittings.Books(21, 0.45)).At(0, CounterTop, 0.14);
+    }
+
+    static Model Reel() => new Model()
+        .Cylinder(DarkWood, 0.1, 0.012).Sides(18)
+        .Ring(Concrete, 0.12, 0.012).Sides(18).At(0, 0.012, 0)
+        .Box(Concrete, 0.05, 0.018, 0.12).At(0, 0, 0.06).Around(3);
+
+    /// <summary>The moulded washroom in the corner, seen only from outside.</summary>
+    static Model BathPod() => new Model()
+        .Slab(Shell, Height, Outlines.Rounded(1.5, 1.8, 0.3)).Solid()
+        .Add(new Model()
+            .Extrude(Stone, 0.02, Outlines.Rounded(0.72, 1.86, 0.3))
+            .Extrude(Yellow.Light(0.15), 0.05, Outlines.Rounded(0.66, 1.8, 0.28)).Bevel(0.012)
+            .Ring(Steel, 0.12, 0.018).Sides(18).Turn(90, 0, 0).At(0, 0.45, 0.025)
+            .Cylinder(SkyBlue.Glossy(), 0.12, 0.03).Sides(18).Turn(90, 0, 0).At(0, 0.45, 0)
+            .Text("BATH", Navy, 0.26, 0.08).At(0, 0.18, 0.026)
+            .Box(Steel, 0.03, 0.16, 0.04).At(0.24, -0.12, 0.04)).Turn(90).At(0.75, 1.05, 0);
+
+    static Model FrontDoor() => new Model()
+        .Extrude(Stone, 0.06, Outlines.Rounded(1.02, 2.16, 0.14)).At(0, 1.06, 0)
+        .Extrude(Accent, 0.1, Outlines.Rounded(0.92, 2.04, 0.1)).Bevel(0.012).At(0, 1.05, 0)
+        .Text("B-804", White, 0.4, 0.12).At(0, 1.7, 0.052)
+        .Pipe(Steel, 0.013, (0.35, 1, 0.05), (0.35, 1, 0.1), (0.22, 1, 0.1))
+        .Box(Steel, 0.3, 0.07, 0.01).At(0, 0.6, 0.05)
+        .Label(Signs.Board("出口 EXIT", Leaf, White, 3.4).Glowing(), 0.44, 0.13).At(0, 2.3, 0.002);
+
+    /// <summary>What the round window looks out on: the next stack of capsules, office blocks and a red and white mast.</summary>
+    static Model City()
+    {
+        var dice = new Dice(8);
+        var offices = Paint.Pattern("office-windows", 12, 128, b => b.Fill(Brush.Grey(1)).Repeat(16, i => b
+            .Rect(SkyBlue.Mix(Slate, b.Dice.Range(0.2, 0.6)), i % 4 * 32 + 4, i / 4 * 32 + 9, 24, 15)));
+        var capsule = new Model()
+            .Box(Concrete.Light(0.3), 2.8, 2.6, 4).Bevel(0.08)
+            .Add(new Model().Ring(White, 0.7, 0.07).Cylinder(SkyBlue.Dark(0.15).LitAtNight(), 0.68, 0.03)).Turn(90, 0, 0).At(0, 1.4, 2);
+        var city = new Model()
+            .Box(Brick.Dark(0.3), 3.5, 24, 3.5).At(8, StreetLevel, -22)
+            .For(14, (stack, i) => stack.Add(capsule).Turn(i % 3 == 0 ? -90 : 0)
+                .At(5.6 + i % 2 * 3, -12.5 + i / 2 * 2.7, -19 + dice.Spread(0.7)))
+            .Lathe(Paint.Pattern("mast-bands", 16, 16, b => b.Fill(White).Rect(Vermilion, 0, 0, 16, 10)).LitAtNight(),
+                (9, 0), (4, 14), (2, 28), (3, 28), (3, 31), (1.6, 31), (0.7, 46), (0.1, 58)).Sides(4).Faceted().Scale(0.7)
+                    .At(4, StreetLevel - 6, -150)
+            .Hills(3, StreetLevel - 6);
+        return city.For(54, (_, i) =>
+        {
+            var (width, height) = (dice.Range(8, 13), dice.Range(9, 18) + (i % 7 == 0 ? 8 : 0));
+            var wall = dice.Pick(Concrete, Cream, White, Sand, Peach.Light());
+            var tower = new Model()
+                .Block(offices.In(wall), (-width / 2, -6, -5), (width / 2, height, 5))
+                .Box(wall.Dark(0.1), width + 0.4, 0.4, 10.4).At(0, height, 0)
+                .Cylinder(Mint, 1, 2).At(dice.Spread(3), height + 0.4, 0)
+                .For(7, (lit, _) => lit.Label(SkyBlue.Dark(0.2).LitAtNight(), 2.25, 1.4)
+                    .At(dice.Below(2) * 3 - 1.5, 1.45 + dice.Below((int)height / 3) * 3, 5.02));
+            city.Add(tower).At(-64 + i % 9 * 16 + dice.Spread(2), StreetLevel, -38 - i / 9 * 17);
+        });
+    }
+}

@@ -1,0 +1,151 @@
+using static LittleDays.Content.Palette;
+
+namespace LittleDays.Content;
+
+/// <summary>
+/// Sakuramachi Park: a path round a pond with a red bridge, cherry trees behind it, a playground and a corner of fruit trees.
+/// </summary>
+public sealed partial class Park : IContentPack
+{
+    const double Side = 23;
+    const double South = -18;
+    const double North = 19;
+
+    static readonly Paint Track = Textures.Sand.In(Sand.Light(0.15));
+
+    public void Register() => Staging.Register("scene_park", Describe);
+
+    static Model Describe() => new Model()
+        .Add(Pond())
+        .Add(Paths())
+        .Add(Entrance())
+        .Add(Playground())
+        .Add(BlossomWalk())
+        .Add(Planting())
+        .Add(Surroundings())
+        .Enclosure(-Side, South, Side, North)
+        .Spawn("warp-main", Places.Arrival)
+        .Exit(new(0, 0, South + 1.2))
+        .Exit(new(1.2 - Side, 0, 0.2));
+
+    static Model Paths() => new Model()
+        .Path(Track, 3, 0.008, (0, -20), (0, -13), (0.3, -8), (1.5, -4.6))
+        .Path(Track, 2.4, 0.012, (4, -4.6), (11.5, -3.6), (15, 3), (12.5, 9.6), (4, 11.2), (-4.5, 9.6), (-7, 3), (-3.5, -3.4), (4, -4.6))
+        .Path(Track, 2, 0.008, (-7, 0.5), (-12, -0.6), (-18, 0), (-26, 0.4))
+        .Path(Track, 2, 0.016, (6, -4.4), (6, -1.8)).Repeat(2, (0, 0, 13.6))
+        .For(Places.Benches.Length, (park, i) => park.Add(StreetProps.Bench()).At(Places.Benches[i]))
+        .Add(StreetProps.ParkLamp()).AtEach((-4.4, 0, -5.4), (14.4, 0, -3.4), (-8.8, 0, 5.4), (10.6, 0, 12.4), (-10.6, 0, -14.4));
+
+    static Model Entrance() => new Model()
+        .Box(Textures.Brick, 0.6, 1.3, 0.6).At(2, 0, South).Solid().Mirror()
+        .Box(Concrete, 0.72, 0.16, 0.72).Taper(0.6).At(2, 1.3, South).Mirror()
+        .Label(Signs.Board("桜町公園", White, Ink, 0.3, Lettering.Serif), 0.24, 0.8).At(-2, 0.75, South + 0.302)
+        .Pipe(Yellow, 0.035, (0.3, 0, South), (0.3, 0.7, South), (1.2, 0.7, South), (1.2, 0, South)).Mirror()
+        .Hedge((2.4, South), (Side, South)).Mirror()
+        .Add(BirdBox()).Turn(200).At(4.6, 0, -8.6)
+        .Add(StreetProps.MapBoard()).At(Places.WayOut.Shifted(0, 0, -0.5))
+        .Add(FlowerBed(1)).At(-3.6, 0, -13.6)
+        .Add(FlowerBed(2)).At(3.6, 0, -13.2)
+        .Add(StreetProps.Bicycle(Mint)).Turn(30).At(6.2, 0, -16.4);
+
+    static Model FlowerBed(int seed) => new Model()
+        .Lathe(Textures.Brick.Tiled(0.7), (1.4, 0), (1.4, 0.2), (1.25, 0.2), (1.25, 0.1)).Obstacle()
+        .Dome(Textures.Soil, 1.28, 0.2).At(0, 0.05, 0)
+        .Add(Garden.Tulip(seed == 1 ? Red : Rose)).At(1, 0.13, 0).Around(22)
+        .Add(Garden.Tulip(Yellow)).At(0.66, 0.2, 0).Around(14)
+        .Add(Garden.Tulip(White)).At(0.3, 0.24, 0).Around(7);
+
+    /// <summary>A post with the park's rules and a bird box on top.</summary>
+    static Model BirdBox() => new Model()
+        .Box(DarkWood, 0.1, 2.3, 0.1).Obstacle()
+        .Add(Fittings.Framed(Signs.Board("池にはいらないでね\n小鳥をたいせつに", Cream, Pine, 2), 0.9, 0.45, Wood)).At(0, 1.3, 0.05)
+        .Extrude(PaleWood, 0.24, (-0.12, 0), (0.12, 0), (0.14, 0.22), (0, 0.34), (-0.14, 0.22)).At(0, 2.3, 0)
+        .Beam(Red, 0.32, 0.025, (0, 2.66, 0), (0.2, 2.49, 0)).Mirror()
+        .Cylinder(Ink, 0.04, 0.005).Turn(90, 0, 0).At(0, 2.48, 0.12);
+
+    static Model Playground() => new Model()
+        .Patch(Track, 15, 12, 2, 0.01).At(-13.5, 0, -8.8)
+        .Add(Slide()).Turn(125).At(-11, 0, -5)
+        .Add(ClimbingFrame()).Turn(20).At(-19, 0, -8.6)
+        .Add(Sandpit()).At(-15, 0, -11.2)
+        .For(4, (ground, i) => ground.Ring(new[] { Red, Yellow, Blue, Leaf }[i], 0.3, 0.1).Turn(90, 20, 0)
+            .At(-6.6 + i * 0.15, 0.02, -14 + i * 0.9));
+
+    static Model Slide() => new Model()
+        .Box(Textures.Metal.In(Blue), 0.9, 0.06, 0.9).At(0, 1.44, 0)
+        .Pipe(Yellow, 0.03, (0.43, 0, -0.43), (0.43, 2.2, -0.43), (0.43, 2.2, 0.43), (0.43, 0, 0.43)).Mirror()
+        .Rod(Red, 0.028, (0.3, 0, -1.1), (0.3, 1.5, -0.45)).Mirror()
+        .Rod(Red, 0.02, (-0.3, 0.25, -0.99), (0.3, 0.25, -0.99)).Repeat(5, (0, 0.25, 0.108))
+        .Beam(Steel, 0.56, 0.03, (0, 1.48, 0.45), (0, 1.2, 1), (0, 0.45, 2.1), (0, 0.2, 2.7), (0, 0.17, 3.1))
+        .Beam(Red, 0.04, 0.16, (0.3, 1.54, 0.45), (0.3, 1.26, 1), (0.3, 0.51, 2.1), (0.3, 0.26, 2.7), (0.3, 0.2, 3.1)).Mirror()
+        .Block(default, (-0.45, 0, -1), (0.45, 1.5, 2.9)).Obstacle().Invisible(); static Model ClimbingFrame() => new Model()
+        .Add(new Model()
+        .Rod(Blue, 0.022, (-0.75, 0, -0.75), (-0.75, 1.5, -0.75)).Repeat(4, (0.5, 0, 0)).Repeat(4, (0, 0, 0.5))
+        .For(3, (frame, level) => frame.Rod(new[] { Leaf, Yellow, Red }[level], 0.02, (-0.75, 0, -0.75), (0.75, 0, -0.75))
+            .At(0, 0.5 + level * 0.5, 0).Repeat(4, (0, 0, 0.5)).Around(2, 90))).Obstacle();
+
+    static Model Sandpit() => new Model()
+        .Ring(Concrete, 1.6, 0.11).At(0, 0.03, 0)
+        .Patch(Textures.Sand.In(Sand.Dark(0.08)), 3, 3, 1, 0.12).At(0, 0.01, 0)
+        .Cone(Textures.Sand.In(Sand.Dark(0.12)), 0.45, 0.4, 0.06).At(0.3, 0.05, 0.2)
+        .Vessel(Red, 0.008, (0.07, 0), (0.095, 0.15)).Turn(0, 0, 14).At(-0.4, 0.1, -0.3)
+        .Rod(Wood, 0.006, (0.3, 0.4, 0.2), (0.3, 0.66, 0.2))
+        .Extrude(Yellow, 0.005, (0, 0.55), (0.16, 0.6), (0, 0.66)).At(0.3, 0, 0.2);
+
+    static Model BlossomWalk() => new Model()
+        .Add(Sanctuary.Pavilion(3.2, 3.2, 2.7, DarkWood, Textures.Planks.In(Soil.Dark(0.1)), 0.3)).At(6, 0, 15)
+        .Box(Textures.Paving, 4, 0.1, 4).At(6, 0, 15).Solid()
+        .Box(Textures.Grain, 2.9, 0.07, 0.42).At(6, 0.45, 16.45).Obstacle()
+        .Box(DarkWood, 0.1, 0.4, 0.34).At(4.9, 0.1, 16.45).Repeat(3, (1.1, 0, 0))
+        .Add(Picnic()).Turn(-25).At(-8.8, 0, 13.4)
+        .Add(Lanterns(9)).Turn(-8).At(-6.5, 0, 15.2)
+        .NightLamp((-8, 2.3, 13.5), 7);
+
+    static Model Picnic() => new Model()
+        .Box(Textures.Gingham(Red, 0.14), 2.4, 0.015, 1.9)
+        .Box(Ink, 0.26, 0.075, 0.26).Bevel(0.012).At(0.6, 0.015, 0.45).Repeat(3, (0, 0.08, 0))
+        .Decal(Vermilion, 0.22, 0.22).At(0.6, 0.251, 0.45)
+        .Lathe(Teal, (0.055, 0), (0.055, 0.24), (0.04, 0.26), (0.04, 0.31), (0, 0.31)).At(0.9, 0.015, 0.2)
+        .Box(Textures.Wicker, 0.36, 0.2, 0.26).Taper(1.15).At(-0.7, 0.015, 0.55)
+        .Arch(Bamboo, 0.28, 0.2, 0.42).At(-0.7, 0, 0.55);
+
+    static Model Lanterns(int count) => new Model()
+        .Rod(Bamboo, 0.035, (count * 0.6, 0, 0), (count * 0.6, 2.9, 0)).Mirror()
+        .Add(StreetProps.Wire((-count * 0.6, 2.85, 0), (count * 0.6, 2.85, 0), 0.3))
+        .For(count, (cord, i) => cord.Add(Fittings.PaperLantern(i % 2 == 0 ? Rose.Light(0.2) : White, radius: 0.15))
+            .At((i - count / 2) * 1.2, 2.58 + Math.Pow((i - count / 2) * 2.0 / count, 2) * 0.3, 0));
+
+    static Model Planting() => new Model()
+        .Plant(Trees.Cherry, 0, (-5.5, 14.6), (-12, 15.6), (0.8, 16.4), (12, 16.2), (-10.2, 5.6), (17.6, -0.6), (-5.6, -16))
+        .Add(Trees.Broadleaf(7)).Scale(1.45).At(Places.UnderOak.Shifted(0, 0, -1.4))
+        .Add(Trees.Pine(3)).Scale(1.4).At(Places.UnderPine.Shifted(0, 0, -1.2))
+        .Add(Trees.Broadleaf(4, Pine.Mix(Leaf, 0.5))).Scale(0.55).At(Places.MikanTree)
+        .Add(Trees.Broadleaf(5, Grass)).Scale(0.62).At(Places.PersimmonTree)
+        .Patch(Textures.Soil.In(Soil.Light(0.2)), 4.5, 5).At(Places.Rocks.Shifted(0, 0, -0.5))
+        .For(4, (heap, i) => heap.Add(Garden.Rock(i + 3, 1.9 - i * 0.3)).At(21.4 - i % 2 * 0.4, 0, 6 + (i % 2 * 2 - 1) * i * 0.6)
+            .Obstacle())
+        .Plant(seed => Garden.Azalea(seed, width: 1.5), 0, (-2.8, -8.6), (11.4, -6.4), (2.6, 13.4), (9.6, 14.6), (-20.5, 2.6), (17.2, 9.4))
+        .Plant(seed => Garden.Azalea(seed, White, 1.2), 0, (12.6, -5.8), (-20.6, -2.2), (5.4, -7.2), (-3, 12.8))
+        .Plant(seed => Garden.Daisies(White, seed, 1.4), 0, Woods.Row((6, -14), (14, -8), 5, 2))
+        .Plant(seed => Garden.Daisies(Yellow, seed, 1.2), 0, Woods.Row((-20, 4), (-10, 10), 6, 2))
+        .Add(Effects.GrassPatch(9, 4)).At(-17, 0, 14.5)
+        .Add(Effects.GrassPatch(4, 7, 2)).At(20, 0, 13)
+        .Add(Garden.Tuft()).At(-15, 0, 7).Scatter(70, 13, 11)
+        .Add(Garden.Tuft(2)).At(13, 0, -12).Scatter(70, 18, 9, 2);
+
+    static Model Surroundings() => new Model()
+        .Hedge((-Side, North), (Side, North))
+        .Add(new Model().Hedge((Side, South), (Side, -1.2)).Hedge((Side, 1.8), (Side, North))).Mirror()
+        .Hedge((Side, -1.2), (Side, 1.8))
+        .RailFence(Wood, (-Side, -1), (-Side, 1.6))
+        .Block(Textures.Asphalt, (-45, -0.1, -25), (45, 0.02, -20)).Shadowless()
+        .Add(new Model()
+            .Plant(seed => Trees.Broadleaf(seed), 0,
+                [.. Woods.Row((-24, 22.5), (24, 22.5), 7), (26, 12), (26, -4), (-26, 10), (-26, -9), (26, -14)]))
+        .Shadowless()
+        .Add(new Model().For(4, (road, i) => road.Add(Houses.House(60 + i)).At(-17 + i * 11, 0, -30.5))).Shadowless()
+        .BlockWall((-25, -25.5), (25, -25.5), height: 1)
+        .Add(StreetProps.PoleLine((-28, -24.6), (-7, -24.6), (14, -24.6), (35, -24.6)))
+        .Outskirts(-30, -34, 30, 26, houses: 0.15)
+        .Hills(6, -0.6);
+}

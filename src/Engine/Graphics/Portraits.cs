@@ -12,7 +12,7 @@ public static class Portraits
     /// </summary>
     /// <param name="yaw">Where the eye stands: 0 in front of the model (on its +z side), 90 on its +x side.</param>
     /// <param name="pitch">How steeply it looks down.</param>
-    public static Texture Of(string name, Func<Node?> make, float yaw = 30, float pitch = 25, int size = 192)
+    public static Texture Of(string name, Func<Node?> make, float yaw = 30, float pitch = 25, int size = 192, float margin = Margin)
     {
         return new Texture(size, size, Draw) { Name = name, Repeats = false };
 
@@ -22,7 +22,7 @@ public static class Portraits
                 return;
             List<MeshView> views = ShownViews(model);
             if (views.Count > 0)
-                device.Portray(views, Frame(views, yaw, pitch, aspect: 1), picture);
+                device.Portray(views, Frame(views, yaw, pitch, aspect: 1, margin: margin), picture);
         }
     }
 
@@ -31,12 +31,13 @@ public static class Portraits
         [.. model.GetAllBelow<MeshView>().Where(view => view.Enabled && view.Mesh?.Positions.Length > 0)];
 
     /// <summary>A lens that just takes in every vertex of the views.</summary>
-    public static Lens Frame(IEnumerable<MeshView> views, float yaw, float pitch, float aspect, float fieldOfView = FieldOfView)
+    public static Lens Frame(
+        IEnumerable<MeshView> views, float yaw, float pitch, float aspect, float fieldOfView = FieldOfView, float margin = Margin)
     {
         var rotation = Maths.Euler(pitch, yaw + 180, 0);
         Vector3[] points = [.. WorldVertices(views).Select(point => Vector3.Transform(point, Quaternion.Conjugate(rotation)))];
         Bounds box = points.Aggregate(Bounds.Empty, (all, point) => all.With(point));
-        float slope = MathF.Tan(float.DegreesToRadians(fieldOfView) / 2) / Margin;
+        float slope = MathF.Tan(float.DegreesToRadians(fieldOfView) / 2) / margin;
         float distance = 0.01f;
         foreach (Vector3 point in points)
         {

@@ -36,7 +36,7 @@ public static class InterfaceRoot
         NoticeScreen.Build(main.gui_notification);
 
         var parts = new InterfaceParts(root, menuCamera, main, loader, main.gui_menu, main.gui_hud.Node, message, play.Child("gui_fps"));
-        SettingsScreen.Build(parts);
+        MenuScreens.Build(parts);
         return root;
     }
 

@@ -123,8 +123,11 @@ public partial class cs_equipment : Component
         {
             if (!slot.Node.IsLive || equip_refs[slot.ref_id].Live() is not { } anchor)
                 continue;
-            var (facing, offset) = Placement(slot.ref_id, anchor.Rotation, cs_main.View.Mannequin.body_ref.Rotation);
-            Float(slot, anchor.Position + anchor.Rotation * offset, Maths.Angle(Lens.Node.Rotation, facing), usable: true);
+
+            // The anchors of the waist and the collar face backwards, but their slots belong in front.
+            var axes = slot.ref_id is EquipSlot.Bottom or EquipSlot.Collar ? Turned(anchor.Rotation, 180) : anchor.Rotation;
+            var (facing, offset) = Placement(slot.ref_id, axes, cs_main.View.Mannequin.body_ref.Rotation);
+            Float(slot, anchor.Position + axes * offset, Maths.Angle(Lens.Node.Rotation, facing), usable: true);
         }
         PlaceBlocks();
         foreach (var slot in badge_slots)

@@ -38,6 +38,6 @@ public static class Cameras
         new Node("gui_light", node)
             .At(Vector3.Zero, new Vector3(28, 32, 0))
             .Add(new Light { Kind = LightKind.Directional, Color = Rgba.Hex(0xFFF4E0), Intensity = 0.8f, Mask = mask });
-        return node.Add(new Camera { Mask = mask, Clear = ClearMode.Depth, Order = 1, Sunlit = false, Near = 0.05f, Far = 60 });
+        return node.Add(new Camera { Mask = mask, Clear = ClearMode.Depth, DrawOrder = 1, Sunlit = false, Near = 0.05f, Far = 60 });
     }
 }

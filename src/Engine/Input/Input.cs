@@ -5,7 +5,7 @@ namespace LittleDays.Engine;
 /// <summary>The devices as they stand in this frame. The first touch also counts as the left mouse button.</summary>
 public static partial class Input
 {
-    const float DeadZone = 0.2f;
+    public const float DeadZone = 0.2f;
 
     [Flags]
     enum State : byte { Held = 1, Pressed = 2, Released = 4, Repeated = 8 }

@@ -25,7 +25,8 @@ public static class ItemString
     public static string Field(string item, int index) => Piece(Main(item), '/', index) ?? "";
 
     /// <summary>Secondary item 1 to 5; "0" when there is none.</summary>
-    public static string Secondary(string item, int number) => number is >= 1 and <= MaxSecondary ? Piece(item, '|', number) ?? Empty : Empty;
+    public static string Secondary(string item, int number) =>
+        number is >= 1 and <= MaxSecondary ? Piece(item, '|', number) ?? Empty : Empty;
 
     /// <summary>Writes an item string from the uid of <paramref name="item"/> and its values in order.</summary>
     public static string Join(string item, params ReadOnlySpan<float> values)

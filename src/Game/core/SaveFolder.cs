@@ -48,7 +48,7 @@ public class SaveFolder(string root)
         }
     }
 
-    /// <summary>Deletes every file of a slot, <paramref name="first"/> before the rest, so that a half-emptied slot reads as empty.</summary>
+    /// <summary>Deletes every file of a slot, one of them first, so that a half-emptied slot reads as empty.</summary>
     public void Empty(string slot, string first)
     {
         string folder = PathOf(slot);

@@ -52,7 +52,8 @@ public class cs_input : Component
     static void ReadLook()
     {
         (mouse0, mouse1) = (Input.Held(MouseButton.Left), Input.Held(MouseButton.Right));
-        bool looking = (mouse0 && cs_touchinput.id != Pointer.LeftButton) || (mouse1 && cs_touchinput.id != Pointer.RightButton) || mouse_locked;
+        bool looking = (mouse0 && cs_touchinput.id != Pointer.LeftButton)
+            || (mouse1 && cs_touchinput.id != Pointer.RightButton) || mouse_locked;
         var look = looking ? new Vector2(Input.Axis("Mouse X"), Input.Axis("Mouse Y")) : Vector2.Zero;
 
         var stick = new Vector2(Input.Axis("Horizontal2"), Input.Axis("Vertical2")) * StickLook;

@@ -191,7 +191,8 @@ public partial class cs_loader : Component
         gui_time.Node.LocalRotation = Quaternion.Identity;
     }
 
-    static cs_ctrl_uid[] Controllers() => [.. World.Find("npc_ctrl")?.Children.Select(child => child.Get<cs_ctrl_uid>()).OfType<cs_ctrl_uid>() ?? []];
+    static cs_ctrl_uid[] Controllers() =>
+        [.. World.Find("npc_ctrl")?.Children.Select(child => child.Get<cs_ctrl_uid>()).OfType<cs_ctrl_uid>() ?? []];
 
     static void SwitchControllers(string uid, bool active)
     {

@@ -111,7 +111,8 @@ public partial class cs_loader
         var game = cs_main.game;
         if (scene == active_scene)
             return;
-        if ((scene.Contains("apartment") && game.apartment < game.timestamp) || (scene.Contains("nakagin") && game.nakagin < game.timestamp))
+        if ((scene.Contains("apartment") && game.apartment < game.timestamp)
+            || (scene.Contains("nakagin") && game.nakagin < game.timestamp))
         {
             pay_scene = scene;
             f_map_update("pay");

@@ -121,7 +121,8 @@ public partial class cs_loader
         return found;
     }
 
-    static (int Health, int Energy) RestBonusOf(Node? place) => place?.Get<cs_rest>() is { } rest ? ((int)rest.health, (int)rest.energy) : (0, 0);
+    static (int Health, int Energy) RestBonusOf(Node? place) =>
+        place?.Get<cs_rest>() is { } rest ? ((int)rest.health, (int)rest.energy) : (0, 0);
 
     static void ShowHourly(Node row, int bonus)
     {

@@ -70,7 +70,8 @@ public partial class cs_main
     public void f_action_pos()
     {
         var trigger = cs_player_rig_ref.action_trigger!;
-        var point = Camera.Main.WorldToScreen(trigger.Position + Vector3.UnitY * (trigger.Name == "trigger_character" ? AboveCharacter : 0));
+        float lift = trigger.Name == "trigger_character" ? AboveCharacter : 0;
+        var point = Camera.Main.WorldToScreen(trigger.Position + Vector3.Up * lift);
         btn_action_rect.Position = new(point.X * canvas_ratio - SafeInset, point.Y * canvas_ratio);
     }
 

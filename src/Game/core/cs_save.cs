@@ -162,7 +162,8 @@ public partial class cs_save : Component
             work();
             return true;
         }
-        catch (Exception failure) when (SaveFolder.IsDiskFailure(failure) || failure is FormatException or CryptographicException or ArgumentException)
+        catch (Exception failure)
+            when (SaveFolder.IsDiskFailure(failure) || failure is FormatException or CryptographicException or ArgumentException)
         {
             Log.Note(failure.Message);
             return false;

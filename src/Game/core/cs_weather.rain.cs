@@ -36,7 +36,8 @@ public partial class cs_weather
     }
 
     /// <summary>An hour of rain from now.</summary>
-    public void f_rain_instant() => (cs_main.game.rain_start, cs_main.game.rain_stop) = (cs_main.game.timestamp, cs_main.game.timestamp + GameTime.Hour);
+    public void f_rain_instant() =>
+        (cs_main.game.rain_start, cs_main.game.rain_stop) = (cs_main.game.timestamp, cs_main.game.timestamp + GameTime.Hour);
 
     public void f_rain_update()
     {

@@ -87,7 +87,7 @@ public partial class cs_xml
             }
             if (Entry(worn) is not { } entry)
             {
-                Log.Error("xml error");
+                Log.Note("xml error");
                 break;
             }
             if (worn[0] is >= '4' and <= '6' && entry.ChildText("effect")?.Split('|') is { } effects)

@@ -58,7 +58,8 @@ public partial class cs_xml : Component
     }
 
     /// <summary>A language's own name and how complete it is.</summary>
-    public static string? f_lang_stats(string code) => Language(code) is { } item ? $"{item.ChildText("text")} {item.ChildText("stats")}" : null;
+    public static string? f_lang_stats(string code) =>
+        Language(code) is { } item ? $"{item.ChildText("text")} {item.ChildText("stats")}" : null;
 
     public static string? f_lang_translators() => Language(cs_main.sett.lang)?.ChildText("translators");
 
@@ -84,7 +85,8 @@ public partial class cs_xml : Component
     }
 
     static void f_tasks_list() =>
-        cs_stats.tutorial = [.. xml_system.AllItems().Where(item => item.Attr("attr") == "task").Select(item => UidOf(item).Replace("task-", ""))];
+        cs_stats.tutorial =
+            [.. xml_system.AllItems().Where(item => item.Attr("attr") == "task").Select(item => UidOf(item).Replace("task-", ""))];
 
     static XmlElement? Language(string code) => xml_language.AllItems().FirstOrDefault(item => item.Attr("attr") == code);
 

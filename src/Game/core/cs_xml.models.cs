@@ -20,7 +20,7 @@ public partial class cs_xml
             path = entry?.ChildText("preview") ?? path;
         if (entry == null || Assets.Load<Node>(path!) is not { } template)
         {
-            Log.Error("xml error: " + ItemString.Uid(item_id));
+            Log.Note("xml error: " + ItemString.Uid(item_id));
             return null;
         }
 
@@ -34,7 +34,8 @@ public partial class cs_xml
     public static void Finish(Node model, XmlElement entry, string item_id)
     {
         ApplyTextures(model, entry);
-        model.GetBelow<MeshView>()?.Material.SetColor("_Color", Rgba.TryParse(entry.ChildText("color"), out var color) ? color : Rgba.White);
+        var tint = Rgba.TryParse(entry.ChildText("color"), out var color) ? color : Rgba.White;
+        model.GetBelow<MeshView>()?.Material.SetColor("_Color", tint);
         model.Get<cs_book>()?.book_id = item_id;
         ItemModels.ShowWater(model, f_item_split(item_id).Weight);
     }

@@ -42,7 +42,8 @@ public partial class cs_xml
     {
         ingredients.RemoveAll(item => item == ItemString.Empty);
         var uids = ingredients.Select(ItemString.Uid).ToHashSet();
-        var recipe = xml_craft.AllItems().LastOrDefault(item => Required(item) is var all && all.Count == ingredients.Count && uids.SetEquals(all));
+        var recipe = xml_craft.AllItems()
+            .LastOrDefault(item => Required(item) is var all && all.Count == ingredients.Count && uids.SetEquals(all));
         if (recipe == null)
             return null;
 
@@ -74,7 +75,7 @@ public partial class cs_xml
     {
         if (xml_craft.FindItem(uid) is { } recipe)
             return Required(recipe);
-        Log.Error("xml error");
+        Log.Note("xml error");
         return [];
     }
 

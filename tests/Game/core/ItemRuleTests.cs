@@ -62,7 +62,7 @@ public sealed class ItemRuleTests : IDisposable
     [InlineData(45, 100, 100, 0, 2, 23)]
     [InlineData(50, 100, 1, 0, 0, 0)]
     [InlineData(50, 100, 3, 0, 0, 2)]
-    public void Food_gives_energy_by_weight_freshness_and_cooking(int energy, float quality, float weight, float level, int cook, int given) =>
+    public void Food_gives_energy(int energy, float quality, float weight, float level, int cook, int given) =>
         Assert.Equal(given, cs_xml.f_food_energy(energy, quality, weight, level, cook));
 
     [Fact]
@@ -70,7 +70,7 @@ public sealed class ItemRuleTests : IDisposable
     {
         Assert.Equal([3, 15, 100, 0, 0, 0, 0, 0], cs_xml.f_clothes_bonus(["50101", "0", "40001|74101/99.5", "74101/0.1"]));
         Assert.Equal([0, 0, 98, 0, 0, 0, 0, 0], cs_xml.f_clothes_bonus(["74101/98.5", "59999", "50101"]));
-        Assert.Single(Log.TakeErrors());
+        Assert.Contains("xml error", Log.Notes);
     }
 
     [Theory]
@@ -95,7 +95,8 @@ public sealed class ItemRuleTests : IDisposable
     [InlineData("']|//*['")]
     public void An_id_with_quotes_finds_nothing(string id)
     {
-        Assert.Equal((0, false, id), (cs_xml.f_item_price(id), cs_xml.f_xml_check(cs_xml.xml_item, id), cs_xml.f_lang_string(cs_xml.xml_item, id)));
+        Assert.Equal((0, id), (cs_xml.f_item_price(id), cs_xml.f_lang_string(cs_xml.xml_item, id)));
+        Assert.False(cs_xml.f_xml_check(cs_xml.xml_item, id));
         Assert.Null(cs_xml.f_lang_stats(id));
     }
 

@@ -1,0 +1,1 @@
+return LittleDays.Desktop.Session.Run(LittleDays.Content.Startup.Boot);

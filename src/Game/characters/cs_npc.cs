@@ -69,7 +69,7 @@ public partial class cs_npc : Component
     public float player_dist;
     public int update_counter;
 
-    public XmlDocument xml_npc => (xml_npc0 == "" ? null : Documents.Load(xml_npc0)) ?? NoDocument;
+    public XmlDocument xml_npc { get => field ?? (xml_npc0 == "" ? null : Documents.Load(xml_npc0)) ?? NoDocument; init; }
 
     public cs_player cs_player_ref => Node.Need<cs_player>();
 

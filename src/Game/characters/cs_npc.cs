@@ -5,8 +5,7 @@ namespace LittleDays.Game;
 /// <summary>The mind of a non-player character, beside its <see cref="cs_player"/> body, its body's physics and a navigation agent.</summary>
 public partial class cs_npc : Component
 {
-    public const int Layer = 12;
-    const int TriggerLayer = 9, IndoorMask = 1 << 11;
+    const int IndoorMask = 1 << GameLayer.Volume;
     const int ProbeEvery = 50, ArmCheckEvery = 250;
     const float Gravity = 9.81f, GroundedPull = 10, FallingPull = 100;
     const float CooldownMinutes = 60;
@@ -91,8 +90,8 @@ public partial class cs_npc : Component
             cs_rig_ref.f_trigger_disable();
         foreach (var part in Node.Tree())
         {
-            if (part == Node || part.Layer != TriggerLayer)
-                part.Layer = Layer;
+            if (part == Node || part.Layer != GameLayer.Trigger)
+                part.Layer = GameLayer.Npc;
         }
     }
 
@@ -131,10 +130,10 @@ public partial class cs_npc : Component
 
         bool shy = stats.score.Count < FullAffection && !confession;
         cs_player_ref.stats.mouth = shy ? "neutral" : "smile";
-        Outfit.equipment[LeftHand] = shy ? LibrarianBook : ItemString.Empty;
+        Outfit.equipment[EquipSlot.LeftHand] = shy ? LibrarianBook : ItemString.Empty;
         cs_player_ref.cs_head_ref?.f_set_mouth();
         if (confession)
-            Outfit.f_update_clothes(LeftHand);
+            Outfit.f_update_clothes(EquipSlot.LeftHand);
 
         void Wear(int slot, string item)
         {
@@ -191,9 +190,9 @@ public partial class cs_npc : Component
             body.animator_comp.SetBool("use_left", useLeft);
             body.f_arm_eat(useLeft ? "left" : "right", (useLeft ? Outfit.obj_hold_l : Outfit.obj_hold_r)!);
         }
-        else if (!Node.Name.Contains("photo") && stats.inventory.Count > 0 && Outfit.equipment[LeftHand] == ItemString.Empty)
+        else if (!Node.Name.Contains("photo") && stats.inventory.Count > 0 && Outfit.equipment[EquipSlot.LeftHand] == ItemString.Empty)
         {
-            Outfit.equipment[LeftHand] = stats.inventory[0];
+            Outfit.equipment[EquipSlot.LeftHand] = stats.inventory[0];
             Outfit.f_set_hold("left", null);
             stats.inventory.RemoveAt(0);
         }

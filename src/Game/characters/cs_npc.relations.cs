@@ -4,7 +4,7 @@ namespace LittleDays.Game;
 public partial class cs_npc
 {
     public const int FullAffection = 16;
-    const int MostGifts = 10, LeftHand = 10, MessageWaitSteps = 350;
+    const int MostGifts = 10, MessageWaitSteps = 350;
     const float StressPerLostPoint = 10, MessageReach = 3;
     const string AnyGender = "7", LibrarianBook = "12302";
 

@@ -51,6 +51,7 @@ public sealed partial class Apartment : IContentPack
         .Add(Entrance())
         .Add(Bath())
         .Add(Balcony())
+        .Add(Devices())
         .Add(Gallery())
         .Add(Block())
         .Add(Neighbourhood()).At(0, GroundLevel, 0)

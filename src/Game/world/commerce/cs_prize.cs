@@ -5,7 +5,7 @@ public class cs_prize : Component
 {
     public const string FortunePaper = "12200";
     const int Closed = 0, Opening = 1, Done = 2;
-    const int OpeningSteps = 50, Fortunes = 100, InterfaceLayer = 5;
+    const int OpeningSteps = 50, Fortunes = 100;
     const float PartingSpeed = 0.25f;
 
     /// <summary>The halves that fly apart; hidden until it is opened.</summary>
@@ -47,7 +47,7 @@ public class cs_prize : Component
         model.Parent = pivot;
         model.LocalScale = new(Anchors.ModelScale);
         model.LocalRotation = Quaternion.Identity;
-        model.SetTreeLayer(InterfaceLayer);
+        model.SetTreeLayer(GameLayer.Interface);
         cs_main.View.zoom_distance = cs_camera.f_zoom_distance(model);
         Replace(cs_main.active_item.Need<cs_slot>(), item);
         if (model.Name.Contains("omikuji"))

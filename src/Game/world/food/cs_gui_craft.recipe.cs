@@ -3,7 +3,7 @@ namespace LittleDays.Game;
 // The selected recipe: its preview, what it needs, and making it.
 public partial class cs_gui_craft
 {
-    const int RequirementRows = 5, MinutesShownUpTo = 600, InterfaceLayer = 5;
+    const int RequirementRows = 5, MinutesShownUpTo = 600;
     const float PreviewMargin = 1.25f, FailureStress = 5;
 
     /// <summary>What the selected recipe needs, once for each piece.</summary>
@@ -65,7 +65,7 @@ public partial class cs_gui_craft
         var eye = cs_main.View.camera_gui.Node;
         if (cs_xml.f_xml_item(new_id, eye) is { } model)
         {
-            model.SetTreeLayer(InterfaceLayer);
+            model.SetTreeLayer(GameLayer.Interface);
             cs_main.View.ShowItem(model, cs_camera.f_zoom_distance(model) * PreviewMargin);
             cs_main.zoomed_item!.Rotation = eye.Rotation * Maths.Euler(20, 210, 20);
         }

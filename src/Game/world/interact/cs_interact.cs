@@ -3,7 +3,6 @@ namespace LittleDays.Game;
 /// <summary>The record of a usable object: its saved state, its world panel (the child "gui") and its share of the pad.</summary>
 public partial class cs_interact : Component
 {
-    const int InterfaceLayer = 5, PlayerLayer = 8, NpcLayer = 12;
     const float NearestButton = 0.5f, ButtonScale = 1.75f;
 
     /// <summary>An object resets as the first of these that it carries.</summary>
@@ -139,7 +138,7 @@ public partial class cs_interact : Component
     // Saved objects are reset when the scene's file has been read.
     protected override void OnFirstFrame()
     {
-        if (!Node.Has<cs_guid>() && Node.Layer is not (InterfaceLayer or PlayerLayer or NpcLayer))
+        if (!Node.Has<cs_guid>() && Node.Layer is not (GameLayer.Interface or GameLayer.Player or GameLayer.Npc))
             f_reset(0);
     }
 

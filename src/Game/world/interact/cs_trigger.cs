@@ -3,7 +3,6 @@ namespace LittleDays.Game;
 /// <summary>What the action button does here. It goes on a layer-9 child of the usable object, beside a trigger collider.</summary>
 public class cs_trigger : Component, ITriggerListener
 {
-    const int NpcLayer = 12;
     const float WalkingSpeed = 0.1f;
 
     /// <summary>A verb such as "door" or "lamp", or a family such as "sit-desk" or "interact-shop".</summary>
@@ -20,7 +19,7 @@ public class cs_trigger : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (action != "door" || other.Node.Layer != NpcLayer || other.Body?.Node is not { } walker)
+        if (action != "door" || other.Node.Layer != GameLayer.Npc || other.Body?.Node is not { } walker)
             return;
         if (walker.Get<NavAgent>() is { Enabled: true } agent && agent.Velocity.Length() > WalkingSpeed)
             Node.Parent?.Get<cs_door>()?.f_open_npc(walker);

@@ -4,7 +4,7 @@ namespace LittleDays.Game;
 public class cs_weight_machine : Component, ITriggerListener
 {
     const int Idle = 0, Weighing = 1, Returning = 2;
-    const int Characters = 1 << 8 | 1 << 12;
+    const int Characters = 1 << GameLayer.Player | 1 << GameLayer.Npc;
     const float DegreesPerKilo = 3.6f, Rate = 3, Reach = 0.1f, AtZero = 0.01f;
 
     /// <summary>The needle, which turns about its z: a whole turn is 100 kg.</summary>

@@ -3,14 +3,13 @@ namespace LittleDays.Game;
 /// <summary>The viewfinder overlay: it names the subject, works the shutter and exposes the film in the held camera.</summary>
 public class cs_photo : Component
 {
-    public const int SubjectLayer = 18;
-    const int LeftHand = 10, RightHand = 11, Samples = 4;
+    const int Samples = 4;
     const float RayLength = 10, SubjectReach = 3.5f, LabelSeconds = 0.2f, ShutterRate = 50, Undeveloped = 0.1f;
 
     static readonly Vector2 LabelIn = new(96, 94), LabelOut = new(-600, 94), ShutterOpen = new(0, 740);
 
     /// <summary>What the subject ray hits: the subjects' layer and whatever may stand in front of them.</summary>
-    public int PhotoTarget = 1 | 1 << SubjectLayer;
+    public int PhotoTarget = 1 | 1 << GameLayer.PhotoSubject;
 
     /// <summary>The subject's label, anchored at the bottom left; it slides in from x -600 to 96.</summary>
     public Widget legend_ref = null!;
@@ -41,7 +40,7 @@ public class cs_photo : Component
         cs_gui_sfx.f_sfx("sfx_shutter");
         shutter = true;
 
-        int hand = cs_main.Clothes.equipment[LeftHand] != ItemString.Empty ? LeftHand : RightHand;
+        int hand = cs_main.Clothes.equipment[EquipSlot.LeftHand] != ItemString.Empty ? EquipSlot.LeftHand : EquipSlot.RightHand;
         string film = ItemString.Secondary(cs_main.Clothes.equipment[hand], 1);
         if (ItemString.Uid(film) != Photos.Film || Numbers.Real(ItemString.Field(film, 1)) > Undeveloped)
         {
@@ -69,7 +68,7 @@ public class cs_photo : Component
     {
         var eye = Camera.Main.Node;
         bool found = Physics.Ray(eye.Position, eye.Forward, RayLength, out var hit, PhotoTarget)
-            && hit.Distance <= SubjectReach && hit.Collider!.Node.Layer == SubjectLayer;
+            && hit.Distance <= SubjectReach && hit.Collider!.Node.Layer == GameLayer.PhotoSubject;
         string subject = found ? hit.Collider!.Node.Get<cs_trigger>()?.message_id ?? "" : "";
         if (subject != "" && subject != target_id)
             text_ref.Text = cs_xml.f_item_name(subject);

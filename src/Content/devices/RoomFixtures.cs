@@ -1,0 +1,77 @@
+using static LittleDays.Content.Palette;
+
+namespace LittleDays.Content;
+
+/// <summary>The fittings of a home that work, other than those of the kitchen and those on the mains.</summary>
+public static class RoomFixtures
+{
+    /// <summary>A futon laid out on the floor, 1.1 by 2 m, with its head at -z.</summary>
+    public static Model Futon() => new Model("bed_futon")
+        .Cushion(Textures.Stripes(White, SkyBlue.Light(0.2), 0.06), 1.1, 0.1, 2.02, 0.045)
+        .Cushion(White, 1.04, 0.03, 1.96, 0.015).At(0, 0.085, 0)
+        .Add(Bedding(Rose.Light(0.15), 1.14)).At(0, 0.1, 0)
+        .Bed(0.14);
+
+    /// <summary>A pillow and a turned-down quilt for a mattress about 2 m long, whose top is the origin.</summary>
+    public static Model Bedding(Paint cloth, double width) => new Model()
+        .Cushion(Textures.Dots(cloth, cloth.Light(0.6), 0.16), width, 0.075, 1.38, 0.036).At(0, -0.015, 0.3)
+        .Cushion(White, width + 0.01, 0.085, 0.26, 0.04).At(0, -0.008, -0.3)
+        .Loft(Cream.Light(0.4), (0, 0.42, 0.24, 0.6), (0.045, 0.52, 0.32, 0.8), (0.09, 0.42, 0.24, 0.6), (0.1, 0.05, 0.05)).At(0, 0, -0.76);
+
+    /// <summary>A round wall clock, hanging by the middle of its back.</summary>
+    public static Model WallClock(Paint rim, double radius = 0.17)
+    {
+        Model Hand(double length, double width) => new Model()
+            .Extrude(Ink, 0.003, (-width, -0.02), (width, -0.02), (width * 0.5, length * radius), (-width * 0.5, length * radius));
+        var face = Paint.Picture("clock-face", 256, 256, b => b.Disc(White, 128, 128, 128).Repeat(12, i =>
+            b.Text($"{i + 1}", Ink, 128 + 98 * Maths.Sin(i * 30 + 30) - 20, 128 - 98 * Maths.Cos(i * 30 + 30) - 18, 40, 36)));
+        return new Model("wall_clock")
+            .Cylinder(rim, radius, 0.035).Sides(28).Turn(90, 0, 0)
+            .Ring(rim, radius, 0.016).Sides(28).Turn(90, 0, 0).At(0, 0, 0.038)
+            .Label(face.Cutout(), radius * 1.85, radius * 1.85).At(0, 0, 0.036)
+            .Sphere(Brass, 0.011).At(0, 0, 0.046)
+            .Part("m_clock_short", Hand(0.48, 0.009)).At(0, 0, 0.04)
+            .Part("m_clock_long", Hand(0.74, 0.006)).At(0, 0, 0.044)
+            .Clockwork();
+    }
+
+    /// <summary>A shower whose head is fixed to the wall at the origin, with the mixer 0.9 m below.</summary>
+    public static Model Shower() => new Model("shower")
+        .Cylinder(Steel, 0.03, 0.015).Turn(90, 0, 0)
+        .Pipe(Steel, 0.012, (0, 0, 0), (0, 0.08, 0.1), (0, 0.1, 0.2))
+        .Cone(Steel, 0.06, 0.05, 0.016).Turn(-25, 0, 0).At(0, 0.06, 0.225)
+        .Sweep(White, 0.009, (0, -0.01, 0.02), (0.07, -0.4, 0.04), (0.13, -1.1, 0.05), (0.05, -1.15, 0.06), (0, -0.92, 0.06))
+        .Capsule(Steel, 0.022, (-0.1, -0.9, 0.06), (0.1, -0.9, 0.06))
+        .Rod(Steel, 0.014, (0.08, -0.9, 0), (0.08, -0.9, 0.06)).Mirror()
+        .Add(KitchenFixtures.TapHandle(Red)).Turn(90, 0, 0).At(0.08, -0.9, 0.07)
+        .Add(KitchenFixtures.TapHandle(Blue)).Turn(90, 0, 0).At(-0.08, -0.9, 0.07)
+        .For(5, (shower, i) => shower
+            .Child(() => Sprays.Stream($"jet{i}", speed: 1.7f, spread: 7)).At((i - 2) * 0.015, 0.04, 0.24).Turn(52 + i % 2 * 12, (i - 2) * 6, 0))
+        .With(node =>
+        {
+            Particles Jet(int i) => node.Child($"jet{i}").Need<Particles>();
+            node.With(new cs_sfx_fade()).AddLoop("sfx_shower", 0, 10);
+            node.Add(new cs_shower { ps_stream01 = Jet(0), ps_stream02 = Jet(1), ps_stream03 = Jet(2), ps_stream04 = Jet(3), ps_stream05 = Jet(4) });
+        })
+        .Use("shower", (0, -0.85, 0.1), reach: 0.5);
+
+    /// <summary>A framed mirror, hanging by the middle of its back.</summary>
+    public static Model Mirror(double width, double height, Paint frame) => new Model("mirror")
+        .Cushion(frame, width + 0.06, height + 0.06, 0.024, 0.012).At(0, -height / 2 - 0.03, 0.012)
+        .Add(Effects.Mirror(width, height)).At(0, 0, 0.026);
+
+    /// <summary>A rail for a window 1.8 m wide, with its middle at the origin and a pair of curtains on it.</summary>
+    public static Model CurtainRail(string curtain = FixtureItems.Curtain) => new Model("curtain")
+        .Rod(DarkWood, 0.014, (-1.06, 0, 0), (1.06, 0, 0))
+        .Sphere(DarkWood, 0.028).At(1.07, 0, 0).Mirror()
+        .Rod(Brass, 0.008, (1.02, 0, 0), (1.02, 0, -0.13)).Mirror()
+        .Anchor("spawn01", default)
+        .Record([curtain], [cs_curtain.Open], view: 4.2)
+        .Slots((0, -0.45, 0), "32")
+        .Panel((panel, node) =>
+        {
+            node.AddSound("sfx_curtain");
+            panel.Button("btn01", (0, -1, 0), "swap", "draw-curtain", "B", node.Add(new cs_curtain { spawn01 = node.Child("spawn01") }).f_action, 520);
+        })
+        .Use("interact-curtain", (0, -0.7, 0.05), reach: 0.55, drop: 0.6);
+}

@@ -1,0 +1,29 @@
+using static LittleDays.Content.Palette;
+
+namespace LittleDays.Content;
+
+// The things in the flat that work.
+public sealed partial class Apartment
+{
+    static Model Devices() => new Model()
+        .Device("front-door", Doors.Hinged(Doors.Panelled("door_front", Teal.Light(0.1)))).At(Places.FrontDoor).Turn(180)
+        .Device("bath-door", Doors.Sliding(Doors.Glazed("door_bath", White.Dark(0.1), White.Mix(SkyBlue, 0.3).Glossy()))).At(Places.BathDoor)
+        .Device("balcony-door", Doors.Sliding(Doors.Glazed("door_balcony", Wood.Dark(0.12)))).At(Places.BalconyDoor)
+        .Device("bed", RoomFixtures.Futon()).At(Places.Bed)
+        .Device("curtain", RoomFixtures.CurtainRail()).At(Places.Curtain)
+        .Device("clock", RoomFixtures.WallClock(DarkWood)).At(Places.Clock)
+        .Device("shower", RoomFixtures.Shower()).At(Places.Shower)
+        .Add(RoomFixtures.Mirror(0.5, 0.62, White)).At(Places.Mirror)
+        .Device("tap", KitchenFixtures.SinkTap()).At(Places.Tap)
+        .Device("stove", KitchenFixtures.Stove()).At(Places.Range)
+        .Device("fridge", KitchenFixtures.Fridge(Mint.Light(0.35), "21017", "21510")).At(Places.Fridge)
+        .Box(Textures.Grain.In(PaleWood), 0.8, 0.02, 0.56).At(Places.CuttingBoard).Furnishable("floor")
+        .Device("room-lamp", Electrics.PendantLamp(cord: 1.15, on: true)).At(Places.RoomLamp)
+        .Device("kitchen-lamp", Electrics.CeilingLamp("lamp_kitchen", SwitchFor(Places.KitchenLamp, BathWest - 0.08, 4.28, -90)))
+        .At(Places.KitchenLamp)
+        .Device("bath-lamp", Electrics.CeilingLamp("lamp_bath", SwitchFor(Places.BathLamp, 1.6, Divide + 0.09, 0), 3.5)).At(Places.BathLamp)
+        .Device("heater", Electrics.BarHeater()).At(Places.Heater)
+        .Meter(Places.Meter);
+
+    static Place SwitchFor(Place lamp, double x, double z, double yaw) => new(x - lamp.X, 1.2 - lamp.Y, z - lamp.Z, yaw);
+}

@@ -13,7 +13,6 @@ public sealed partial class Apartment
         .Device("curtain", RoomFixtures.CurtainRail()).At(Places.Curtain)
         .Device("clock", RoomFixtures.WallClock(DarkWood)).At(Places.Clock)
         .Device("shower", RoomFixtures.Shower()).At(Places.Shower)
-        .Add(RoomFixtures.Mirror(0.5, 0.62, White)).At(Places.Mirror)
         .Device("tap", KitchenFixtures.SinkTap()).At(Places.Tap)
         .Device("stove", KitchenFixtures.Stove()).At(Places.Range)
         .Device("fridge", KitchenFixtures.Fridge(Mint.Light(0.35), "21017", "21510")).At(Places.Fridge)
@@ -23,6 +22,7 @@ public sealed partial class Apartment
         .At(Places.KitchenLamp)
         .Device("bath-lamp", Electrics.CeilingLamp("lamp_bath", SwitchFor(Places.BathLamp, 1.6, Divide + 0.09, 0), 3.5)).At(Places.BathLamp)
         .Device("heater", Electrics.BarHeater()).At(Places.Heater)
+        .Device("way-out", Doors.MapExit()).At(Places.WayOut)
         .Meter(Places.Meter);
 
     static Place SwitchFor(Place lamp, double x, double z, double yaw) => new(x - lamp.X, 1.2 - lamp.Y, z - lamp.Z, yaw);

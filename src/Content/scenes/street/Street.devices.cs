@@ -2,10 +2,14 @@ using static LittleDays.Content.Palette;
 
 namespace LittleDays.Content;
 
-// The machines that take coins.
+// The ways out, the benches and the machines that take coins.
 public sealed partial class Street
 {
-    static Model CoinMachines() => new Model()
+    static Model Devices() => new Model()
+        .Device("west-way-out", Doors.MapExit()).At(Places.WestWayOut)
+        .Device("east-way-out", Doors.MapExit()).At(Places.EastWayOut)
+        .Device("store-door", Doors.Warp("scene_conbini")).At(Places.StoreDoor)
+        .For(Places.Benches.Length, (street, i) => street.Device($"bench-{i}", new Model("bench").Seat(energy: 4)).At(Places.Benches[i]))
         .Device("cash-machine", Machines.Cash()).At(Places.CashMachine)
         .Device("vending-drinks", Machines.Vending("vending_drinks", Red, "ひだまり DRINKS", "ほっと一息",
                 ("21501", DarkWood), ("21512", Ink), ("21513", Sand), ("21514", Brick), ("21502", Leaf),

@@ -24,6 +24,7 @@ public sealed partial class Street : IContentPack
         .Add(Road())
         .Add(Roadside())
         .Add(Square())
+        .Add(Devices())
         .Add(ClothesShop()).At(Places.ClothesShop)
         .Add(Bookshop()).At(Places.Bookshop)
         .Add(HouseholdShop()).At(Places.HouseholdShop)

@@ -33,6 +33,7 @@ static class Fixture
         cs_loader.Instance.f_fresh_start();
         host.Settled();
         cs_updater.sky_clock.Running = false;
+        cs_updater.f_time_update();
         return host;
     }
 

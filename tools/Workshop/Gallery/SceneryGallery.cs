@@ -25,7 +25,7 @@ sealed class SceneryGallery : IGallery
         [
             .. AllDay(new(-17, 0, 0, 80, 2), 7),
             new("west", new(12, 0, 0, -80, 2), 7),
-            new("shops", new(1, 0.5, 3, 30, 0), 8),
+            new("shops", new(4.5, 0.5, 3, 25, 0), 8),
             new("square", new(2, 0, -5, 185, 2), 9),
             new("store", new(14, 0, -3, 140, 2), 8),
             new("clothes", new(-9.5, -0.2, 8, -8, 5)),

@@ -14,9 +14,7 @@ public static class Horizon
             var dice = new Dice(seed);
             var land = new Model("hills").Lathe(Palette.Grass.Mix(Palette.Moss, 0.5), (MountainRing, -0.25), (0, -0.25)).Sides(12);
             land.For(14, (_, i) => land.Add(Hill(dice)).At(Around(i * 360.0 / 14 + dice.Spread(6), HillRing + dice.Spread(14))));
-            land.For(11, (_, i) => land
-                .Add(Mound(Palette.Teal.Mix(Palette.Slate, 0.6), Palette.Blue.Light(0.2), 130, dice.Range(32, 58), 50, dice))
-                .At(Around(i * 360.0 / 11 + dice.Spread(8), MountainRing)));
+            land.For(11, (_, i) => land.Add(Mountain(dice)).At(Around(i * 360.0 / 11 + dice.Spread(8), MountainRing)));
             return scene.Add(land).At(0, y, 0).Shadowless();
         }
 
@@ -49,29 +47,30 @@ public static class Horizon
 
     static Model Hill(Dice dice)
     {
-        const double HalfWidth = 52;
-        const double HalfDepth = 34;
-        var height = dice.Range(13, 25);
-        var green = Palette.Leaf.Mix(Palette.Pine, dice.Range(0.2, 0.6));
-        return Mound(green.Dark(0.05), green.Mix(Palette.Grass, 0.5), HalfWidth, height, HalfDepth, null).For(14, (hill, _) =>
+        var (height, phase) = (dice.Range(11, 20), dice.Range(0, Math.Tau));
+        var woods = Paint.Pattern("woods", 46, 256, b => b.Fill(Palette.Pine.Mix(Palette.Leaf, 0.5)).Repeat(420, _ =>
         {
-            var (x, z) = (dice.Spread(0.62), dice.Range(-0.6, 0.05));
-            var color = dice.Odds(0.22) ? Palette.Cherry : green.Mix(dice.Pick(Palette.Pine, Palette.Grass), 0.4);
-            hill.Egg(color.Dark(0.04), dice.Range(5, 9), 4, 6).Sides(8).FadeTo(color.Light(0.1))
-                .At(x * HalfWidth, height * Profile(double.Hypot(x, z)) + 0.4, z * HalfDepth);
-        });
+            var green = Palette.Leaf.Mix(b.Dice.Pick(Palette.Pine, Palette.Grass), b.Dice.Range(0.1, 0.6));
+            var (color, size) = (b.Dice.Odds(0.1) ? Palette.Cherry : green, b.Dice.Range(8, 14));
+            b.Anywhere(size * 2, (x, y) => b.Oval(color.Dark(0.12), x, y + 4, size * 1.7, size * 2.4).Oval(color, x, y, size * 1.6, size * 2));
+        }));
+        return Mound(woods, 52, 34, x => height * (1 + 0.08 * Math.Sin(x * 6 + phase) + 0.025 * Math.Sin(x * 41 + phase)));
     }
 
-    static Model Mound(Paint foot, Paint top, double halfWidth, double height, double halfDepth, Dice? ragged)
+    static Model Mountain(Dice dice)
     {
-        var phase = ragged?.Range(0, Math.Tau);
-        return new Model("mound").Surface(foot, ragged is null ? 16 : 36, 6, (u, v) =>
-        {
-            var (x, z) = (u * 2 - 1, v * 2 - 1);
-            var peaks = phase is { } shift ? 1 + 0.16 * Math.Sin(x * 7 + shift) + 0.07 * Math.Sin(x * 15 - shift) : 1;
-            return (x * halfWidth, height * Profile(double.Hypot(x, z)) * peaks, z * halfDepth);
-        }).FadeTo(top);
+        var (height, phase) = (dice.Range(30, 54), dice.Range(0, Math.Tau));
+        return Mound(Palette.Teal.Mix(Palette.Slate, 0.6), 130, 50, x => height * (1 + 0.16 * Math.Sin(x * 7 + phase) + 0.06 * Math.Sin(x * 15 - phase)))
+            .FadeTo(Palette.Blue.Light(0.2));
     }
+
+    /// <summary>A rise that faces -z, where the town is. Its height is given across its width, from -1 to 1.</summary>
+    static Model Mound(Paint paint, double halfWidth, double halfDepth, Func<double, double> height) =>
+        new Model("mound").Surface(paint, 36, 6, (u, v) =>
+        {
+            var (x, z) = (u * 2 - 1, v * 1.2 - 1);
+            return (x * halfWidth, height(x) * Profile(double.Hypot(x, z)), z * halfDepth);
+        });
 
     static double Profile(double fromCentre) => (1 + Math.Cos(Math.PI * Math.Min(fromCentre, 1))) / 2;
 }

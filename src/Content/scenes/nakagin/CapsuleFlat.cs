@@ -37,7 +37,7 @@ public sealed partial class CapsuleFlat : IContentPack
         .Add(BathPod()).At(-1.32, 0, 2.7)
         .Add(FrontDoor()).At(Places.WayOut)
         .Add(City()).Shadowless()
-        .Indoors((-Side, -0.1, South), (Side, Height + 0.1, North), lamps: 0.35)
+        .Indoors((-Side, -0.1, South), (Side, Height + 0.1, North), lamps: 0.45)
         .Spawn("warp-main", Places.Arrival)
         .Exit(Places.WayOut.Shifted(0, 0, 0.6))
         .Marker("furniture_parent");
@@ -164,8 +164,8 @@ public sealed partial class CapsuleFlat : IContentPack
                 .Block(offices.In(wall), (-width / 2, -6, -5), (width / 2, height, 5))
                 .Box(wall.Dark(0.1), width + 0.4, 0.4, 10.4).At(0, height, 0)
                 .Cylinder(Mint, 1, 2).At(dice.Spread(3), height + 0.4, 0)
-                .For(7, (lit, _) => lit.Label(SkyBlue.Dark(0.2).LitAtNight(), 2.25, 1.4)
-                    .At(dice.Below(2) * 3 - 1.5, 1.45 + dice.Below((int)height / 3) * 3, 5.02));
+                .For(12, (lit, _) => lit.Label(SkyBlue.Dark(0.2).LitAtNight(), 2.25, 1.4)
+                    .At(dice.Below(width > 11.5 ? 4 : 2) * 3 - (width > 11.5 ? 4.5 : 1.5), 1.45 + dice.Below((int)height / 3) * 3, 5.02));
             city.Add(tower).At(-64 + i % 9 * 16 + dice.Spread(2), StreetLevel, -38 - i / 9 * 17);
         });
     }

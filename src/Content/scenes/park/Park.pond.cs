@@ -25,7 +25,6 @@ public sealed partial class Park
         .Terrain(Textures.Gravel.In(Teal.Mix(Moss, 0.5)), ShorePoints, 4, (u, v) => Shore(u, Math.Sqrt(v), -PondDepth * (1 - v * v * v)))
         .FadeTo(Sand.Dark(0.1))
         .Add(Effects.Water(18, 12.4, PondDepth + WaterLevel)).At(Places.Pond)
-        .Add(Effects.Probe()).At(Places.Pond.Shifted(-2, 1, 0))
         .Add(Effects.ToyBoat()).Turn(70).At(Places.Pond.Shifted(-1.5, 0.05, -2))
         .Add(Effects.BeachBall()).At(Places.Pond.Shifted(4.8, 0.15, 1.5))
         .Add(Bridge()).At(6, 0, Places.Pond.Z)

@@ -70,7 +70,8 @@ sealed class SceneryGallery : IGallery
 
     public IEnumerable<Shot> Shots() =>
         Views.SelectMany(scene => scene.Value.Select(view =>
-            new Shot($"{scene.Key}-{view.Name}", studio => Stage(studio, scene.Key, view))));
+            new Shot($"{scene.Key}-{view.Name}", studio => Stage(studio, scene.Key, view))))
+            .Concat(Views.Keys.Select(scene => new Shot($"{scene}-arrival", _ => Play.From(new Save(scene) { Hour = 10 }).Seconds(4))));
 
     static View[] AllDay(Place player, float distance) =>
         [new("noon", player, distance), new("dusk", player, distance, Dusk), new("night", player, distance, Night)];

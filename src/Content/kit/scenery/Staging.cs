@@ -3,6 +3,7 @@ namespace LittleDays.Content;
 /// <summary>What makes a model a level scene: the volumes, points and bounds that the game looks for.</summary>
 public static class Staging
 {
+    const double Tallest = 40;
     const double BarrierHeight = 8;
     const double BarrierThickness = 0.5;
 
@@ -47,7 +48,12 @@ public static class Staging
 
         /// <summary>An unseen fence all round the ground that can be walked on.</summary>
         public Model Enclosure(double west, double south, double east, double north) =>
-            scene.Barrier((west, south), (east, south), (east, north), (west, north), (west, south));
+            scene.Barrier((west, south), (east, south), (east, north), (west, north), (west, south))
+                .WalkedWithin(west, south, east, north);
+
+        /// <summary>Keeps the backdrop out of the search for walkable ground, which saves time on loading. Once to a scene.</summary>
+        public Model WalkedWithin(double west, double south, double east, double north) => scene.With(root =>
+            root.GetOrAdd<NavSurface>().Area = new Bounds(new Xyz(west, -Tallest, south), new Xyz(east, Tallest, north)));
 
         /// <summary>A light that comes on at dusk and goes out at dawn.</summary>
         public Model NightLamp(Xyz position, double range, double intensity = 1) => scene.Marker("night_light", position)

@@ -57,6 +57,7 @@ public sealed partial class Apartment : IContentPack
         .Add(Neighbourhood()).At(0, GroundLevel, 0)
         .Indoors((BathWest, -0.1, Divide), (East, Height + 0.1, North), lamps: 0.3)
         .Indoors((West, -0.1, South), (East, Height + 0.1, North), lamps: 0.3)
+        .WalkedWithin(BlockWest, BalconyEdge, GalleryEnd, GalleryEdge)
         .Spawn("warp-main", Places.Arrival)
         .Spawn("warp-camera", Places.TitleCamera)
         .Exit(Places.WayOut)

@@ -38,6 +38,7 @@ public sealed partial class CapsuleFlat : IContentPack
         .Add(FrontDoor()).At(Places.WayOut)
         .Add(City()).Shadowless()
         .Indoors((-Side, -0.1, South), (Side, Height + 0.1, North), lamps: 0.45)
+        .Device("way-out", Doors.MapExit(0.7)).At(Places.WayOut.Shifted(0, 0, 0.3))
         .Spawn("warp-main", Places.Arrival)
         .Exit(Places.WayOut.Shifted(0, 0, 0.6))
         .Marker("furniture_parent");

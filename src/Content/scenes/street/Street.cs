@@ -37,6 +37,7 @@ public sealed partial class Street : IContentPack
         .Barrier((-14, Frontage + 0.25), (-End, Frontage + 0.25), (-End, -Frontage - 0.25), (SquareWest - 0.25, -Frontage - 0.25),
             (SquareWest - 0.25, SquareSouth), (SquareEast + 0.25, SquareSouth), (SquareEast + 0.25, -Frontage - 0.25),
             (End, -Frontage - 0.25), (End, Frontage + 0.25), (14, Frontage + 0.25))
+        .WalkedWithin(-End, SquareSouth, End, Frontage + Shopfront.Depth)
         .Spawn("warp-main", Places.Arrival)
         .Spawn("warp-conbini", Places.FromStore)
         .Exit(new(1.5 - End, 0, 0))

@@ -32,6 +32,7 @@ public sealed partial class Temple : IContentPack
         .Add(KitchenGarden())
         .Add(Planting())
         .Enclosure(-Side, South - 0.2, Side, North)
+        .Device("way-out", Doors.MapExit()).At(Places.WayOut.Shifted(0, 0, 0.2))
         .Spawn("warp-main", Places.Arrival)
         .Exit(new(0, 0, South + 1.2));
 

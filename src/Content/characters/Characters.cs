@@ -18,8 +18,7 @@ public static class Characters
     public static Node Player()
     {
         Node player = Human("player", GameLayer.Player, null);
-        player.Add(new cs_control { cam_target = CameraTarget(player) });
-        return player;
+        return player.With(new cs_control { cam_target = CameraTarget(player) }).With(new cs_grass_bend());
     }
 
     /// <summary>The player's double in the menus. It touches nothing, and is switched off until a menu shows it.</summary>

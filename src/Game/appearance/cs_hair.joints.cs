@@ -22,18 +22,18 @@ public sealed partial class cs_hair
         f_tail_bones(current_tail_right, strands.Joints);
         foreach ((string stem, string pivot, float sink, float radius) in Curtains)
         {
-            Hanging(strands.Link(stem, 1, Node.Find(pivot)), Thin, sink, stiffness: 3);
-            Hanging(strands.Link(stem, 2, Node.Find(pivot)), radius, sink, stiffness: 2);
+            Hanging(strands.Link(stem, 1, Pivot(pivot)), Thin, sink, stiffness: 3);
+            Hanging(strands.Link(stem, 2, Pivot(pivot)), radius, sink, stiffness: 2);
         }
-        LongTail(strands.Joint("tail.L.01", Node.Find("pivot_back_l")));
-        LongTail(strands.Joint("tail.R.01", Node.Find("pivot_back_r")));
+        LongTail(strands.Joint("tail.L.01", Pivot("pivot_back_l")));
+        LongTail(strands.Joint("tail.R.01", Pivot("pivot_back_r")));
         FrontTail(strands.Joint("tailf.L.01", chest_l));
         FrontTail(strands.Joint("tailf.R.01", chest_r));
         Fringe(strands.Joint("front.01", Node));
-        Fringe(strands.Joint("front.L.01", Node.Find("pivot_front_l")));
-        Fringe(strands.Joint("front.R.01", Node.Find("pivot_front_r")));
-        SideLock(strands, "side.L", Node.Find("pivot_side_l"), Spheres(shoulder_l_coll, chest_coll, chest_l));
-        SideLock(strands, "side.R", Node.Find("pivot_side_r"), Spheres(shoulder_r_coll, chest_coll, chest_r));
+        Fringe(strands.Joint("front.L.01", Pivot("pivot_front_l")));
+        Fringe(strands.Joint("front.R.01", Pivot("pivot_front_r")));
+        SideLock(strands, "side.L", Pivot("pivot_side_l"), Spheres(shoulder_l_coll, chest_coll, chest_l));
+        SideLock(strands, "side.R", Pivot("pivot_side_r"), Spheres(shoulder_r_coll, chest_coll, chest_r));
         Set(strands.Joint("ahoge.01", Node), radius: null, limited: false, stiffness: 5);
         Set(strands.Joint("ahoge.02", Node), radius: null, limited: false, stiffness: 5);
         Node.Need<SpringManager>().springBones = [.. strands.Joints];
@@ -56,6 +56,9 @@ public sealed partial class cs_hair
             joint.managerRef = Node.Need<SpringManager>();
         }
     }
+
+    /// <summary>A pivot stays on the head, or has gone to the chest with its collider.</summary>
+    Node? Pivot(string name) => Node.Find(name) ?? chest_coll!.Find(name);
 
     static void Set(SpringBone? joint, float? radius, bool limited, float stiffness, float? drag = null)
     {

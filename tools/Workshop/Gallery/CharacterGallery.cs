@@ -28,6 +28,8 @@ sealed class CharacterGallery : IGallery
             (looks.gender, looks.hsides, looks.hbase, looks.hfront, looks.ahoge) = (cs_player.Boy, "00", ids[..2], ids[3..5], ids[6..]), 125)),
         new("character-cover", studio => studio.Sheet(((float[])[-20, 180, 20]).Select((yaw, i) =>
             Portrait(studio, "", () => Standing(studio, i < 2 ? Girl() : Boy()), 1.55f, yaw, 0.04f)), columns: 3)),
+        new("character-swinging", studio => studio.Sheet(((string[])["01", "03", "05"]).SelectMany(style => ((float[])[0, 1.5f, 4.6f]).Select(speed =>
+            new Cell($"{speed} m/s", () => Moving(studio, With(Girl(), looks => looks.hbase = style), speed), 100, 10))), columns: 5)),
         new("character-platypus", studio => studio.Sheet(PlatypusViews(studio), columns: 4)),
     ];
 
@@ -49,6 +51,22 @@ sealed class CharacterGallery : IGallery
         studio.Frames(6);
         character.Need<cs_head>().blink_counter = int.MaxValue;
         studio.Seconds(0.8f);
+        return character;
+    }
+
+    /// <summary>Carried along at a speed for two seconds; crawling when that is 0.</summary>
+    static Node Moving(Studio studio, cs_player.class_stats looks, float speed)
+    {
+        Node character = Standing(studio, looks);
+        character.Add<WindZone>().Strength = 0;
+        Animator animator = character.Need<cs_player>().animator_comp;
+        animator.SetFloat("forward_speed", speed < 2 ? Math.Min(speed, 1) : speed);
+        animator.SetBool("crawl", speed == 0);
+        for (int frame = 0; frame < 120; frame++)
+        {
+            character.Position += Vector3.UnitZ * (speed / 60);
+            studio.Frames(1);
+        }
         return character;
     }
 

@@ -60,6 +60,7 @@ sealed class FigureGallery : IGallery
         girl.Add<WindZone>().Strength = 0;
         clothes.skirt_parent!.Active = true;
         clothes.f_skirt_shape(shape);
+        clothes.rend_comp.SetShape("top", 0);
         Node model = new Garment("sample", Physique.Girl).Skirt(Palette.Red, pleats: 16).Build();
         Node[] bones = clothes.skirt_parent.Child("obj_skirt/m_skirt").Need<SkinnedMeshView>().Bones;
         var view = model.GetBelow<SkinnedMeshView>()!;

@@ -9,7 +9,7 @@ static class SkirtRig
     const float Stiffness = 0.03f, Gravity = 6, MotionShare = 0.3f;
 
     /// <summary>The back strands keep between these angles behind the thigh: pushed by a stride, tucked under on a seat.</summary>
-    const float BackNearest = 4, BackFarthest = 60;
+    const float BackNearest = 4, BackFarthest = 45;
 
     /// <summary>The game wants the back first, and then front left, front right, side left and side right.</summary>
     static readonly string[] Strands =

@@ -7,6 +7,7 @@ public static class HairModel
 {
     const float ClipAngle = 42;
     const float ClipHeight = 0.092f;
+    const float BackTilt = 10;
 
     /// <summary>Hair is heavier than its springs' default, so that it hangs when the head bows.</summary>
     const float Gravity = 3.5f;
@@ -34,8 +35,8 @@ public static class HairModel
         });
         foreach (Side side in Sides.Both)
             Anchor(model, side == Side.Left ? 16 : 17, side, Wig.At(ClipAngle, Wig.Fall(ClipHeight), 0.019f), Quaternion.Identity);
-        Pivots(model);
         Spheres(model);
+        Pivots(model);
         return model.With(new SpringManager { parent_ref = character }).With(new SpringWind { parent_ref = character, gravity = Gravity });
     }
 
@@ -82,8 +83,10 @@ public static class HairModel
     /// <summary>Each pivot looks away from the head: its strands swing out freely, and in by only a little.</summary>
     static void Pivots(Node model)
     {
-        new Node("pivot_back", model).At(Vector3.Zero, new Vector3(0, 180, 0));
-        foreach ((string name, float angle) in ((string, float)[])[("back", 138), ("side", 80), ("front", 45)])
+        // Those of the back go with the chest, so that long hair lies on the back when the head is raised.
+        foreach ((string name, float angle) in ((string, float)[])[("pivot_back", 180), ("pivot_back_l", -160), ("pivot_back_r", 160)])
+            new Node(name, model.Child("chest_coll")).At(Vector3.Zero, new Vector3(-BackTilt, angle, 0));
+        foreach ((string name, float angle) in ((string, float)[])[("side", 80), ("front", 45)])
         {
             new Node($"pivot_{name}_l", model).At(Vector3.Zero, new Vector3(0, -angle, 0));
             new Node($"pivot_{name}_r", model).At(Vector3.Zero, new Vector3(0, angle, 0));

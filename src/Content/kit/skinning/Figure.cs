@@ -109,7 +109,7 @@ public static class Figure
         float from = next == 0 ? -SkirtStrands[0].Angle : SkirtStrands[next - 1].Angle;
         float to = next == SkirtStrands.Length ? 360 - from : SkirtStrands[next].Angle;
         Weights strands = Weights.Of(Strand(next - 1)).Toward(Strand(next), (around - from) / (to - from));
-        float share = Ramp(Hips, MidThigh + 0.04f, point.Y) * float.Lerp(0.55f, 0.45f, around / 180);
+        float share = Ramp(Hips, MidThigh + 0.04f, point.Y) * float.Lerp(0.42f, 0.5f, around / 180);
         return TrunkWeights(point).Toward(angle < 0 ? strands.Mirrored() : strands, share);
     }
 

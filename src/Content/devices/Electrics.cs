@@ -34,13 +34,13 @@ public static class Electrics
         .Lamp((0, -0.75, 0), range: 7.5, on: on)
         .Use("lamp", (0, -cord, 0), reach: 0.35, drop: 0.7);
 
-    /// <summary>A frosted globe on the ceiling at the origin, with its switch on a wall at a place given from there.</summary>
-    public static Model CeilingLamp(string name, Place wallSwitch, double range = 4.5, bool on = false) => new Model(name)
+    /// <summary>A frosted globe for an unturned place on the ceiling, with its switch at a place on a wall.</summary>
+    public static Model CeilingLamp(string name, Place ceiling, Place wall, double range = 4.5, bool on = false) => new Model(name)
         .Cylinder(Brass.Matt(), 0.16, 0.03).At(0, -0.03, 0)
         .Dome(Shade, 0.19, 0.13).Turn(180, 0, 0).At(0, -0.03, 0)
-        .Add(Switch()).At(wallSwitch)
+        .Add(Switch()).At(wall.Position - ceiling.Position).Turn(wall.Yaw)
         .Lamp((0, -0.6, 0), range, on: on)
-        .Use("lamp", wallSwitch.Position, reach: 0.35, drop: 0.3).Turn(wallSwitch.Yaw).FromFront();
+        .Use("lamp", wall.Position - ceiling.Position, reach: 0.35, drop: 0.3).Turn(wall.Yaw).FromFront();
 
     /// <summary>A wall switch, centred on the origin.</summary>
     public static Model Switch() => new Model("switch")

@@ -12,6 +12,17 @@ public static class RoomFixtures
         .Add(Bedding(Rose.Light(0.15), 1.14)).At(0, 0.1, 0)
         .Bed(0.14);
 
+    /// <summary>A moulded bed with drawers under it, 1.15 by 2.1 m, with its head at -z.</summary>
+    public static Model PlatformBed(Paint quilt) => new Model("bed_platform")
+        .Cushion(White, 1.15, 0.26, 2.1, 0.05).Solid()
+        .Box(White.Dark(0.06), 0.02, 0.15, 0.85).At(0.57, 0.05, 0.47).Mirror().MirrorZ()
+        .Box(Orange, 0.02, 0.025, 0.2).At(0.585, 0.13, 0.47).Mirror().MirrorZ()
+        .Cushion(White, 1.15, 0.72, 0.1, 0.045).At(0, 0, -1.08)
+        .Cushion(Orange, 0.95, 0.24, 0.05, 0.024).At(0, 0.43, -1.02)
+        .Cushion(Cream.Light(0.5), 1.05, 0.14, 1.98, 0.05).At(0, 0.24, 0)
+        .Add(Bedding(quilt, 1.1)).At(0, 0.37, 0)
+        .Bed(0.41, health: 6, energy: 15);
+
     /// <summary>A pillow and a turned-down quilt for a mattress about 2 m long, whose top is the origin.</summary>
     public static Model Bedding(Paint cloth, double width) => new Model()
         .Cushion(Textures.Dots(cloth, cloth.Light(0.6), 0.16), width, 0.075, 1.38, 0.036).At(0, -0.015, 0.3)
@@ -54,11 +65,6 @@ public static class RoomFixtures
             node.Add(new cs_shower { ps_stream01 = Jet(0), ps_stream02 = Jet(1), ps_stream03 = Jet(2), ps_stream04 = Jet(3), ps_stream05 = Jet(4) });
         })
         .Use("shower", (0, -0.85, 0.1), reach: 0.5);
-
-    /// <summary>A framed mirror, hanging by the middle of its back.</summary>
-    public static Model Mirror(double width, double height, Paint frame) => new Model("mirror")
-        .Cushion(frame, width + 0.06, height + 0.06, 0.024, 0.012).At(0, -height / 2 - 0.03, 0.012)
-        .Add(Effects.Mirror(width, height)).At(0, 0, 0.026);
 
     /// <summary>A rail for a window 1.8 m wide, with its middle at the origin and a pair of curtains on it.</summary>
     public static Model CurtainRail(string curtain = FixtureItems.Curtain) => new Model("curtain")

@@ -18,12 +18,11 @@ public sealed partial class Apartment
         .Device("fridge", KitchenFixtures.Fridge(Mint.Light(0.35), "21017", "21510")).At(Places.Fridge)
         .Box(Textures.Grain.In(PaleWood), 0.8, 0.02, 0.56).At(Places.CuttingBoard).Furnishable("floor")
         .Device("room-lamp", Electrics.PendantLamp(cord: 1.15, on: true)).At(Places.RoomLamp)
-        .Device("kitchen-lamp", Electrics.CeilingLamp("lamp_kitchen", SwitchFor(Places.KitchenLamp, BathWest - 0.08, 4.28, -90)))
+        .Device("kitchen-lamp", Electrics.CeilingLamp("lamp_kitchen", Places.KitchenLamp, new(BathWest - 0.08, 1.2, 4.28, -90)))
         .At(Places.KitchenLamp)
-        .Device("bath-lamp", Electrics.CeilingLamp("lamp_bath", SwitchFor(Places.BathLamp, 1.6, Divide + 0.09, 0), 3.5)).At(Places.BathLamp)
+        .Device("bath-lamp", Electrics.CeilingLamp("lamp_bath", Places.BathLamp, new(1.6, 1.2, Divide + 0.09), 3.5))
+        .At(Places.BathLamp)
         .Device("heater", Electrics.BarHeater()).At(Places.Heater)
         .Device("way-out", Doors.MapExit()).At(Places.WayOut)
         .Meter(Places.Meter);
-
-    static Place SwitchFor(Place lamp, double x, double z, double yaw) => new(x - lamp.X, 1.2 - lamp.Y, z - lamp.Z, yaw);
 }

@@ -21,6 +21,7 @@ public sealed partial class Park : IContentPack
         .Add(Entrance())
         .Add(Playground())
         .Add(BlossomWalk())
+        .Add(Devices())
         .Add(Planting())
         .Add(Surroundings())
         .Enclosure(-Side, South, Side, North)

@@ -30,6 +30,7 @@ public sealed partial class Temple : IContentPack
         .Add(IncenseBurner()).At(0, 0, 3)
         .Add(GravelGarden()).At(-10.5, 0, -4)
         .Add(KitchenGarden())
+        .Add(Gathering())
         .Add(Planting())
         .Enclosure(-Side, South - 0.2, Side, North)
         .Device("way-out", Doors.MapExit()).At(Places.WayOut.Shifted(0, 0, 0.2))

@@ -3,10 +3,10 @@ using static LittleDays.Content.Palette;
 namespace LittleDays.Content;
 
 /// <summary>The park's rides and its tap, each standing on the origin.</summary>
-public static class Playground
+public static class PlayThings
 {
     public const double SwingsApart = 1.3;
-    const double BarHeight = 2.5, SeatHeight = StreetProps.SeatHeight;
+    const double BarHeight = 2.5, SeatHeight = Seated.SeatHeight;
 
     /// <summary>The frame for two swings, which hang half of <see cref="SwingsApart"/> to either side; scenery.</summary>
     public static Model SwingFrame() => new Model("swing_frame")
@@ -18,8 +18,9 @@ public static class Playground
     /// <summary>A swing, standing for the ground under its seat. Face it along z, the way its rider leans.</summary>
     public static Model Swing(Paint seat) => Ride("swing", new Model()
             .Cushion(seat, 0.52, 0.035, 0.22, 0.012).At(0, -0.035, 0).Solid()
-            .Rod(Steel.Matt(), 0.007, (0.24, 0.2, 0), (0.24, BarHeight - SeatHeight, 0)).Mirror()
-            .Rod(Steel.Matt(), 0.006, (0.24, 0, 0.08), (0.24, 0.2, 0)).Mirror().MirrorZ(),
+            .Rod(Steel.Matt(), 0.007, (0.225, 0.2, 0.03), (0.225, BarHeight - SeatHeight, 0)).Mirror()
+            .Rod(Steel.Matt(), 0.006, (0.225, 0, 0.08), (0.225, 0.2, 0.03)).Mirror()
+            .Rod(Steel.Matt(), 0.006, (0.225, 0, -0.08), (0.225, 0.2, 0.03)).Mirror(),
         new Hinge { Anchor = new(0, (float)(BarHeight - SeatHeight), 0), Limit = 55, Damper = 14 }, mass: 22, view: 6.5);
 
     /// <summary>A panda on a spring.</summary>
@@ -30,8 +31,9 @@ public static class Playground
             .Capsule(Ink, 0.065, (0.12, -0.18, -0.18), (0.16, -0.27, -0.26)).Mirror()
             .Sphere(Ink, 0.045).At(0, -0.08, -0.35)
             .Cushion(Red, 0.24, 0.035, 0.28, 0.017).At(0, -0.025, -0.04)
-            .Add(PandaHead()).At(0, 0.1, 0.42)
-            .Capsule(Yellow, 0.014, (-0.23, 0.17, 0.33), (0.23, 0.17, 0.33))
+            .Add(PandaHead()).At(0, 0.08, 0.46)
+            .Pipe(Yellow, 0.014, (0.1, 0.1, 0.36), (0.19, 0.32, 0.34), (-0.19, 0.32, 0.34), (-0.1, 0.1, 0.36))
+            .Capsule(Yellow, 0.016, (-0.26, -0.335, 0.18), (0.26, -0.335, 0.18))
             .Sweep(Red, 0.013, [.. Enumerable.Range(0, 33).Select(i => new Xyz(0.08 * Maths.Sin(i * 45), -0.41 + i * 0.005, 0.08 * Maths.Cos(i * 45)))])
             .Collider(0.3, 0.2, 0.6).At(0, -0.2, 0),
         new Hinge { Anchor = new(0, (float)-SeatHeight, 0), Axis = Vector3.Zero, Spring = 380, Damper = 7 }, mass: 20, view: 4.5)

@@ -13,6 +13,5 @@ public sealed partial class CapsuleFlat
         .Device("air-conditioner", Electrics.AirConditioner()).At(Places.AirConditioner)
         .Device("microwave", Appliances.Microwave()).At(Places.Microwave)
         .Device("cassette-player", Appliances.CassettePlayer()).At(Places.CassettePlayer)
-        .Device("way-out", Doors.MapExit(reach: 0.5)).At(Places.WayOut.Shifted(0, 0, 0.2))
         .Meter(Places.Meter);
 }

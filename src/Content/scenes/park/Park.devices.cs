@@ -6,7 +6,6 @@ namespace LittleDays.Content;
 public sealed partial class Park
 {
     static Model Devices() => new Model()
-        .Device("way-out", Doors.MapExit()).At(Places.WayOut)
         .For(Places.Benches.Length, (park, i) => park.Device($"bench-{i}", new Model("bench").Seat(energy: 4)).At(Places.Benches[i]))
         .Add(PlayThings.SwingFrame()).At(Places.Swings)
         .Device("swing-left", PlayThings.Swing(Red)).At(Places.Swings.Shifted(PlayThings.SwingsApart / 2, 0, 0))

@@ -8,6 +8,7 @@ sealed class MenuGallery : IGallery
     public IEnumerable<Shot> Shots() =>
     [
         new("hud-street", _ => Start("scene_street", Unwell).Seconds(2)),
+        new("hud-home", _ => Start().Seconds(4)),
         new("menu-main", _ => Start().Menu().Seconds(1.5f)),
         new("menu-effects", _ => Start(also: Unwell).Menu().Seconds(1).Press(PadButton.Down).Press(PadButton.Right).Seconds(0.5f)),
         new("menu-night", _ => Play.From(new Save("scene_street") { Hour = 22 }).Menu().Seconds(1.5f)),

@@ -37,7 +37,7 @@ static class NoticeScreen
 
     static Node Weather(Node screen)
     {
-        var note = screen.AddPanel("note_weather", Dock.Top(0, -110, 360, 120), corner: Theme.Pill).Untouchable();
+        var note = screen.AddPanel("note_weather", Dock.Top(0, -180, 360, 120), corner: Theme.Pill).Untouchable();
         note.AddPicture("img", Dock.Left(72, 0, 92, 92));
         note.AddText("text", "", Dock.Fill(126, 0, 36, 0), 56).OneLine();
         return note;

@@ -3,14 +3,30 @@ namespace LittleDays.Content;
 /// <summary>The inventory grid, and the slots that float over the mannequin and the viewed item.</summary>
 static class EquipmentScreen
 {
-    const float Pitch = cs_equipment.RowHeight, FloatingSide = 128;
+    const float Pitch = cs_equipment.RowHeight, FloatingSide = 156;
 
-    static readonly (int Slot, string Icon, string[] Takes)[] Worn =
+    /// <summary>Each slot with the categories that it takes, and how far out and up its button stands from the place it points at.</summary>
+    static readonly (int Slot, string Icon, string[] Takes, float Out, float Up)[] Worn =
     [
-        (0, "shoes", ["53", "63"]), (1, "socks", ["54", "64"]), (3, "bag", ["40"]), (4, "trousers", ["55", "65"]),
-        (5, "shirt", ["50", "60"]), (6, "coat", ["51", "61"]), (7, "collar", ["41"]), (8, "wrist", ["70"]), (9, "wrist", ["70"]),
-        (10, "hand", ["00"]), (11, "hand", ["00"]), (12, "hat", ["48"]), (13, "pet", ["49"]), (14, "glasses", ["44"]),
-        (15, "glasses", ["44"]), (16, "hairpin", ["42"]), (17, "hairpin", ["42"]), (18, "hairtie", ["43", "73"]), (19, "hairtie", ["43", "73"]),
+        (0, "shoes", ["53", "63"], 240, 110),
+        (1, "socks", ["54", "64"], 240, 0),
+        (3, "bag", ["40"], 300, 0),
+        (4, "trousers", ["55", "65"], 290, 0),
+        (5, "shirt", ["50", "60"], 290, -70),
+        (6, "coat", ["51", "61"], 290, 0),
+        (7, "collar", ["41"], 330, 10),
+        (8, "wrist", ["70"], 200, 0),
+        (9, "wrist", ["70"], 200, 0),
+        (10, "hand", ["00"], 180, -40),
+        (11, "hand", ["00"], 180, -40),
+        (12, "hat", ["48"], 130, 130),
+        (13, "pet", ["49"], 130, 130),
+        (14, "glasses", ["44"], 330, -260),
+        (15, "glasses", ["44"], 330, -300),
+        (16, "hairpin", ["42"], 330, 0),
+        (17, "hairpin", ["42"], 330, 0),
+        (18, "hairtie", ["43", "73"], 260, 60),
+        (19, "hairtie", ["43", "73"], 260, 60),
     ];
 
     public static Node Build(Node parent, cs_gui_menu menu, cs_camera view)
@@ -18,13 +34,14 @@ static class EquipmentScreen
         var screen = menu.gui_equipment = parent.AddGroup("gui_equipment", Dock.Fill());
         var panel = screen.Add<cs_equipment>();
         menu.slots_equipment = screen.AddGroup("slots_equipment", Dock.Fill());
-        panel.equip_slots = [.. Worn.Select(worn => Floating(menu.slots_equipment, "equip_slot", SlotArray.Equipment, worn.Slot, worn.Icon, worn.Takes))];
+        panel.equip_slots = [.. Worn.Select(worn =>
+            Floating(menu.slots_equipment, SlotArray.Equipment, worn.Slot, worn.Icon, worn.Takes, new Vector2(worn.Out, worn.Up)))];
         panel.btn_mode = ModeButton(menu.slots_equipment, panel);
         TurnHint(menu.slots_equipment);
 
         menu.slots_badges = panel.slots_badges = screen.AddGroup("slots_badges", Dock.Fill());
         panel.badge_slots = [.. Enumerable.Range(1, ItemString.MaxSecondary)
-            .Select(number => Floating(panel.slots_badges, "badge_slot", SlotArray.Badges, number, "badge", ["99"]))];
+            .Select(number => Floating(panel.slots_badges, SlotArray.Badges, number, "badge", ["99"], new Vector2(250, 0)))];
         menu.slots_interact = panel.slots_interact = DeviceBlocks.Build(screen, menu);
         menu.slots_inventory = Inventory(screen, panel, view);
         return screen;
@@ -74,10 +91,15 @@ static class EquipmentScreen
         return chip;
     }
 
-    static cs_slot Floating(Node group, string name, int array, int index, string icon, string[] takes)
+    static cs_slot Floating(Node group, int array, int index, string icon, string[] takes, Vector2 reach)
     {
+        string name = array == SlotArray.Badges ? "badge_slot" : "equip_slot";
         var slot = group.AddSlot($"{name}{index:00}", Dock.BottomLeft(0, 0, FloatingSide, FloatingSide), array, index, hintIcon: icon);
         slot.allow_id = takes;
+        Callout.Add(slot.Node, reach);
+
+        // These would point straight into the eyes.
+        slot.Node.Child("line").Active = slot.Node.Child("dot").Active = icon != "glasses";
         slot.Node.With(new AlphaGroup()).Hidden().Child("hint").ShownWhen(() => slot.item_id == ItemString.Empty);
         return slot;
     }
@@ -96,7 +118,7 @@ static class EquipmentScreen
 
     static void TurnHint(Node group)
     {
-        var chip = group.AddPatch("turn", Dock.BottomRight(-250, 100, 380, 76), Theme.Cream.WithAlpha(0.88f), Theme.Pill);
+        var chip = group.AddPatch("turn", Dock.TopRight(-230, -236, 340, 68), Theme.Cream.WithAlpha(0.88f), Theme.Pill);
         chip.AddIcon("img", "turn", Dock.Left(46, 0, 52, 52));
         var text = Dock.Fill(84, 0, 28, 0);
         chip.AddCaption("drag", "menu-turn-drag", text, Theme.Small).OneLine().Node.ShownWhen(() => cs_main.sett.input != cs_main.settings.Pad);

@@ -58,7 +58,7 @@ static class StatusPanels
         {
             var entry = Explained(holder, "stat_" + skill, Dock.TopLeft(181 + i % 2 * 318, -220 - i / 2 * 148, 306, 136), hint);
             entry.AddIcon("img", skill, Dock.Left(62, 0, 88, 88));
-            entry.AddCaption("text", skill, Dock.TopRight(-100, -36, 176, 48), 34, TextAlign.Left, Theme.SoftInk).OneLine();
+            entry.AddCaption("text", skill == "harvest" ? "resource-harvest" : skill, Dock.TopRight(-100, -36, 176, 48), 34, TextAlign.Left, Theme.SoftInk).OneLine();
             entry.AddText("value", "", Dock.BottomRight(-100, 46, 176, 72), 56, TextAlign.Left).OneLine();
         }
         return holder;
@@ -74,9 +74,26 @@ static class StatusPanels
             entry.AddIcon("img", icon, Dock.Top(0, name == "club" ? -70 : -52, 80, 80));
             entry.AddText("text", "", Dock.Bottom(0, 26, 88, 40), 32).OneLine();
         }
-        var none = holder.AddGroup("none", Dock.Fill(0, 56, 60, 40)).ShownWhen(() => container.GetBelow<Button>() == null);
-        none.AddIcon("img", "happy", Dock.Center(0, 50, 130, 130));
-        none.AddCaption("text", "menu-no-effects", Dock.Center(0, -70, 580, 70), 40, color: Theme.SoftInk).Regular();
+        var card = holder.Child("card").With(new FitsRows { Cells = container.Need<CellLayout>() });
+        card.AddCaption("none", "menu-no-effects", Dock.Fill(40, 20, 40, 60), 40, color: Theme.SoftInk).Regular()
+            .Node.ShownWhen(() => container.GetBelow<Button>() == null);
         return holder;
+    }
+
+    /// <summary>Ends a card just below the last row of its entries.</summary>
+    sealed class FitsRows : Component, ILayout
+    {
+        const float Margins = 84;
+
+        public CellLayout Cells = null!;
+
+        public void Arrange()
+        {
+            int shown = 0;
+            for (int i = 0; i < Cells.Node.Children.Count; i++)
+                shown += Cells.Node.Children[i].Active ? 1 : 0;
+            float height = Margins + Cells.Cell.Y * Math.Max(1, Maths.Ceiling((float)shown / Cells.Columns));
+            Node.Need<Widget>().OffsetMin = new Vector2(0, Node.Parent!.Need<Widget>().Height - height);
+        }
     }
 }

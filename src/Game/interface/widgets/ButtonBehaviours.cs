@@ -62,11 +62,13 @@ public class cs_btn_hint : Component, IFocusListener
 
     public void OnSelect()
     {
-        var place = Node.Need<Widget>().ScreenPosition;
-        hint_ref.Pivot = new Vector2(place.X < Display.Width / 2 ? 0 : 1, place.Y < Display.Height / 2 ? 0 : 1);
+        var button = Node.Need<Widget>().ScreenRect;
+        hint_ref.Pivot = new Vector2(button.Center.X < Display.Width / 2 ? 0 : 1, button.Center.Y < Display.Height / 2 ? 0 : 1);
         hint_ref.Node.SetText("text", cs_xml.SystemText(Node.Name));
         hint_ref.Node.Active = true;
-        hint_ref.MoveToScreen(place);
+
+        // It opens toward the screen's middle from the button's edge, so that the button stays in sight.
+        hint_ref.MoveToScreen(button.Center with { Y = hint_ref.Pivot.Y == 0 ? button.Max.Y : button.Min.Y });
     }
 
     public void OnDeselect() => hint_ref.Node.Active = false;

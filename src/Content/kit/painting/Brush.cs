@@ -5,6 +5,8 @@ namespace LittleDays.Content;
 /// <summary>Paints a texture. Measures are pixels from the top left; every stroke returns the brush.</summary>
 public sealed partial class Brush(SKCanvas canvas, int width, int height, string name)
 {
+    static readonly SKPaint Nib = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+
     /// <summary>For whatever the brush itself can't do.</summary>
     public SKCanvas Canvas => canvas;
 
@@ -117,16 +119,8 @@ public sealed partial class Brush(SKCanvas canvas, int width, int height, string
 
     Brush Draw(Rgba color, double line, Action<SKPaint> draw)
     {
-        using var ink = new SKPaint
-        {
-            Color = Skia(color),
-            IsAntialias = true,
-            IsStroke = line > 0,
-            StrokeWidth = (float)line,
-            StrokeCap = SKStrokeCap.Round,
-            StrokeJoin = SKStrokeJoin.Round,
-        };
-        draw(ink);
+        (Nib.Color, Nib.IsStroke, Nib.StrokeWidth) = (Skia(color), line > 0, (float)line);
+        draw(Nib);
         return this;
     }
 }

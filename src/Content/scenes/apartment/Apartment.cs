@@ -14,8 +14,7 @@ public sealed partial class Apartment : IContentPack
     const double South = -2.78;
     const double North = 5.78;
     const double Divide = 2.78;
-    const double BathWest = 1.12;
-
+    const double BathWest = 1.12; const double ScreenEnd = -2.58;
     const double Height = 2.9;
     const double RailHeight = 2.16;
     const double WorktopHeight = 0.82;
@@ -83,19 +82,22 @@ public sealed partial class Apartment : IContentPack
         .Wall(BathWall, (East, Divide), (East, North))
         .Wall(BathWall, (East, North), (BathWest, North), 0, Opening.Window(0.75, 0.9, 1.65, 2.2));
 
-    /// <summary>The posts, rails and ceiling battens of the tatami room, and the lattice over the way to the kitchen.</summary>
+    /// <summary>
+    /// The posts, rails and ceiling battens of the tatami room. Nothing hangs over the way to the kitchen, where the camera stands.
+    /// </summary>
     static Model Joinery() => new Model()
         .Box(Timber, 0.14, Height, 0.14).At(3.58, 0, 2.68).Mirror().MirrorZ()
         .Box(Timber, 0.2, Height, 0.2).At(BathWest, 0, Divide)
         .Box(Timber, 0.13, Height, 0.13).At(3.62, 0, -0.05).Mirror()
-        .Block(Timber, (-3.6, RailHeight, 2.66), (3.6, RailHeight + 0.11, 2.72)).MirrorZ()
+        .Block(Timber, (-3.6, RailHeight, -2.72), (3.6, RailHeight + 0.11, -2.66))
+        .Block(Timber, (BathWest, RailHeight, 2.66), (3.6, RailHeight + 0.11, 2.72))
         .Block(Timber, (3.56, RailHeight, -2.7), (3.62, RailHeight + 0.11, 2.7)).Mirror()
         .Block(Timber, (-3.6, Height - 0.07, 2.65), (3.6, Height, 2.86)).MirrorZ()
         .Block(Timber, (3.55, Height - 0.07, -2.7), (3.62, Height, 2.7)).Mirror()
         .Box(Timber, 0.035, 0.035, 5.4).At(-3, Height - 0.035, 0).Repeat(11, (0.6, 0, 0))
-        .Block(Timber, (West, RailHeight, 2.72), (BathWest, RailHeight + 0.11, 2.85))
-        .Box(Timber, 0.022, Height - RailHeight, 0.03).At(-3.45, RailHeight, Divide).Repeat(31, (0.147, 0, 0))
-        .Block(Timber, (West, 2.56, Divide - 0.01), (BathWest, 2.585, Divide + 0.01))
+        .Block(Timber, (West, RailHeight, 2.72), (ScreenEnd, RailHeight + 0.11, 2.85))
+        .Box(Timber, 0.022, Height - RailHeight, 0.03).At(-3.45, RailHeight, Divide).Repeat(6, (0.147, 0, 0))
+        .Box(Timber, 0.12, Height, 0.14).At(ScreenEnd, 0, Divide).Obstacle()
         .Block(Timber, (West, -0.01, 2.68), (BathWest, 0.008, 2.86))
         .Add(Architecture.Shoji(PaleWood, 0.92, 2.14)).At(-3.1, 0.01, Divide).Obstacle()
         .Add(Architecture.Shoji(PaleWood, 0.95, 2.12)).At(3.02, 0.01, -2.65).Mirror();

@@ -7,7 +7,7 @@ public sealed partial class Apartment
     /// </summary>
     public static class Places
     {
-        public static readonly Place Arrival = new(-0.5, 0, 0.3, 180);
+        public static readonly Place Arrival = new(-0.9, 0, -0.5, 172);
 
         /// <summary>The title's camera stands one metre ahead of this and looks back across the room to the balcony.</summary>
         public static readonly Place TitleCamera = new(-2.05, 0.25, 3.9, -17, -3);

@@ -160,7 +160,7 @@ public sealed partial class CapsuleFlat : IContentPack
             .Hills(3, StreetLevel - 6);
         return city.For(54, (_, i) =>
         {
-            var (width, height) = (dice.Range(8, 13), dice.Range(9, 18) + (i % 7 == 0 ? 8 : 0));
+            var (width, height) = (dice.Range(8, 13), dice.Range(7, 13) + i / 9 * 1.2 + (i % 9 is 1 or 7 ? 9 : 0));
             var wall = dice.Pick(Concrete, Cream, White, Sand, Peach.Light());
             var tower = new Model()
                 .Block(offices.In(wall), (-width / 2, -6, -5), (width / 2, height, 5))

@@ -33,6 +33,7 @@ public sealed partial class Park : IContentPack
     static Model Paths() => new Model()
         .Path(Track, 3, 0.008, (0, -20), (0, -13), (0.3, -8), (1.5, -4.6))
         .Path(Track, 2.4, 0.012, (4, -4.6), (11.5, -3.6), (15, 3), (12.5, 9.6), (4, 11.2), (-4.5, 9.6), (-7, 3), (-3.5, -3.4), (4, -4.6))
+        .Patch(Track, 9, 3.6, 3, 0.01).At(4, 0, -4.6)
         .Path(Track, 2, 0.008, (-7, 0.5), (-12, -0.6), (-18, 0), (-26, 0.4))
         .Path(Track, 2, 0.016, (6, -4.4), (6, -1.8)).Repeat(2, (0, 0, 13.6))
         .For(Places.Benches.Length, (park, i) => park.Add(StreetProps.Bench()).At(Places.Benches[i]))

@@ -5,7 +5,7 @@ public sealed partial class Shrine
     /// <summary>Where the working things and the people go, each on the ground and facing its visitor.</summary>
     public static class Places
     {
-        public static readonly Place Arrival = new(0, 0, -18);
+        public static readonly Place Arrival = new(0, 0, -21.5);
         public static readonly Place WayOut = new(3.4, 0, -23.6, -30);
 
         /// <summary>On the hall's veranda, under the bell rope, with 1.5 by 0.8 m of room.</summary>

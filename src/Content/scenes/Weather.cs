@@ -19,8 +19,10 @@ public static class Weather
             .At(Vector3.Zero, new(55, 30, 0))
             .With(new Speaker { Sound = Sounds.Get("sfx_thunder") });
 
-        var shower = Drops(rain, "ps_rain", across: 9, width: 0.016f, opacity: 0.55f);
+        var shower = Drops(rain, "ps_rain", across: 8, width: 0.014f, opacity: 0.75f);
         shower.PlaysAtOnce = false;
+        var downpour = Drops(rain, "ps_rain_add", across: 16, width: 0.9f, opacity: 0.6f);
+        downpour.Texture = Assets.Keep("textures/rain_sheet", () => Texture.Compute("rain_sheet", 256, 128, Sheet, repeats: false));
         return root.With(new cs_weather
         {
             temperature_curve = April,
@@ -31,7 +33,7 @@ public static class Weather
             rain_ref = rain,
             fog_ref = fog,
             ps_rain = shower,
-            ps_rain_add = Drops(rain, "ps_rain_add", across: 20, width: 0.03f, opacity: 0.4f),
+            ps_rain_add = downpour,
             ps_rain_single = Splashes(fog),
             ps_rain_fog = Mist(fog),
         });
@@ -58,7 +60,7 @@ public static class Weather
     static Particles Splashes(Node ground) => new Node("ps_rain_single", ground).At(new(0, 0.03f, 0), new(-90, 0, 0)).Add(new Particles
     {
         Rate = 0,
-        Area = new(7, 7, 0),
+        Area = new(6, 6, 0),
         Speed = (0, 0),
         Life = (0.5f, 0.8f),
         Size = (0.03f, 0.05f),
@@ -84,6 +86,16 @@ public static class Weather
         Color = Water.WithAlpha(0.1f),
         Fade = (0.4f, 0.5f),
     });
+
+    // Seven drops on one particle, each in its own lane and at its own height.
+    static Rgba Sheet(float u, float v)
+    {
+        const int Lanes = 7;
+        int lane = (int)(u * Lanes);
+        float across = MathF.Abs(u * Lanes - lane - 0.2f - 0.6f * Noise.Hash(lane)) / 0.05f;
+        float along = MathF.Abs(v - 0.18f - 0.64f * Noise.Hash(lane, 1)) / 0.18f;
+        return Rgba.White.WithAlpha(Maths.Clamp01(1 - across) * Maths.Clamp01(1 - along * along));
+    }
 
     static Rgba Ring(float u, float v) =>
         Rgba.White.WithAlpha(Maths.Clamp01(1 - MathF.Abs(Vector2.Distance(new(u, v), new(0.5f)) - 0.42f) / 0.06f));

@@ -112,6 +112,7 @@ public sealed partial class Play
         {
             foreach (var (direction, button) in FocusMoves)
             {
+                if (step.At is Slider slider && slider.Takes(direction)) continue;
                 if (Focus.Neighbour(step.At, direction) is not { } next || !seen.Add(next)) continue;
                 if (next.Node == goal) return step.First ?? button;
                 open.Enqueue((next, step.First ?? button));

@@ -42,7 +42,7 @@ public sealed record Save(string Scene = "scene_apartment")
         Also?.Invoke();
         cs_loader.Instance.f_scene_load(Scene, At);
         play.UntilIn(Scene).Hands = hands;
-        cs_main.sett.input = hands switch { Hands.Pad => 1, Hands.Touch => 2, _ => 0 };
+        cs_main.Menu.gui_settings.Need<cs_gui_settings>().f_input_set(hands switch { Hands.Pad => 1, Hands.Touch => 2, _ => 0 });
     }
 
     void Prepare(cs_main.class_game game)

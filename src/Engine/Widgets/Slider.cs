@@ -60,9 +60,12 @@ public class Slider : Control, IDragListener, ILayout
         Value = ((Vertical ? 1 - share.Y : share.X) - Span / 2) / (1 - Span);
     }
 
+    /// <summary>Whether a direction moves the handle, and so not the selection.</summary>
+    public bool Takes(Direction direction) => Vertical == direction is Direction.Up or Direction.Down;
+
     public override void OnMove(Direction direction)
     {
-        if (Vertical != direction is Direction.Up or Direction.Down)
+        if (!Takes(direction))
             base.OnMove(direction);
         else if (IsUsable)
             Value += (direction is Direction.Right or Direction.Down ? 1 : -1) * (Steps >= 2 ? 1f / (Steps - 1) : Nudge);

@@ -50,8 +50,7 @@ public static partial class Ui
     public static TextField AddField(this Node parent, string name, string placeholderId, Dock dock, Action<string>? changed = null)
     {
         var frame = parent.AddButton(name, dock);
-        var field = frame.Node.AddControl<TextField>("input", Dock.Fill(12, 16, 12, 12), Theme.Cream, corner: 26);
-        (field.Focusable, field.ShowsState, field.Node.Need<Picture>().Sprite) = (false, false, Theme.Flat);
+        var field = frame.Node.AddPatch("input", Dock.Fill(12, 16, 12, 12), Theme.Cream, corner: 26).Add<TextField>().Unfocusable();
         field.Label = field.Node.AddText("text", "", Dock.Fill(28, 0, 28, 0), align: TextAlign.Left).OneLine();
         field.Caret = field.Label.Node.AddPatch("caret", Dock.BottomLeft(0, 0, 5, 56), Theme.Accent).Need<Widget>();
         var faint = Theme.SoftInk.WithAlpha(0.6f);

@@ -3,9 +3,9 @@ namespace LittleDays.Content;
 /// <summary>The three panels on which a new character is made. They keep to the left, as the mannequin stands on the right.</summary>
 static class CreationScreen
 {
-    const float RowPitch = 130, FirstRow = -150, CaptionWidth = 330;
+    const float RowPitch = 130, FirstRow = -150, RowWidth = 888, CaptionWidth = 330;
 
-    static Sprite Hues => Theme.Gradient("hues", hue => Rgba.FromHsv(hue, 0.7f, 1));
+    static Sprite Hues => Theme.Gradient("hues", hue => Rgba.FromHsv(hue, 0.55f, 0.93f));
 
     public static Node Build(Node title)
     {
@@ -23,8 +23,8 @@ static class CreationScreen
         creation.input_name = Row(panel, "name", 0).AddField("field", "look-name", Beside(112), creation.f_set_name);
         creation.input_name.Node.Parent!.Need<Button>().First();
         creation.input_fname = Row(panel, "family", 1).AddField("field", "look-family", Beside(112), creation.f_set_fname);
-        creation.btn_girl = Tile(panel, "girl", -228, -476, () => creation.f_set_gender(5)).Need<Picture>();
-        creation.btn_boy = Tile(panel, "boy", 228, -476, () => creation.f_set_gender(6)).Need<Picture>();
+        creation.btn_girl = Ticked(Tile(panel, "girl", -228, -476, () => creation.f_set_gender(5)));
+        creation.btn_boy = Ticked(Tile(panel, "boy", 228, -476, () => creation.f_set_gender(6)));
         var skins = Theme.Gradient("skins", tone => Rgba.Lerp(Rgba.Hex(0xFBE3D0), Rgba.Hex(0x9A6444), tone));
         creation.m_skin_value = Slider(panel, "skin", 4.05f, creation.f_skin_color, skins);
         creation.m_height_value = Slider(panel, "height", 5.05f, creation.f_set_height);
@@ -50,29 +50,31 @@ static class CreationScreen
     static Node Hair(Node screen, cs_custom_hair hair)
     {
         var panel = Sheet(screen, "gui_hair", "hair", "look-hair");
-        hair.base_display = Picker(panel, "back", 0, hair.f_hair_base);
-        hair.front_display = Picker(panel, "fringe", 1, hair.f_hair_front);
-        hair.sides_display = Picker(panel, "sides", 2, hair.f_hair_sides);
-        hair.tails_display = Picker(panel, "tails", 3, hair.f_hair_tails);
-        hair.ahoge_display = Picker(panel, "cowlick", 4, hair.f_hair_ahoge);
-        (hair.btn_sides, hair.btn_tails) = (panel.Child("sides"), panel.Child("tails"));
-        hair.m_hue = Slider(panel, "hue", 5, hair.f_hair_color, Hues);
-        (hair.m_saturation, hair.m_saturation_img) = Saturation(panel, "depth", 6, hair.f_hair_color);
+        // Laid out in cells, so that the rows which boys lack leave no gap.
+        var rows = panel.AddGroup("rows", Dock.Fill(0, 0, 0, -FirstRow - RowPitch / 2)).InCells(RowWidth, RowPitch);
+        hair.base_display = Picker(rows, "back", 0, hair.f_hair_base);
+        hair.front_display = Picker(rows, "fringe", 1, hair.f_hair_front);
+        hair.sides_display = Picker(rows, "sides", 2, hair.f_hair_sides);
+        hair.tails_display = Picker(rows, "tails", 3, hair.f_hair_tails);
+        hair.ahoge_display = Picker(rows, "cowlick", 4, hair.f_hair_ahoge);
+        (hair.btn_sides, hair.btn_tails) = (rows.Child("sides"), rows.Child("tails"));
+        hair.m_hue = Slider(rows, "hue", 5, hair.f_hair_color, Hues);
+        (hair.m_saturation, hair.m_saturation_img) = Saturation(rows, "depth", 6, hair.f_hair_color);
         var shades = Theme.Gradient("shades", light => Rgba.Lerp(Theme.Ink, Theme.Sand, light));
-        hair.m_contrast = Slider(panel, "lightness", 7, hair.f_hair_color, shades);
+        hair.m_contrast = Slider(rows, "lightness", 7, hair.f_hair_color, shades);
         return panel;
     }
 
     static Node Sheet(Node screen, string name, string icon, string titleId)
     {
-        var panel = screen.AddPanel(name, Dock.Left(560, -92, 1000, 1170), corner: 60);
+        var panel = screen.AddPanel(name, Dock.Left(560, -108, 1000, 1156), corner: 60);
         Overlays.Ribbon(panel, icon, titleId);
         return panel;
     }
 
     static Node Row(Node panel, string name, float index)
     {
-        var row = panel.AddGroup(name, Dock.Row(FirstRow - index * RowPitch, 112, 56));
+        var row = panel.AddGroup(name, Dock.Top(0, FirstRow - index * RowPitch, RowWidth, 112));
         row.AddCaption("caption", "look-" + name, Dock.Left(CaptionWidth / 2 - 12, 0, CaptionWidth - 24, 100), 42, TextAlign.Left).OneLine();
         return row;
     }
@@ -82,6 +84,14 @@ static class CreationScreen
 
     static Node Tile(Node panel, string name, float x, float y, Action clicked, string? icon = null) =>
         panel.AddButton("btn_" + name, Dock.Top(x, y, 428, 190), clicked, corner: 44).Showing(icon ?? name, "look-" + name, 54).Node;
+
+    /// <summary>Adds a tick that shows while the game tints the tile as the chosen one.</summary>
+    static Picture Ticked(Node tile)
+    {
+        var face = tile.Need<Picture>();
+        tile.AddIcon("chosen", "check", Dock.TopRight(-44, -38, 64, 64)).Node.ShownWhen(() => face.Color == cs_main.gui_color_solid);
+        return face;
+    }
 
     static ScrollBar Slider(Node panel, string name, float index, Action changed, Sprite? ground = null)
     {

@@ -12,8 +12,8 @@ static class NoticeScreen
         notices.sfx_obtain = Sounds.Get("sfx_obtain");
         notices.sfx_recipe = Sounds.Get("sfx_recipe");
         notices.sfx_drum = Sounds.Get("sfx_drum");
-        notices.alert_container = screen.AddGroup("alerts", Dock.TopLeft(230, -430, 520, 120).By(0, 0.5f)).InCells(124, 120, 4, new(0, 0.5f));
-        notices.alert_ref = screen.AddIcon("alert", "warning", Dock.Center(0, 0, 112, 112)).Node.With(new cs_note()).Hidden();
+        notices.alert_container = screen.AddGroup("alerts", Dock.TopLeft(230, -360, 520, 120).By(0, 0.5f)).InCells(124, 120, 4, new(0, 0.5f));
+        notices.alert_ref = screen.AddPicture("alert", Dock.Center(0, 0, 116, 116), Icons.Badge("warning")).Node.With(new cs_note()).Hidden();
         notices.note_effect = Banner(screen).Need<Widget>();
         notices.note_weather = Weather(screen).Need<Widget>();
         notices.note_corner = Corner(screen).Need<AlphaGroup>();
@@ -22,9 +22,8 @@ static class NoticeScreen
 
     static Node Banner(Node screen)
     {
-        var banner = screen.AddPicture("note_effect", Dock.Center(0, 190, 1700, 190), Theme.Band, Theme.Board.WithAlpha(0.92f)).Node.Untouchable();
-        var rules = banner.AddPicture("img_grid", Dock.Fill(), Assets.Keep("banner/rules", Rules));
-        rules.Color = Theme.Cream;
+        var banner = screen.AddPicture("note_effect", Dock.Center(0, 90, 1700, 190), Theme.Band, Theme.Board.WithAlpha(0.92f)).Node.Untouchable();
+        banner.AddPicture("img_grid", Dock.Fill(), Assets.Keep("banner/rules", Rules));
         banner.AddPicture("img_legend", Dock.Top(0, 36, 168, 168), Theme.Card).Corner = Theme.Pill;
         banner.AddPicture("img", Dock.Top(0, 36, 124, 124));
         banner.AddText("text", "", Dock.Center(0, -22, 1000, 96), 68).OneLine();
@@ -63,14 +62,14 @@ static class NoticeScreen
     /// <summary>The chance, then the three terms that it comes from.</summary>
     static void Chances(Node screen)
     {
-        var panel = screen.AddGroup("gui_luck", Dock.Fill()).With(new cs_luck()).AddPanel("panel", Dock.Top(0, -130, 940, 176)).Untouchable().Hidden();
+        var panel = screen.AddGroup("gui_luck", Dock.Fill()).With(new cs_luck()).AddPanel("panel", Dock.Top(0, -124, 880, 176)).Untouchable().Hidden();
         var chance = panel.AddPatch("chance", Dock.Left(184, 0, 340, 148), Theme.Green, 36);
         chance.AddIcon("img", "dice", Dock.Left(66, 0, 88, 88));
         chance.AddCaption("legend", "ui-chance", Dock.TopRight(-116, -34, 200, 44), 32, color: Theme.SoftInk);
         chance.AddText("text", "", Dock.Right(-116, -20, 200, 80), 68).OneLine();
-        Term(panel, "skill", 460, Skills.Select(skill => (skill, skill)));
-        Term(panel, "blessing", 645, new[] { "curse", "victory", "wealth", "love" }.Select(luck => (luck, "luck-" + luck)));
-        Term(panel, "stress", 830, [("stress", "stress")]);
+        Term(panel, "skill", 446, Skills.Select(skill => (skill, skill)));
+        Term(panel, "blessing", 614, new[] { "curse", "victory", "wealth", "love" }.Select(luck => (luck, "luck-" + luck)));
+        Term(panel, "stress", 782, [("stress", "stress")]);
     }
 
     static void Term(Node panel, string name, float x, IEnumerable<(string Name, string Icon)> icons)
@@ -81,42 +80,43 @@ static class NoticeScreen
             term.AddIcon("img_" + icon.Name, icon.Icon, Dock.Top(0, -46, 84, 84));
     }
 
+    /// <summary>The banner tints its icons, so those are pale; the clubs' are also shown plain in the menu.</summary>
     static cs_notification WithIcons() => new()
     {
         spr_empty = Icons.Get("star"),
-        spr_save = Icons.Get("save"),
-        spr_item = Icons.Get("item"),
-        spr_money = Icons.Get("money"),
-        spr_food = Icons.Get("food"),
-        spr_drink = Icons.Get("drink"),
-        spr_stress = Icons.Get("stress"),
-        spr_poison = Icons.Get("poison"),
+        spr_save = Icons.Badge("save"),
+        spr_item = Icons.Badge("item"),
+        spr_money = Icons.Badge("money"),
+        spr_food = Icons.Badge("food"),
+        spr_drink = Icons.Badge("drink"),
+        spr_stress = Icons.Badge("stress"),
+        spr_poison = Icons.Badge("poison"),
         spr_sun = Icons.Get("sun"),
         spr_moon = Icons.Get("moon"),
-        spr_arts = Icons.Get("arts"),
-        spr_cooking = Icons.Get("cooking"),
-        spr_sports = Icons.Get("sports"),
-        spr_science = Icons.Get("science"),
-        spr_fashion = Icons.Get("fashion"),
-        spr_faith = Icons.Get("faith"),
-        spr_social = Icons.Get("social"),
-        spr_harvest = Icons.Get("harvest"),
+        spr_arts = Icons.Pale("arts"),
+        spr_cooking = Icons.Pale("cooking"),
+        spr_sports = Icons.Pale("sports"),
+        spr_science = Icons.Pale("science"),
+        spr_fashion = Icons.Pale("fashion"),
+        spr_faith = Icons.Pale("faith"),
+        spr_social = Icons.Pale("social"),
+        spr_harvest = Icons.Pale("harvest"),
         spr_club_music = Icons.Get("club-music"),
         spr_club_tennis = Icons.Get("club-tennis"),
         spr_club_science = Icons.Get("club-science"),
         spr_club_gardening = Icons.Get("club-gardening"),
         spr_club_drama = Icons.Get("club-drama"),
         spr_club_photo = Icons.Get("club-photo"),
-        spr_luck_study = Icons.Get("luck-study"),
-        spr_luck_love = Icons.Get("luck-love"),
-        spr_luck_health = Icons.Get("luck-health"),
-        spr_luck_victory = Icons.Get("luck-victory"),
-        spr_luck_wealth = Icons.Get("luck-wealth"),
-        spr_luck_happy = Icons.Get("luck-happy"),
-        spr_luck_curse = Icons.Get("luck-curse"),
-        spr_like = Icons.Get("like"),
-        spr_dislike = Icons.Get("dislike"),
-        spr_recipe = Icons.Get("recipe"),
-        spr_task = Icons.Get("task"),
+        spr_luck_study = Icons.Pale("luck-study"),
+        spr_luck_love = Icons.Pale("luck-love"),
+        spr_luck_health = Icons.Pale("luck-health"),
+        spr_luck_victory = Icons.Pale("luck-victory"),
+        spr_luck_wealth = Icons.Pale("luck-wealth"),
+        spr_luck_happy = Icons.Pale("luck-happy"),
+        spr_luck_curse = Icons.Pale("luck-curse"),
+        spr_like = Icons.Pale("like"),
+        spr_dislike = Icons.Pale("dislike"),
+        spr_recipe = Icons.Pale("recipe"),
+        spr_task = Icons.Pale("task"),
     };
 }

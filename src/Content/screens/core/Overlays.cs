@@ -33,14 +33,16 @@ static class Overlays
     }
 
     public static void Confirm(Node card, string name, string icon, string textId, Action clicked, string key = "A") =>
-        card.AddButton(name, Dock.Bottom(0, 92, 500, 116), clicked, corner: Theme.Pill).Showing(icon, textId, 52).Keyed(key).Unfocusable();
+        card.AddButton(name, Dock.Bottom(0, 98, 560, 116), clicked, corner: Theme.Pill).Showing(icon, textId, 52).Keyed(key).Unfocusable();
 
     static Node Rest(cs_loader loader)
     {
         var card = Card(loader.Node, "gui_rest", 980, 760, "sleep", "ui-rest");
         card.AddPatch("dial", Dock.Top(0, -236, 290, 290), corner: Theme.Pill);
         card.AddText("display", "1", Dock.Top(0, -206, 240, 160), 150);
-        card.AddCaption("unit", "ui-hours", Dock.Top(0, -314, 190, 50), Theme.Small, color: Theme.SoftInk);
+        var unit = Dock.Top(0, -314, 190, 50);
+        card.AddCaption("hour", "ui-hour", unit, Theme.Small, color: Theme.SoftInk).Node.ShownWhen(() => loader.rest_time == 1);
+        card.AddCaption("hours", "ui-hours", unit, Theme.Small, color: Theme.SoftInk).Node.ShownWhen(() => loader.rest_time > 1);
         Arrows(card, loader, apart: 280, y: -236);
         foreach (var (need, x) in new[] { ("health", -222), ("energy", 222) })
         {
@@ -51,7 +53,7 @@ static class Overlays
         Confirm(card, "btn_rest", "moon", "ui-rest", loader.f_btn_rest);
 
         var bonus = card.AddPanel("bonus", Dock.Right(170, 60, 280, 340));
-        bonus.AddPicture("img", Dock.Top(0, -130, 220, 220));
+        bonus.AddPicture("img", Dock.Top(0, -130, 220, 220), color: Rgba.Clear);
         var legend = bonus.AddPatch("legend", Dock.Bottom(0, 56, 240, 72), Theme.Green);
         legend.AddIcon("img_health", "health", Dock.Left(42, 0, 54, 54));
         legend.AddIcon("img_energy", "energy", Dock.Left(42, 0, 54, 54));

@@ -1,0 +1,74 @@
+namespace LittleDays.Tests;
+
+public class ScreenTests
+{
+    /// <summary>Twelve pixels on the smallest screen.</summary>
+    const float SmallestText = 24;
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ja")]
+    [InlineData("zh-cn")]
+    [InlineData("zh-tw")]
+    [InlineData("th")]
+    [InlineData("ar")]
+    public void Every_caption_task_and_guide_page_fits_legibly(string language)
+    {
+        using var play = new Play();
+        cs_main.sett.lang = language;
+        var root = cs_main.gui_ref;
+        var (task, guide) = (cs_main.Instance.gui_tutorial.Child("task_current"), root.GetBelow<cs_gui_settings>(true)!.text_task.Node);
+        var texts = root.GetAllBelow<cs_gui_text>(includeInactive: true).Select(caption => (caption.Node, Id: caption.gui_id))
+            .Concat(cs_stats.tutorial.Select(id => (Node: task, Id: "task-" + id)))
+            .Concat(Enumerable.Range(1, cs_gui_settings.InfoPages).Select(page => (Node: guide, Id: "info-task" + Numbers.Text(page, "00"))));
+        Assert.Empty(texts.Where(text => !FitsLegibly(text.Node.Need<Label>(), text.Id)).Select(text => text.Id));
+    }
+
+    [Fact]
+    public void A_pad_reaches_every_control_of_the_title_screens()
+    {
+        using var play = new Play(hands: Hands.Pad);
+        AssertAllReachable(play.Menu());
+        foreach (string page in (string[])["btn01", "btn02", "btn03"])
+            AssertAllReachable(play.Click("gui_settings/" + page)).Back();
+        AssertAllReachable(play.Back().Act());
+        AssertAllReachable(play.Act2());
+        AssertAllReachable(play.Act2());
+        AssertAllReachable(play.Click("btn_face")).Back();
+        AssertAllReachable(play.Click("btn_hair"));
+    }
+
+    [Fact]
+    public void Keys_typed_into_the_name_do_not_work_the_screen()
+    {
+        using var play = new Play().Act().Act2().Act2().Click("name/field");
+        foreach (var (key, text) in new[] { (Key.Q, "q"), (Key.E, "e"), (Key.S, "s") })
+        {
+            Devices.Type(text);
+            play.Press(key);
+        }
+        play.Press(Key.Escape);
+        Assert.Equal(("customize", "Playerqes"), (play.State, cs_main.Player.stats.name));
+    }
+
+    static bool FitsLegibly(Label label, string id)
+    {
+        label.Text = cs_xml.SystemText(id);
+        return cs_xml.f_xml_check(cs_xml.xml_system, id) && label.Layout is { Fits: true, Size: >= SmallestText };
+    }
+
+    /// <summary>Follows the directions from the first selection; a slider keeps left and right for itself.</summary>
+    static Play AssertAllReachable(Play play)
+    {
+        play.Seconds(1.5f).Press(PadButton.Down);
+        List<Control> reached = [Focus.Selected!.Need<Control>()];
+        for (int i = 0; i < reached.Count; i++)
+        {
+            var ways = Enum.GetValues<Direction>().Where(way => (reached[i] as Slider)?.Takes(way) != true);
+            reached.AddRange([.. ways.Select(way => Focus.Neighbour(reached[i], way)).OfType<Control>().Except(reached)]);
+        }
+        var offered = World.All<Control>().Where(control => control is { Focusable: true, IsUsable: true });
+        Assert.Equal(offered.Select(control => control.Node.Path).Order(), reached.Select(control => control.Node.Path).Order());
+        return play;
+    }
+}

@@ -1,0 +1,80 @@
+namespace LittleDays.Workshop;
+
+/// <summary>The title, creation, settings, overlays, dialogue and notices, as the running game shows them.</summary>
+sealed class ScreenGallery : IGallery
+{
+    public IEnumerable<Shot> Shots() =>
+    [
+        Shot("title-main", () => new Play()),
+        Shot("title-slots", () => new Play().Act().Press(Key.S)),
+        Shot("title-difficulty", () => Difficulty(new Play())),
+        Shot("title-difficulty-arabic", () => Difficulty(In("ar", new Play()))),
+        Shot("creation-body", () => Creation().Click("name/field").Type(" Aoi")),
+        Shot("creation-face", () => Creation().Click("btn_face").Press(Key.S)),
+        Shot("creation-hair", () => Creation().Click("btn_boy").Click("btn_hair")),
+        Shot("settings-main", () => Settings().Press(Key.S)),
+        Shot("settings-system", () => Settings().Click("gui_settings/btn01")),
+        Shot("settings-language", () => Settings().Click("gui_settings/btn02").Click("ja")),
+        Shot("settings-controls", () => In("th", Settings()).Click("gui_settings/btn03")),
+        Shot("settings-guide", () => Settings().Click("gui_settings/btn04").Press(Key.D)),
+        Shot("hud-home", () => Play.From(new Save())),
+        Shot("hud-touch", () => Play.From(new Save("scene_street"), Hands.Touch)),
+        Shot("hud-notices", Notices),
+        Shot("overlay-map", () => Map().Press(Key.W)),
+        Shot("overlay-map-japanese", () => In("ja", Map())),
+        Shot("overlay-rent", () => Map().Menu()),
+        Shot("overlay-rest", () => Overlay("overlay-rest").Press(Key.D).Press(Key.D)),
+        Shot("overlay-job", () => Overlay("overlay-job")),
+        Shot("overlay-respawn", () => Overlay("overlay-respawn")),
+        Shot("dialogue-line", () => Talk()),
+        Shot("dialogue-choices", () => Talk().Act().Press(Key.S)),
+    ];
+
+    static Shot Shot(string name, Func<Play> stage) => new(name, _ => stage().Seconds(1.2f));
+
+    static Play Difficulty(Play play) => play.Act().Act2();
+
+    static Play Creation() => Difficulty(new Play()).Act2().Seconds(1);
+
+    static Play Settings() => new Play().Menu().Seconds(1);
+
+    static Play Map() => Overlay("overlay-map").Seconds(0.5f);
+
+    static Play In(string language, Play play)
+    {
+        cs_main.sett.lang = language;
+        cs_xml.Instance.f_texts_reset();
+        return play;
+    }
+
+    static Play Overlay(string id)
+    {
+        var play = Play.From(new Save()).Seconds(4);
+        cs_main.active_interact = World.Create("couch").With(new cs_rest { health = 2, energy = 12 });
+        cs_loader.Instance.f_overlay_open(id);
+        return play;
+    }
+
+    static Play Talk()
+    {
+        var play = Play.From(new Save("scene_street")).Seconds(4);
+        var looks = new cs_player.class_stats { gender = cs_player.Girl, hbase = "02", htails = "01", hcolor = "#3C3440FF" };
+        var librarian = World.Spawn(Characters.Npc("girl-library", looks), cs_main.Instance.npc_parent);
+        librarian.Active = true;
+        var spot = World.Create("spot").At(play.Player.Position + play.Player.Forward * 6, play.Player.Euler + new Vector3(0, 180, 0));
+        play.Frames(2);
+        librarian.Need<cs_npc>().f_spot_event(spot, "idle", warp: true);
+        return play;
+    }
+
+    static Play Notices()
+    {
+        var play = Play.From(new Save("scene_street")).Seconds(4);
+        cs_notification.f_note("cooking", 1);
+        cs_notification.f_system("club-required");
+        cs_notification.f_alert("food");
+        cs_notification.f_alert("money");
+        cs_luck.f_luck("social", 12, true, true);
+        return play.Seconds(0.5f);
+    }
+}

@@ -1,0 +1,55 @@
+namespace LittleDays.Workshop;
+
+/// <summary>The machines, the homes' devices and the park, as the player sees them in use.</summary>
+sealed class HomeGallery : IGallery
+{
+    static readonly Save Street = new("scene_street") { Money = 1200, Hour = 11 };
+    static readonly Save Home = new() { Money = 3000, Hour = 11, Items = ["14001", "14002", "21017", "21019", "21203", "21014", "21057", "17001"] };
+    static readonly Save Capsule = Home with { Scene = "scene_nakagin", Also = () => cs_main.game.nakagin = cs_main.game.apartment };
+    static readonly Save Park = new("scene_park") { Hour = 11, Items = ["15011"] };
+    static readonly Save Temple = Park with { Scene = "scene_temple" };
+
+    public IEnumerable<Shot> Shots() =>
+    [
+        Using("machine-cash", Street, "cash_machine", play => play.Act()),
+        Using("machine-vending", Street, "vending_drinks"),
+        Using("machine-vending-credit", Street, "vending_sodas", play => play.Act2().Act2()),
+        Using("machine-vending-night", Street with { Hour = 21 }, "vending_drinks", play => play.Back().Seconds(2)),
+        Using("machine-capsule", Street, "capsule_machine", play => play.Act2().Act2().Act()),
+        Using("machine-bin", Street, "recycling_bin"),
+        Using("home-fridge", Home, "fridge"),
+        Using("home-stove", Home, "burner_right", play => Load(play, 1, "14001", "21019", "21203").Act2().Seconds(2)),
+        Using("home-meter", Home, "meter", _ => cs_updater.f_skip_time(69, false)),
+        Using("home-curtain", Home, "curtain", play => play.Act2()),
+        Using("home-heater", Home with { Hour = 20 }, "heater"),
+        Using("home-shower", Home, "shower"),
+        Using("home-bed", Home with { Hour = 20 }, "bed_futon", play => play.Click("btn_rest").Seconds(2)),
+        Using("home-microwave", Capsule, "microwave", play => Load(play, 0, "21057").Act2().Seconds(2)),
+        Using("home-cassette", Capsule, "radio_cassette_player", play => Load(play, 0, "17001")),
+        Using("home-air-conditioner", Capsule, "air_conditioner"),
+        Using("scene_park-swing", Park, "swing", play => play.Seconds(1).Press(Key.W).Press(Key.W).Press(Key.W)),
+        Using("scene_park-rider", Park, "spring_rider", play => play.Seconds(1)),
+        Using("scene_park-mikan", Park, "mikan_tree"),
+        Using("scene_park-persimmons", Park, "persimmon_tree"),
+        Using("scene_park-rocks", Park, "rocks"),
+        Using("scene_park-pinecones", Park, "pinecones"),
+        Using("scene_temple-mushrooms", Temple, "mushrooms"),
+        Using("scene_temple-tea", Temple, "tea_leaves"),
+        Using("scene_temple-shoots", Temple, "bamboo_shoots"),
+    ];
+
+    static Shot Using(string name, Save save, string thing, Action<Play>? then = null) => new(name, _ =>
+    {
+        var play = Play.From(save).Use(thing).Seconds(1);
+        then?.Invoke(play);
+        play.Seconds(1.5f);
+    });
+
+    /// <summary>Drags items from the bag into the open device's slots, from one on.</summary>
+    static Play Load(Play play, int firstSlot, params string[] items)
+    {
+        foreach (var (index, item) in items.Index())
+            play.Drag(play.SlotOf(item), play.Slot(2, firstSlot + index));
+        return play;
+    }
+}

@@ -17,7 +17,7 @@ public static class HarvestSpots
             var pair = new Model().Add(fruit).Add(fruit).At(0.1, 0.2 - i % 2 * 0.36, -0.02).Turn(60);
             return new Crop(item, pair, (radius * Maths.Sin(angle), height + i % 2 * 0.3, radius * Maths.Cos(angle)));
         });
-        return new Model(name).Harvest((0, height, radius * 0.7), [.. crops], days: 1, minutes: 10, skill: skill, view: 5, reach: 1);
+        return new Model(name).Harvest((0, height - 0.2, radius * 0.7), [.. crops], days: 1, minutes: 10, skill: skill, view: 5, reach: 1);
     }
 
     public static Model Acorns() => Windfall("acorns", "23002", new Model()
@@ -71,8 +71,8 @@ public static class HarvestSpots
     /// <summary>New leaves on a hedge 0.7 m high that ends a metre behind the origin.</summary>
     public static Model TeaLeaves()
     {
-        var flush = new Model().Add(new Model().Leaf(Grass.Light(0.25), 0.16, 0.07).Turn(-50, 0, 0).Around(4)).Scatter(4, 0.4, 0.4);
-        return new Model("tea_leaves").Harvest((0, 0.7, -1),
+        var flush = new Model().Add(new Model().Leaf(Grass.Mix(Yellow, 0.3), 0.16, 0.07).Turn(-50, 0, 0).Around(4)).Scatter(4, 0.4, 0.4);
+        return new Model("tea_leaves").Harvest((-0.5, 0.7, -1.1),
             [.. Enumerable.Range(0, 3).Select(i => new Crop("21208", flush, (-0.5, 0.72, -1.25 - i * 0.45)))], days: 2, minutes: 15, skill: 1);
     }
 

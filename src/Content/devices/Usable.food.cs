@@ -24,8 +24,8 @@ public static partial class Usable
                 gas_cassette = node.Find("gas_cassette"),
             }))
             .With(node => node.AddLoop("sfx_cooking", 0.6f, 8))
-            .Slots(at.Vector + Vector3.Up * 0.05f)
-            .Use("interact-cooking", at.Vector + Vector3.Up * 0.1f, down: 28);
+            .Slots(at.Vector + Vector3.Up * 0.42f)
+            .Use("interact-cooking", at.Vector + Vector3.Up * 0.19f, down: 28);
 
         /// <summary>A cutting board whose top is at a height.</summary>
         public Model CuttingBoard(double height) => model

@@ -69,7 +69,7 @@ public static partial class Usable
         public Model Bin(Xyz at) => model
             .Record(ItemString.Slots(2))
             .With(node => node.Add(new cs_collection { kind = "recycle" }))
-            .Slots(at)
+            .Slots(at.Vector + Vector3.Up * 0.28f)
             .Use("interact-recycle", at, down: 18);
 
         /// <summary>Fills a held cup or watering can.</summary>

@@ -11,7 +11,7 @@ sealed class HomeGallery : IGallery
 
     public IEnumerable<Shot> Shots() =>
     [
-        Using("machine-cash", Street, "cash_machine", play => play.Act()),
+        Using("machine-cash", Street, "cash_machine", play => play.Act().Seconds(4)),
         Using("machine-vending", Street, "vending_drinks"),
         Using("machine-vending-credit", Street, "vending_sodas", play => play.Act2().Act2()),
         Using("machine-vending-night", Street with { Hour = 21 }, "vending_drinks", play => play.Back().Seconds(2)),
@@ -19,16 +19,16 @@ sealed class HomeGallery : IGallery
         Using("machine-bin", Street, "recycling_bin"),
         Using("home-fridge", Home, "fridge"),
         Using("home-stove", Home, "burner_right", play => Load(play, 1, "14001", "21019", "21203").Act2().Seconds(2)),
-        Using("home-meter", Home, "meter", _ => cs_updater.f_skip_time(69, false)),
+        Using("home-meter", Home, "meter", _ => World.First<cs_kwh>()!.cs_interact_ref.data_array[0] = 123.4f),
         Using("home-curtain", Home, "curtain", play => play.Act2()),
-        Using("home-heater", Home with { Hour = 20 }, "heater"),
-        Using("home-shower", Home, "shower"),
+        Seen("home-heater", Home with { Hour = 20 }, "heater", new(-0.6f, 1.5f, -1.2f), new(2.7f, 0.75f, 1.9f)),
+        Seen("home-shower", Home, "shower", new(3.3f, 1.5f, 3), new(1.9f, 1.25f, 5.2f), 50),
         Using("home-bed", Home with { Hour = 20 }, "bed_futon", play => play.Click("btn_rest").Seconds(2)),
         Using("home-microwave", Capsule, "microwave", play => Load(play, 0, "21057").Act2().Seconds(2)),
         Using("home-cassette", Capsule, "radio_cassette_player", play => Load(play, 0, "17001")),
-        Using("home-air-conditioner", Capsule, "air_conditioner"),
+        Seen("home-air-conditioner", Capsule, "air_conditioner", new(1.2f, 1.4f, 2.6f), new(-0.9f, 1.35f, -2), 42),
         Using("scene_park-swing", Park, "swing", play => play.Seconds(1).Press(Key.W).Press(Key.W).Press(Key.W)),
-        Using("scene_park-rider", Park, "spring_rider", play => play.Seconds(1)),
+        Using("scene_park-rider", Park, "spring_rider", play => play.Seconds(4).Press(Key.A)),
         Using("scene_park-mikan", Park, "mikan_tree"),
         Using("scene_park-persimmons", Park, "persimmon_tree"),
         Using("scene_park-rocks", Park, "rocks"),
@@ -43,6 +43,15 @@ sealed class HomeGallery : IGallery
         var play = Play.From(save).Use(thing).Seconds(1);
         then?.Invoke(play);
         play.Seconds(1.5f);
+    });
+
+    /// <summary>For what is switched in passing: the lens is moved to where it can be seen at work.</summary>
+    static Shot Seen(string name, Save save, string thing, Vector3 from, Vector3 at, float fieldOfView = 30) => new(name, studio =>
+    {
+        var play = Play.From(save).Use(thing).Seconds(2.5f);
+        cs_main.View.Enabled = false;
+        studio.Look(from, at, fieldOfView);
+        play.Frames(2);
     });
 
     /// <summary>Drags items from the bag into the open device's slots, from one on.</summary>

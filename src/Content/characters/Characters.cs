@@ -5,8 +5,8 @@ namespace LittleDays.Content;
 /// <summary>Whole characters, each a new detached node with all its components bound. A character builds itself on entering the world.</summary>
 public static class Characters
 {
-    /// <summary>With the walking force and the drag, this gives 1.5 m/s walking and 4.7 running.</summary>
-    const float Mass = 40;
+    /// <summary>With the walking force and the drag, this gives 1.5 m/s walking and 4.6 running.</summary>
+    const float Mass = 44.4f;
     const float Drag = 4.5f;
     const float Radius = 0.25f;
     const float TalkReach = 0.55f;

@@ -30,6 +30,10 @@ sealed class CharacterGallery : IGallery
             Portrait(studio, "", () => Standing(studio, i < 2 ? Girl() : Boy()), 1.55f, yaw, 0.04f)), columns: 3)),
         new("character-swinging", studio => studio.Sheet(((string[])["01", "03", "05"]).SelectMany(style => ((float[])[0, 1.5f, 4.6f]).Select(speed =>
             new Cell($"{speed} m/s", () => Moving(studio, With(Girl(), looks => looks.hbase = style), speed), 100, 10))), columns: 5)),
+        new("character-in-street", _ => Play.From(new Save("scene_street")).Seconds(3).Hold(Key.W, 1.5f)),
+        new("character-in-night", _ => Play.From(new Save("scene_street") { Hour = 21 }).Seconds(3).Hold(Key.S, 1.2f)),
+        new("character-in-bed", Asleep),
+        new("character-in-menu", _ => Play.From(new Save()).Menu().Seconds(2)),
         new("character-platypus", studio => studio.Sheet(PlatypusViews(studio), columns: 4)),
     ];
 
@@ -68,6 +72,16 @@ sealed class CharacterGallery : IGallery
             studio.Frames(1);
         }
         return character;
+    }
+
+    static void Asleep(Studio studio)
+    {
+        Play play = Play.From(new Save());
+        Node bed = Scenes.Root!.FindBelow("trigger_rest")!.Parent!;
+        cs_main.Player.f_sleep_instant(bed);
+        play.Seconds(7);
+        cs_main.View.Enabled = false;
+        studio.Look(bed.PointToWorld(new Vector3(0.5f, 1.7f, 1.5f)), bed.PointToWorld(new Vector3(0, 0.3f, -0.35f)));
     }
 
     static Cell Portrait(Studio studio, string label, Func<Node> make, float distance, float yaw, float drop = 0) => new(label, make)

@@ -10,6 +10,7 @@ public static class BodyMaterials
 
     /// <summary>How far out the sides of the head count as lying, at every height.</summary>
     const float Beside = 0.117f;
+    const int OverlayWidth = 256, OverlayHeight = 192;
 
     /// <summary>The vertex colour of skin: the shader gives it its tone.</summary>
     public static readonly Rgba Bare = Rgba.White;
@@ -46,12 +47,12 @@ public static class BodyMaterials
 
     /// <summary>Warm cheeks, and a little shade under the fringe; it multiplies every skin tone.</summary>
     static readonly Texture Complexion = Painted("face-complexion", (x, y) => Rgba.Lerp(
-        Rgba.Lerp(Rgba.White, new Rgba(1, 0.88f, 0.86f), Spot(x - 0.068f, y + 0.048f, 0.04f, 0.024f)),
+        Rgba.Lerp(Rgba.White, new Rgba(1, 0.915f, 0.9f), Spot(x - 0.068f, y + 0.048f, 0.04f, 0.024f)),
         new Rgba(0.95f, 0.86f, 0.84f), Ramp(0.04f, 0.085f, y)));
 
     /// <summary>Under the hair; it takes the hair's colour, so that no skin shows between locks.</summary>
     static readonly Texture Scalp = Painted("face-scalp", (x, y) =>
-        new Rgba(0.7f, 0.7f, 0.7f, Ramp(-0.003f, 0.003f, y - Even(x / Beside, 0.1f, 0.1f, 0.098f, 0.09f, 0.03f))));
+        new Rgba(0.7f, 0.7f, 0.7f, Ramp(-0.003f, 0.003f, y - float.Lerp(0.1f, 0.03f, Ramp(0.08f, Beside, x)))));
 
     /// <summary>Mid grey becomes the eye's colour: dark under the lid, bright below the pupil.</summary>
     static readonly Texture Iris = Texture.Compute("iris", 128, 128, (u, v) =>
@@ -59,7 +60,7 @@ public static class BodyMaterials
         Vector2 at = new Vector2(u - 0.5f, v - 0.5f) * Eyes.IrisSpan / new Vector2(0.0228f, 0.029f);
         float Disc(float x, float y, float width, float height) =>
             Ramp(1 + 0.03f / width, 1 - 0.03f / width, new Vector2((at.X - x) / width, (at.Y - y) / height).Length());
-        float grey = Even((at.Y + 1) / 2, 0.62f, 0.5f, 0.36f, 0.22f, 0.14f);
+        float grey = Maths.Lerp(0.62f, 0.12f, (at.Y + 1) / 2);
         grey = float.Lerp(grey, 0.72f, 0.8f * Spot(at.X, at.Y + 0.66f, 0.62f, 0.3f));
         grey = float.Lerp(grey, 0.13f, Ramp(0.82f, 0.96f, at.Length()));
         grey = float.Lerp(grey, 0.07f, Disc(0, 0.06f, 0.44f, 0.46f));
@@ -93,11 +94,21 @@ public static class BodyMaterials
     });
 
     /// <summary>A picture for the face, the same on both sides, painted in metres from the point between the eyes.</summary>
-    static Texture Painted(string name, Func<float, float, Rgba> colorAt) => Texture.Compute(name, 256, 192, (u, v) =>
+    static Texture Painted(string name, Func<float, float, Rgba> colorAt) => new(OverlayWidth, OverlayHeight, texture =>
     {
-        Vector3 place = Skull.AtOverlay(u, v);
-        return colorAt(Math.Abs(u - 0.5f) > 0.48f ? Beside : Math.Abs(place.X), place.Y);
-    }, repeats: false);
+        for (int i = 0; i < Places.Length; i++)
+        {
+            (int x, int y) = (i % (OverlayWidth / 2), i / (OverlayWidth / 2));
+            Rgba color = colorAt(x < 4 ? Beside : Places[i].X, Places[i].Y);
+            texture.Set(x, y, color);
+            texture.Set(OverlayWidth - 1 - x, y, color);
+        }
+    })
+    { Name = name, Repeats = false };
+
+    /// <summary>Where each pixel of an overlay's left half lies on the head.</summary>
+    static Vector3[] Places => field ??= [.. Enumerable.Range(0, OverlayWidth / 2 * OverlayHeight).Select(i =>
+        Skull.AtOverlay((i % (OverlayWidth / 2) + 0.5f) / OverlayWidth, (i / (OverlayWidth / 2) + 0.5f) / OverlayHeight))];
 
     /// <summary>1 in the middle of an oval, fading to 0 at its edge.</summary>
     static float Spot(float x, float y, float width, float height) => Ramp(1, 0.2f, new Vector2(x / width, y / height).Length());

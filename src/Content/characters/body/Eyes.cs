@@ -70,13 +70,13 @@ sealed class Eyes(SkinMesh mesh, bool boy)
         };
     });
 
-    /// <summary>The first row and the outer columns sink back into the face.</summary>
-    void Lid(int lid) => Morphing(Columns + 2, 4, (opening, column, row) =>
+    /// <summary>The first row and the outer columns sink back into the face. The upper lid travels farther, and has a row more.</summary>
+    void Lid(int lid) => Morphing(Columns + 2, lid > 0 ? 4 : 3, (opening, column, row) =>
     {
         const float Margin = 0.005f;
         int beyond = column == 0 ? -1 : column == Columns + 1 ? 1 : 0;
         float along = Math.Clamp((column - 1) / (Columns - 1f), 0, 1);
-        float y = row == 0 ? Limit(lid, along) + lid * Margin : float.Lerp(Limit(lid, along), Edge(opening, lid, along), (row - 1) / 2f);
+        float y = row == 0 ? Limit(lid, along) + lid * Margin : float.Lerp(Limit(lid, along), Edge(opening, lid, along), (row - 1) / (lid > 0 ? 2f : 1));
         return Skull.OnFace(X(along) + beyond * Margin * 0.6f, y, row == 0 || beyond != 0 ? -0.0002f : LidLift, BodyMaterials.Bare);
     });
 

@@ -14,7 +14,7 @@ public static class HumanBody
     const float VestHem = 0.82f;
 
     /// <summary>The vest goes this far into the shorts, clear of any waistband, until the shape "top" lets it hang out.</summary>
-    const float TuckedIn = 0.007f;
+    const float TuckedIn = 0.012f;
     const float VestSleeve = 0.06f;
     const float HiddenByShirt = 1;
     const float HiddenBySleeves = 2;
@@ -26,6 +26,9 @@ public static class HumanBody
     static readonly Rgba NeckShade = new(0.9f, 0.8f, 0.78f, 1);
     static readonly Rgba EarHollow = new(0.93f, 0.76f, 0.73f, 1);
     static readonly Rgba NoseTip = new(0.98f, 0.87f, 0.84f, 1);
+
+    /// <summary>Extra rings for the outline of cheek and jaw, which menus show close up.</summary>
+    static readonly float[] JawLevels = [-0.087f, -0.07f, -0.048f];
     static readonly Vector3 Ear = new(0.116f, -0.016f, -0.004f);
 
     static readonly Lazy<Skin> Girl = new(() => Build(Physique.Girl));
@@ -51,7 +54,7 @@ public static class HumanBody
         });
         return mesh
             .Shape("chest", Physique.ChestShape)
-            .Shape("top", point => point.Color == Vest ? point.Normal.Flat * (2.2f * TuckedIn * Tucked(point.Position.Y)) : default)
+            .Shape("top", point => point.Color == Vest ? point.Normal.Flat * (1.7f * TuckedIn * Tucked(point.Position.Y)) : default)
             .Shape("tights", point => point.Color == Shorts ? point.Normal * (-ClothGap * Ramp(Crotch, MidThigh, point.Position.Y)) : default)
             .Shape("toes", point => point.Normal * (point.Position.Y < Ankle ? -0.0015f * Ramp(Ball - 0.03f, Ball, point.Position.Z) : 0))
             .Build(Bones.Joints.Select(joint => joint.Name));
@@ -63,11 +66,12 @@ public static class HumanBody
         Mouth.Build(mesh);
         mesh.Part = BodyMaterials.Face;
         Tube skull = Skull.Shape;
-        mesh.Grid(skull.Facets + 1, skull.Rings.Length, (column, row) =>
+        float[] levels = [.. skull.Rings.Select(ring => ring.Level).Concat(JawLevels).Order()];
+        mesh.Grid(skull.Facets + 1, levels.Length, (column, row) =>
         {
             // The facets crowd toward the face; the back of the head is under the hair.
             float around = column * 2f / skull.Facets - 1;
-            return Skull.Skin(skull.Rings[row].Level, 180 * around * (0.62f + 0.38f * around * around), BodyMaterials.Bare);
+            return Skull.Skin(levels[row], 180 * around * (0.62f + 0.38f * around * around), BodyMaterials.Bare);
         });
         Nose(mesh);
         mesh.Shape("chin", RounderFace);
@@ -112,13 +116,13 @@ public static class HumanBody
     {
         mesh.Part = BodyMaterials.Trunk;
         mesh.Shell(physique.Trunk, Vest, VestHem, Collar - 0.01f, level => float.Lerp(ClothGap, -TuckedIn, Tucked(level)));
-        mesh.Rim(physique.Trunk, Vest, VestHem, -0.02f, -TuckedIn, -1);
+        mesh.Rim(physique.Trunk, Vest, VestHem, -0.025f, -TuckedIn, -1);
         mesh.Shell(physique.Trunk, VestTrim, Collar - 0.01f, Collar + 0.002f, level => level > Collar ? -0.001f : ClothGap);
         mesh.Mirrored(() =>
         {
             mesh.Shell(physique.Leg, Shorts, MidThigh, Waist, _ => ClothGap);
             mesh.Rim(physique.Leg, Shorts, MidThigh, -0.002f, ClothGap, -1);
-            mesh.Rim(physique.Leg, Shorts, Waist, -0.008f, ClothGap, 1);
+            mesh.Rim(physique.Leg, Shorts, Waist, -0.014f, ClothGap, 1);
             Patch[] sleeve =
             [
                 mesh.Shell(physique.Arm, Vest, ArmTop, VestSleeve, level => ClothGap * (level < VestSleeve ? 1 : 2.5f)),

@@ -22,7 +22,7 @@ sealed class HairMesh
         return new Rgba(1, 0.97f, 0.92f, 0.2f * Ramp(0.003f, -0.003f, off - 0.008f - 0.028f * tooth));
     });
 
-    public static readonly Material Material = new Material(Shading.Skin) { Name = "hair", Outline = 1, TwoSided = true }.SetTexture("_MainTex2", Shine);
+    public static readonly Material Material = new Material(Shading.Skin) { Name = "hair", Outline = 0.8f, TwoSided = true }.SetTexture("_MainTex2", Shine);
 
     readonly List<Strand> strands = [];
 
@@ -95,7 +95,7 @@ sealed class HairMesh
     public HairMesh Crown()
     {
         const int Facets = 12;
-        (float Fall, float Lift)[] rings = [(0, 0.0075f), (0.13f, 0.008f), (0.25f, 0.007f), (0.4f, -0.001f)];
+        (float Fall, float Lift)[] rings = [(0, 0.013f), (0.13f, 0.012f), (0.27f, 0.0095f), (0.42f, 0.001f)];
         Mesh.Grid(Facets + 1, rings.Length, (column, row) =>
         {
             float angle = column * 360f / Facets;
@@ -128,10 +128,10 @@ sealed class HairMesh
 
     /// <summary>A rounded lock that stands free, along a path from 0 to 1.</summary>
     public HairMesh Bundle(Func<float, Vector3> pathAt, Func<float, float> radiusAt, Func<float, Weights> weightsAt, int rows = 9,
-        float flatness = 1, Vector3? flatSide = null, float shade = 0)
+        float flatness = 1, Vector3? flatSide = null, float shade = 0, float[]? stops = null)
     {
         Rgba color = Rgba.Lerp(Light, Dark, shade);
-        Mesh.Cord(color, 6, SkinMesh.Stops(rows), pathAt, along => new Vector2(1, flatness) * Math.Max(radiusAt(along), 0.0004f), weightsAt,
+        Mesh.Cord(color, 5, stops ?? SkinMesh.Stops(rows), pathAt, along => new Vector2(1, flatness) * Math.Max(radiusAt(along), 0.0004f), weightsAt,
             flatSide ?? Vector3.UnitZ);
         return this;
     }

@@ -11,6 +11,9 @@ sealed class HairTails(HairMesh hair, Side side)
 
     const int Links = 4;
 
+    /// <summary>Rows crowd where a lock arches over.</summary>
+    static readonly float[] ArchStops = [0, 0.13f, 0.22f, 0.3f, 0.38f, 0.47f, 0.58f, 0.7f, 0.82f, 0.92f, 1];
+
     public static readonly Dictionary<string, Action<HairTails>> All = new()
     {
         ["01"] = tail => tail.Falling(0.25f, 0.072f, 0.05f).Locks(0.024f, spread: 0.022f),
@@ -54,13 +57,13 @@ sealed class HairTails(HairMesh hair, Side side)
     void Locks(float radius, float spread, float wave = 0)
     {
         (Vector3 Aside, float Length)[] locks =
-            [(Vector3.Zero, 1), (new(0.9f, 0.3f, 0.1f), 0.84f), (new(-0.2f, 0, 1), 0.92f), (new(-0.45f, 0, -0.9f), 0.78f)];
+            [(Vector3.Zero, 1), (new(1.15f, 0.3f, 0.1f), 0.86f), (new(-0.2f, 0, 1), 0.92f), (new(-0.45f, 0, -0.9f), 0.78f)];
         foreach ((Vector3 aside, float length) in locks)
         {
-            Vector3 PathAt(float along) => At(along * length) + side.Of(aside * (spread * Even(along, 0, 0.08f, 0.6f, 0.9f, 1.1f, 1.2f))
+            Vector3 PathAt(float along) => At(along * length) + side.Of(aside * (spread * Even(along, 0, 0.08f, 0.5f, 0.8f, 1.05f, 1.6f))
                 + Vector3.UnitX * (wave * Ramp(0.3f, 0.5f, along) * MathF.Sin(along * length * 19)));
             hair.Bundle(PathAt, along => radius * Even(along, 0.42f, 0.55f, 1, 1.15f, 1.1f, 0.75f, 0), along => WeightsAt(along * length),
-                rows: wave > 0 ? 14 : 10, shade: (1 - length) * 4.5f);
+                rows: 14, shade: (1 - length) * 4.5f, stops: wave > 0 ? null : ArchStops);
         }
     }
 

@@ -2,7 +2,9 @@ using LittleDays.Game;
 
 namespace LittleDays.Content;
 
-/// <summary>Whole characters, each a new detached node with all its components bound. A character builds itself on entering the world.</summary>
+/// <summary>
+/// Whole characters, each a new detached node with all its components bound. A character builds itself on entering the world.
+/// </summary>
 public static class Characters
 {
     /// <summary>With the walking force and the drag, this gives 1.5 m/s walking and 4.6 running.</summary>
@@ -66,7 +68,8 @@ public static class Characters
             body.SetTreeLayer(layer);
             new Node("slot02", body).Add(new cs_equip_slot { ref_id = 2 });
         }
-        new Node("obj_eyebrows", character).At(Figure.Head).Add<SkinnedMeshView>().Show(Eyebrows.Mesh, BodyMaterials.Brows).CastsShadows = false;
+        new Node("obj_eyebrows", character).At(Figure.Head).Add<SkinnedMeshView>().Show(Eyebrows.Mesh, BodyMaterials.Brows).CastsShadows =
+            false;
         HairModel.Make(character, only);
         SkirtRig.Make(character);
         return character.With(new cs_head
@@ -159,7 +162,8 @@ public static class Characters
             Size = (0.05f, 0.06f),
             Growth = 2.2f,
             Fade = (0.3f, 0.3f),
-            Texture = Paint.Picture("particle_sleep", 64, 64, b => b.Line(Palette.Navy, 15, letter).Line(Palette.White, 8, letter)).Finish.Texture,
+            Texture = Paint.Picture("particle_sleep", 64, 64, b =>
+                b.Line(Palette.Navy, 15, letter).Line(Palette.White, 8, letter)).Finish.Texture,
         });
     }
 }

@@ -103,7 +103,8 @@ public sealed partial class SpringBone : Component
         float stiffness = stiffnessForce * ratio_stiffness;
         float share = managerRef!.dynamicRatio;
         if (stiffnessForceFinal != stiffness)
-            stiffnessForceFinal = Math.Abs(stiffnessForceFinal - stiffness) > 0.01f ? Maths.Ease(stiffnessForceFinal, stiffness, 10) : stiffness;
+            stiffnessForceFinal =
+                Math.Abs(stiffnessForceFinal - stiffness) > 0.01f ? Maths.Ease(stiffnessForceFinal, stiffness, 10) : stiffness;
         else
             dynamicRatioFinal = Math.Abs(dynamicRatioFinal - share) > 0.1f ? Maths.Ease(dynamicRatioFinal, share, 1) : share;
     }

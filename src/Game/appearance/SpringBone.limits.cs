@@ -25,7 +25,10 @@ public sealed partial class SpringBone
         currTipPos = joint + vector;
     }
 
-    /// <summary>Keeps the vector's angle about <paramref name="up"/>, from forward toward the side, within limits, after pulling it in by a share.</summary>
+    /// <summary>
+    /// Keeps the vector's angle about <paramref name="up"/>, from forward toward the side, within limits, after pulling it in by a
+    /// share.
+    /// </summary>
     public static void ConstrainVector(Vector3 side, Vector3 up, Vector3 forward, float pull, ref Vector3 vector, float min, float max)
     {
         Vector3 along = up * Vector3.Dot(vector, up);

@@ -93,5 +93,6 @@ public sealed partial class cs_head
 
     /// <summary>No mouth and no eyes mean the character's own; a mouth of -1 is the plain line.</summary>
     readonly record struct Expression(
-        bool SmallPupils = false, int? Mouth = null, Texture? Overlay = null, Rgba? Tint = null, string? Eyes = null, string Brows = "default");
+        bool SmallPupils = false, int? Mouth = null, Texture? Overlay = null, Rgba? Tint = null, string? Eyes = null, string Brows =
+            "default");
 }

@@ -25,7 +25,8 @@ public sealed class RigTests
     public void Each_body_keeps_its_own_joints_through_a_change_of_gender()
     {
         Vector3 longer = default;
-        using var doll = new Doll(looks => looks.bscale = 0.1f, node => longer = node.Child("obj_boy").FindBelow("shin.L")!.LocalPosition *= 1.5f);
+        using var doll = new Doll(looks => looks.bscale = 0.1f, node =>
+            longer = node.Child("obj_boy").FindBelow("shin.L")!.LocalPosition *= 1.5f);
         Vector3 girls = doll.Rig.shin_l_tmp!.LocalPosition;
 
         Become(doll, cs_player.Boy);
@@ -60,7 +61,8 @@ public sealed class RigTests
         using var doll = new Doll();
         foreach ((string name, float angle) in ((string, float)[])[("first", first), ("second", second)])
         {
-            World.Add(new Node(name) { Layer = GameLayer.Trigger }.At(Turn.Y(angle) * new Vector3(0, 0.75f, 0.5f), new Vector3(30, facing, 0))
+            World.Add(new Node(name) { Layer = GameLayer.Trigger }.At(Turn.Y(angle) * new Vector3(0, 0.75f, 0.5f),
+                new Vector3(30, facing, 0))
                 .With(new SphereCollider { Radius = 0.1f, IsTrigger = true })
                 .With(new cs_trigger { dir = name == "first" && facing != 0 }));
         }
@@ -106,5 +108,6 @@ public sealed class RigTests
         doll.Host.Frames(2);
     }
 
-    static void Near(Vector3 wanted, Vector3 found, float within) => Assert.True(Vector3.Distance(wanted, found) < within, $"{found} is not {wanted}");
+    static void Near(Vector3 wanted, Vector3 found, float within) =>
+        Assert.True(Vector3.Distance(wanted, found) < within, $"{found} is not {wanted}");
 }

@@ -11,7 +11,8 @@ sealed class CharacterGallery : IGallery
         "angry", "triangle",
     ];
 
-    static readonly string[] HairColors = ["#E7642B", "#4A3C44", "#7B5238", "#B5804A", "#46506E", "#E8C478", "#DD92A2", "#8C6CA8", "#5E8C78"];
+    static readonly string[] HairColors =
+        ["#E7642B", "#4A3C44", "#7B5238", "#B5804A", "#46506E", "#E8C478", "#DD92A2", "#8C6CA8", "#5E8C78"];
 
     public IEnumerable<Shot> Shots() =>
     [
@@ -20,15 +21,19 @@ sealed class CharacterGallery : IGallery
         new("character-faces", studio => studio.Sheet(Faces(studio), columns: 6)),
         new("character-emotions-girl", studio => Feelings(studio, Girl)),
         new("character-emotions-boy", studio => Feelings(studio, Boy)),
-        new("character-hair-bases", studio => Styles(studio, ["01", "02", "03", "04", "05", "06", "07"], (looks, id) => looks.hbase = id, 140)),
+        new("character-hair-bases", studio =>
+            Styles(studio, ["01", "02", "03", "04", "05", "06", "07"], (looks, id) => looks.hbase = id, 140)),
         new("character-hair-sides", studio => Styles(studio, Ids(9), (looks, id) => (looks.hbase, looks.hsides) = ("05", id))),
         new("character-hair-fronts", studio => Styles(studio, Ids(7), (looks, id) => (looks.hbase, looks.hfront) = ("02", id), 0)),
         new("character-hair-tails", studio => Styles(studio, Ids(8), (looks, id) => looks.htails = id, 160)),
-        new("character-hair-boys", studio => Styles(studio, ["61 61 00", "61 62 01", "61 63 02", "62 61 03", "62 62 04", "62 63 00"], (looks, ids) =>
-            (looks.gender, looks.hsides, looks.hbase, looks.hfront, looks.ahoge) = (cs_player.Boy, "00", ids[..2], ids[3..5], ids[6..]), 125)),
+        new("character-hair-boys", studio =>
+            Styles(studio, ["61 61 00", "61 62 01", "61 63 02", "62 61 03", "62 62 04", "62 63 00"], (looks, ids) =>
+            (looks.gender, looks.hsides, looks.hbase, looks.hfront, looks.ahoge) =
+                (cs_player.Boy, "00", ids[..2], ids[3..5], ids[6..]), 125)),
         new("character-cover", studio => studio.Sheet(((float[])[-20, 180, 20]).Select((yaw, i) =>
             Portrait(studio, "", () => Standing(studio, i < 2 ? Girl() : Boy()), 1.55f, yaw, 0.04f)), columns: 3)),
-        new("character-swinging", studio => studio.Sheet(((string[])["01", "03", "05"]).SelectMany(style => ((float[])[0, 1.5f, 4.6f]).Select(speed =>
+        new("character-swinging", studio =>
+            studio.Sheet(((string[])["01", "03", "05"]).SelectMany(style => ((float[])[0, 1.5f, 4.6f]).Select(speed =>
             new Cell($"{speed} m/s", () => Moving(studio, With(Girl(), looks => looks.hbase = style), speed), 100, 10))), columns: 5)),
         new("character-in-street", _ => Play.From(new Save("scene_street")).Seconds(3).Hold(Key.W, 1.5f)),
         new("character-in-night", _ => Play.From(new Save("scene_street") { Hour = 21 }).Seconds(3).Hold(Key.S, 1.2f)),
@@ -81,7 +86,7 @@ sealed class CharacterGallery : IGallery
         cs_main.Player.f_sleep_instant(bed);
         play.Seconds(7);
         cs_main.View.Enabled = false;
-        studio.Look(bed.PointToWorld(new Vector3(0.5f, 1.7f, 1.5f)), bed.PointToWorld(new Vector3(0, 0.3f, -0.35f)));
+        studio.Look(bed.PointToWorld(new Vector3(0.6f, 1.6f, -0.2f)), bed.PointToWorld(new Vector3(0, 0.35f, -0.6f)));
     }
 
     static Cell Portrait(Studio studio, string label, Func<Node> make, float distance, float yaw, float drop = 0) => new(label, make)

@@ -32,8 +32,10 @@ public static class BodyMaterials
     /// <summary>Dark rings under the eyes and lines of worry between them.</summary>
     public static readonly Texture Stress = Overlay("face-stress", (x, y) =>
     {
-        float lines = x < 0.019f ? Ramp(0.0012f, 0.0005f, Math.Abs(Maths.Repeat(x + 0.004f, 0.008f) - 0.004f)) * Ramp(-0.012f, 0.02f, y) : 0;
-        return Gloom.WithAlpha(Math.Max(0.5f * Spot(x - 0.055f, y + 0.033f, 0.034f, 0.016f), Math.Max(0.7f * lines, 0.3f * Ramp(0, 0.07f, y))));
+        float lines = x < 0.019f
+            ? Ramp(0.0012f, 0.0005f, Math.Abs(Maths.Repeat(x + 0.004f, 0.008f) - 0.004f)) * Ramp(-0.012f, 0.02f, y) : 0;
+        return Gloom.WithAlpha(Math.Max(0.5f * Spot(x - 0.055f, y + 0.033f, 0.034f, 0.016f),
+            Math.Max(0.7f * lines, 0.3f * Ramp(0, 0.07f, y))));
     });
 
     /// <summary>A pallor from the forehead down; it takes the colour of the illness.</summary>
@@ -41,7 +43,8 @@ public static class BodyMaterials
 
     public static readonly Texture Overheat = Overlay("face-overheat", (x, y) =>
     {
-        float drop = Ramp(1, 0.8f, new Vector2((x - 0.079f) / (0.0045f * Ramp(-0.034f, -0.054f, y) + 1e-4f), (y + 0.049f) / 0.011f).Length());
+        float drop = Ramp(1, 0.8f, new Vector2((x - 0.079f) / (0.0045f * Ramp(-0.034f, -0.054f, y) + 1e-4f), (y + 0.049f) / 0.011f)
+            .Length());
         return Over(Rgba.Hex(0xF2604E, 0.5f * Spot(x * 0.6f, y + 0.025f, 0.085f, 0.05f)), Rgba.Hex(0xDDF0FA), drop);
     });
 

@@ -54,7 +54,8 @@ sealed class Eyes(SkinMesh mesh, bool boy)
     static float X(float along) => float.Lerp(Inner, Outer, (1 - MathF.Cos(along * MathF.PI)) / 2);
 
     /// <summary>The height of the upper (1) or lower (-1) lid's edge.</summary>
-    float Edge(Opening opening, int lid, float along) => Height + Even(along, lid > 0 ? opening.Upper : opening.Lower) * Millimetre * Openness;
+    float Edge(Opening opening, int lid, float along) =>
+        Height + Even(along, lid > 0 ? opening.Upper : opening.Lower) * Millimetre * Openness;
 
     /// <summary>Just beyond the farthest that a lid ever opens.</summary>
     float Limit(int lid, float along) => lid * (Openings.Append(Shut).Max(opening => lid * Edge(opening, lid, along)) + 0.0005f);
@@ -76,7 +77,8 @@ sealed class Eyes(SkinMesh mesh, bool boy)
         const float Margin = 0.005f;
         int beyond = column == 0 ? -1 : column == Columns + 1 ? 1 : 0;
         float along = Math.Clamp((column - 1) / (Columns - 1f), 0, 1);
-        float y = row == 0 ? Limit(lid, along) + lid * Margin : float.Lerp(Limit(lid, along), Edge(opening, lid, along), (row - 1) / (lid > 0 ? 2f : 1));
+        float y = row == 0 ? Limit(lid, along) + lid * Margin : float.Lerp(Limit(lid, along), Edge(opening, lid, along),
+            (row - 1) / (lid > 0 ? 2f : 1));
         return Skull.OnFace(X(along) + beyond * Margin * 0.6f, y, row == 0 || beyond != 0 ? -0.0002f : LidLift, BodyMaterials.Bare);
     });
 

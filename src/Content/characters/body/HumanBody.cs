@@ -55,7 +55,8 @@ public static class HumanBody
         return mesh
             .Shape("chest", Physique.ChestShape)
             .Shape("top", point => point.Color == Vest ? point.Normal.Flat * (1.7f * TuckedIn * Tucked(point.Position.Y)) : default)
-            .Shape("tights", point => point.Color == Shorts ? point.Normal * (-ClothGap * Ramp(Crotch, MidThigh, point.Position.Y)) : default)
+            .Shape("tights", point =>
+                point.Color == Shorts ? point.Normal * (-ClothGap * Ramp(Crotch, MidThigh, point.Position.Y)) : default)
             .Shape("toes", point => point.Normal * (point.Position.Y < Ankle ? -0.0015f * Ramp(Ball - 0.03f, Ball, point.Position.Z) : 0))
             .Build(Bones.Joints.Select(joint => joint.Name));
     }
@@ -145,7 +146,8 @@ public static class HumanBody
         Finger(mesh, "fingers", 0.0072f, 0.048f);
         Finger(mesh, "fingers", -0.0072f, 0.045f);
         Finger(mesh, "fingers", -0.021f, 0.036f);
-        Vector3[] thumb = [new(-0.003f, Wrist + 0.014f, 0.012f), new(-0.008f, Wrist + 0.036f, 0.032f), new(-0.012f, Wrist + 0.062f, 0.044f)];
+        Vector3[] thumb = [new(-0.003f, Wrist + 0.014f, 0.012f), new(-0.008f, Wrist + 0.036f, 0.032f),
+            new(-0.012f, Wrist + 0.062f, 0.044f)];
         mesh.Cord(BodyMaterials.Bare, 5, [0, 0.45f, 0.88f, 1], along => OnArm(Spline.Path(along, thumb)),
             along => new Vector2(along == 1 ? 0.001f : float.Lerp(0.0125f, 0.0075f, along)),
             along => Weights.Of("hand.R").Toward("thumb.R", Ramp(0, 0.45f, along)), Vector3.UnitX);

@@ -29,7 +29,9 @@ public static class Skull
     /// <summary>The point of the face at (x, y) seen from the front, lifted off the skin.</summary>
     public static Vector3 Face(float x, float y, float lift = 0) => Shape.At(y, Shape.AngleAt(y, x)) + Vector3.UnitZ * lift;
 
-    /// <summary>A vertex of the skin. Its normal looks more to the front than the surface does, which keeps blotches of shade off the face.</summary>
+    /// <summary>
+    /// A vertex of the skin. Its normal looks more to the front than the surface does, which keeps blotches of shade off the face.
+    /// </summary>
     internal static SkinPoint Skin(float level, float angle, Rgba color)
     {
         Vector3 normal = Shape.Normal(level, angle);

@@ -2,7 +2,9 @@ using static LittleDays.Content.Spline;
 
 namespace LittleDays.Content;
 
-/// <summary>Where a tail hangs on a base: "L1" and "R1" high, "L2" and "R2" low. The tail is turned toward the back by some degrees.</summary>
+/// <summary>
+/// Where a tail hangs on a base: "L1" and "R1" high, "L2" and "R2" low. The tail is turned toward the back by some degrees.
+/// </summary>
 readonly record struct TailPlace(string Id, float Angle, float Height, float Backward)
 {
     public TailPlace Mirrored => new("L" + Id[1], -Angle, Height, -Backward);
@@ -30,7 +32,8 @@ static class HairBases
     };
 
     /// <summary>Above the forehead, over the ear and down to the nape.</summary>
-    static float Hairline(float angle) => Even(angle / 180, 0.115f, 0.112f, 0.105f, 0.06f, 0.018f, 0.012f, -0.04f, -0.062f, -0.068f, -0.07f);
+    static float Hairline(float angle) =>
+        Even(angle / 180, 0.115f, 0.112f, 0.105f, 0.06f, 0.018f, 0.012f, -0.04f, -0.062f, -0.068f, -0.07f);
 
     static float Curtain(float angle, float hem) => float.Lerp(Hairline(angle), hem, Ramp(92, 124, angle));
 
@@ -54,7 +57,8 @@ static class HairBases
         .Select(along => float.Lerp(from, to, along))
         .Select((angle, i) => (new Vector2(angle, Wig.Fall(Hairline(Math.Abs(angle)) - 0.006f * (i % 2))), 0.011f));
 
-    static Lock Wisp(float angle, float tip) => new(angle, tip, 0.016f) { Root = 1.5f, Hug = 1, Taper = 0.04f, Curl = 0.006f, Thickness = 0.004f };
+    static Lock Wisp(float angle, float tip) =>
+        new(angle, tip, 0.016f) { Root = 1.5f, Hug = 1, Taper = 0.04f, Curl = 0.006f, Thickness = 0.004f };
 
     static HairMesh Bob(HairMesh hair) => Swaying(hair, 0.04f, -0.03f, -0.1f).Cap(angle => Curtain(angle, -0.075f), hug: 0.35f)
         .Add(Around(76, 284, 11, (angle, i) => new Lock(angle, -0.108f + 0.006f * (i % 2), 0.034f)
@@ -91,23 +95,25 @@ static class HairBases
         hair.Hanging("back", 180, heights).HangingPair("back.R", 138, heights).HangingPair("base.R", 96, heights);
 
     static HairMesh Neat(HairMesh hair) => Cropped(hair)
-        .Add(Around(72, 288, 11, (angle, i) => new Lock(angle, Hairline(180 - Math.Abs(180 - angle)) * 0.5f - 0.004f + 0.008f * (i % 2), 0.034f)
-        {
-            Hug = 0.55f,
-            Volume = 0.006f,
-            Taper = 0.06f,
-        }));
+        .Add(Around(72, 288, 11, (angle, i) =>
+            new Lock(angle, Hairline(180 - Math.Abs(180 - angle)) * 0.5f - 0.004f + 0.008f * (i % 2), 0.034f)
+            {
+                Hug = 0.55f,
+                Volume = 0.006f,
+                Taper = 0.06f,
+            }));
 
     static HairMesh Spiky(HairMesh hair) => Cropped(hair)
-        .Add(Around(78, 282, 8, (angle, i) => new Lock(angle + 6, 0.012f - 0.03f * Ramp(70, 0, Math.Abs(angle - 180)) + 0.014f * (i % 2), 0.04f)
-        {
-            From = angle,
-            Root = 0.45f,
-            Hug = 0.4f,
-            Curl = 0.018f,
-            Taper = 0.08f,
-            Thickness = 0.017f,
-        }))
+        .Add(Around(78, 282, 8, (angle, i) =>
+            new Lock(angle + 6, 0.012f - 0.03f * Ramp(70, 0, Math.Abs(angle - 180)) + 0.014f * (i % 2), 0.04f)
+            {
+                From = angle,
+                Root = 0.45f,
+                Hug = 0.4f,
+                Curl = 0.018f,
+                Taper = 0.08f,
+                Thickness = 0.017f,
+            }))
         .Add(Around(70, 290, 7, (angle, i) => new Lock(angle - 9, 0.085f + 0.022f * (i % 2), 0.046f)
         {
             From = angle,
@@ -122,5 +128,6 @@ static class HairBases
     /// <summary>Sideburns and a short nape.</summary>
     static HairMesh Cropped(HairMesh hair) => hair.Cap(Hairline)
         .Pairs(new Lock(72, -0.028f, 0.017f) { From = 76, Root = 0.7f, Hug = 1, Taper = 0.05f, Lift = 0.001f, Thickness = 0.005f })
-        .Add(Around(124, 236, 6, (angle, _) => Wisp(angle, Hairline(180 - Math.Abs(180 - angle)) - 0.022f) with { Width = 0.028f, Root = 1.1f }));
+        .Add(Around(124, 236, 6, (angle, _) =>
+            Wisp(angle, Hairline(180 - Math.Abs(180 - angle)) - 0.022f) with { Width = 0.028f, Root = 1.1f }));
 }

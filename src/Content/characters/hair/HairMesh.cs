@@ -22,7 +22,8 @@ sealed class HairMesh
         return new Rgba(1, 0.97f, 0.92f, 0.2f * Ramp(0.003f, -0.003f, off - 0.008f - 0.028f * tooth));
     });
 
-    public static readonly Material Material = new Material(Shading.Skin) { Name = "hair", Outline = 0.8f, TwoSided = true }.SetTexture("_MainTex2", Shine);
+    public static readonly Material Material =
+        new Material(Shading.Skin) { Name = "hair", Outline = 0.8f, TwoSided = true }.SetTexture("_MainTex2", Shine);
 
     readonly List<Strand> strands = [];
 
@@ -131,7 +132,8 @@ sealed class HairMesh
         float flatness = 1, Vector3? flatSide = null, float shade = 0, float[]? stops = null)
     {
         Rgba color = Rgba.Lerp(Light, Dark, shade);
-        Mesh.Cord(color, 5, stops ?? SkinMesh.Stops(rows), pathAt, along => new Vector2(1, flatness) * Math.Max(radiusAt(along), 0.0004f), weightsAt,
+        Mesh.Cord(color, 5, stops ?? SkinMesh.Stops(rows), pathAt, along =>
+            new Vector2(1, flatness) * Math.Max(radiusAt(along), 0.0004f), weightsAt,
             flatSide ?? Vector3.UnitZ);
         return this;
     }
@@ -156,7 +158,8 @@ sealed class HairMesh
     }
 
     /// <summary>A corkscrew curl wound around a path.</summary>
-    public HairMesh Ringlet(Func<float, Vector3> pathAt, float from, float radius, float turns, Func<float, Weights> weightsAt, int winding = 1)
+    public HairMesh Ringlet(Func<float, Vector3> pathAt, float from, float radius, float turns, Func<float, Weights> weightsAt,
+        int winding = 1)
     {
         const int RowsPerTurn = 7;
         int rows = Maths.Round(turns * RowsPerTurn) + 1;
@@ -170,7 +173,9 @@ sealed class HairMesh
             float half = pitch * 0.47f * Even(wound, 0.7f, 1, 1, 0.85f, 0.05f);
             int across = column % 3 - 1;
             Vector3 position = pathAt(along) + outward * (reach * (across == 0 ? 1 : 0.68f)) + Vector3.UnitY * (across * half);
-            return new SkinPoint(position, weightsAt(along), across == 0 ? Light : Dark) { Normal = outward + Vector3.UnitY * (across * 0.9f) };
+            return new SkinPoint(position, weightsAt(along), across == 0
+                ? Light : Dark)
+            { Normal = outward + Vector3.UnitY * (across * 0.9f) };
         });
         return this;
     }
@@ -218,9 +223,11 @@ sealed class HairMesh
             float fullness = float.Lerp(1 - closing * closing, 1, hair.Blunt);
             float half = Math.Max(hair.Width * fullness * Math.Max(0.12f, Maths.Sin(Math.Min(fall, 1) * 90)), 0.0003f);
             int across = column % 3 - 1;
-            float rise = across == 0 ? hair.Thickness * half / hair.Width * (1 - closing * closing) * Ramp(-0.45f, 0.7f, fall - hair.Root + along * 0.3f) : -half * half / (2 * HeadRadius);
+            float rise = across == 0 ? hair.Thickness * half / hair.Width * (1 - closing * closing) * Ramp(-0.45f, 0.7f,
+                fall - hair.Root + along * 0.3f) : -half * half / (2 * HeadRadius);
             Vector3 position = hair.At(along) + side * (across * half) + outward * rise;
-            return new SkinPoint(position, WeightsAt(angle, position.Y), across == 0 ? Light : Rgba.Lerp(Light, Dark, Ramp(-0.3f, 0.7f, along)))
+            return new SkinPoint(position, WeightsAt(angle, position.Y), across == 0
+                ? Light : Rgba.Lerp(Light, Dark, Ramp(-0.3f, 0.7f, along)))
             {
                 Uv = Wig.Uv(position, angle),
                 Normal = outward + side * (across * (0.35f + 0.5f * closing + half / HeadRadius)),

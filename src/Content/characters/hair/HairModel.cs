@@ -16,7 +16,8 @@ public static class HairModel
     public static Node Make(Node character, cs_player.class_stats? only = null)
     {
         var model = new Node("pf_hair", character) { LocalPosition = Figure.Head };
-        Node bases = Group(model, "base", "obj_hair", HairBases.All.ToDictionary(part => part.Key, part => part.Value.Describe), only?.hbase);
+        Node bases = Group(model, "base", "obj_hair", HairBases.All.ToDictionary(part => part.Key, part => part.Value.Describe),
+            only?.hbase);
         Group(model, "sides", "obj_sides", HairSides.All, only?.hsides);
         Group(model, "front", "obj_front", HairFronts.All, only?.hfront);
         Group(model, "ahoge", "obj_ahoge", HairSides.Strays, only?.ahoge);
@@ -68,7 +69,8 @@ public static class HairModel
         var tail = new Node(name, model) { Active = false };
         foreach (string id in HairTails.All.Keys.Where(id => only == null || id == only))
             Part(tail, "obj_tail" + id, side.Of(""), hair => HairTails.All[id](new HairTails(hair, side)));
-        Anchor(tail, side == Side.Left ? 18 : 19, side, HairTails.Leaving * HairTails.TieAt, Maths.FromTo(Vector3.UnitY, HairTails.Leaving));
+        Anchor(tail, side == Side.Left
+            ? 18 : 19, side, HairTails.Leaving * HairTails.TieAt, Maths.FromTo(Vector3.UnitY, HairTails.Leaving));
         return tail;
     }
 

@@ -9,27 +9,32 @@ static class HairSides
 
     public static readonly Dictionary<string, Func<HairMesh, HairMesh>> All = new()
     {
-        ["01"] = hair => Swaying(hair, -0.11f).Pairs(Frame(62, -0.112f, 0.02f) with { Curl = -0.02f }, Frame(75, -0.05f, 0.015f, under: true)),
+        ["01"] = hair => Swaying(hair, -0.11f)
+            .Pairs(Frame(62, -0.112f, 0.02f) with { Curl = -0.02f }, Frame(75, -0.05f, 0.015f, under: true)),
         ["02"] = hair => Swaying(hair, -0.04f).Pairs(
             Frame(64, -0.04f, 0.019f) with { Curl = -0.008f }, Frame(79, -0.008f, 0.017f, under: true) with { Curl = 0.012f }),
         ["03"] = hair => Swaying(hair, -0.09f).Pairs(
-            Frame(62, -0.085f, 0.017f) with { Blunt = 0.9f, From = 62 }, Frame(75, -0.085f, 0.017f, under: true) with { Blunt = 0.9f, From = 75 }),
+            Frame(62, -0.085f, 0.017f) with { Blunt = 0.9f, From = 62 },
+                Frame(75, -0.085f, 0.017f, under: true) with { Blunt = 0.9f, From = 75 }),
         ["04"] = hair => Swaying(hair, -0.28f).Pairs(
-            Frame(38, -0.29f, 0.021f) with { Lateness = 3, Taper = 0.14f }, Frame(52, -0.22f, 0.017f, under: true) with { From = 78, Lateness = 3 }),
+            Frame(38, -0.29f, 0.021f) with { Lateness = 3, Taper = 0.14f },
+                Frame(52, -0.22f, 0.017f, under: true) with { From = 78, Lateness = 3 }),
         ["05"] = hair => Swaying(hair, -0.1f).Pairs(
             Frame(54, -0.098f, 0.025f) with { Volume = 0.016f, Curl = -0.045f, Thickness = 0.012f },
             Frame(72, -0.112f, 0.026f, under: true) with { From = 80, Volume = 0.022f, Curl = -0.05f, Thickness = 0.012f }),
         ["06"] = hair => Swaying(hair, -0.11f).Pairs(
             Frame(74, -0.125f, 0.021f) with { From = 62, Hug = 0.5f, Curl = 0.055f, Flick = 0.03f },
             Frame(82, -0.055f, 0.018f) with { From = 72, Curl = 0.04f, Flick = 0.018f }),
-        ["07"] = hair => Dangling(hair, -0.22f, (side, path, weights) => hair.Braid(path, 0.1f, 0.016f, 8, weights, side.Of(new Vector3(0.5f, 0, 1)))),
+        ["07"] = hair => Dangling(hair, -0.22f, (side, path, weights) =>
+            hair.Braid(path, 0.1f, 0.016f, 8, weights, side.Of(new Vector3(0.5f, 0, 1)))),
         ["08"] = hair => Dangling(hair, -0.17f, (side, path, weights) => hair.Ringlet(path, 0.16f, 0.021f, 3.5f, weights, (int)side)),
         ["09"] = FrontTails,
     };
 
     public static readonly Dictionary<string, Func<HairMesh, HairMesh>> Strays = new()
     {
-        ["01"] = hair => Stray(hair, 0.009f, [new(0, 0, 0), new(0.004f, 0.045f, 0.004f), new(0.03f, 0.078f, 0.03f), new(0.066f, 0.06f, 0.055f)]),
+        ["01"] = hair => Stray(hair, 0.009f,
+            [new(0, 0, 0), new(0.004f, 0.045f, 0.004f), new(0.03f, 0.078f, 0.03f), new(0.066f, 0.06f, 0.055f)]),
         ["02"] = hair => Stray(hair, 0.007f,
             [new(0, 0, 0), new(0.01f, 0.042f, 0.008f), new(0.04f, 0.068f, 0.02f), new(0.078f, 0.052f, 0.03f)],
             (Vector3[])[new(0, 0, 0), new(-0.01f, 0.038f, 0.008f), new(-0.036f, 0.06f, 0.02f), new(-0.068f, 0.046f, 0.03f)]),

@@ -34,7 +34,8 @@ sealed class HairTails(HairMesh hair, Side side)
         float shoulder = Math.Min(0.03f, length * 0.1f);
         var outline = new Vector3[]
         {
-            -Leaving * 0.008f, Leaving * (arch * 0.55f), new(arch, -shoulder, 0), new(float.Lerp(arch, end, 0.2f) + 0.008f, -length * 0.4f, 0),
+            -Leaving * 0.008f, Leaving * (arch * 0.55f), new(arch, -shoulder, 0),
+                new(float.Lerp(arch, end, 0.2f) + 0.008f, -length * 0.4f, 0),
             new(float.Lerp(arch, end, 0.6f) + 0.004f, -length * 0.72f, 0), new(end, -length, 0),
         };
         spine = [.. outline.Select(point => side.Of(point))];
@@ -76,12 +77,15 @@ sealed class HairTails(HairMesh hair, Side side)
     /// <summary>The points of the spine are far apart lower down; this spreads plaits and turns evenly over it.</summary>
     static float Evenly(float along) => Even(along, 0.3f, 0.55f, 0.71f, 0.86f, 1);
 
-    void Braid() => Neck(0.38f, 0.02f).Hair.Braid(along => At(Evenly(along)), 0, 0.025f, 9, along => WeightsAt(Evenly(along)), Vector3.UnitZ);
+    void Braid() => Neck(0.38f, 0.02f).Hair.Braid(along => At(Evenly(along)), 0, 0.025f, 9, along =>
+        WeightsAt(Evenly(along)), Vector3.UnitZ);
 
-    void Ringlet() => Neck(0.5f, 0.022f).Hair.Ringlet(along => At(Evenly(along)), 0.03f, 0.04f, 4, along => WeightsAt(Evenly(along)), (int)side);
+    void Ringlet() => Neck(0.5f, 0.022f).Hair.Ringlet(along => At(Evenly(along)), 0.03f, 0.04f, 4, along =>
+        WeightsAt(Evenly(along)), (int)side);
 
     void Puffs() => Neck(0.36f, 0.019f).Hair.Mesh.Cord(HairMesh.Light, 7, SkinMesh.Stops(17), along => At(Evenly(along)),
-        along => new Vector2((0.009f + 0.023f * MathF.Pow(Math.Abs(MathF.Sin(along * 4 * MathF.PI)), 0.7f)) * Even(along, 1, 1, 0.9f, 0.8f, 0.02f)),
+        along => new Vector2((0.009f + 0.023f * MathF.Pow(Math.Abs(MathF.Sin(along * 4 * MathF.PI)), 0.7f)) * Even(along, 1, 1, 0.9f,
+            0.8f, 0.02f)),
         along => WeightsAt(Evenly(along)), Vector3.UnitZ);
 
     /// <summary>A ball with a coil of hair wound around it; it doesn't swing.</summary>
@@ -92,7 +96,8 @@ sealed class HairTails(HairMesh hair, Side side)
         Vector3 centre = axis * 0.028f;
         Quaternion turn = Maths.FromTo(Vector3.UnitY, axis);
         hair.Mesh.Blob(HairMesh.Dark, centre, new Vector3(Radius * 0.9f), HairMesh.Root, 8, turn);
-        hair.Bundle(along => centre + turn * (Turn.Y(along * 860 * (int)side) * Turn.X(float.Lerp(125, 8, along)) * Vector3.UnitY) * (Radius * 0.76f),
+        hair.Bundle(along => centre + turn * (Turn.Y(along * 860 * (int)side) * Turn.X(float.Lerp(125, 8,
+            along)) * Vector3.UnitY) * (Radius * 0.76f),
             along => 0.0155f * Even(along, 0.8f, 1, 1, 0.9f, 0.5f), _ => HairMesh.Root, rows: 23, flatSide: axis);
     }
 

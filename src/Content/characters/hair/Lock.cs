@@ -2,7 +2,9 @@ using static LittleDays.Content.Spline;
 
 namespace LittleDays.Content;
 
-/// <summary>A lock that lies on the <see cref="Wig"/>: from the crown down to a tip at a height and an angle, with half its width in metres.</summary>
+/// <summary>
+/// A lock that lies on the <see cref="Wig"/>: from the crown down to a tip at a height and an angle, with half its width in metres.
+/// </summary>
 sealed record Lock(float Angle, float Tip, float Width)
 {
     /// <summary>The angle it starts at, when it doesn't fall straight.</summary>

@@ -3,7 +3,9 @@ using static LittleDays.Content.Spline;
 
 namespace LittleDays.Content;
 
-/// <summary>The platypus: a bean of fur a metre tall, in a laboratory coat, spectacles and a bow tie. Its crown is sized for a widened hat.</summary>
+/// <summary>
+/// The platypus: a bean of fur a metre tall, in a laboratory coat, spectacles and a bow tie. Its crown is sized for a widened hat.
+/// </summary>
 static class PlatypusBody
 {
     public const float Height = 1;
@@ -36,7 +38,8 @@ static class PlatypusBody
         .Chain("tail", "hips", TailPath);
 
     static readonly Tube Trunk = new(20, TrunkWeights,
-        new(0.1f, 0.0002f, 0.0002f, 0.0002f), new(0.115f, 0.11f, 0.1f, 0.1f), new(CoatHem, 0.19f, 0.18f, 0.175f), new(0.25f, 0.225f, 0.22f, 0.205f),
+        new(0.1f, 0.0002f, 0.0002f, 0.0002f), new(0.115f, 0.11f, 0.1f, 0.1f), new(CoatHem, 0.19f, 0.18f, 0.175f),
+            new(0.25f, 0.225f, 0.22f, 0.205f),
         new(0.35f, 0.228f, 0.228f, 0.205f), new(0.45f, 0.212f, 0.21f, 0.192f), new(0.53f, 0.196f, 0.192f, 0.18f),
         new(CoatCollar, 0.188f, 0.182f, 0.176f), new(0.68f, 0.197f, 0.188f, 0.184f), new(0.76f, 0.2f, 0.19f, 0.192f),
         new(0.84f, 0.19f, 0.178f, 0.187f), new(0.91f, 0.16f, 0.148f, 0.158f), new(0.965f, 0.108f, 0.098f, 0.106f),
@@ -49,21 +52,29 @@ static class PlatypusBody
     { Place = OnArm };
 
     static readonly Texture EyesOpen = Eye("platypus-eye", b => b.Oval(Palette.Ink, 64, 64, 84, 94).Oval(Palette.White, 64, 65, 77, 86));
-    static readonly Texture EyesShut = Eye("platypus-eye-shut", b => b.Curve(Palette.Ink, 7, (26, 66), (45, 80), (64, 84), (83, 80), (102, 66)));
+    static readonly Texture EyesShut =
+        Eye("platypus-eye-shut", b => b.Curve(Palette.Ink, 7, (26, 66), (45, 80), (64, 84), (83, 80), (102, 66)));
     static readonly Texture Pupils = Eye("platypus-pupil", b => b.Oval(Palette.Ink, 64, 66, 50, 60).Disc(Palette.White, 54, 53, 9));
 
-    static readonly Material Coat = new Material { Name = "platypus", Outline = 1, TwoSided = true }.SetTexture("_MainTex2", EyesOpen).SetTexture("_MainTex3", Pupils);
+    static readonly Material Coat = new Material { Name = "platypus", Outline = 1, TwoSided = true }.SetTexture("_MainTex2", EyesOpen)
+        .SetTexture("_MainTex3", Pupils);
 
     /// <summary>Gives a character the body child "obj_platypus", the head that goes with it, and a swinging tail.</summary>
     public static void AddTo(Node character)
     {
-        Node body = new Node("obj_platypus", character).With(new Animator { Controller = Assets.Keep("controllers/platypus", PlatypusMotion.Build) });
+        Node body = new Node("obj_platypus", character)
+            .With(new Animator { Controller = Assets.Keep("controllers/platypus", PlatypusMotion.Build) });
         SkinnedMeshView view = Assets.Keep("platypus/body", Describe).AddTo(body, "m_body", "metarig", Coat);
         Node Bone(string name) => view.Bones.First(bone => bone.Name == name);
         Skin ears = Assets.Keep("platypus/ears", Ears);
-        new Node("m_ears", body) { LocalScale = view.Node.LocalScale }.Add(new SkinnedMeshView { Bones = [Bone("head")] }).Show(ears.Mesh, Coat);
+        new Node("m_ears", body) { LocalScale = view.Node.LocalScale }.Add(new SkinnedMeshView { Bones = [Bone("head")] })
+            .Show(ears.Mesh, Coat);
         character
-            .With(new SpringManager { parent_ref = character, springBones = [.. view.Bones[^4..^1].Select(bone => bone.Add<SpringBone>())] })
+            .With(new SpringManager
+            {
+                parent_ref = character,
+                springBones = [.. view.Bones[^4..^1].Select(bone => bone.Add<SpringBone>())]
+            })
             .With(new SpringWind { parent_ref = character, gravity = 0, worldInfluence = 0.5f })
             .With(new cs_head_platypus
             {
@@ -88,7 +99,8 @@ static class PlatypusBody
     static Weights ArmWeights(Vector3 point)
     {
         float level = -(Turn.Z(-Figure.ArmSpread) * (point - Shoulder)).Y;
-        return Weights.Of("arm.R").Toward("forearm.R", Ramp(0.04f, 0.18f, level)).Toward("hand.R", Ramp(Wrist - 0.03f, Wrist + 0.03f, level));
+        return Weights.Of("arm.R").Toward("forearm.R", Ramp(0.04f, 0.18f, level))
+            .Toward("hand.R", Ramp(Wrist - 0.03f, Wrist + 0.03f, level));
     }
 
     static Skin Describe()
@@ -101,8 +113,10 @@ static class PlatypusBody
         LaboratoryCoat(mesh);
         mesh.Mirrored(() => Limbs(mesh));
         mesh.Cord(Paddle, 10, SkinMesh.Stops(9), along => Spline.Path(along, TailPath),
-            along => new Vector2(Even(along, 0.08f, 0.09f, 0.115f, 0.135f, 0.14f, 0.12f, 0.03f), Even(along, 0.07f, 0.04f, 0.03f, 0.026f, 0.002f)),
-            along => Weights.Of("tail.01").Toward("tail.02", Ramp(0.2f, 0.45f, along)).Toward("tail.03", Ramp(0.55f, 0.8f, along)), Vector3.UnitY);
+            along => new Vector2(Even(along, 0.08f, 0.09f, 0.115f, 0.135f, 0.14f, 0.12f, 0.03f),
+                Even(along, 0.07f, 0.04f, 0.03f, 0.026f, 0.002f)),
+            along => Weights.Of("tail.01").Toward("tail.02", Ramp(0.2f, 0.45f, along))
+                .Toward("tail.03", Ramp(0.55f, 0.8f, along)), Vector3.UnitY);
         Bill(mesh);
         mesh.Mirrored(() => Spectacle(mesh));
         mesh.EditAll(point => point with { Uv = default });
@@ -116,7 +130,8 @@ static class PlatypusBody
     {
         float GapAt(float level) => CoatGap + 0.03f * Ramp(0.27f, CoatHem, level);
         mesh.Shell(Trunk, Palette.White, CoatHem, CoatCollar, GapAt, 18, 342);
-        mesh.Shell(Trunk, Palette.White.Dark(0.1), CoatCollar - 0.045f, CoatCollar + 0.004f, level => level > CoatCollar ? 0 : 0.026f, 18, 342);
+        mesh.Shell(Trunk, Palette.White.Dark(0.1), CoatCollar - 0.045f, CoatCollar + 0.004f, level =>
+            level > CoatCollar ? 0 : 0.026f, 18, 342);
         mesh.Mirrored(() =>
         {
             mesh.Grid(2, 3, (column, row) => SkinMesh.On(Trunk, Palette.White.Dark(0.1), 0.42f + 0.08f * row,
@@ -124,7 +139,8 @@ static class PlatypusBody
             mesh.Shell(Trunk, Palette.White.Dark(0.1), 0.26f, 0.33f, _ => CoatGap + 0.004f, 36, 58);
             Vector3 knot = Trunk.At(0.575f, 0, 0.014f);
             mesh.Cord(Palette.Red, 6, [0, 0.85f, 1], along => knot + new Vector3(0.068f * along, 0, -0.002f),
-                along => along == 1 ? new Vector2(0.001f) : new Vector2(0.008f + 0.034f * along, 0.012f), _ => TrunkWeights(knot), Vector3.UnitZ);
+                along => along == 1 ? new Vector2(0.001f) : new Vector2(0.008f + 0.034f * along, 0.012f), _ =>
+                    TrunkWeights(knot), Vector3.UnitZ);
         });
         Vector3 middle = Trunk.At(0.575f, 0, 0.02f);
         mesh.Blob(Palette.Red.Dark(), middle, new Vector3(0.016f), TrunkWeights(middle), 6);
@@ -142,7 +158,8 @@ static class PlatypusBody
         foreach (float fan in (float[])[-16, 10, 36])
         {
             Quaternion turn = Turn.Y(fan);
-            mesh.Blob(Horn, new Vector3(Stance, 0.018f, -0.02f) + turn * Vector3.UnitZ * 0.075f, new(0.035f, 0.018f, 0.1f), "foot.R", 6, turn);
+            mesh.Blob(Horn, new Vector3(Stance, 0.018f, -0.02f) + turn * Vector3.UnitZ * 0.075f, new(0.035f, 0.018f, 0.1f), "foot.R", 6,
+                turn);
         }
     }
 
@@ -166,10 +183,12 @@ static class PlatypusBody
         Vector3 centre = Trunk.At(EyeLevel, EyeAngle, 0.016f);
         Quaternion facing = Turn.Y(EyeAngle * 0.8f);
         void WireAlong(int stops, Func<float, Vector3> pathAt) =>
-            mesh.Cord(Palette.Brass, 4, SkinMesh.Stops(stops), pathAt, _ => new Vector2(Wire), _ => "head", facing * new Vector3(0, 0.3f, 1));
+            mesh.Cord(Palette.Brass, 4, SkinMesh.Stops(stops), pathAt, _ => new Vector2(Wire), _ =>
+                "head", facing * new Vector3(0, 0.3f, 1));
         WireAlong(15, along => centre + facing * (Turn.Z(along * 360) * Vector3.UnitX * Lens));
         WireAlong(2, along => Vector3.Lerp(centre - facing * Vector3.UnitX * Lens, Trunk.At(EyeLevel + 0.008f, 0, 0.016f), along));
-        WireAlong(5, along => Trunk.At(EyeLevel + 0.05f * along, float.Lerp(40, 95, along), float.Lerp(0.018f, 0.002f, Ramp(0, 0.5f, along))));
+        WireAlong(5, along =>
+            Trunk.At(EyeLevel + 0.05f * along, float.Lerp(40, 95, along), float.Lerp(0.018f, 0.002f, Ramp(0, 0.5f, along))));
     }
 
     static void EyePatch(SkinMesh mesh, float angle) => mesh.Grid(5, 4, (column, row) =>

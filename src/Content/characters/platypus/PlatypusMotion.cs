@@ -5,7 +5,9 @@ namespace LittleDays.Content;
 /// <summary>The platypus's controller: it sways, waddles, perches on seats, sleeps on its side, bows, points and eats.</summary>
 static class PlatypusMotion
 {
-    /// <summary>Its legs are short, so at walking pace it scurries: each foot is down for this share of a round of this many seconds.</summary>
+    /// <summary>
+    /// Its legs are short, so at walking pace it scurries: each foot is down for this share of a round of this many seconds.
+    /// </summary>
     const float Planted = 0.32f, Round = 0.42f, WalkingSpeed = 1.5f;
 
     static readonly string[] Seats = ["SitDesk", "SitBench", "SitRider", "SitSwing", "SitBook", "SitChair", "SitBoy"];
@@ -32,9 +34,12 @@ static class PlatypusMotion
         [
             new("Idle", afoot) { Transitions = ways },
             new("None"),
-            new("Bow", Once((0, Standing), (0.4f, Bowing), (0.8f, Bowing), (1.2f, Standing))) { Transitions = [new("Idle") { After = 0.9f }] },
-            new("Sleep", Sampled(4.5f, true, Asleep)) { Transitions = [new("Idle", 0.5f) { When = animator => !animator.GetBool("sleep") }] },
-            .. Seats.Select(seat => new AnimationState(seat, perched) { Transitions = [new("Idle", 0.4f) { When = animator => !animator.GetBool("sit") }] }),
+            new("Bow", Once((0, Standing), (0.4f, Bowing), (0.8f, Bowing),
+                (1.2f, Standing))) { Transitions = [new("Idle") { After = 0.9f }] },
+            new("Sleep", Sampled(4.5f, true,
+                Asleep)) { Transitions = [new("Idle", 0.5f) { When = animator => !animator.GetBool("sleep") }] },
+            .. Seats.Select(seat => new AnimationState(seat,
+                perched) { Transitions = [new("Idle", 0.4f) { When = animator => !animator.GetBool("sit") }] }),
         ]);
     }
 
@@ -63,7 +68,8 @@ static class PlatypusMotion
             Bite("EatLeft", Side.Left),
             Bite("EatRight", Side.Right))
         {
-            FromAny = [new("Point") { Trigger = "arm_use" }, new("Point") { Trigger = "arm_push" }, .. Eating("arm_eat01"), .. Eating("arm_eat02")],
+            FromAny = [new("Point") { Trigger = "arm_use" }, new("Point") { Trigger = "arm_push" }, .. Eating("arm_eat01"),
+                .. Eating("arm_eat02")],
         };
     }
 
@@ -74,8 +80,10 @@ static class PlatypusMotion
     static Posture Idle(float phase)
     {
         float breath = Maths.Sin(phase * 720);
-        return Standing.Move(0.008f * Maths.Sin(phase * 360), 0.003f * breath - 0.005f).Hips(lean: 1.5f * Maths.Sin(phase * 360)).Chest(-1.5f * breath)
-            .Both((pose, side) => pose.Arm(side, 8, 30 + 2 * breath).Step(side, side.Of(new Vector3(PlatypusBody.Stance, PlatypusBody.Ankle, 0))));
+        return Standing.Move(0.008f * Maths.Sin(phase * 360), 0.003f * breath - 0.005f).Hips(lean: 1.5f * Maths.Sin(phase * 360))
+            .Chest(-1.5f * breath)
+            .Both((pose, side) =>
+                pose.Arm(side, 8, 30 + 2 * breath).Step(side, side.Of(new Vector3(PlatypusBody.Stance, PlatypusBody.Ankle, 0))));
     }
 
     static Clip Waddle(float pace) => Sampled(Round, true, phase =>
@@ -96,7 +104,8 @@ static class PlatypusMotion
 
     /// <summary>A seated character stands in front of its seat, so the whole body hops back and up onto it, feet sticking out.</summary>
     static Posture Perched(float phase) => Standing.Move(0, 0.335f, -0.29f).Hips(-5).Chest(3 + 1.5f * Maths.Sin(phase * 720))
-        .Both((pose, side) => pose.Leg(side, 75, 8).Knee(side, 18 + 12 * Maths.Sin(phase * 720 + 90 * (int)side)).Arm(side, 28, 24).Elbow(side, 45));
+        .Both((pose, side) =>
+            pose.Leg(side, 75, 8).Knee(side, 18 + 12 * Maths.Sin(phase * 720 + 90 * (int)side)).Arm(side, 28, 24).Elbow(side, 45));
 
     static Posture Asleep(float phase) => Standing.Move(0, -0.035f + 0.006f * Maths.Sin(phase * 360), 0.2f).Hips(turn: 90, lean: 90).Neck(8)
         .Both((pose, side) => pose.Leg(side, 35).Ankle(side, 25).Arm(side, 65, 8, 20).Elbow(side, 50));

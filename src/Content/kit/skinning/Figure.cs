@@ -98,7 +98,9 @@ public static class Figure
             .Toward("hand.R", Ramp(Wrist - 0.025f, Wrist + 0.02f, level));
     }
 
-    /// <summary>Weights of skirt cloth at an angle around the body: the body's own at the waist, shared with the strands lower down.</summary>
+    /// <summary>
+    /// Weights of skirt cloth at an angle around the body: the body's own at the waist, shared with the strands lower down.
+    /// </summary>
     public static Weights SkirtWeights(Vector3 point, float angle)
     {
         float around = Math.Abs(angle);

@@ -63,7 +63,9 @@ public sealed class Garment(string name, Physique physique)
             return gap * 0.7f + flare * along + puff * MathF.Sin(along * MathF.PI);
         });
 
-    /// <summary>Trousers or shorts. With <paramref name="width"/>, a leg is never narrower than that radius, so it falls straight.</summary>
+    /// <summary>
+    /// Trousers or shorts. With <paramref name="width"/>, a leg is never narrower than that radius, so it falls straight.
+    /// </summary>
     public Garment Legs(Rgba color, float hem = Ankle, float gap = Gap.Trousers, float width = 0, float top = Waist) =>
         Band(physique.Leg, color, hem, top, level => Math.Max(gap, width - physique.Leg.RingAt(level).Width));
 
@@ -97,7 +99,8 @@ public sealed class Garment(string name, Physique physique)
     }
 
     /// <summary>A skirt on the swinging strands, <paramref name="flare"/> metres wider than the hips at its hem.</summary>
-    public Garment Skirt(Rgba color, float hem = SkirtHem, float flare = 0.055f, int pleats = 0, float top = Waist, float gap = Gap.Trousers)
+    public Garment Skirt(Rgba color, float hem = SkirtHem, float flare = 0.055f, int pleats = 0, float top = Waist,
+        float gap = Gap.Trousers)
     {
         float[] levels = [.. physique.Trunk.Levels(top, Math.Max(hem, Crotch - 0.065f)), .. hem < MidThigh ? (float[])[hem] : []];
         int facets = pleats > 0 ? pleats * 2 : 20;

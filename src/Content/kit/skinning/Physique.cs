@@ -105,7 +105,8 @@ public sealed class Physique
     public static Vector3 ChestShape(SkinPoint point)
     {
         Vector3 at = point.Position;
-        float amount = Spline.Ramp(Waist, Chest, at.Y) * Spline.Ramp(Collar - 0.02f, 1.06f, at.Y) * Spline.Ramp(0.14f, 0.1f, Math.Abs(at.X));
+        float amount = Spline.Ramp(Waist, Chest, at.Y) * Spline.Ramp(Collar - 0.02f, 1.06f, at.Y) * Spline.Ramp(0.14f, 0.1f,
+            Math.Abs(at.X));
         return Vector3.UnitZ * (at.Z * 0.04f * amount);
     }
 

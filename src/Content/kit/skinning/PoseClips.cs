@@ -74,7 +74,8 @@ public static class PoseClips
             : [(-1, 0), .. places, (length + 1, keys.Length - 1)];
         Func<float, Vector4> Through(Vector4[] values)
         {
-            Curve[] curves = [.. Enumerable.Range(0, 4).Select(axis => new Curve([.. places.Select(at => (at.Time, values[at.Key][axis]))]))];
+            Curve[] curves = [.. Enumerable.Range(0, 4)
+                .Select(axis => new Curve([.. places.Select(at => (at.Time, values[at.Key][axis]))]))];
             return time => new Vector4(curves[0].At(time), curves[1].At(time), curves[2].At(time), curves[3].At(time));
         }
 

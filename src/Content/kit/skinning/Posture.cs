@@ -14,7 +14,8 @@ public sealed partial class Posture
     {
     }
 
-    Posture(Skeleton skeleton, Dictionary<string, Quaternion> turns, Vector3? shift) => (Skeleton, this.turns, Shift) = (skeleton, turns, shift);
+    Posture(Skeleton skeleton, Dictionary<string, Quaternion> turns, Vector3? shift) =>
+        (Skeleton, this.turns, Shift) = (skeleton, turns, shift);
 
     public Skeleton Skeleton { get; }
 
@@ -46,9 +47,11 @@ public sealed partial class Posture
     public Posture Head(float bend = 0, float turn = 0, float lean = 0) => Bend("head", bend, turn, lean);
 
     /// <summary>Turns any bone as if it stood upright: forward, to the right about itself, and leaning right.</summary>
-    public Posture Bend(string bone, float bend = 0, float turn = 0, float lean = 0) => With(bone, Turn.Y(turn) * Turn.X(bend) * Turn.Z(-lean));
+    public Posture Bend(string bone, float bend = 0, float turn = 0, float lean = 0) =>
+        With(bone, Turn.Y(turn) * Turn.X(bend) * Turn.Z(-lean));
 
-    public Posture Shoulder(Side side, float up = 0, float forward = 0) => With(side.Of("shoulder"), side.Of(Turn.Y(-forward) * Turn.Z(up)));
+    public Posture Shoulder(Side side, float up = 0, float forward = 0) =>
+        With(side.Of("shoulder"), side.Of(Turn.Y(-forward) * Turn.Z(up)));
 
     /// <summary>Swings the upper arm forward and outward; a positive twist turns a bent forearm in toward the body.</summary>
     public Posture Arm(Side side, float forward = 0, float outward = 0, float twist = 0) =>
@@ -100,7 +103,8 @@ public sealed partial class Posture
     public Posture Toward(Posture other, float amount)
     {
         (Posture from, Posture to) = (other.Under(this), Under(other));
-        return new Posture(Skeleton, from.Bones.ToDictionary(bone => bone, bone => Quaternion.Slerp(from.turns[bone], to.turns[bone], amount)),
+        return new Posture(Skeleton,
+            from.Bones.ToDictionary(bone => bone, bone => Quaternion.Slerp(from.turns[bone], to.turns[bone], amount)),
             from.Shift is Vector3 shift ? Vector3.Lerp(shift, to.Shift!.Value, amount) : null);
     }
 

@@ -51,7 +51,9 @@ public sealed partial class Posture
 
     Posture Facing(string bone, Quaternion total) => With(bone, Quaternion.Conjugate(TotalTurn(Skeleton[bone].Parent)) * total);
 
-    /// <summary>The turn of a hanging two-bone limb, and the bend of its middle joint, which juts to the front (1) or the back (-1).</summary>
+    /// <summary>
+    /// The turn of a hanging two-bone limb, and the bend of its middle joint, which juts to the front (1) or the back (-1).
+    /// </summary>
     (Quaternion Turn, float Bend) Solve(string upper, string lower, string end, Vector3 target, Vector3 front, int juts)
     {
         float a = Vector3.Distance(Skeleton[upper].Position, Skeleton[lower].Position);
@@ -64,7 +66,9 @@ public sealed partial class Posture
         return (Quaternion.Conjugate(TotalTurn(Skeleton[upper].Parent)) * total, 180 - Corner(a, b, c));
     }
 
-    /// <summary>The rotation that takes straight down to <paramref name="along"/>, and forward as near to <paramref name="front"/> as it can.</summary>
+    /// <summary>
+    /// The rotation that takes straight down to <paramref name="along"/>, and forward as near to <paramref name="front"/> as it can.
+    /// </summary>
     static Quaternion Hanging(Vector3 along, Vector3 front)
     {
         Vector3 y = -Vector3.Normalize(along);

@@ -108,7 +108,9 @@ public sealed partial class SkinMesh(string name, Skeleton skeleton)
         return this;
     }
 
-    /// <summary>The finished mesh, stored in the skeleton's unit, with the bones it needs; <paramref name="alsoBones"/> adds unweighted ones.</summary>
+    /// <summary>
+    /// The finished mesh, stored in the skeleton's unit, with the bones it needs; <paramref name="alsoBones"/> adds unweighted ones.
+    /// </summary>
     public Skin Build(params IEnumerable<string> alsoBones)
     {
         HashSet<string> used = [.. points.SelectMany(point => point.Weights.Shares).Select(share => share.Bone), .. alsoBones];
@@ -126,7 +128,8 @@ public sealed partial class SkinMesh(string name, Skeleton skeleton)
             Weights = [.. points.Select(point => point.Weights.Pack(bone => Array.IndexOf(bones, bone)))],
             SubMeshes = [.. parts.Select(part => part.ToArray())],
             BindPoses = [.. joints.Select(skeleton.BindPose)],
-            Shapes = [.. shapes.Select(shape => new BlendShape(shape.Key, [.. points.Select((_, i) => shape.Value.GetValueOrDefault(i) * unit)]))],
+            Shapes = [.. shapes.Select(shape =>
+                new BlendShape(shape.Key, [.. points.Select((_, i) => shape.Value.GetValueOrDefault(i) * unit)]))],
         };
         return new Skin(mesh, skeleton, bones);
     }

@@ -18,7 +18,10 @@ public sealed partial class SkinMesh
             On(tube, color, levels[row], float.Lerp(fromAngle, toAngle, column / (float)facets), gapAt(levels[row])));
     }
 
-    /// <summary>The edge of a shell, closing the gap between two heights above the tube; it faces rising levels for a positive <paramref name="toward"/>.</summary>
+    /// <summary>
+    /// The edge of a shell, closing the gap between two heights above the tube; it faces rising levels for a positive
+    /// <paramref name="toward"/>.
+    /// </summary>
     public Patch Rim(Tube tube, Rgba color, float level, float innerGap, float outerGap, float toward)
     {
         Vector3 along = Vector3.Normalize(tube.Place(Vector3.UnitY * toward) - tube.Place(Vector3.Zero));

@@ -1,6 +1,8 @@
 namespace LittleDays.Content;
 
-/// <summary>A cross-section at a level of a <see cref="Tube"/>: half its width, its depth before and behind its centre, and that centre.</summary>
+/// <summary>
+/// A cross-section at a level of a <see cref="Tube"/>: half its width, its depth before and behind its centre, and that centre.
+/// </summary>
 public readonly record struct Ring(float Level, float Width, float Front, float Back, float X = 0, float Z = 0);
 
 /// <summary>

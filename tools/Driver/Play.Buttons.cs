@@ -17,7 +17,7 @@ public sealed partial class Play
     }
 
     /// <summary>The action button: E or A. By touch, the shown button labelled so.</summary>
-    public Play Act() => Press(Key.E, PadButton.A, "A");
+    public Play Act() => Hands == Hands.Touch && State == "none" ? Click("btn_action_side") : Press(Key.E, PadButton.A, "A");
 
     /// <summary>The second action button: Q or B.</summary>
     public Play Act2() => Press(Key.Q, PadButton.B, "B");

@@ -86,15 +86,17 @@ public sealed partial class Play
             Steer((nearly ? (facing() - Player.Position).Flat.Normalized * 0.6f : heading) * pace).Frames(1);
             if (route.Remaining < least - Progress) (least, progressAt) = (route.Remaining, Loop.Seconds);
             else if (Loop.Seconds - progressAt > MostSecondsWithoutProgress) throw Stuck($"can't get to {what}; in reach: {InReach}");
-            else if (Loop.Seconds - progressAt > 1 && !nearly) OpenDoorInTheWay();
+            else if (Loop.Seconds - progressAt > 1 && !nearly && OpenDoorInTheWay()) progressAt = Loop.Seconds;
         }
         return Steer(Vector3.Zero).Seconds(0.4f);
     }
 
-    void OpenDoorInTheWay()
+    bool OpenDoorInTheWay()
     {
-        if (InReach?.Need<cs_trigger>().action == "door") Steer(Vector3.Zero).Act().Seconds(1.2f);
-        else if (State == "message") Steer(Vector3.Zero).Back();
+        if (State == "message") Steer(Vector3.Zero).Back();
+        if (InReach?.Parent?.Get<cs_door>() is not { State: cs_door.Closed } door) return false;
+        Steer(Vector3.Zero).Act().Seconds(0.6f);
+        return door.State != cs_door.Closed;
     }
 
     static float BeyondDeadZone(float push) => MathF.Sign(push) * Input.DeadZone + push * (1 - Input.DeadZone);

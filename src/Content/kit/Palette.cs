@@ -46,7 +46,7 @@ public static class Palette
     public static readonly Paint Copper = Paint.Hex(0xC27C55).Glossy();
 
     /// <summary>Clear window glass.</summary>
-    public static readonly Paint Glass = Paint.Hex(0xCFE6EE).Clear(0.22);
+    public static readonly Paint Glass = Paint.Hex(0xCFE6EE).Clear(0.1);
 
     /// <summary>A lamp's globe or a paper window: pale by day, shining from dusk to dawn.</summary>
     public static readonly Paint Lamplight = Paint.Hex(0xFBEFCB).LitAtNight();

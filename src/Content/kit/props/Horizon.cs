@@ -48,19 +48,21 @@ public static class Horizon
     static Model Hill(Dice dice)
     {
         var (height, phase) = (dice.Range(11, 20), dice.Range(0, Math.Tau));
-        var woods = Paint.Pattern("woods", 46, 256, b => b.Fill(Palette.Pine.Mix(Palette.Leaf, 0.5)).Repeat(420, _ =>
+        var woods = Paint.Pattern("woods", 34, 256, b => b.Fill(Palette.Pine.Mix(Palette.Leaf, 0.5)).Repeat(420, _ =>
         {
             var green = Palette.Leaf.Mix(b.Dice.Pick(Palette.Pine, Palette.Grass), b.Dice.Range(0.1, 0.6));
             var (color, size) = (b.Dice.Odds(0.1) ? Palette.Cherry : green, b.Dice.Range(8, 14));
-            b.Anywhere(size * 2, (x, y) => b.Oval(color.Dark(0.12), x, y + 4, size * 1.7, size * 2.4).Oval(color, x, y, size * 1.6, size * 2));
+            b.Anywhere(size * 2, (x, y) => b.Oval(color.Dark(0.12), x, y + 4, size * 1.7, size * 2.4)
+                .Oval(color, x, y, size * 1.6, size * 2));
         }));
         return Mound(woods, 52, 34, x => height * (1 + 0.08 * Math.Sin(x * 6 + phase) + 0.025 * Math.Sin(x * 41 + phase)));
     }
 
     static Model Mountain(Dice dice)
     {
-        var (height, phase) = (dice.Range(30, 54), dice.Range(0, Math.Tau));
-        return Mound(Palette.Teal.Mix(Palette.Slate, 0.6), 130, 50, x => height * (1 + 0.16 * Math.Sin(x * 7 + phase) + 0.06 * Math.Sin(x * 15 - phase)))
+        var (height, phase) = (dice.Range(22, 40), dice.Range(0, Math.Tau));
+        return Mound(Palette.Teal.Mix(Palette.Slate, 0.6), 130, 50,
+            x => height * (1 + 0.16 * Math.Sin(x * 7 + phase) + 0.06 * Math.Sin(x * 15 - phase)))
             .FadeTo(Palette.Blue.Light(0.2));
     }
 

@@ -92,7 +92,7 @@ public sealed partial class Apartment : IContentPack
         .Block(Timber, (-3.6, RailHeight, -2.72), (3.6, RailHeight + 0.11, -2.66))
         .Block(Timber, (BathWest, RailHeight, 2.66), (3.6, RailHeight + 0.11, 2.72))
         .Block(Timber, (3.56, RailHeight, -2.7), (3.62, RailHeight + 0.11, 2.7)).Mirror()
-        .Block(Timber, (-3.6, Height - 0.07, 2.65), (3.6, Height, 2.86)).MirrorZ()
+        .Block(Timber, (-3.6, Height - 0.07, 2.65), (3.6, Height, 2.83)).MirrorZ()
         .Block(Timber, (3.55, Height - 0.07, -2.7), (3.62, Height, 2.7)).Mirror()
         .Box(Timber, 0.035, 0.035, 5.4).At(-3, Height - 0.035, 0).Repeat(11, (0.6, 0, 0))
         .Block(Timber, (West, RailHeight, 2.72), (ScreenEnd, RailHeight + 0.11, 2.85))

@@ -47,6 +47,9 @@ public sealed partial class Park : IContentPack
         .Hedge((2.4, South), (Side, South)).Mirror()
         .Add(BirdBox()).Turn(200).At(4.6, 0, -8.6)
         .Add(StreetProps.MapBoard()).At(Places.WayOut.Shifted(0, 0, -0.5))
+        .Add(new Model().Arch(Bamboo, 0.5, 0, 0.26, 0.012)).At(1.75, 0, -16).Repeat(22, (0, 0, 0.4)).Mirror()
+        .Plant(seed => Garden.Daisies(seed % 2 == 0 ? White : Yellow, seed, 0.8), 0,
+            [.. Woods.Row((2.5, -11.2), (2.9, -7), 4, 0.2), .. Woods.Row((-2.3, -11.4), (-2.2, -9.8), 2, 0.2)])
         .Add(FlowerBed(1)).At(-3.6, 0, -13.6)
         .Add(FlowerBed(2)).At(3.6, 0, -13.2)
         .Add(StreetProps.Bicycle(Mint)).Turn(30).At(6.2, 0, -16.4);

@@ -50,6 +50,7 @@ public sealed partial class Shrine : IContentPack
         .Add(Sanctuary.NameStone("桜町神社")).Turn(170).At(-3.9, 0, -15.6)
         .Add(Garden.StoneLantern()).At(2.7, 0, -17).Mirror()
         .NightLamp((0, 1.8, -16.5), 8)
+        .Decal(Cherry.Light(0.2), 0.045, 0.032).At(0, 0.022, -18).Scatter(240, 12, 12)
         .Add(StreetProps.MapBoard()).At(Places.WayOut.Shifted(0, 0, -0.5))
         .Add(Architecture.Stairs(Flagstones, 4, Terrace, StepsHead - StepsFoot, 14, Concrete.Light(0.1))).At(0, 0, StepsFoot)
         .Beam(Stone, 0.36, 0.7, (2.18, 0, StepsFoot - 0.2), (2.18, Terrace + 0.05, StepsHead)).Mirror()

@@ -110,14 +110,16 @@ public sealed partial class Street
         .Shut(Display("noodles", (b, x, y) => b.Polygon(Red, (x - 16, y - 18), (x + 16, y - 18), (x + 8, y), (x - 8, y))
             .Oval(Yellow, x, y - 19, 30, 9)))
         .Add(Fittings.Noren("らーめん", Red, 1.8)).At(-2.2, 2.3, 0.2)
-        .Add(Fittings.PaperLantern(Vermilion, "中華", 0.22)).At(-0.9, 2.6, 0.6);    /// <summary>Three shelves of packets, as they show through the store's window.</summary>
+        .Add(Fittings.PaperLantern(Vermilion, "中華", 0.22))
+        .At(-0.9, 2.6, 0.6);    /// <summary>Three shelves of packets, as they show through the store's window.</summary>
     static void Gondola(Brush b, double left, double width) => b
         .Rect(Concrete.Light(0.2), left - 3, 78, width + 6, 114)
         .Repeat(3, shelf => b.Rect(White, left - 3, 110 + shelf * 36, width + 6, 5).Repeat(3, group =>
         {
             var (color, height) = (b.Dice.Pick(Red, Orange, Yellow, Leaf, Blue, Rose, Teal).Light(0.15), b.Dice.Range(16, 27));
             var (x, foot, round) = (left + group * width / 3 + 1, 110 + shelf * 36, b.Dice.Pick(1, 4));
-            b.Repeat(3, i => b.Rect(color, x + i * 10.6, foot - height, 9.4, height, round).Rect(White, x + i * 10.6 + 2, foot - height * 0.6, 5.4, 6));
+            b.Repeat(3, i => b.Rect(color, x + i * 10.6, foot - height, 9.4, height, round)
+                .Rect(White, x + i * 10.6 + 2, foot - height * 0.6, 5.4, 6));
         }));
 
     /// <summary>The convenience store from outside: one bright storey under a striped band.</summary>
@@ -130,6 +132,8 @@ public sealed partial class Street
         var inside = Paint.Picture("store-inside", 768, 192, b => b
             .Gradient(Cream, White, 0, 0, 768, 192).Rect(Orange.Light(0.2), 0, 34, 768, 9)
             .Repeat(6, i => b.Rect(White, 24 + i * 128, 10, 80, 6, 3))
+            .Rect(Sand.Light(0.3), 0, 150, 768, 42).Rect(Teal.Light(0.2), 560, 116, 96, 50).Rect(White, 556, 110, 104, 8)
+            .Rect(Stone, 610, 90, 30, 20, 3).Rect(SkyBlue, 470, 62, 74, 92, 3).Repeat(3, i => b.Rect(White, 470, 84 + i * 24, 74, 3))
             .Repeat(5, i => Gondola(b, i < 4 ? 8 + i * 116 : 668, 100))).Glowing();
         return new Model()
             .Block(Textures.Tiles.In(Cream).Tiled(0.9), (-HalfWidth, -0.1, -9), (HalfWidth, 3.9, 0)).Solid()
@@ -138,7 +142,7 @@ public sealed partial class Street
             .Label(inside, 8.6, 2.15).At(0, 1.42, 0.01)
             .Add(Architecture.Sashes(Stone, Glass, 5.2, 2.2, 4)).At(1.75, 0.32, 0.04)
             .Add(Architecture.Sashes(Stone, Glass, 1.2, 2.2, 1)).At(-3.75, 0.32, 0.04)
-            .Label(White.Glowing(), 2.1, 0.4).At(-2, 0.2, 0.012)
+            .Label(Sand.Light(0.3).Glowing(), 2.1, 0.4).At(-2, 0.2, 0.012)
             .Add(Architecture.Sashes(Teal, Glass, 2.1, 2.5, 2, bars: 1)).At(-2, 0, 0.06)
             .Box(Steel, 0.03, 0.4, 0.04).At(-2.1, 0.8, 0.1).Repeat(2, (0.2, 0, 0))
             .Label(Signs.Board("いらっしゃいませ", Teal, White, 6), 0.9, 0.15).At(-2.52, 1.45, 0.07)

@@ -109,15 +109,22 @@ public sealed partial class Street
             .For(3, (wall, i) => wall
                 .Add(Fittings.Stocked(Stone.Light(), 1.6, 1.9, 4, i + 20, Fittings.Pots)).Turn(90).At(-4.64, 0, -1.5 - i * 1.65)
                 .Add(Fittings.Stocked(Stone.Light(), 1.6, 1.9, 4, i + 30, Fittings.Packets)).Turn(-90).At(4.64, 0, -1.5 - i * 1.65))
+            .For(3, (corner, i) => corner.Cylinder(Textures.Carpet.In(new[] { Red, Straw, Teal }[i]), 0.11, 1.7 - i * 0.15)
+                .Turn(-5, 0, 0).At(-4.6 + i * 0.24, 0, BackWall + 0.3))
+            .Add(Fittings.Shelves(Wood, 3, 0.5, 0.36, 1).Add(Bedding())).At(-2.2, 1.55, BackWall + 0.19)
+            .Add(StreetProps.Bunting((-4.8, 3, -3.4), (4.8, 3, -3.4), 0.25))
             .Add(ToolBoard()).At(2.6, 1.75, BackWall)
-            .Label(Signs.Board("家具・寝具", Navy, White, 4), 1.6, 0.4).At(-2.2, 2.3, BackWall + 0.002)
+            .Label(Signs.Board("家具・寝具", Navy, White, 4), 1.6, 0.4).At(-2.2, 2.45, BackWall + 0.002)
             .Label(Posters.FireWatch, 0.55, 0.77).At(0.2, 1.8, BackWall + 0.002)
             .Add(Fittings.Carton("まるや")).At(4.4, 0, -7.4).Repeat(3, (-0.02, 0.34, 0))).Shadowless()
         .Add(Fittings.Stocked(Wood, 1.5, 0.85, 2, 7, Fittings.Pots)).At(-3.4, 0, 0.25)
         .Add(Fittings.Pots(3, 1.4)).At(-3.4, 0.85, 0.25)
         .Add(Brooms()).At(2.7, 0, 0.35).Obstacle()
         .Add(Garden.Pot()).Scale(1.4).At(3.5, 0, 0.35).Repeat(2, (0.45, 0, 0)).Repeat(3, (0, 0.07, 0))
-        .Add(StreetProps.Banner("大売出し", Red, White)).Turn(-50).At(4.4, 0, 1.6);
+        .Add(StreetProps.Banner("大売出し", Red, White)).Turn(-50).At(4.4, 0, 1.6); static Model Bedding() => new Model()
+        .For(4, (shelf, i) => shelf
+        .Cushion(Textures.Dots(new[] { Rose, SkyBlue, Yellow, Mint }[i], White, 0.12), 0.62, 0.11, 0.32).At(-1.08 + i * 0.72, 0.1, 0.02)
+        .Repeat(3, (0, 0.112, 0)));
 
     static Model Brooms() => new Model()
         .Vessel(Blue, 0.015, (0.2, 0), (0.25, 0.55))

@@ -29,6 +29,7 @@ public sealed partial class Temple : IContentPack
         .Add(Statues()).At(Places.Statues with { Y = 0 })
         .Add(IncenseBurner()).At(0, 0, 3)
         .Add(GravelGarden()).At(-10.5, 0, -4)
+        .Add(Borders())
         .Add(KitchenGarden())
         .Add(Gathering())
         .Add(Planting())
@@ -52,7 +53,21 @@ public sealed partial class Temple : IContentPack
         .Add(StreetProps.Bench(Red)).At(Places.Bench)
         .Add(Parasol()).At(Places.Bench.Shifted(1.1, 0, -0.3))
         .For(9, (way, i) => way.Slab(Stone.Light(0.15), 0.04, Outlines.Oval(0.75, 0.6, 7)).Turn(i * 50)
-            .At(8 + i * 0.9, 0, 4.4 + i * i * 0.055).Shadowless());
+            .At(8 + i * 0.9, 0, 4.4 + i * i * 0.055).Shadowless());    /// <summary>Moss,
+    stones and lotus jars along both sides of the flagged way.</summary>
+    static Model Borders() => new Model()
+        .Patch(Mossy, 1.5, 4.6, 2, 0.08).At(2.35, 0, -4.9).Mirror()
+        .Add(Garden.Azalea(3, width: 0.9)).At(2.4, 0.04, -3.7).Mirror()
+        .Add(Garden.Rock(4, 0.55, mossy: true)).At(2.3, 0.04, -5).Mirror()
+        .Add(Garden.Daisies(Lilac, 3)).At(2.35, 0.05, -6).Mirror()
+        .Add(new Model()
+            .Vessel(Navy.Light(0.15), 0.03, (0.22, 0), (0.38, 0.3), (0.4, 0.5)).Obstacle()
+            .Cylinder(Teal.Glossy(0.9), 0.36, 0.02).At(0, 0.42, 0)
+            .For(4, (jar, i) => jar.Add(new Model()
+                    .Rod(Leaf, 0.008, (0, 0.4, 0.1), (0, 0.65 + i * 0.1, 0.2))
+                    .Lathe(Leaf.Light(0.1), (0, 0), (0.17, 0.04)).TwoSided().Turn(12, 0, 0).At(0, 0.65 + i * 0.1, 0.2))
+                .Turn(i * 100))).At(3.3, 0, 3).Mirror()
+        .Decal(Cherry.Light(0.2), 0.045, 0.032).At(1, 0.022, -8).Scatter(200, 10, 14);
 
     static Model Parasol() => new Model()
         .Rod(Bamboo, 0.022, (0, 0, 0), (0, 2.6, 0))

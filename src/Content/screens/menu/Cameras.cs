@@ -4,7 +4,7 @@ namespace LittleDays.Content;
 public static class Cameras
 {
     /// <summary>The long lens shows the whole figure from here.</summary>
-    const float OrbitDistance = 6, OrbitPitch = 5;
+    const float OrbitDistance = 6.5f, OrbitPitch = 5;
 
     public static Node Main(Node mannequin)
     {

@@ -152,7 +152,9 @@ public static class StreetProps
         .Add(Architecture.PentRoof(Textures.Corrugated.In(Palette.Slate), 2.2, 0.32, 0.12)).At(0, 2.1, 0).MirrorZ()
         .Text(heading, Palette.White, 1.2, 0.13).At(0, 1.79, 0.026)
         .For(posters.Length, (board, i) => board.Label(posters[i], 0.48, 0.67).Turn(0, 0, i % 2 * 3 - 1)
-            .At(0.56 - i * 0.56, 1.3, 0.027));    /// <summary>The map of the town on two posts, to stand behind a way out.</summary>
+            .At(0.56 - i * 0.56, 1.3, 0.027));
+
+    /// <summary>The map of the town on two posts, to stand behind a way out.</summary>
     public static Model MapBoard() => new Model("map_board")
         .Box(Palette.DarkWood, 0.08, 2.05, 0.08).At(0.72, 0, 0).Mirror()
         .Box(Palette.Cream, 1.4, 1.1, 0.04).At(0, 0.85, 0)

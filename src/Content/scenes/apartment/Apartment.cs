@@ -14,7 +14,8 @@ public sealed partial class Apartment : IContentPack
     const double South = -2.78;
     const double North = 5.78;
     const double Divide = 2.78;
-    const double BathWest = 1.12; const double ScreenEnd = -2.58;
+    const double BathWest = 1.12;
+    const double ScreenEnd = -2.58;
     const double Height = 2.9;
     const double RailHeight = 2.16;
     const double WorktopHeight = 0.82;

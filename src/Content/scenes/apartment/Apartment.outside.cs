@@ -5,7 +5,8 @@ namespace LittleDays.Content;
 // The balcony, the gallery, the rest of the block and what can be seen from them.
 public sealed partial class Apartment
 {
-    const double GroundLevel = -3; const double TerraceEdge = -13.5;
+    const double GroundLevel = -3;
+    const double TerraceEdge = -13.5;
     const double TownLevel = -5;
     const double BalconyEdge = -4.9;
     const double GalleryEdge = 8;

@@ -66,7 +66,9 @@ public sealed partial class CapsuleFlat : IContentPack
         .Label(Posters.Calendar, 0.36, 0.5).At(1.6, 1.65, South + 0.082)
         .Add(Fittings.HangingShirt(Teal)).Turn(180).At(-1.3, 1.95, 1.77)
         .Add(Stripes(0.9)).Turn(180).At(-1.32, 0.95, 1.798)
-        .Add(Stool()).At(1.05, 0, -0.15); static Model Stripes(double length) => new Model()
+        .Add(Stool()).At(1.05, 0, -0.15);
+
+    static Model Stripes(double length) => new Model()
         .Label(Accent, length, 0.12).Label(Yellow, length, 0.07).At(0, -0.115, 0).Label(Teal, length, 0.035).At(0, -0.19, 0);
 
     static Model Stool() => new Model()

@@ -84,7 +84,9 @@ public sealed partial class Park : IContentPack
         .Rod(Red, 0.02, (-0.3, 0.25, -0.99), (0.3, 0.25, -0.99)).Repeat(5, (0, 0.25, 0.108))
         .Beam(Steel, 0.56, 0.03, (0, 1.48, 0.45), (0, 1.2, 1), (0, 0.45, 2.1), (0, 0.2, 2.7), (0, 0.17, 3.1))
         .Beam(Red, 0.04, 0.16, (0.3, 1.54, 0.45), (0.3, 1.26, 1), (0.3, 0.51, 2.1), (0.3, 0.26, 2.7), (0.3, 0.2, 3.1)).Mirror()
-        .Block(default, (-0.45, 0, -1), (0.45, 1.5, 2.9)).Obstacle().Invisible(); static Model ClimbingFrame() => new Model()
+        .Block(default, (-0.45, 0, -1), (0.45, 1.5, 2.9)).Obstacle().Invisible();
+
+    static Model ClimbingFrame() => new Model()
         .Add(new Model()
         .Rod(Blue, 0.022, (-0.75, 0, -0.75), (-0.75, 1.5, -0.75)).Repeat(4, (0.5, 0, 0)).Repeat(4, (0, 0, 0.5))
         .For(3, (frame, level) => frame.Rod(new[] { Leaf, Yellow, Red }[level], 0.02, (-0.75, 0, -0.75), (0.75, 0, -0.75))

@@ -111,7 +111,9 @@ public sealed partial class Street
             .Oval(Yellow, x, y - 19, 30, 9)))
         .Add(Fittings.Noren("らーめん", Red, 1.8)).At(-2.2, 2.3, 0.2)
         .Add(Fittings.PaperLantern(Vermilion, "中華", 0.22))
-        .At(-0.9, 2.6, 0.6);    /// <summary>Three shelves of packets, as they show through the store's window.</summary>
+        .At(-0.9, 2.6, 0.6);
+
+    /// <summary>Three shelves of packets, as they show through the store's window.</summary>
     static void Gondola(Brush b, double left, double width) => b
         .Rect(Concrete.Light(0.2), left - 3, 78, width + 6, 114)
         .Repeat(3, shelf => b.Rect(White, left - 3, 110 + shelf * 36, width + 6, 5).Repeat(3, group =>

@@ -121,7 +121,9 @@ public sealed partial class Street
         .Add(Fittings.Pots(3, 1.4)).At(-3.4, 0.85, 0.25)
         .Add(Brooms()).At(2.7, 0, 0.35).Obstacle()
         .Add(Garden.Pot()).Scale(1.4).At(3.5, 0, 0.35).Repeat(2, (0.45, 0, 0)).Repeat(3, (0, 0.07, 0))
-        .Add(StreetProps.Banner("大売出し", Red, White)).Turn(-50).At(4.4, 0, 1.6); static Model Bedding() => new Model()
+        .Add(StreetProps.Banner("大売出し", Red, White)).Turn(-50).At(4.4, 0, 1.6);
+
+    static Model Bedding() => new Model()
         .For(4, (shelf, i) => shelf
         .Cushion(Textures.Dots(new[] { Rose, SkyBlue, Yellow, Mint }[i], White, 0.12), 0.62, 0.11, 0.32).At(-1.08 + i * 0.72, 0.1, 0.02)
         .Repeat(3, (0, 0.112, 0)));

@@ -53,8 +53,9 @@ public sealed partial class Temple : IContentPack
         .Add(StreetProps.Bench(Red)).At(Places.Bench)
         .Add(Parasol()).At(Places.Bench.Shifted(1.1, 0, -0.3))
         .For(9, (way, i) => way.Slab(Stone.Light(0.15), 0.04, Outlines.Oval(0.75, 0.6, 7)).Turn(i * 50)
-            .At(8 + i * 0.9, 0, 4.4 + i * i * 0.055).Shadowless());    /// <summary>Moss,
-    stones and lotus jars along both sides of the flagged way.</summary>
+            .At(8 + i * 0.9, 0, 4.4 + i * i * 0.055).Shadowless());
+
+    /// <summary>Moss, stones and lotus jars along both sides of the flagged way.</summary>
     static Model Borders() => new Model()
         .Patch(Mossy, 1.5, 4.6, 2, 0.08).At(2.35, 0, -4.9).Mirror()
         .Add(Garden.Azalea(3, width: 0.9)).At(2.4, 0.04, -3.7).Mirror()

@@ -57,8 +57,9 @@ static class Wig
     static Vector3 Surface(float angle, float fall, float hug)
     {
         Vector3 rim = (Curtain.At(0.5f, angle) - Centre).Flat;
+        float high = Maths.Cos(fall * 90);
         if (fall < 1)
-            return Centre + rim * (Maths.Sin(fall * 90) * (1 + Fullness * Maths.Cos(fall * 90) * Maths.Cos(fall * 90))) + Vector3.UnitY * (DomeHeight * Maths.Cos(fall * 90));
+            return Centre + rim * (Maths.Sin(fall * 90) * (1 + Fullness * high * high)) + Vector3.UnitY * (DomeHeight * high);
         float height = Rim - (fall - 1) * MetresPerFall;
         Vector3 close = Skull.Shape.At(Math.Max(height, -0.07f), angle, Closeness);
         return Vector3.Lerp(Centre + rim, close, hug * Ramp(1, 1.2f, fall)) with { Y = height };

@@ -20,7 +20,8 @@ public class ScreenTests
         var (task, guide) = (cs_main.Instance.gui_tutorial.Child("task_current"), root.GetBelow<cs_gui_settings>(true)!.text_task.Node);
         var texts = root.GetAllBelow<cs_gui_text>(includeInactive: true).Select(caption => (caption.Node, Id: caption.gui_id))
             .Concat(cs_stats.tutorial.Select(id => (Node: task, Id: "task-" + id)))
-            .Concat(Enumerable.Range(1, cs_gui_settings.InfoPages).Select(page => (Node: guide, Id: "info-task" + Numbers.Text(page, "00"))));
+            .Concat(Enumerable.Range(1, cs_gui_settings.InfoPages)
+                .Select(page => (Node: guide, Id: "info-task" + Numbers.Text(page, "00"))));
         Assert.Empty(texts.Where(text => !FitsLegibly(text.Node.Need<Label>(), text.Id)).Select(text => text.Id));
     }
 

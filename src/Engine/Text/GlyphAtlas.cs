@@ -56,7 +56,8 @@ static class GlyphAtlas
         if (outline > 0)
             canvas.DrawPath(path, paint);
         var (page, place) = Store(bitmap);
-        var covered = Rect.Between(new Vector2(bounds.Left, -bounds.Bottom) * pixels / size, new Vector2(bounds.Right, -bounds.Top) * pixels / size);
+        var covered = Rect.Between(new Vector2(bounds.Left, -bounds.Bottom) * pixels / size,
+            new Vector2(bounds.Right, -bounds.Top) * pixels / size);
         return new GlyphImage(page, Rect.Between(place.Min / PageSize, place.Max / PageSize), covered);
     }
 

@@ -61,7 +61,8 @@ public static class Canvases
         return active;
 
         (int, int, float) Rank(Canvas canvas) =>
-            (-(int)canvas.Space, canvas.SortOrder, canvas.InWorld && camera != null ? -Vector3.DistanceSquared(eye, canvas.Node.Position) : 0);
+            (-(int)canvas.Space, canvas.SortOrder,
+                canvas.InWorld && camera != null ? -Vector3.DistanceSquared(eye, canvas.Node.Position) : 0);
     }
 
     static void DrawOnScreen(Canvas canvas, DrawList list, int height)

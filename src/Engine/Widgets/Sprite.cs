@@ -47,6 +47,7 @@ public sealed class Sprite : Asset
     {
         var part = area.Intersect(shown);
         if (!part.IsEmpty)
-            easel.Quad(Texture, part, Rect.Between(uv.At((part.Min - area.Min) / area.Size), uv.At((part.Max - area.Min) / area.Size)), color);
+            easel.Quad(Texture, part, Rect.Between(uv.At((part.Min - area.Min) / area.Size), uv.At((part.Max - area.Min) / area.Size)),
+                color);
     }
 }

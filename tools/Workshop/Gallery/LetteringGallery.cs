@@ -5,7 +5,7 @@ sealed class LetteringGallery : IGallery
 {
     static readonly string[] Samples =
     [
-        "The bell rang at 8:30, and <b>nobody</b> had <i>quite</i> finished their <color='red'>melon bread</color>. It cost ¥100 — “a bargain”…",
+        "At 8:30 <b>nobody</b> had <i>quite</i> finished their <color='red'>melon bread</color>. It cost ¥100 — “a bargain”…",
         "八時半にチャイムが鳴ったけれど、まだ誰も<color='red'>メロンパン</color>を食べ終わっていなかった。「100円だったよ」",
         "八点半上课铃响了，可是大家都还没吃完<color='red'>菠萝面包</color>。“才100日元呢！”",
         "八點半上課鐘響了，可是大家都還沒吃完<color='red'>菠蘿麵包</color>。「才100日圓呢！」",
@@ -35,7 +35,8 @@ sealed class LetteringGallery : IGallery
             var panel = sheet.AddPanel("row", Dock.Row(-130 - row * 236, 206, 40));
             panel.AddText("wrapped", sample, Dock.Left(600, 0, 1100, 180), 48, TextAlign.Left).Regular();
             panel.AddPatch("fitted", Dock.Left(1500, 0, 560, 170)).AddText("text", sample, Dock.Fill(16), 60);
-            panel.AddPatch("dark", Dock.Right(-340, 0, 630, 170), Theme.Leaf).AddText("text", Markup.Strip(sample), Dock.Fill(16)).Outlined();
+            panel.AddPatch("dark", Dock.Right(-340, 0, 630, 170), Theme.Leaf).AddText("text", Markup.Strip(sample), Dock.Fill(16))
+                .Outlined();
         }
     }
 
@@ -45,7 +46,8 @@ sealed class LetteringGallery : IGallery
         foreach (var (i, sample) in Samples.Index())
         {
             var at = new Vector3((i % 3 - 1) * (1 + i / 3 * 0.8f), 0.6f + i / 3 * 1.1f, i / 3 * 4);
-            var sign = World.Create("post").AddWorldCanvas("sign", 900, 500, metresWide: 0.95f, at, new Vector3(0, (i % 3 - 1) * 35, 0), layer: 0);
+            var sign = World.Create("post")
+                .AddWorldCanvas("sign", 900, 500, metresWide: 0.95f, at, new Vector3(0, (i % 3 - 1) * 35, 0), layer: 0);
             sign.AddPanel("panel", Dock.Fill()).AddText("text", sample, Dock.Fill(50), 70);
         }
     }

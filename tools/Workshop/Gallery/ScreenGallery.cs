@@ -26,6 +26,7 @@ sealed class ScreenGallery : IGallery
         Shot("overlay-rest", () => Overlay("overlay-rest").Press(Key.D).Press(Key.D)),
         Shot("overlay-job", () => Overlay("overlay-job")),
         Shot("overlay-respawn", () => Overlay("overlay-respawn")),
+        Shot("dialogue-bubble", Bubble),
         Shot("dialogue-line", () => Talk()),
         Shot("dialogue-choices", () => Talk().Act().Press(Key.S)),
     ];
@@ -61,9 +62,17 @@ sealed class ScreenGallery : IGallery
         var looks = new cs_player.class_stats { gender = cs_player.Girl, hbase = "02", htails = "01", hcolor = "#3C3440FF" };
         var librarian = World.Spawn(Characters.Npc("girl-library", looks), cs_main.Instance.npc_parent);
         librarian.Active = true;
-        var spot = World.Create("spot").At(play.Player.Position + play.Player.Forward * 6, play.Player.Euler + new Vector3(0, 180, 0));
+        var body = cs_main.Player.body_ref;
+        var spot = World.Create("spot").At(body.Position + body.Forward * 6, body.Euler + new Vector3(0, 180, 0));
         play.Frames(2);
         librarian.Need<cs_npc>().f_spot_event(spot, "idle", warp: true);
+        return play;
+    }
+
+    static Play Bubble()
+    {
+        var play = Play.From(new Save("scene_street")).Seconds(4);
+        Bubbles.Speech(play.Player, Vector3.UnitY * 1.65f).f_popup("Thank you, come again!");
         return play;
     }
 

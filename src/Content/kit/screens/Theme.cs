@@ -61,7 +61,8 @@ public static class Theme
         })));
 
     /// <summary>A sliced sprite, shaded from each pixel's distance outside the rounded rectangle and its place.</summary>
-    static Sprite Rounded(string name, Func<float, Vector2, Rgba> shade) => new(Texture.Compute(name, Side, Side, repeats: false, colorAt: (u, v) =>
+    static Sprite Rounded(string name, Func<float, Vector2, Rgba> shade) =>
+        new(Texture.Compute(name, Side, Side, repeats: false, colorAt: (u, v) =>
     {
         var at = new Vector2(u - 0.5f, v - 0.5f) * Side;
         return shade(Outside(at, drop: 0), at);
@@ -79,6 +80,7 @@ public static class Theme
     {
         float body = Cover(outside);
         float alpha = body + (1 - body) * 0.3f * Smooth(0.5f - outsideShadow / blur / 1.6f);
-        return Rgba.Lerp(new Rgba(0.16f, 0.15f, 0.22f), new Rgba(light, light, light * light), body / Math.Max(alpha, 1e-4f)).WithAlpha(alpha);
+        return Rgba.Lerp(new Rgba(0.16f, 0.15f, 0.22f), new Rgba(light, light, light * light), body / Math.Max(alpha, 1e-4f))
+            .WithAlpha(alpha);
     }
 }

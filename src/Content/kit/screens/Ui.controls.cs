@@ -30,7 +30,8 @@ public static partial class Ui
     /// <summary>
     /// A slider with the children "track" and "track/handle". With a sprite the track shows that in place of a filling bar.
     /// </summary>
-    public static ScrollBar AddSlider(this Node parent, string name, Dock dock, Action<float>? changed = null, int steps = 0, Sprite? ground = null)
+    public static ScrollBar AddSlider(this Node parent, string name, Dock dock, Action<float>? changed = null, int steps = 0,
+        Sprite? ground = null)
     {
         var slider = parent.AddControl<ScrollBar>(name, dock, Rgba.Clear, Theme.Pill);
         var rail = new Dock(new(0, 0.5f), new(1, 0.5f), default, new(-64, 26), new(0.5f));
@@ -67,7 +68,8 @@ public static partial class Ui
         var window = list.AddPicture("mask", Dock.Fill(0, 0, 36, 0), color: Rgba.Clear);
         window.CatchesPointer = true;
         var content = window.Node.With(new ClipMask()).AddGroup("panel", Dock.Row(0, 0).By(0.5f, 1));
-        var bar = list.AddControl<ScrollBar>("bar", new Dock(Vector2.UnitX, Vector2.One, new(-12, 0), new(24, 0), new(0.5f)), Theme.Sand, Theme.Pill);
+        var bar = list.AddControl<ScrollBar>("bar", new Dock(Vector2.UnitX, Vector2.One, new(-12, 0), new(24, 0), new(0.5f)), Theme.Sand,
+            Theme.Pill);
         (bar.Vertical, bar.Focusable, bar.Node.Need<Picture>().Sprite) = (true, false, Theme.Flat);
         bar.Handle = bar.Node.AddPatch("handle", Dock.Center(0, 0, 24, 0), Theme.Leaf, Theme.Pill).Need<Widget>();
         window.Node.Add(new ScrollView { Content = content.Need<Widget>(), Bar = bar });

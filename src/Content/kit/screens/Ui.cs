@@ -15,7 +15,8 @@ public static partial class Ui
 
     /// <summary>A rounded card with a shadow, cream unless told otherwise. It stops the pointer.</summary>
     public static Node AddPanel(this Node parent, string name, Dock dock, Rgba? color = null, float corner = 48) =>
-        parent.AddGroup(name, dock).With(new Picture { Sprite = Theme.Card, Color = color ?? Theme.Cream, Corner = corner, CatchesPointer = true });
+        parent.AddGroup(name, dock)
+            .With(new Picture { Sprite = Theme.Card, Color = color ?? Theme.Cream, Corner = corner, CatchesPointer = true });
 
     /// <summary>A flat rounded patch: a well, a track, a chip.</summary>
     public static Node AddPatch(this Node parent, string name, Dock dock, Rgba? color = null, float corner = 28) =>
@@ -42,7 +43,8 @@ public static partial class Ui
 
     /// <summary>Text as it is given, or as the game writes it later. It shrinks to fit.</summary>
     public static Label AddText(
-        this Node parent, string name, string text, Dock dock, float size = Theme.Body, TextAlign align = TextAlign.Center, Rgba? color = null) =>
+        this Node parent, string name, string text, Dock dock, float size = Theme.Body, TextAlign align = TextAlign.Center,
+            Rgba? color = null) =>
         parent.AddGroup(name, dock).Add(new Label { Text = text, FontSize = size, Align = align, Bold = true, Color = color ?? Theme.Ink });
 
     /// <summary>Makes a label light with a dark edge, to be read straight over the world.</summary>
@@ -93,7 +95,8 @@ public static partial class Ui
     /// a display that is part of a thing takes layer 0.
     /// </summary>
     public static Node AddWorldCanvas(
-        this Node parent, string name, float w, float h, float metresWide, Vector3 at, Vector3 euler = default, int layer = GameLayer.Interface)
+        this Node parent, string name, float w, float h, float metresWide, Vector3 at, Vector3 euler = default,
+            int layer = GameLayer.Interface)
     {
         var node = parent.AddGroup(name, Dock.Center(0, 0, w, h)).At(at, euler);
         (node.Layer, node.LocalScale) = (layer, new Vector3(metresWide / w));

@@ -5,7 +5,8 @@ public static partial class Ui
 {
     /// <summary>A text of the system document, in the player's language.</summary>
     public static Label AddCaption(
-        this Node parent, string name, string textId, Dock dock, float size = Theme.Body, TextAlign align = TextAlign.Center, Rgba? color = null)
+        this Node parent, string name, string textId, Dock dock, float size = Theme.Body, TextAlign align = TextAlign.Center,
+            Rgba? color = null)
     {
         var label = parent.AddText(name, "", dock, size, align, color);
         label.Node.Add(new cs_gui_text { gui_id = textId });
@@ -33,7 +34,8 @@ public static partial class Ui
     }
 
     /// <summary>The button for one entry of a slot array, with the item's icon and, if wanted, its quality or a faint hint.</summary>
-    public static cs_slot AddSlot(this Node parent, string name, Dock dock, int array, int index, bool quality = false, string? hintIcon = null)
+    public static cs_slot AddSlot(this Node parent, string name, Dock dock, int array, int index, bool quality = false,
+        string? hintIcon = null)
     {
         var button = parent.AddButton(name, dock, color: cs_main.gui_color, silent: true);
         var slot = button.Node.Add(new cs_slot { ref_array = array, ref_id = index });

@@ -75,7 +75,8 @@ static class CreationScreen
     static Node Row(Node panel, string name, float index)
     {
         var row = panel.AddGroup(name, Dock.Top(0, FirstRow - index * RowPitch, RowWidth, 112));
-        row.AddCaption("caption", "look-" + name, Dock.Left(CaptionWidth / 2 - 12, 0, CaptionWidth - 24, 100), 42, TextAlign.Left).OneLine();
+        row.AddCaption("caption", "look-" + name, Dock.Left(CaptionWidth / 2 - 12, 0, CaptionWidth - 24, 100), 42, TextAlign.Left)
+            .OneLine();
         return row;
     }
 

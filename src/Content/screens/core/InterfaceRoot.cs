@@ -7,7 +7,7 @@ public sealed record InterfaceParts(
 /// <summary>Builds the one canvas that holds every screen.</summary>
 public static class InterfaceRoot
 {
-    /// <summary>The detached root. From back to front: the display in play, the menu, the title and overlays, the dialogue, notices.</summary>
+    /// <summary>The detached root. From back to front: the display in play, the menu, title and overlays, dialogue, notices.</summary>
     public static Node Build(Camera menuCamera)
     {
         var root = new Node("gui") { Layer = GameLayer.Interface }.With(new Widget());

@@ -12,8 +12,10 @@ static class NoticeScreen
         notices.sfx_obtain = Sounds.Get("sfx_obtain");
         notices.sfx_recipe = Sounds.Get("sfx_recipe");
         notices.sfx_drum = Sounds.Get("sfx_drum");
-        notices.alert_container = screen.AddGroup("alerts", Dock.TopLeft(230, -360, 520, 120).By(0, 0.5f)).InCells(124, 120, 4, new(0, 0.5f));
-        notices.alert_ref = screen.AddPicture("alert", Dock.Center(0, 0, 116, 116), Icons.Badge("warning")).Node.With(new cs_note()).Hidden();
+        notices.alert_container = screen.AddGroup("alerts", Dock.TopLeft(230, -360, 520, 120).By(0, 0.5f))
+            .InCells(124, 120, 4, new(0, 0.5f));
+        notices.alert_ref = screen.AddPicture("alert", Dock.Center(0, 0, 116, 116), Icons.Badge("warning")).Node.With(new cs_note())
+            .Hidden();
         notices.note_effect = Banner(screen).Need<Widget>();
         notices.note_weather = Weather(screen).Need<Widget>();
         notices.note_corner = Corner(screen).Need<AlphaGroup>();
@@ -22,7 +24,8 @@ static class NoticeScreen
 
     static Node Banner(Node screen)
     {
-        var banner = screen.AddPicture("note_effect", Dock.Center(0, 90, 1700, 190), Theme.Band, Theme.Board.WithAlpha(0.92f)).Node.Untouchable();
+        var banner = screen.AddPicture("note_effect", Dock.Center(0, 90, 1700, 190), Theme.Band, Theme.Board.WithAlpha(0.92f))
+            .Node.Untouchable();
         banner.AddPicture("img_grid", Dock.Fill(), Assets.Keep("banner/rules", Rules));
         banner.AddPicture("img_legend", Dock.Top(0, 36, 168, 168), Theme.Card).Corner = Theme.Pill;
         banner.AddPicture("img", Dock.Top(0, 36, 124, 124));
@@ -62,7 +65,8 @@ static class NoticeScreen
     /// <summary>The chance, then the three terms that it comes from.</summary>
     static void Chances(Node screen)
     {
-        var panel = screen.AddGroup("gui_luck", Dock.Fill()).With(new cs_luck()).AddPanel("panel", Dock.Top(0, -124, 880, 176)).Untouchable().Hidden();
+        var panel = screen.AddGroup("gui_luck", Dock.Fill()).With(new cs_luck()).AddPanel("panel", Dock.Top(0, -124, 880, 176))
+            .Untouchable().Hidden();
         var chance = panel.AddPatch("chance", Dock.Left(184, 0, 340, 148), Theme.Green, 36);
         chance.AddIcon("img", "dice", Dock.Left(66, 0, 88, 88));
         chance.AddCaption("legend", "ui-chance", Dock.TopRight(-116, -34, 200, 44), 32, color: Theme.SoftInk);

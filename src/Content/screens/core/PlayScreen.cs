@@ -14,7 +14,8 @@ static class PlayScreen
         var left = screen.AddGroup("dock_menu", Dock.TopLeft(116, -360, 0, 0));
         main.btn_menu = RoundButton(left, "btn_menu", "bag", Dock.Center(0, 0, 144, 144), main.f_btn_menu, silent: true).Keyed("X").Widget;
         var right = screen.AddGroup("dock_furniture", Dock.TopRight(-116, -400, 0, 0));
-        main.btn_furniture = RoundButton(right, "btn_furniture", "furniture", Dock.Center(0, 0, 144, 144), main.f_btn_close).Keyed("Y").Widget;
+        main.btn_furniture = RoundButton(right, "btn_furniture", "furniture", Dock.Center(0, 0, 144, 144), main.f_btn_close).Keyed("Y")
+            .Widget;
 
         screen.AddText("gui_fps", "", Dock.Bottom(0, 26, 300, 44), Theme.Small).Outlined().Node.With(new FrameRate()).Hidden();
     }
@@ -24,7 +25,8 @@ static class PlayScreen
 
     static Node ActionButton(Node screen, cs_main main)
     {
-        var button = screen.AddButton("btn_action", Dock.BottomLeft(0, 0, 116, 116), main.f_btn_action, Theme.Cream, Theme.Pill, silent: true);
+        var button = screen.AddButton("btn_action", Dock.BottomLeft(0, 0, 116, 116), main.f_btn_action, Theme.Cream, Theme.Pill,
+            silent: true);
         var node = button.Unfocusable().Node;
         node.AddIcon("img", "hand", Dock.Center(0, 4, 78, 78)).Node.ShownWhen(() => !FacesSomeone());
         node.AddIcon("img_talk", "talk", Dock.Center(0, 2, 78, 78)).Node.ShownWhen(FacesSomeone);
@@ -44,7 +46,8 @@ static class PlayScreen
 
     static Node Tutorial(Node screen)
     {
-        var panel = screen.AddPanel("gui_tutorial", Dock.TopRight(-36, -36, 780, 260).By(1, 1), Theme.Cream.WithAlpha(0.95f), 40).Untouchable();
+        var panel = screen.AddPanel("gui_tutorial", Dock.TopRight(-36, -36, 780, 260).By(1, 1), Theme.Cream.WithAlpha(0.95f), 40)
+            .Untouchable();
         panel.AddPatch("strip", Dock.Row(-46, 64, 14), Theme.Green);
         panel.AddIcon("img", "task", Dock.TopLeft(58, -46, 56, 56));
         panel.AddCaption("header", "ui-to-do", Dock.TopLeft(340, -46, 480, 56), 38, TextAlign.Left).OneLine();

@@ -20,7 +20,8 @@ static class SettingsScreen
         settings.btn01 = Corner(screen, "btn01", settings.f_system_menu, ("", "screen", "set-system")).First().Widget;
         settings.btn02 = Corner(screen, "btn02", settings.f_language_menu, ("", "language", "set-language")).Widget;
         settings.btn03 = Corner(screen, "btn03", settings.f_controls_menu, ("", "pad", "set-controls")).Widget;
-        settings.btn04 = Corner(screen, "btn04", settings.f_btn04_menu, ("_info", "book", "set-info"), ("_quit", "save", "set-quit")).Widget;
+        settings.btn04 = Corner(screen, "btn04", settings.f_btn04_menu, ("_info", "book", "set-info"), ("_quit", "save", "set-quit"))
+            .Widget;
         settings.gui_system = SystemPage(screen, settings).Hidden();
         settings.gui_language = Language(screen, settings).Hidden();
         settings.gui_controls = Controls(screen, settings).Hidden();
@@ -68,7 +69,8 @@ static class SettingsScreen
         var card = Overlays.Card(screen, "gui_controls", 1820, 1060, "pad", "set-controls");
         foreach (var (input, (name, icon)) in new[] { ("keyboard", "keyboard"), ("gamepad", "pad"), ("touch", "touch") }.Index())
         {
-            var choice = card.AddControl<Toggle>("btn_" + name, Dock.Top(-Column + (input - 1) * 281, -211, 258, 254), Rgba.White, corner: 36);
+            var choice = card.AddControl<Toggle>("btn_" + name, Dock.Top(-Column + (input - 1) * 281, -211, 258, 254), Rgba.White,
+                corner: 36);
             choice.Changed += _ => settings.f_input_set(input);
             (input == 0 ? choice.First() : choice).Node.With(new cs_btn_sfx()).AddIcon("img", icon, Dock.Top(0, -92, 130, 130));
             choice.Node.AddCaption("text", "set-" + name, Dock.Bottom(0, 58, 226, 80), Theme.Small);
@@ -103,7 +105,8 @@ static class SettingsScreen
         card.AddPatch("btn_back", Dock.Top(0, 0, 900, 104), Theme.Green, Theme.Pill);
         foreach (var (row, code) in Languages.Index())
         {
-            var button = card.AddButton(code, Dock.Top(0, -180 - row * 120, 900, 104), () => settings.f_language_set(code), Rgba.Clear, Theme.Pill);
+            var button = card.AddButton(code, Dock.Top(0, -180 - row * 120, 900, 104), () => settings.f_language_set(code), Rgba.Clear,
+                Theme.Pill);
             (row == 0 ? button.First() : button).Node.Add(new Label { FontSize = 52, Bold = true, Wraps = false });
         }
         card.AddText("legend", "", Dock.Bottom(0, 68, 980, 90), Theme.Small, color: Theme.SoftInk);

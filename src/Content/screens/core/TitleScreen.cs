@@ -22,7 +22,8 @@ static class TitleScreen
         var hint = loader.btn_select.AddPatch("hint", Dock.Fill(), Theme.Cream.WithAlpha(0.88f), Theme.Pill);
         hint.ShownWhen(() => cs_main.sett.input != cs_main.settings.Touch).AddKey("A", Dock.Left(58, 0, 62, 50));
         hint.AddCaption("text", "ui-select", Dock.Fill(100, 0, 28, 0), Theme.Small);
-        loader.btn_version = title.AddText("btn_version", "", Dock.BottomRight(-190, 56, 300, 50), Theme.Small, TextAlign.Right).Outlined().Node;
+        loader.btn_version = title.AddText("btn_version", "", Dock.BottomRight(-190, 56, 300, 50), Theme.Small, TextAlign.Right)
+            .Outlined().Node;
     }
 
     static void Back(cs_loader loader)
@@ -67,7 +68,8 @@ static class TitleScreen
         for (int i = 0; i < cs_save.Slots; i++)
         {
             int slot = i;
-            var row = Choice(panel, cs_save.f_slot_path(slot), Dock.Top(0, -270 - slot * 206, 1240, 180), () => loader.f_btn_set_slot(slot), slot == 0);
+            var row = Choice(panel, cs_save.f_slot_path(slot), Dock.Top(0, -270 - slot * 206, 1240, 180),
+                () => loader.f_btn_set_slot(slot), slot == 0);
             row.AddPatch("disc", Dock.Left(100, 4, 112, 112), Theme.Board, Theme.Pill)
                 .AddText("number", Numbers.Text(slot + 1), Dock.Fill(), Theme.Heading, color: Theme.Cream);
             row.AddText("text_name", "", Dock.Left(630, 36, 880, 70), 56, TextAlign.Left).OneLine();
@@ -88,7 +90,8 @@ static class TitleScreen
         Heading(panel, "title-mode");
         foreach (var (mode, (name, icon)) in new[] { ("easy", "sun"), ("normal", "cloud"), ("hard", "rain") }.Index())
         {
-            var card = Choice(panel, "btn_" + name, Dock.Top((mode - 1) * 564, -516, 528, 672), () => loader.f_btn_set_mode(mode), mode == 0);
+            var card = Choice(panel, "btn_" + name, Dock.Top((mode - 1) * 564, -516, 528, 672), () => loader.f_btn_set_mode(mode),
+                mode == 0);
             card.AddPatch("disc", Dock.Top(0, -150, 224, 224), Palette.SkyBlue, Theme.Pill).AddIcon("img", icon, Dock.Fill(30));
             card.AddCaption("text", "mode-" + name, Dock.Row(-324, 80, 30), 60);
             card.AddCaption("description", $"mode-{name}-about", Dock.Fill(40, 36, 40, 392), 38, TextAlign.Top).Regular();

@@ -24,7 +24,8 @@ static class TouchControls
         stick.btn_run_img = run.Node.Child("img").Need<Picture>();
         PlayScreen.RoundButton(right, "btn_sit", "sit", Dock.BottomRight(-440, 160, 170, 170), main.f_btn_sit);
         main.btn_action_side =
-            PlayScreen.RoundButton(right, "btn_action_side", "hand", Dock.BottomRight(-300, 460, 230, 230), main.f_btn_action, silent: true).Node;
+            PlayScreen.RoundButton(right, "btn_action_side", "hand", Dock.BottomRight(-300, 460, 230, 230), main.f_btn_action,
+                silent: true).Node;
         (main.gui_touchinput, main.gui_touch_buttons) = (left.Need<Widget>(), right.Need<Widget>());
     }
 }

@@ -62,8 +62,10 @@ sealed class TownMap : IContentPack
         Scatter(pen, Landmarks.House(Slate.Light(0.2)), (300, 235), (500, 238), (420, 425), (120, 440), (670, 228), (850, 410));
         Scatter(pen, Landmarks.House(Brick), (335, 240), (465, 432), (160, 448), (830, 232), (650, 425), (265, 300));
         Scatter(pen, Landmarks.House(Teal), (465, 236), (440, 476), (80, 452), (860, 310), (490, 484), (792, 228));
-        Scatter(pen, Landmarks.Pine, (92, 62), (52, 104), (30, 135), (215, 80), (238, 104), (672, 70), (690, 100), (850, 80), (870, 118), (845, 140));
-        Scatter(pen, Landmarks.CherryTree, (290, 140), (515, 130), (555, 100), (545, 172), (520, 300), (625, 300), (535, 440), (185, 470), (630, 476));
+        Scatter(pen, Landmarks.Pine, (92, 62), (52, 104), (30, 135), (215, 80), (238, 104), (672, 70), (690, 100), (850, 80), (870, 118),
+            (845, 140));
+        Scatter(pen, Landmarks.CherryTree, (290, 140), (515, 130), (555, 100), (545, 172), (520, 300), (625, 300), (535, 440), (185, 470),
+            (630, 476));
         Scatter(pen, Landmarks.Tree, (30, 240), (60, 232), (200, 236), (28, 420), (380, 478), (872, 470), (28, 330), (270, 70));
         foreach (var place in Places)
             pen.Put(place.X, place.Y, 1, _ => pen.Patch(Leaf.Faint(0.25), Pen.Ellipse(0, 0, 78, 9)).Put(0, 0, 1, place.Landmark));

@@ -24,7 +24,8 @@ public static partial class Icons
     {
         ["health"] = pen => pen.Shape(Vermilion, Heart).Line(White, "M24 21V31M19 26H29", 3.6),
         ["energy"] = pen => pen.Shape(Yellow, "M28 4L10 27H22L19 44L38 20H26Z"),
-        ["food"] = pen => pen.Shape(White, "M18 10Q24 3 30 10Q39 21 43 33Q44 41 35 41H13Q4 41 5 33Q9 21 18 10Z").Box(Pine, 17, 27, 14, 14, 2),
+        ["food"] = pen => pen.Shape(White, "M18 10Q24 3 30 10Q39 21 43 33Q44 41 35 41H13Q4 41 5 33Q9 21 18 10Z")
+            .Box(Pine, 17, 27, 14, 14, 2),
         ["drink"] = pen => pen.Line("M26 20L29 6L37 4").Shape(White, "M11 13H37L34 41Q34 44 31 44H17Q14 44 14 41Z")
             .Shape(SkyBlue, "M12 22Q18 19 24 22T36 22L34 41Q34 44 31 44H17Q14 44 14 41Z").Line(White, "M19 28L20 38"),
         ["water"] = pen => pen.Shape(SkyBlue, Drop).Line(White, "M17 30Q17 36 23 37"),
@@ -47,7 +48,8 @@ public static partial class Icons
             .Disc(Grass, 40, 9, 4),
         ["injury"] = pen => pen.Put(24, 24, 1, _ => pen.Box(Peach, -22, -8, 44, 16, 8).Box(White, -7, -8, 14, 16, 1)
             .Dot(-14, -2.5, 1).Dot(-14, 2.5, 1).Dot(14, -2.5, 1).Dot(14, 2.5, 1), -40),
-        ["medicine"] = pen => pen.Put(24, 24, 1, _ => pen.Box(White, -20, -9, 40, 18, 9).Shape(Vermilion, "M0 -9H11A9 9 0 0 1 11 9H0Z"), -40),
+        ["medicine"] = pen => pen.Put(24, 24, 1, _ => pen.Box(White, -20, -9, 40, 18, 9)
+            .Shape(Vermilion, "M0 -9H11A9 9 0 0 1 11 9H0Z"), -40),
         ["caffeine"] = pen => pen.Bar(White, "M34 23C45 21 44 35 32 35", 2).Shape(White, "M7 19H35V30Q35 42 21 42Q7 42 7 30Z")
             .Oval(DarkWood, 21, 19, 14, 3.5).Line("M16 11Q13 8 16 5M25 11Q22 8 25 5"),
         ["sleep"] = pen => pen.Bar(SkyBlue, "M8 23H23L8 40H23", 3.5).Bar(Lilac, "M30 8H41L30 20H41", 2.6),
@@ -76,7 +78,8 @@ public static partial class Icons
             .Around(24, 24, 6, arm => arm.Line(SkyBlue, "M0 0V-19M-5 -16L0 -11L5 -16", 2.6)),
         ["fire"] = pen => pen.Shape(Vermilion, "M24 4C27 14 38 19 38 30A14 14 0 0 1 10 30Q10 22 15 17Q16 22 19 22Q18 11 24 4Z")
             .Patch(Yellow, "M24 25Q31 31 31 35A7 6 0 0 1 17 35Q17 31 24 25Z"),
-        ["blossom"] = pen => pen.Around(24, 25, 5, petal => petal.Shape(Cherry, "M0 0C-12 -8 -9 -18 -3.5 -21L0 -17L3.5 -21C9 -18 12 -8 0 0Z"))
+        ["blossom"] = pen => pen.Around(24, 25, 5,
+            petal => petal.Shape(Cherry, "M0 0C-12 -8 -9 -18 -3.5 -21L0 -17L3.5 -21C9 -18 12 -8 0 0Z"))
             .Disc(Yellow, 24, 25, 4),
     };
 }

@@ -15,18 +15,21 @@ public static partial class Icons
             .Line("M21 18L18 21M25 22L22 25"),
         ["social"] = pen => pen.Shape(Mint, "M22 19H39Q44 19 44 24V33Q44 38 39 38V44L32 38H22Q17 38 17 33Z")
             .Shape(White, "M9 6H28Q33 6 33 11V22Q33 27 28 27H17L9 34V27Q4 27 4 22V11Q4 6 9 6Z").Dot(12, 17).Dot(18.5, 17).Dot(25, 17),
-        ["faith"] = pen => pen.Bar(Vermilion, "M15 13L13 42M33 13L35 42M8 22H40", 3.6).Shape(Vermilion, "M3 6Q24 11 45 6L42 14Q24 16 6 14Z"),
+        ["faith"] = pen => pen.Bar(Vermilion, "M15 13L13 42M33 13L35 42M8 22H40", 3.6)
+            .Shape(Vermilion, "M3 6Q24 11 45 6L42 14Q24 16 6 14Z"),
         ["arts"] = pen => pen.Shape(PaleWood, "M25 6C47 6 48 29 37 29C28 29 34 42 22 42C-1 42 -2 6 25 6Z")
             .Dot(Red, 14, 20, 3.6).Dot(Blue, 23, 14, 3.6).Dot(Leaf, 33, 18, 3.6).Disc(White, 19, 32, 3.4),
         ["science"] = pen => pen.Shape(White, "M19 6H29V18L40 37Q42 43 36 43H12Q6 43 8 37L19 18Z")
-            .Shape(Teal.Light(), "M13 28H35L40 37Q42 43 36 43H12Q6 43 8 37Z").Line("M16 6H32").Dot(White, 21, 36, 2).Dot(White, 29, 34, 1.4),
+            .Shape(Teal.Light(), "M13 28H35L40 37Q42 43 36 43H12Q6 43 8 37Z").Line("M16 6H32").Dot(White, 21, 36, 2)
+                .Dot(White, 29, 34, 1.4),
         ["harvest"] = pen => pen.Line("M11 24C11 1 37 1 37 24").Disc(Vermilion, 19, 22, 6).Disc(Grass, 29, 22, 6)
             .Shape(PaleWood, "M6 24H42L37 42H11Z").Line("M9 33H39M19 24L20 42M29 24L28 42", 1.4),
         ["fashion"] = pen => pen.Shape(Rose, "M22 22L12 41L18 40L21 44L24 28L27 44L30 40L36 41L26 22Z")
             .Shape(Cherry, "M24 19C8 1 3 9 4 19C3 30 10 33 24 21C38 33 45 30 44 19C45 9 40 1 24 19Z").Box(Rose, 20, 15, 8, 10),
         ["club-music"] = pen => pen.Line("M18 36V12M39 32V8", 2.8).Shape(Plum.Light(), "M18 10L39 5V13L18 18Z")
             .Oval(Plum.Light(), 12, 37, 6.5, 5.5).Oval(Plum.Light(), 33, 33, 6.5, 5.5),
-        ["club-tennis"] = pen => pen.Put(27, 19, 1, _ => pen.Bar(Wood, "M0 14V28", 3).Oval(Vermilion, 0, 0, 12.5, 15).Oval(White, 0, 0, 9, 11.5)
+        ["club-tennis"] = pen => pen.Put(27, 19, 1, _ => pen.Bar(Wood, "M0 14V28", 3).Oval(Vermilion, 0, 0, 12.5, 15)
+            .Oval(White, 0, 0, 9, 11.5)
             .Line("M-3 -10V10M3 -10V10M-8 -4H8M-8 4H8", 1), 40).Disc(Yellow, 38, 39, 5.5),
         ["club-science"] = pen => pen.Bar(Steel, "M27 17C42 22 38 40 26 40", 3.5).Bar(Teal.Light(), "M28 8L19 23", 7)
             .Line("M10 32H25", 3).Box(Slate, 10, 39, 29, 5, 2),
@@ -46,7 +49,8 @@ public static partial class Icons
             .Shape(DarkWood, "M13 17A11 11 0 0 1 35 17Q27 17 23 11Q20 17 13 17Z"),
         ["girl"] = pen => pen.Oval(Brick, 8, 31, 5, 10).Oval(Brick, 40, 31, 5, 10).Disc(Peach, 24, 25, 15)
             .Shape(Brick, "M8 26C5 1 43 1 40 26Q29 24 24 15Q19 24 8 26Z").Dot(18, 29).Dot(30, 29).Line("M21 34Q24 36 27 34", 1.6),
-        ["boy"] = pen => pen.Disc(Peach, 24, 26, 15).Shape(Navy.Light(0.15), "M8 27Q4 9 20 7L25 3L26 7Q44 8 40 27L34 18L29 22L24 17L18 22L14 19Z")
+        ["boy"] = pen => pen.Disc(Peach, 24, 26, 15)
+            .Shape(Navy.Light(0.15), "M8 27Q4 9 20 7L25 3L26 7Q44 8 40 27L34 18L29 22L24 17L18 22L14 19Z")
             .Dot(18, 29).Dot(30, 29).Line("M21 35Q24 37 27 35", 1.6),
         ["hair"] = pen => pen.Put(24, 24, 1, _ => pen.Line("M-15 0V9M-10 0V9M-5 0V9M0 0V9M5 0V9M10 0V9M15 0V9", 2.4)
             .Shape(Wood, "M-19 9V-3Q-19 -10 0 -10T19 -3V9L16 -1H-16Z"), -25),

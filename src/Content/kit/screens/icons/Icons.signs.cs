@@ -25,7 +25,8 @@ public static partial class Icons
         ["minus"] = pen => pen.Bar(Vermilion, "M10 24H38", 6),
         ["menu"] = pen => pen.Bar(White, "M10 12H38M10 24H38M10 36H38", 4),
         ["filter"] = pen => pen.Shape(SkyBlue, "M6 8H42L28 25V37L20 43V25Z"),
-        ["settings"] = pen => pen.Around(24, 24, 8, tooth => tooth.Box(Steel, -4, -20, 8, 10, 2)).Disc(Steel, 24, 24, 14.5).Disc(White, 24, 24, 6),
+        ["settings"] = pen => pen.Around(24, 24, 8, tooth => tooth.Box(Steel, -4, -20, 8, 10, 2)).Disc(Steel, 24, 24, 14.5)
+            .Disc(White, 24, 24, 6),
         ["info"] = pen => pen.Disc(SkyBlue, 24, 24, 19).Dot(24, 14.5, 2.8).Line("M24 22V35", 4.4),
         ["question"] = pen => pen.Disc(Cream, 24, 24, 19).Line("M17 19C17 9 32 10 31 19C30 24 24 23 24 28", 3.6).Dot(24, 35, 2.4),
         ["warning"] = pen => pen.Shape(Yellow, "M21 8Q24 3 27 8L43 36Q45 41 40 41H8Q3 41 5 36Z").Line("M24 17V27", 3.8).Dot(24, 34, 2.3),

@@ -14,6 +14,7 @@ public static class Cameras
         {
             camera_gui = MenuCamera(node),
             player_gui = mannequin,
+            talk_drop = 0.1f,
             camera_dist_current = OrbitDistance,
             camera_dist_target = OrbitDistance,
             camera_dist_remember = OrbitDistance,

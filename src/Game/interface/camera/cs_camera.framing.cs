@@ -21,6 +21,9 @@ public partial class cs_camera
     /// <summary>How much taller the player is than the other speaker.</summary>
     public float height_diff;
 
+    /// <summary>Metres by which a staged talk is seen from below the head, so that the face clears the dialogue box.</summary>
+    public float talk_drop;
+
     public float interact_angle_v, interact_angle_h;
 
     Quaternion FramePose => Pose(interact_angle_v, interact_angle_h + TargetYaw + 180);
@@ -63,6 +66,7 @@ public partial class cs_camera
         (interact_angle_v, interact_angle_h) = (-TargetPitch, 0);
         bool talking = cs_main.gui_state.Contains("npc-") && cs_main.active_npc != null;
         height_diff = talking ? gui_height_target - HeadHeight(cs_main.active_npc!) : 0;
+        gui_height_target -= talking ? talk_drop : 0;
         (gui_scroll, gui_scroll_max, gui_offset_x, gui_dist_target) = (0, 0, 0, 1);
     }
 

@@ -10,7 +10,7 @@ public sealed partial class Apartment
         public static readonly Place Arrival = new(-0.9, 0, -0.5, 172);
 
         /// <summary>The title's camera stands two or three metres ahead of this and looks back through it to the balcony.</summary>
-        public static readonly Place TitleCamera = new(-0.9, 1.2, 2.2, -8, -4);
+        public static readonly Place TitleCamera = new(-0.6, 1.2, 2.2, -26, -3);
 
         /// <summary>The head of the outside stairs.</summary>
         public static readonly Place WayOut = new(4.2, 0, 6.9, -90);

@@ -42,17 +42,17 @@ sealed class CharacterGallery : IGallery
         new("character-platypus", studio => studio.Sheet(PlatypusViews(studio), columns: 4)),
     ];
 
-    static cs_player.class_stats Girl() => new() { hsides = "01", htails = "01" };
+    public static cs_player.class_stats Girl() => new() { hsides = "01", htails = "01" };
 
-    static cs_player.class_stats Boy() =>
+    public static cs_player.class_stats Boy() =>
         new() { gender = cs_player.Boy, hbase = "61", hfront = "61", hcolor = "#6A4A38", eyelcolor = "#C08850", eyercolor = "#C08850" };
 
     static string[] Ids(int count) => [.. Enumerable.Range(1, count).Select(number => $"{number:00}")];
 
     /// <summary>In the world, settled, with open eyes and a steady head.</summary>
-    static Node Standing(Studio studio, cs_player.class_stats looks, Action<Node>? then = null)
+    public static Node Settled(Studio studio, Node character, Action<Node>? then = null)
     {
-        Node character = World.Add(Characters.Npc("girl-class", looks));
+        World.Add(character);
         character.Need<cs_npc>().Enabled = false;
         then?.Invoke(character);
         character.Need<cs_player>().head_counter = int.MaxValue;
@@ -89,7 +89,10 @@ sealed class CharacterGallery : IGallery
         studio.Look(bed.PointToWorld(new Vector3(0.6f, 1.6f, -0.2f)), bed.PointToWorld(new Vector3(0, 0.35f, -0.6f)));
     }
 
-    static Cell Portrait(Studio studio, string label, Func<Node> make, float distance, float yaw, float drop = 0) => new(label, make)
+    static Node Standing(Studio studio, cs_player.class_stats looks, Action<Node>? then = null) =>
+        Settled(studio, Characters.Npc("girl-class", looks), then);
+
+    public static Cell Portrait(Studio studio, string label, Func<Node> make, float distance, float yaw, float drop = 0) => new(label, make)
     {
         Aim = character =>
         {

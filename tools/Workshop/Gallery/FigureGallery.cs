@@ -49,7 +49,7 @@ sealed class FigureGallery : IGallery
     static Node InTrousers(Posture posture)
     {
         Node model = new Garment("sample", Physique.Boy).Shoes(Palette.DarkWood, Palette.Ink).Legs(Palette.Slate, width: 0.05f)
-            .Top(Palette.Teal, loose: 0.004f).Sleeves(Palette.Teal, Figure.Wrist).Button(Palette.Brass, Figure.Chest, 0, Gap.Shirt).Build();
+            .Top(Palette.Teal, loose: 0.004f).Sleeves(Palette.Teal, Figure.Wrist).Buttons(Palette.Brass, 0, Figure.Chest).Build();
         model.Strike(posture);
         Node body = Posed(Physique.Boy, posture);
         model.SetParent(body, keepWorldPose: false);

@@ -41,7 +41,7 @@ static class SkirtRig
             .With(new cs_skirt());
     }
 
-    static bool OnSkirt(string bone) => bone is "hips" or "spine" or "thigh.L" or "thigh.R";
+    static bool OnSkirt(string bone) => bone is "hips" or "spine" or "thigh.L" or "thigh.R" or "shin.L" or "shin.R";
 
     static string[] Links(string strand) => [Skeleton.Link(strand, 0), Skeleton.Link(strand, 1)];
 

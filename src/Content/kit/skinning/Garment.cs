@@ -7,13 +7,14 @@ namespace LittleDays.Content;
 public static class Gap
 {
     public const float Sock = 0.002f;
+    public const float Tucked = 0.004f;
     public const float Shoe = 0.006f;
     public const float Trousers = 0.006f;
     public const float Shirt = 0.01f;
-    public const float Outer = 0.017f;
+    public const float Outer = 0.019f;
 
     /// <summary>What a pocket, a collar flap or a stripe adds to the layer it lies on.</summary>
-    public const float Trim = 0.0025f;
+    public const float Trim = 0.0016f;
 }
 
 /// <summary>
@@ -23,20 +24,21 @@ public static class Gap
 /// <example><code>
 /// new Garment("blouse", Physique.Girl).Top(Palette.White, hem: Hips).Sleeves(Palette.White, to: Wrist).Marker("sleeves").Build()
 /// </code></example>
-public sealed class Garment(string name, Physique physique)
+public sealed partial class Garment(string name, Physique physique)
 {
     static readonly Material Cloth = new() { Name = "cloth", Outline = 1, TwoSided = true };
 
     readonly List<string> markers = [];
+    Material? print;
 
     public SkinMesh Mesh { get; } = new(name, Dressed);
 
     public Physique Physique => physique;
 
-    /// <summary>What follows goes into a second material, which the catalogue's colour and textures leave alone.</summary>
-    public Garment Undyed()
+    /// <summary>What follows is plain cloth again, after a <see cref="Printed"/> part.</summary>
+    public Garment Plain()
     {
-        Mesh.Part = 1;
+        Mesh.Part = print == null ? 0 : 1;
         return this;
     }
 
@@ -47,9 +49,18 @@ public sealed class Garment(string name, Physique physique)
         return this;
     }
 
+    /// <summary>What follows, up to <see cref="Plain"/>, is patterned: so many copies of a texture around the body.</summary>
+    public Garment Printed(Texture pattern, float around)
+    {
+        const float Girth = 0.7f;
+        print = new Material { Name = pattern.Name, Outline = 1, TwoSided = true, MainTexture = pattern }
+            .SetScale("_MainTex", new Vector2(around, around * SkinMesh.TextureHeight / Girth));
+        return this;
+    }
+
     /// <summary>The trunk from a hem up to the neck; it hangs <paramref name="loose"/> metres wider at the hem.</summary>
     public Garment Top(Rgba color, float hem = Hips, float gap = Gap.Shirt, float loose = 0, float neck = Collar) =>
-        Band(physique.Trunk, color, hem, neck, level => TopGap(level, hem, gap, loose));
+        Lying(level => TopGap(level, hem, gap, loose)).Band(physique.Trunk, color, hem, neck, Surface);
 
     /// <summary>The gap of a <see cref="Top"/> at a level. It narrows over the shoulders, where cloth lies on the body.</summary>
     public static float TopGap(float level, float hem = Hips, float gap = Gap.Shirt, float loose = 0) =>
@@ -98,36 +109,6 @@ public sealed class Garment(string name, Physique physique)
         return Band(physique.Leg, upper, physique.Leg.Rings[0].Level, top, _ => gap);
     }
 
-    /// <summary>A skirt on the swinging strands, <paramref name="flare"/> metres wider than the hips at its hem.</summary>
-    public Garment Skirt(Rgba color, float hem = SkirtHem, float flare = 0.055f, int pleats = 0, float top = Waist,
-        float gap = Gap.Trousers)
-    {
-        float[] levels = [.. physique.Trunk.Levels(top, Math.Max(hem, Crotch - 0.065f)), .. hem < MidThigh ? (float[])[hem] : []];
-        int facets = pleats > 0 ? pleats * 2 : 20;
-        Mesh.Grid(facets + 1, levels.Length, (column, row) =>
-        {
-            float fall = Maths.InverseLerp(Hips + 0.02f, hem, levels[row]);
-            bool fold = pleats > 0 && column % 2 == 1;
-            return SkirtPoint(fold ? color.Shaded(1 - 0.3f * MathF.Sqrt(fall)) : color, levels[row], column * 360f / facets - 180,
-                gap + flare * fall - (fold ? 0.012f * fall : 0));
-        });
-        return this;
-    }
-
-    /// <summary>A point of skirt cloth, for trims and aprons.</summary>
-    public SkinPoint SkirtPoint(Rgba color, float level, float angle, float gap)
-    {
-        Tube trunk = physique.Trunk;
-        float onTrunk = Math.Max(level, trunk.Rings[0].Level);
-        Vector3 outward = trunk.Normal(onTrunk, angle).Flat.Normalized;
-        Vector3 surface = trunk.At(onTrunk, angle) with { Y = level };
-        return new SkinPoint(surface + outward * gap, SkirtWeights(surface, angle), color)
-        {
-            Normal = outward + Vector3.UnitY * 0.2f,
-            Uv = new Vector2(0.5f - angle / 360, level / SkinMesh.TextureHeight),
-        };
-    }
-
     /// <summary>A ring of cloth around a tube, on both sides for a limb: a cuff, a belt, a stripe.</summary>
     public Garment Band(Tube tube, Rgba color, float from, float to, float gap) => Band(tube, color, from, to, _ => gap);
 
@@ -151,22 +132,6 @@ public sealed class Garment(string name, Physique physique)
         return this;
     }
 
-    /// <summary>
-    /// A piece laid on the trunk: a pocket, a lapel, a collar flap. Each row gives a level and the angles between which the piece lies
-    /// there (0 is the front, 90 the right). The trunk's own rings are added between the rows.
-    /// </summary>
-    public Garment Panel(Rgba color, Func<float, float> gapAt, params (float Level, float From, float To)[] rows)
-    {
-        rows = [.. rows.OrderBy(row => row.Level)];
-        var from = new Curve([.. rows.Select(row => (row.Level, row.From))]);
-        var to = new Curve([.. rows.Select(row => (row.Level, row.To))]);
-        float[] levels = [.. physique.Trunk.Levels(rows[0].Level, rows[^1].Level).Union(rows.Select(row => row.Level)).Order()];
-        int facets = Math.Max(1, Maths.Ceiling(rows.Max(row => Math.Abs(row.To - row.From)) / 18));
-        Mesh.Grid(facets + 1, levels.Length, (column, row) => SkinMesh.On(physique.Trunk, color, levels[row],
-            float.Lerp(from.At(levels[row]), to.At(levels[row]), column / (float)facets), gapAt(levels[row])));
-        return this;
-    }
-
     /// <summary>Whatever is described inside, on the right and mirrored on the left.</summary>
     public Garment BothSides(Action<Garment> right)
     {
@@ -174,32 +139,25 @@ public sealed class Garment(string name, Physique physique)
         return this;
     }
 
-    /// <summary>A round button on the trunk.</summary>
-    public Garment Button(Rgba color, float level, float angle, float gap, float radius = 0.007f)
+    /// <summary>The blend shape "tucked": the trunk described so far draws in under a waistband. It comes before the sleeves.</summary>
+    public Garment Tuckable()
     {
-        SkinPoint on = SkinMesh.On(physique.Trunk, color, level, angle, gap);
-        Mesh.Blob(color, on.Position, new(radius, radius, radius / 2), on.Weights, 6, Maths.LookRotation(on.Normal));
-        return this;
-    }
-
-    /// <summary>The blend shape "tucked": what has been described so far draws in to the body below the waist.</summary>
-    public Garment Tuckable(float by = Gap.Shirt)
-    {
-        Mesh.Shape("tucked", point => Math.Abs(point.Position.X) > 0.2f ? default
-            : point.Normal.Flat * (-by * Ramp(Waist + 0.05f, Waist, point.Position.Y)));
+        Mesh.Shape("tucked", point => point.Position.Y > Waist + 0.03f ? default
+            : physique.Trunk.At(Math.Max(point.Position.Y, Waist), (0.5f - point.Uv.X) * 360, Gap.Tucked) - point.Position);
         return this;
     }
 
     /// <summary>The item's model: stored at 1/100 under a root scaled by 100, with the mesh "m_" + name and the bones it needs.</summary>
-    public Node Build(Material? material = null)
+    public Node Build()
     {
         if (!physique.IsBoy)
             Mesh.Shape("chest", Physique.ChestShape);
         Skin skin = Mesh.Build();
         var model = new Node(name) { LocalScale = new Vector3(1 / Skeleton.Hundredths) };
-        skin.AddTo(model, "m_" + name, "metarig", [material ?? Cloth, .. Enumerable.Repeat(Cloth, skin.Mesh.SubMeshes.Length - 1)]);
+        skin.AddTo(model, "m_" + name, "metarig", [print ?? Cloth, .. Enumerable.Repeat(Cloth, skin.Mesh.SubMeshes.Length - 1)]);
         foreach (string marker in markers)
             _ = new Node(marker, model);
+        AddBadges(model);
         return model;
     }
 }

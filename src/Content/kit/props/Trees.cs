@@ -3,8 +3,8 @@ namespace LittleDays.Content;
 /// <summary>Trees for scenery. Each seed grows another; the trunk stops feet.</summary>
 public static class Trees
 {
-    static readonly Paint BlossomBelow = Paint.Hex(0xFBC4CC);
-    static readonly Paint BlossomAbove = Paint.Hex(0xFFE6E6);
+    static readonly Paint BlossomBelow = Paint.Hex(0xF8BFCA);
+    static readonly Paint BlossomAbove = Paint.Hex(0xFDD8DE);
 
     static readonly Paint Blossom = Paint.Picture("blossom", 128, 128, b => Sprig(b, 52, (x, y, tone) => b
         .Stamp(Brush.Grey(tone), x, y, Outlines.Flower(b.Dice.Range(6.5, 9.5)))

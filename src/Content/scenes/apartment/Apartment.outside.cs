@@ -88,7 +88,7 @@ public sealed partial class Apartment
         .BlockWall((-30, 15.9), (30, 15.9))
         .Hedge((-9, 10.3), (7, 10.3))
         .Hedge((-16, TerraceEdge + 0.6), (16, TerraceEdge + 0.6))
-        .Add(Trees.Cherry(3)).Scale(1.1).At(-3.4, 0, -10.4)
+        .Add(Trees.Cherry(3)).Scale(1.05).At(-1.2, 0, -10.4)
         .Add(Trees.Cherry(8)).Scale(0.95).At(9.6, 0, -10)
         .Add(Trees.Cherry(5)).At(-13, 0, 9)
         .Add(Trees.Broadleaf(2)).At(-10.5, 0, -2.5)

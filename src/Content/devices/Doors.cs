@@ -28,10 +28,10 @@ public static class Doors
         .Use("warp", (0, 1.1, 0), reach: 0.8)
         .Having(node => node.Add(new cs_warp { scene_id = scene, warp_id = spawn, sfx_door = Sounds.Get(sound) }));
 
-    /// <summary>Opens the town map, under a floating sign.</summary>
-    public static Model MapExit(double reach = 1) => new Model("to_map")
+    /// <summary>Opens the town map, under a floating sign. A trigger set behind the sign can't be walked past.</summary>
+    public static Model MapExit(double reach = 1, double behind = 0) => new Model("to_map")
         .Add(Effects.WorldIcon("map", 0.4)).At(0, 1.75, 0)
-        .Use("overlay-map", (0, 1.1, 0), reach);
+        .Use("overlay-map", (0, 1.1, -behind), reach + behind);
 
     /// <summary>A painted leaf with sunk panels, a frosted light and a knob on each side.</summary>
     public static Model Panelled(string name, Paint paint) => new Model(name)

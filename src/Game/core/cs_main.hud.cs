@@ -5,7 +5,7 @@ public partial class cs_main
 {
     const float SlideRate = 6;
     const float HudShown = 16, HudHidden = -1024, TouchHidden = -800, MenuButtonHidden = -300, FurnitureButtonHidden = 300;
-    const float AboveCharacter = 0.3f, TaskMargin = 8;
+    const float AboveCharacter = 0.3f, ActionMargin = 90, TaskMargin = 8;
     const int MenuRefreshSteps = 50;
 
     public Widget btn_menu = null!, btn_furniture = null!, gui_hud = null!, gui_touchinput = null!, gui_touch_buttons = null!;
@@ -66,13 +66,13 @@ public partial class cs_main
         }
     }
 
-    /// <summary>Puts the action button over the trigger in reach.</summary>
+    /// <summary>Puts the action button over the trigger in reach, or as near as the screen allows.</summary>
     public void f_action_pos()
     {
         var trigger = cs_player_rig_ref.action_trigger!;
         float lift = trigger.Name == "trigger_character" ? AboveCharacter : 0;
         var point = Camera.Main.WorldToScreen(trigger.Position + Vector3.Up * lift);
-        btn_action_rect.Position = new(point.X * canvas_ratio - SafeInset, point.Y * canvas_ratio);
+        btn_action_rect.Position = OnCanvas(point.XY * canvas_ratio, ActionMargin);
     }
 
     /// <summary>Puts the task marker over its target, or on the edge of the screen that is toward it.</summary>
@@ -80,9 +80,7 @@ public partial class cs_main
     {
         var screen = Display.Size;
         var (point, angle) = KeepOnScreen(Camera.Main.WorldToScreen(cs_stats.task_ref!.Position), screen);
-        var canvas = gui_rect.Extent;
-        var position = point * canvas / screen - new Vector2(SafeInset, 0);
-        btn_task_rect.Position = Vector2.Clamp(position, new(TaskMargin), canvas - new Vector2(TaskMargin + 2 * SafeInset, TaskMargin));
+        btn_task_rect.Position = OnCanvas(point * gui_rect.Extent / screen, TaskMargin);
         btn_task.LocalRotation = Maths.Euler(0, 0, angle);
     }
 
@@ -112,6 +110,9 @@ public partial class cs_main
         x = Maths.Ease(x, target, SlideRate);
         panel.Position = new(x, y);
     }
+
+    Vector2 OnCanvas(Vector2 point, float margin) =>
+        Vector2.Clamp(point - new Vector2(SafeInset, 0), new(margin), gui_rect.Extent - new Vector2(margin + 2 * SafeInset, margin));
 
     void PrepareHud()
     {

@@ -16,6 +16,7 @@ sealed class Painter : GpuResource
 
     // The far shadow map has faded out by this multiple of the shadow distance.
     const float ShadowsBeyond = 1.3f;
+    const float DistantFrom = 20;
 
     const Features Shape = Features.Skinned | Features.Sway;
     const Features Cutting = Features.Cutout | Features.Textured | Features.Layered;
@@ -186,7 +187,7 @@ sealed class Painter : GpuResource
         Surface surface = piece.Surface;
         Features features = Reflections?.Bind(piece, FeaturesOf(piece), view) ?? FeaturesOf(piece) & ~Features.Mirror;
         if (surface.TakesLight && Shadows != null && view.Sunlit && piece.Distance < Quality.ShadowDistance * ShadowsBeyond)
-            features |= Features.Shadows;
+            features |= Features.Shadows | (piece.Distance > DistantFrom ? Features.Distant : 0);
         ShaderProgram program = surface.TakesLight ? lights.Use(piece, features) : Programs.Surface(features).Use();
         if ((features & Features.Mirror) != 0)
             program.SetPixelSize(view.Width, view.Height);

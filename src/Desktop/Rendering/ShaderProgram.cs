@@ -122,6 +122,9 @@ enum Features
     Blended = 1 << 21,
     TwoSided = 1 << 22,
     Spots = 1 << 23,
+
+    /// <summary>Far enough off for the plainest reading of the far shadow map.</summary>
+    Distant = 1 << 24,
 }
 
 /// <summary>The programs, compiled when first wanted. Software drivers run both sides of a branch, so switches are compiled in.</summary>

@@ -104,7 +104,7 @@ sealed unsafe class SpritePainter : GpuResource
             corners.Add(new DrawVertex(particle.Position - right + up, new(0, 1), packed));
             corners.Add(new DrawVertex(particle.Position + right + up, new(1, 1), packed));
             corners.Add(new DrawVertex(particle.Position + right - up, new(1, 0), packed));
-            indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+            indices.AddRange(first, first + 1, first + 2, first, first + 2, first + 3);
         }
         if (indices.Count == firstIndex)
             return;

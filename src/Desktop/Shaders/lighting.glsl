@@ -11,16 +11,20 @@ uniform highp sampler2DShadow shadowAtlas;
 
 // The atlas holds the far map in its left two thirds and the near map in the lower half of the rest.
 float sunlight() {
-    vec3 close = vNearShadow;
     vec3 wide = vFarShadow;
+    vec3 farAt = wide * vec3(1.0 / 3.0, 0.5, 0.5) + vec3(1.0 / 3.0, 0.5, 0.4998);
+    float beyond = saturate((max(max(abs(wide.x), abs(wide.y)), abs(wide.z)) - 0.88) * 10.0);
+#ifdef DISTANT
+    return max(texture(shadowAtlas, farAt), beyond);
+#else
+    vec3 close = vNearShadow;
     bool isClose = max(max(abs(close.x), abs(close.y)), abs(close.z)) < 0.99;
-    vec3 at = isClose ? close * vec3(1.0 / 6.0, 0.25, 0.5) + vec3(5.0 / 6.0, 0.25, 0.4998)
-        : wide * vec3(1.0 / 3.0, 0.5, 0.5) + vec3(1.0 / 3.0, 0.5, 0.4998);
+    vec3 at = isClose ? close * vec3(1.0 / 6.0, 0.25, 0.5) + vec3(5.0 / 6.0, 0.25, 0.4998) : farAt;
     const vec2 d = 1.0 / vec2(3072.0, 2048.0);
     float lit = texture(shadowAtlas, at + vec3(d * vec2(-0.9, -0.4), 0.0)) + texture(shadowAtlas, at + vec3(d * vec2(0.4, -0.9), 0.0))
         + texture(shadowAtlas, at + vec3(d * vec2(0.9, 0.4), 0.0)) + texture(shadowAtlas, at + vec3(d * vec2(-0.4, 0.9), 0.0));
-    float beyond = isClose ? 0.0 : saturate((max(max(abs(wide.x), abs(wide.y)), abs(wide.z)) - 0.88) * 10.0);
-    return max(smoothstep(0.0, 4.0, lit), beyond);
+    return max(smoothstep(0.0, 4.0, lit), isClose ? 0.0 : beyond);
+#endif
 }
 
 // facing: as vFacing. indoors: 1 inside a room. sun: how much of the sun's light arrives.

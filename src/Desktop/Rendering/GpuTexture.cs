@@ -21,11 +21,13 @@ sealed class GpuTexture : GpuResource
     /// <summary>The device's name for an up-to-date copy. This may run the texture's painter, which may itself draw.</summary>
     public static uint Of(Texture texture)
     {
-        Pixel[] pixels = texture.Pixels;
         if (texture.DeviceData is not GpuTexture copy)
             texture.DeviceData = copy = new GpuTexture();
         if (copy.version != texture.Version)
-            copy.Upload(texture, pixels);
+        {
+            copy.Upload(texture, texture.Pixels);
+            texture.Shed();
+        }
         return copy.name;
     }
 

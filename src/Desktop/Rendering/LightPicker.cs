@@ -3,14 +3,16 @@ namespace LittleDays.Desktop;
 /// <summary>Chooses, for each piece, the few rooms and lamps that touch it, in the form that lighting.glsl reads.</summary>
 sealed class LightPicker
 {
-    const int Most = 6, Stride = 3;
+    const int Most = 5, Stride = 3;
     const float FarAway = 1e4f, IndoorGain = 1.14f, EveryRoom = -1;
 
     // The share of its range beyond which a lamp adds too little to see.
     const float NoticedWithin = 0.95f;
 
-    // For each number of rooms or lamps, the number that the shader is compiled for.
-    static readonly int[] CompiledFor = [0, 1, 2, 4, 4, Most, Most];
+    // Every variant of the shader costs a software driver time and memory. So only plain scenery, which fills most of the picture,
+    // has variants for a few rooms or lamps; everything else has one for none and one for the most.
+    const int Few = 2;
+    const Features Plain = Features.Textured | Features.Shadows | Features.Distant;
 
     static readonly Comparison<Entry> NearestFirst = (a, b) => a.Rank.CompareTo(b.Rank);
 
@@ -48,10 +50,19 @@ sealed class LightPicker
     /// <summary>Makes current the program that lights the piece, and gives it its rooms and lamps.</summary>
     public ShaderProgram Use(Piece piece, Features features)
     {
-        int roomCount = Pick(rooms, piece, pickedRooms);
-        int lampCount = Pick(lamps, piece, pickedLamps);
+        int roomCount = Tier(Pick(rooms, piece, pickedRooms));
+        int lampCount = Tier(Pick(lamps, piece, pickedLamps));
         for (int i = 0; i < lampCount; i++)
-            features |= pickedLamps[i * Stride + 2].AsVector3() != default ? Features.Spots : 0;
+            lampCount = pickedLamps[i * Stride + 2].AsVector3() != default ? Most : lampCount;
+        if (roomCount + lampCount > 0)
+            features &= ~Features.Distant;
+        if ((features & ~Plain) != 0)
+        {
+            features = features & ~Features.Distant | Features.Textured;
+            (roomCount, lampCount) = (roomCount > 0 ? Most : 0, lampCount > 0 ? Most : 0);
+        }
+        if (lampCount == Most)
+            features |= Features.Spots;
         ShaderProgram program = Programs.Surface(features, roomCount, lampCount).Use();
         program.SetRooms(pickedRooms.AsSpan(0, roomCount * Stride));
         program.SetLights(pickedLamps.AsSpan(0, lampCount * Stride));
@@ -64,6 +75,8 @@ sealed class LightPicker
         Vector3 daylight = Lighting.Ambient.Rgb * Vector3.Lerp(room.Tint.Rgb * IndoorGain, Vector3.One, Lighting.Darkness);
         return Vector3.Lerp(daylight, room.LampColor.Rgb * 1.04f, Maths.Clamp01(room.Lamps));
     }
+
+    static int Tier(int count) => count == 0 ? 0 : count <= Few ? Few : Most;
 
     static int Pick(List<Entry> entries, Piece piece, Vector4[] picked)
     {
@@ -79,11 +92,10 @@ sealed class LightPicker
             if (++count == Most)
                 break;
         }
-        int size = CompiledFor[count];
         // A spare entry is a black lamp, or a room of no size, far below.
-        for (int i = count; i < size; i++)
+        for (int i = count; i < Most; i++)
             (picked[i * Stride], picked[i * Stride + 1], picked[i * Stride + 2]) = (new Vector4(0, -FarAway, 0, 0), default, default);
-        return size;
+        return count;
     }
 
     static Entry EntryOf(Light light, in Viewpoint view)

@@ -204,7 +204,7 @@ sealed class Painter : GpuResource
         Gl.Enable(EnableCap.CullFace);
         Gl.Disable(EnableCap.PolygonOffsetFill);
         Features features = FeaturesOf(piece) & (Shape | Cutting | Features.Skin | Features.Covered | Features.Dissolve);
-        Submit(piece, Programs.Surface(Features.Outline | features).Use(), !view.Mirrored);
+        Submit(piece, Programs.Surface(Features.Outline | Features.Textured | features).Use(), !view.Mirrored);
     }
 
     void Submit(Piece piece, ShaderProgram program, bool mirrored)

@@ -53,7 +53,7 @@ sealed class Surface : GpuResource
     public void Bind()
     {
         Gpu.Bind(Block.Surface, buffer);
-        int used = (Features & Features.Layered) != 0 ? textures.Length : (Features & Features.Textured) != 0 ? 1 : 0;
+        int used = (Features & Features.Layered) != 0 ? textures.Length : 1;
         for (int i = 0; i < used; i++)
             Gpu.Bind(Unit.Layer1 + i, textureNames[i]);
     }
@@ -84,16 +84,17 @@ sealed class Surface : GpuResource
         }
         Gpu.Fill(BufferTargetARB.UniformBuffer, buffer, new ReadOnlySpan<SurfaceBlock>(in block));
 
-        bool layered = textures[1] != null || textures[2] != null || textures[3] != null;
+        bool isSkin = material.Shading == Shading.Skin;
+        bool layered = isSkin || textures[1] != null || textures[2] != null || textures[3] != null;
         Features = FeatureOf(material.Shading)
             | When(textures[0] != null || layered, Features.Textured)
             | When(layered, Features.Layered)
             | When(material.Sway > 0 || material.Bends, Features.Sway)
             | When(material.Gloss > 0 && material.Shading == Shading.Lit, Features.Gloss)
-            | When(block.Hidden != default, Features.Covered)
+            | When(isSkin, Features.Covered)
             | When(material.Blending == Blending.Cutout, Features.Cutout)
             | When(SeeThrough, Features.Blended)
-            | When(material.TwoSided, Features.TwoSided)
+            | When(material.TwoSided || isSkin, Features.TwoSided)
             | When(material.Outline > 0 || material.Shading is Shading.Skin or Shading.Eyes, Features.Figure)
             | When(material.NightGlow > 0 || material.Has("_EmissionColor"), Features.Glow)
             | When(material.Dissolves, Features.Dissolve);

@@ -91,7 +91,7 @@ vec3 lightOn(vec3 p, vec3 n, vec3 facing, out float indoors, out float sun) {
         lamps += lights[i * 3 + 1].rgb * fall;
     }
     float amount = max(max(lamps.r, lamps.g), max(lamps.b, 0.0001));
-    light = mix(light, max(lamps * (1.1 / amount), light), 1.0 - exp(-1.9 * amount));
+    light = mix(light, max(lamps * (0.92 / amount) + 0.16, light), 1.0 - exp(-1.9 * amount));
 #endif
     return light;
 }

@@ -21,7 +21,8 @@ public record struct Pixel(byte R, byte G, byte B, byte A)
 public sealed class Texture : Asset
 {
     Pixel[]? pixels;
-    Action<Texture>? painter;
+    readonly Action<Texture>? painter;
+    int versionAsPainted;
 
     /// <summary>A transparent texture, or one that <paramref name="painter"/> fills on first use.</summary>
     public Texture(int width, int height, Action<Texture>? painter = null)
@@ -57,9 +58,8 @@ public sealed class Texture : Asset
             if (pixels == null)
             {
                 pixels = new Pixel[Width * Height];
-                Action<Texture>? paint = painter;
-                painter = null;
-                paint?.Invoke(this);
+                painter?.Invoke(this);
+                versionAsPainted = Version;
             }
             return pixels;
         }
@@ -71,6 +71,13 @@ public sealed class Texture : Asset
 
     /// <summary>Shows the pixels written since the texture was last drawn.</summary>
     public void Upload() => Version++;
+
+    /// <summary>Frees the memory of pixels that are still as the painter left them; they are painted again if wanted.</summary>
+    public void Shed()
+    {
+        if (painter != null && versionAsPainted == Version)
+            pixels = null;
+    }
 
     /// <summary>A texture painted on first use. The canvas starts transparent and has its origin at the top left.</summary>
     public static Texture Paint(string name, int width, int height, Action<SKCanvas> paint, bool repeats = true) =>

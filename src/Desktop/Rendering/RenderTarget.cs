@@ -14,8 +14,12 @@ sealed unsafe class RenderTarget : GpuResource
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         if (color)
             Color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte);
+        // Depth alone is a shadow map, whose even scale needs fewer bits.
+        (InternalFormat format, PixelType type) = color
+            ? (InternalFormat.DepthComponent32f, PixelType.Float)
+            : (InternalFormat.DepthComponent16, PixelType.UnsignedShort);
         if (depth)
-            Depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f, PixelFormat.DepthComponent, PixelType.Float);
+            Depth = Attach(FramebufferAttachment.DepthAttachment, format, PixelFormat.DepthComponent, type);
         if (!color)
         {
             Gl.DrawBuffers([DrawBufferMode.None]);

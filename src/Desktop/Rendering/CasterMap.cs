@@ -34,7 +34,10 @@ sealed class CasterMap(int size)
     }
 }
 
-/// <summary>The room at hand seen from head height, straight down: the contact shade darkens the floor under what it shows.</summary>
+/// <summary>
+/// What is at hand, seen straight down from head height: the contact shade darkens the floor under it.
+/// Outdoors it shows only what moves, at the level of the nearest figure.
+/// </summary>
 sealed class OverheadMap
 {
     // contact.frag knows the height and the radius too.
@@ -44,7 +47,7 @@ sealed class OverheadMap
     readonly CasterMap casters = new(Size);
     readonly RenderTarget target = new(Size, Size, color: false);
 
-    /// <summary>From the eye's space to the map's; null outdoors, where the sun's shadows do this work.</summary>
+    /// <summary>From the eye's space to the map's; null when there is nothing to show.</summary>
     public Matrix4x4? FromEye { get; private set; }
 
     public uint Depth => target.Depth;
@@ -52,12 +55,34 @@ sealed class OverheadMap
     public void Draw(Painter painter, Snapshot snapshot, in Viewpoint view)
     {
         Vector3 ahead = view.Eye + view.Lens.Forward.Flat * Ahead;
+        Room? room = Room.At(view.Eye) ?? Room.At(ahead);
         FromEye = null;
-        if ((Room.At(view.Eye) ?? Room.At(ahead)) is not { } room)
+        if ((room?.Bounds.Min.Y ?? FeetNear(ahead, snapshot, view.Mask)) is not float floor)
             return;
-        Vector3 middle = ahead with { Y = room.Bounds.Min.Y + Height / 2 };
-        var from = CasterView.Around(middle, Grid, Maths.Euler(90, 0, 0), Radius, Height / 2, Size, isSun: false);
-        casters.Draw(painter, snapshot, view, from, target, left: 0);
+        var from = CasterView.Around(ahead with { Y = floor + Height / 2 }, Grid, Maths.Euler(90, 0, 0), Radius, Height / 2, Size, isSun: false);
+        if (room != null)
+        {
+            casters.Draw(painter, snapshot, view, from, target, left: 0);
+        }
+        else
+        {
+            target.Bind();
+            RenderTarget.Clear(null);
+            painter.DrawCasters(snapshot, view, from, still: false, target, left: 0);
+        }
         FromEye = Matrix4x4.CreateFromQuaternion(view.Lens.Rotation) * Matrix4x4.CreateTranslation(view.Eye) * from.ToClip;
+    }
+
+    static float? FeetNear(Vector3 point, Snapshot snapshot, int mask)
+    {
+        (float nearest, float? feet) = (Radius, null);
+        foreach (Piece piece in snapshot.Pieces)
+        {
+            if (piece.Surface.Material.Shading != Shading.Skin || (piece.LayerBit & mask) == 0)
+                continue;
+            if (Vector3.Distance(piece.Bounds.Center, point) is var distance && distance < nearest)
+                (nearest, feet) = (distance, piece.Bounds.Min.Y);
+        }
+        return feet;
     }
 }

@@ -44,7 +44,7 @@ sealed class Film(Painter painter) : IDisposable
         RenderTarget.Fit(ref roughShade, columns, rows, depth: false).Bind();
         Gpu.Bind(Unit.Depth, resolved!.Depth);
         float halfHeight = view.Lens.HalfHeightAt(1);
-        ShaderProgram contact = overhead.FromEye == null ? Programs.Contact : Programs.ContactIndoors;
+        ShaderProgram contact = overhead.FromEye == null ? Programs.Contact : Programs.ContactWithOverhead;
         contact.Use().SetLens(new Vector4(halfHeight * view.Lens.Aspect, halfHeight, view.Lens.Near, view.Lens.Far));
         contact.SetPixelSize(view.Width, view.Height);
         contact.SetModel(overhead.FromEye ?? default);

@@ -6,7 +6,7 @@ namespace LittleDays.Desktop;
 sealed class Painter : GpuResource
 {
     // Outlines end where the picture is this many metres high.
-    const float OutlinesWithin = 16;
+    const float OutlinesWithin = 11;
 
     // Something smaller than this share of the picture's height is not drawn.
     const float SmallestSeen = 0.003f;
@@ -93,7 +93,7 @@ sealed class Painter : GpuResource
                 continue;
             if (!still && (piece.Bounds.Size.Length() < SmallestCaster || !seen.Touches(WithShadow(piece.Bounds, fall))))
                 continue;
-            if (piece.Surface.Material.Blending == Blending.Cutout)
+            if (IsCutOut(piece))
                 piece.Surface.Prepare();
             casters.Add(piece);
         }
@@ -108,10 +108,16 @@ sealed class Painter : GpuResource
         Gl.Disable(EnableCap.CullFace);
         Gl.Enable(EnableCap.PolygonOffsetFill);
         Gl.PolygonOffset(1, 1);
-        foreach (Piece piece in casters)
+        for (int i = 0; i < casters.Count; i++)
         {
-            Features kept = Features.Skinned | (piece.Surface.Material.Blending == Blending.Cutout ? Cutting : 0);
-            Submit(piece, Programs.Surface(Features.Depth | FeaturesOf(piece) & kept).Use(), mirrored: false);
+            // Depth doesn't care for materials, so a mesh's parts go in one draw.
+            Piece piece = casters[i];
+            int more = 0;
+            while (i + 1 < casters.Count && casters[i + 1] is var next && next.Mesh == piece.Mesh && next.View == piece.View
+                && next.FirstIndex == piece.FirstIndex + piece.IndexCount + more && !IsCutOut(piece) && !IsCutOut(next))
+                more += casters[++i].IndexCount;
+            Features kept = Features.Skinned | (IsCutOut(piece) ? Cutting : 0);
+            Submit(piece, Programs.Surface(Features.Depth | FeaturesOf(piece) & kept).Use(), mirrored: false, more);
         }
         Gl.Disable(EnableCap.PolygonOffsetFill);
     }
@@ -129,6 +135,8 @@ sealed class Painter : GpuResource
     }
 
     static Features FeaturesOf(Piece piece) => piece.Surface.Features | (piece.Pose != null ? Features.Skinned : 0);
+
+    static bool IsCutOut(Piece piece) => piece.Surface.Material.Blending == Blending.Cutout;
 
     // The box around something that stands on the ground, and its shadow.
     static Bounds WithShadow(Bounds box, Vector3 fall)
@@ -207,7 +215,7 @@ sealed class Painter : GpuResource
         Submit(piece, Programs.Surface(Features.Outline | Features.Textured | features).Use(), !view.Mirrored);
     }
 
-    void Submit(Piece piece, ShaderProgram program, bool mirrored)
+    void Submit(Piece piece, ShaderProgram program, bool mirrored, int moreIndices = 0)
     {
         if (piece.Pose != null)
             piece.Pose.Bind((SkinnedMeshView)piece.View!, snapshotId);
@@ -217,6 +225,6 @@ sealed class Painter : GpuResource
         Gl.FrontFace(mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         piece.Surface.Bind();
         piece.Mesh.Bind();
-        Gpu.DrawTriangles(piece.FirstIndex, piece.IndexCount);
+        Gpu.DrawTriangles(piece.FirstIndex, piece.IndexCount + moreIndices);
     }
 }

@@ -8,7 +8,7 @@ namespace LittleDays.Desktop;
 /// </summary>
 sealed class Scenery
 {
-    const float CellSize = 12, FarCellSize = 120, FarFrom = 120;
+    const float CellSize = 16, FarCellSize = 128, FarFrom = 72;
 
     readonly List<Batch> batches = [];
     readonly Dictionary<Cell, Batch> growing = [];

@@ -138,7 +138,7 @@ static class Programs
 
     public static ShaderProgram Contact => field ??= new("screen.vert", "contact.frag");
 
-    public static ShaderProgram ContactIndoors => field ??= new("screen.vert", "contact.frag", "INDOORS");
+    public static ShaderProgram ContactWithOverhead => field ??= new("screen.vert", "contact.frag", "OVERHEAD");
 
     public static ShaderProgram Blur => field ??= new("screen.vert", "blur.frag");
 

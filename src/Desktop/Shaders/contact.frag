@@ -42,7 +42,7 @@ void main() {
     }
     shade *= 3.8 / float(Taps);
 
-#ifdef INDOORS
+#ifdef OVERHEAD
     // The map is 16 m across and 2 m deep. What hangs over a point shades it, the less the higher it is.
     vec3 onMap = (model * vec4(p + n * 0.05, 1.0)).xyz;
     float facesUp = clamp(-(model * vec4(n, 0.0)).z * 2.0 - 1.0, 0.0, 1.0);

@@ -23,6 +23,19 @@ sealed class EffectsGallery : IGallery
             s.Camera.LensDistortion = s.Camera.Vignette = true;
         }),
         new("effects-sprays", Sprayed),
+        new("effects-icon", _ =>
+        {
+            var play = Play.From(new Save("scene_street"));
+            World.Add(Effects.WorldIcon("map").BuildScenery()).Position = play.Player.PointToWorld(new Vector3(1, 1.5f, 1));
+            play.Seconds(2.5f);
+        }),
+        new("effects-rain", _ =>
+        {
+            var play = Play.From(new Save("scene_park"));
+            cs_weather.Instance.f_rain_instant();
+            cs_weather.Instance.f_rain_start(true);
+            play.Seconds(15);
+        }),
     ];
 
     static Studio Stage(Studio studio, float hour, Model things)

@@ -12,7 +12,8 @@ public sealed class EffectsInPlayTests
         Node root = World.Add(school.CullingFloors().BuildScenery());
         play.Frames(1);
 
-        (float Y, float Z, string Shown)[] cases = [(0, 1, "front01"), (4, 0, "back01"), (5, 2, "front02"), (4.5f, -2, "back02"), (5.1f, 1, "front03")];
+        (float Y, float Z, string Shown)[] cases =
+            [(0, 1, "front01"), (4, 0, "back01"), (5, 2, "front02"), (4.5f, -2, "back02"), (5.1f, 1, "front03")];
         foreach ((float y, float z, string shown) in cases)
         {
             play.Player.Position = new Vector3(0, y, z);

@@ -115,7 +115,11 @@ sealed class Bench : ICommand
             string item = furniture[i % furniture.Length];
             cs_interact? device = cs_xml.f_xml_item(item, parent)?.Get<cs_interact>();
             World.Destroy(device?.Node);
-            var record = new cs_save.class_interact { item_id = item, guid = $"bench-{i}", pos = new Vector3(i % 10, 0, i / 10) + Vector3.Right * 20 };
+            var record = new cs_save.class_interact
+            {
+                item_id = item, guid = $"bench-{i}",
+                pos = new Vector3(i % 10, 0, i / 10) + Vector3.Right * 20
+            };
             if (device != null)
                 (record.interact_array, record.data_array) = (device.interact_array, device.data_array);
             cs_save.f_load_furniture(parent, record);

@@ -6,7 +6,9 @@ namespace LittleDays.Workshop;
 /// </summary>
 sealed record Shot(string Name, Action<Studio> Stage);
 
-/// <summary>A set of pictures. Every class that implements this is part of the gallery. Listing must be cheap: build in the stages.</summary>
+/// <summary>
+/// A set of pictures. Every class that implements this is part of the gallery. Listing must be cheap: build in the stages.
+/// </summary>
 interface IGallery
 {
     IEnumerable<Shot> Shots();

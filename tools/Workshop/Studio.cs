@@ -60,7 +60,8 @@ sealed class Studio
     /// <summary>A plain floor out to the horizon.</summary>
     public Studio Floor(float height = 0)
     {
-        floor ??= World.Add(new Node("floor").With(new MeshView { CastsShadows = false }.Show(FloorMesh(), new Material { Color = FloorColor })));
+        floor ??= World.Add(new Node("floor")
+            .With(new MeshView { CastsShadows = false }.Show(FloorMesh(), new Material { Color = FloorColor })));
         floor.At(Vector3.UnitY * height, new Vector3(90, 0, 0));
         return this;
     }

@@ -14,7 +14,8 @@ public static class Session
     public static int Run(Action boot)
     {
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
-        string user = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        string user =
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         string folder = Path.Combine(user, "LittleDays");
         var diary = new Diary(folder);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => diary.Crash(crash.ExceptionObject);

@@ -12,7 +12,8 @@ public sealed unsafe partial class Window
     Rect? appliedTextEntry;
 
     /// <summary>Whether there is no point in drawing.</summary>
-    public bool IsHidden => (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
+    public bool IsHidden =>
+        (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
 
     /// <summary>Pixels for each unit of the window's own coordinates.</summary>
     float Density => SDL_GetWindowPixelDensity(window) is > 0 and var density ? density : 1;
@@ -57,7 +58,8 @@ public sealed unsafe partial class Window
             ApplyTextEntry();
     }
 
-    static (int, int) PixelsOf(SDL_DisplayMode* mode) => (Maths.Round(mode->w * mode->pixel_density), Maths.Round(mode->h * mode->pixel_density));
+    static (int, int) PixelsOf(SDL_DisplayMode* mode) =>
+        (Maths.Round(mode->w * mode->pixel_density), Maths.Round(mode->h * mode->pixel_density));
 
     void ApplyMode()
     {

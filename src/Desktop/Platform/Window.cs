@@ -32,7 +32,8 @@ public sealed unsafe partial class Window : IDisposable
         if (context == null)
         {
             throw new SurroundingsException(
-                $"{Title} needs OpenGL 3.3, which this computer's graphics driver does not offer. Updating the driver may help. ({SDL_GetError()})");
+                $"{Title} needs OpenGL 3.3, which this computer's graphics driver does not offer. "
+                + $"Updating the driver may help. ({SDL_GetError()})");
         }
         SDL_SetWindowMinimumSize(window, LeastWidth, LeastHeight);
         Rendering.Device = Renderer = new Renderer(name => SDL_GL_GetProcAddress(name));

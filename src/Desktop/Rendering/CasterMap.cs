@@ -59,7 +59,8 @@ sealed class OverheadMap
         FromEye = null;
         if ((room?.Bounds.Min.Y ?? FeetNear(ahead, snapshot, view.Mask)) is not float floor)
             return;
-        var from = CasterView.Around(ahead with { Y = floor + Height / 2 }, Grid, Maths.Euler(90, 0, 0), Radius, Height / 2, Size, isSun: false);
+        var from = CasterView.Around(ahead with { Y = floor + Height / 2 }, Grid, Maths.Euler(90, 0, 0), Radius, Height / 2, Size,
+            isSun: false);
         if (room != null)
         {
             casters.Draw(painter, snapshot, view, from, target, left: 0);

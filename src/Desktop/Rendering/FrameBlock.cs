@@ -37,7 +37,8 @@ struct FrameBlock
             SkyMoon = new Vector4(Lighting.ToMoon, Lighting.CloudDrift.Y),
             Wind = ShaderGlobals.GetVector("_Wind"),
             Obstacle = ShaderGlobals.GetVector("_obstacle") with { W = Math.Max(ShaderGlobals.GetNumber("_affectDist"), 0.001f) },
-            Effects = new Vector4(ShaderGlobals.GetNumber("_bendAmount"), ShaderGlobals.GetNumber("_Dissolve"), view.TakesContactShade ? 1 : 0, 0),
+            Effects = new Vector4(ShaderGlobals.GetNumber("_bendAmount"), ShaderGlobals.GetNumber("_Dissolve"),
+                view.TakesContactShade ? 1 : 0, 0),
             Outline = new Vector4(SceneOutline, 1 / view.Lens.Aspect),
         };
         if (view.Sunlit && Lighting.Sun is { IsRunning: true } sun)

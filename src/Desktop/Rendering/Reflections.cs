@@ -151,8 +151,15 @@ sealed class Reflections
         {
             // A cube map's faces are stored top row first.
             var flip = Matrix4x4.CreateScale(1, -1, 1);
-            var view = new Viewpoint(new Lens(probe.Node.Position, Maths.Euler(FaceAngles[index]), 90, 1, 0.1f, 400), Size, Size, probe.Mask);
-            view = view with { ViewProjection = view.ViewProjection * flip, ClipToRay = flip * view.ClipToRay, Mirrored = true, IsReflection = true };
+            var view = new Viewpoint(new Lens(probe.Node.Position, Maths.Euler(FaceAngles[index]), 90, 1, 0.1f, 400), Size, Size,
+                probe.Mask);
+            view = view with
+            {
+                ViewProjection = view.ViewProjection * flip,
+                ClipToRay = flip * view.ClipToRay,
+                Mirrored = true,
+                IsReflection = true
+            };
             painter.Draw(snapshot, view, face);
             Gpu.Bind(Unit.Scratch, Cube, TextureTarget.TextureCubeMap);
             Gl.CopyTexSubImage2D(TextureTarget.TextureCubeMapPositiveX + index, 0, 0, 0, 0, 0, Size, Size);

@@ -86,7 +86,11 @@ public sealed class Renderer : IRenderDevice
         model.Take(views, scenery: null);
         RenderTarget target = RenderTarget.Fit(ref portrait, picture.Width, picture.Height, Math.Min(4, Gpu.MaxSamples));
         RenderTarget resolved = RenderTarget.Fit(ref portraitResolved, picture.Width, picture.Height, depth: false);
-        var view = new Viewpoint(lens, picture.Width, picture.Height, Mask: -1) { Clear = ClearMode.Color, Sunlit = false, IsPortrait = true };
+        var view = new Viewpoint(lens, picture.Width, picture.Height, Mask: -1)
+        {
+            Clear = ClearMode.Color, Sunlit = false,
+            IsPortrait = true
+        };
         bool scissored = Gpu.Gl.IsEnabled(EnableCap.ScissorTest);
         Gpu.Gl.Disable(EnableCap.ScissorTest);
         (portraitPainter ??= new Painter()).Draw(model, view, target);

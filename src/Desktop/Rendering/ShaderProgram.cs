@@ -154,6 +154,7 @@ static class Programs
     static ShaderProgram Compile(Features features, int rooms, int lights)
     {
         string[] switches = features.ToString().ToUpperInvariant().Split(", ");
-        return Surfaces[(features, rooms, lights)] = new("surface.vert", "surface.frag", [.. switches, $"ROOMS {rooms}", $"LIGHTS {lights}"]);
+        return Surfaces[(features, rooms, lights)] =
+            new("surface.vert", "surface.frag", [.. switches, $"ROOMS {rooms}", $"LIGHTS {lights}"]);
     }
 }

@@ -31,7 +31,8 @@ void main() {
     float moon = dot(ray, skyMoon.xyz);
     float disc = smoothstep(0.99968, 0.99976, moon);
     float bite = smoothstep(0.99962, 0.99976, dot(ray, normalize(skyMoon.xyz + vec3(0.014, 0.007, 0.008))));
-    float lights = stars(ray) * smoothstep(0.0, 0.2, ray.y) * night * (1.0 - disc) + disc * (1.0 - bite * 0.9) + pow(saturate(moon), 300.0) * 0.14;
+    float lights = stars(ray) * smoothstep(0.0, 0.2, ray.y) * night * (1.0 - disc) + disc * (1.0 - bite * 0.9)
+        + pow(saturate(moon), 300.0) * 0.14;
     color = mix(color, vec3(0.98, 0.96, 0.84), saturate(lights) * night * night * above * clear);
 #endif
 

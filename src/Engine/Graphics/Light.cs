@@ -19,7 +19,9 @@ public sealed class Light : Component
     /// <summary>1 lights its surroundings about as daylight does.</summary>
     public float Intensity { get; set; } = 1;
 
-    /// <summary>Metres at which a point or spot light has faded out. Walls don't stop it, but a <see cref="Room"/> keeps it in or out.</summary>
+    /// <summary>
+    /// Metres at which a point or spot light has faded out. Walls don't stop it, but a <see cref="Room"/> keeps it in or out.
+    /// </summary>
     public float Range { get; set; } = 6;
 
     /// <summary>The whole opening of a spot light's cone, in degrees.</summary>

@@ -1,6 +1,8 @@
 namespace LittleDays.Engine;
 
-/// <summary>How a surface looks: a kind of <see cref="Engine.Shading"/>, a few fixed traits, and named values that change in play.</summary>
+/// <summary>
+/// How a surface looks: a kind of <see cref="Engine.Shading"/>, a few fixed traits, and named values that change in play.
+/// </summary>
 public sealed class Material : Asset
 {
     /// <summary>The keyword that makes a <see cref="Shading.Beam"/> end at its clipping plane.</summary>

@@ -34,7 +34,9 @@ public sealed class Mesh : Asset
     /// <summary>Texture coordinates, (0, 0) at the picture's bottom left.</summary>
     public Vector2[] Uvs { get; set; } = [];
 
-    /// <summary>Multiplied into the surface's colour; white when empty. Alpha is opacity, except under <see cref="Shading.Skin"/>.</summary>
+    /// <summary>
+    /// Multiplied into the surface's colour; white when empty. Alpha is opacity, except under <see cref="Shading.Skin"/>.
+    /// </summary>
     public Rgba[] Colors { get; set; } = [];
 
     /// <summary>One spare number a vertex: how freely it sways (<see cref="Material.Sway"/>), or what <see cref="Shading"/> says.</summary>

@@ -84,7 +84,9 @@ public sealed partial class Particles : Component
 
     public ForceField? Field { get; set; }
 
-    /// <summary>The layers whose solid colliders stop a particle and are told of it; 0 for none. Costs a ray a particle and frame.</summary>
+    /// <summary>
+    /// The layers whose solid colliders stop a particle and are told of it; 0 for none. Costs a ray a particle and frame.
+    /// </summary>
     public int CollidesWith { get; set; }
 
     /// <summary>Whether a particle ends on entering a <see cref="Room"/>: for rain, mist and petals.</summary>

@@ -7,7 +7,8 @@ public static class Portraits
     const float FieldOfView = 16;
 
     /// <summary>
-    /// A square picture of the model that <paramref name="make"/> returns, framed to fit. Nothing is made or drawn until the picture is first
+    /// A square picture of the model that <paramref name="make"/> returns, framed to fit. Nothing is made or drawn until the picture is
+    /// first
     /// shown; without a window it stays transparent. The model is left as it is, and is best kept out of the world.
     /// </summary>
     /// <param name="yaw">Where the eye stands: 0 in front of the model (on its +z side), 90 on its +x side.</param>

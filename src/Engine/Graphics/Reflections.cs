@@ -14,7 +14,9 @@ public sealed class PlanarReflection : Component
     protected internal override void OnDeactivate() => Rendering.Mirrors.Remove(this);
 }
 
-/// <summary>A small all-round picture taken at its node, which water and glossy surfaces within its reach reflect in place of the sky.</summary>
+/// <summary>
+/// A small all-round picture taken at its node, which water and glossy surfaces within its reach reflect in place of the sky.
+/// </summary>
 public sealed class ReflectionProbe : Component
 {
     /// <summary>In metres.</summary>

@@ -10,7 +10,8 @@ sealed class EffectsGallery : IGallery
     public IEnumerable<Shot> Shots() =>
     [
         new("effects-water", s => Stage(s, 11, Pond()).Look(new(1, 2.2f, 7.5f), new(0, 0, 0)).Seconds(4)),
-        new("effects-probe", s => Stage(s, 17.4f, Pond().Add(Effects.Probe()).At(0, 0.5, 0)).Look(new(0, 1.1f, 7), new(0, 0.4f, 0)).Seconds(4)),
+        new("effects-probe", s =>
+            Stage(s, 17.4f, Pond().Add(Effects.Probe()).At(0, 0.5, 0)).Look(new(0, 1.1f, 7), new(0, 0.4f, 0)).Seconds(4)),
         new("effects-beam", s => Stage(s, 10, Grove()).Look(new(0, 1.6f, 10), new(0, 1.8f, 0)).Seconds(6)),
         new("effects-glow", s => Stage(s, 21, Lanterns()).Look(new(1, 1.6f, 8), new(0, 1, 0)).Seconds(4)),
         new("effects-mirror", Mirror),
@@ -54,14 +55,16 @@ sealed class EffectsGallery : IGallery
         .For(11, (pond, i) => pond.Add(Garden.Rock(i, 0.8, mossy: i % 3 == 0)).At(-3.5 + i * 0.7, -0.15, -2.5))
         .Add(Garden.StoneLantern()).At(1.2, 0, -3.3)
         .Add(Effects.Water(7, 5, 0.6)).At(0, -0.12, 0)
-        .Add(Effects.BeachBall()).At(-1.4, 0.4, 0).Add(Effects.ToyBoat()).At(0.1, 0.2, 1).Turn(60).Add(Effects.SwimRing()).At(1.4, 0.3, -0.4);
+        .Add(Effects.BeachBall()).At(-1.4, 0.4, 0).Add(Effects.ToyBoat()).At(0.1, 0.2, 1).Turn(60).Add(Effects.SwimRing())
+        .At(1.4, 0.3, -0.4);
 
     static Model Grove() => Lawn().Add(Trees.Cedar(1)).At(-3, 0, -3).Add(Trees.Cedar(2)).At(0.5, 0, -4).Add(Trees.Cedar(3)).At(3, 0, -2.5)
         .Add(Fittings.Table(Wood, 1.8, 1.4)).At(1.2, 0, 0).Solid()
         .Add(Effects.LightBeam((-3.5, 6, -1), (-1.2, 0, 1))).Add(Effects.LightBeam((-1, 6, -1.5), (1.4, 0, 0.1)));
 
     static Model Lanterns() => Lawn().For(3, (lawn, i) => lawn.Add(Effects.NightGlow(new Model("lantern")
-        .Cone(DarkWood, 0.06, 1.2, 0.04).Egg(White.Switchable().Dyeable(), 0.3, 0.38, 0.3).At(0, 1.38, 0).Cone(Slate, 0.24, 0.13).At(0, 1.53, 0),
+        .Cone(DarkWood, 0.06, 1.2, 0.04).Egg(White.Switchable().Dyeable(), 0.3, 0.38, 0.3).At(0, 1.38, 0).Cone(Slate, 0.24, 0.13)
+        .At(0, 1.53, 0),
         bulb: (0, 1.38, 0), range: i == 1 ? 0 : 4, rainbow: i == 1)).At(i * 2.2 - 2.2, 0, -i));
 
     static Model Shelter() => Lawn().Box(Wood, 0.16, 2.3, 0.16).At(1.6, 0, 1.2).Mirror().MirrorZ().Add(StreetProps.Bench())
@@ -87,7 +90,8 @@ sealed class EffectsGallery : IGallery
     // The wind rises after the first flag has been left hanging.
     static void Flags(Studio studio)
     {
-        Stage(studio, 11, Lawn().Add(Effects.FlagOnPole(Pennant, 3)).AtEach((-2.2, 0, 0), (0.6, 0, 0))).Look(new(0, 1.8f, 9), new(0, 1.9f, 0));
+        Stage(studio, 11, Lawn().Add(Effects.FlagOnPole(Pennant, 3)).AtEach((-2.2, 0, 0), (0.6, 0, 0)))
+            .Look(new(0, 1.8f, 9), new(0, 1.9f, 0));
         cs_weather.wind_dir = 80;
         studio.Seconds(4);
         World.First<cs_flag>()!.Enabled = false;
@@ -97,7 +101,8 @@ sealed class EffectsGallery : IGallery
 
     static void Sprayed(Studio studio)
     {
-        Node[] sprays = [Sprays.Steam(), Sprays.Stream(), Sprays.Splash(once: false), Sprays.Magic(), Sprays.Puff("puff"), Sprays.Ripples("rings")];
+        Node[] sprays =
+            [Sprays.Steam(), Sprays.Stream(), Sprays.Splash(once: false), Sprays.Magic(), Sprays.Puff("puff"), Sprays.Ripples("rings")];
         Stage(studio, 11, Lawn().Child(() => Sprays.Petals(Cherry, rate: 30)).At(0, 2.5, -1)).Look(new(0, 1.4f, 5), new(0, 0.6f, 0));
         for (int i = 0; i < sprays.Length; i++)
         {

@@ -1,6 +1,8 @@
 namespace LittleDays.Content;
 
-/// <summary>Things made of light, water and wind, each a model to add to a scene: <c>scene.Add(Effects.Mirror(0.5, 1.4)).At(...)</c>.</summary>
+/// <summary>
+/// Things made of light, water and wind, each a model to add to a scene: <c>scene.Add(Effects.Mirror(0.5, 1.4)).At(...)</c>.
+/// </summary>
 public static partial class Effects
 {
     const int BeamSides = 20;
@@ -44,7 +46,11 @@ public static partial class Effects
             material.SetVector("_ConeRadius", new Vector4(end, start, 0, 0));
             var node = new Node("light_beam").With(new MeshView().Show(Cone(length * 1.1f, start, end), material));
             float opening = 2.6f * MathF.Atan2(end, length) * Maths.ToDegrees;
-            var spot = node.Add(new Light { Kind = LightKind.Spot, Range = length * 2, SpotAngle = opening, Color = new Rgba(1, 0.95f, 0.78f) });
+            var spot = node.Add(new Light
+            {
+                Kind = LightKind.Spot, Range = length * 2, SpotAngle = opening,
+                Color = new Rgba(1, 0.95f, 0.78f)
+            });
             node.Add(new cs_vlight_occlusion { lightSpot = spot, layerMask = SceneryLayers | CharacterLayers, minOccluderArea = 0.3f });
             Node dust = Sprays.Motes("dust", Palette.Cream.Faint(0.6), new Vector3(end, end, length * 0.6f), rate: 2);
             dust.At(Vector3.Forward * length * 0.6f).SetParent(node, keepWorldPose: false);
@@ -55,7 +61,8 @@ public static partial class Effects
     /// A lamp that comes on after dark. Paint what should shine <see cref="Paint.Switchable"/>; with a range it also gets a halo and a
     /// light at <paramref name="bulb"/>. A rainbow colours the first material, so its paint must be <see cref="Paint.Dyeable"/> too.
     /// </summary>
-    public static Model NightGlow(Model lamp, Xyz bulb = default, double range = 0, bool rainbow = false) => new Model(lamp.Name).Child(() =>
+    public static Model NightGlow(Model lamp, Xyz bulb = default, double range = 0, bool rainbow = false) =>
+        new Model(lamp.Name).Child(() =>
     {
         Node node = lamp.BuildInMetres();
         var glow = node.Add(new cs_glow { rend_comp = node.GetBelow<MeshView>()!, rainbow = rainbow });
@@ -78,7 +85,8 @@ public static partial class Effects
         return new Mesh
         {
             Name = "beam",
-            Positions = [.. corners.Select((c, i) => outward[i] * Maths.Lerp(start, end, c.Ring.Along) + Vector3.Forward * length * c.Ring.Along)],
+            Positions = [.. corners.Select((c, i) =>
+                outward[i] * Maths.Lerp(start, end, c.Ring.Along) + Vector3.Forward * length * c.Ring.Along)],
             Normals = outward,
             Uvs = [.. corners.Select(corner => new Vector2(corner.Around, corner.Ring.Along))],
             Colors = [.. corners.Select(corner => Rgba.White.WithAlpha(corner.Ring.Alpha))],

@@ -27,7 +27,14 @@ public static partial class Effects
     });
 
     public static Model BeachBall() => Afloat(new Model("beach_ball").Sphere(Palette.White, 0.18).Sides(18).Coloured(point =>
-        ((int)((Maths.Heading(point) + 190) / 60) % 6) switch { 0 => Palette.Red, 2 => Palette.Blue, 4 => Palette.Yellow, _ => Palette.White }),
+        ((int)((Maths.Heading(point) + 190) / 60) % 6) switch
+        {
+            0 => Palette.Red,
+            2 => Palette.Blue,
+            4 => Palette.Yellow,
+            _ =>
+            Palette.White
+        }),
         mass: 0.3, draught: 0.2);
 
     public static Model SwimRing() => Afloat(new Model("swim_ring")
@@ -40,16 +47,20 @@ public static partial class Effects
         .Sphere(Palette.Navy, 0.012).At(0.056, 0.102, -0.08).Repeat(3, (0, 0, 0.04)).Mirror()
         .Cylinder(Palette.Yellow, 0.022, 0.04).At(0, 0.125, -0.05));
 
-    /// <summary>An oval of long grass that sways in the wind and parts around the player's feet. About 120 triangles a square metre.</summary>
+    /// <summary>
+    /// An oval of long grass that sways in the wind and parts around the player's feet. About 120 triangles a square metre.
+    /// </summary>
     public static Model GrassPatch(double width, double length, int seed = 1, double height = 0.36) => new Model("grass").Child(() =>
-        new Node("grass").With(new MeshView { CastsShadows = false }.Show(Blades((float)width, (float)length, (float)height, seed), Grass)));
+        new Node("grass")
+            .With(new MeshView { CastsShadows = false }.Show(Blades((float)width, (float)length, (float)height, seed), Grass)));
 
     /// <summary>
     /// A flag for an anchor whose z points up the pole, with its upper corner at the origin. It turns with the wind and hangs in a calm.
     /// </summary>
     public static Node Flag(Paint picture, double width = 1.35, double height = 0.9)
     {
-        var material = new Material { Name = "flag", MainTexture = picture.Finish.Texture, Color = picture.Color, TwoSided = true, Sway = 0.14f };
+        var material =
+            new Material { Name = "flag", MainTexture = picture.Finish.Texture, Color = picture.Color, TwoSided = true, Sway = 0.14f };
         var flag = new Node("flag").With(new cs_flag());
         new Node("cloth", flag).Add<SkinnedMeshView>().Show(Cloth((float)width, (float)height), material);
         return flag;
@@ -60,7 +71,8 @@ public static partial class Effects
         .Cone(Palette.White, 0.04, height, 0.025).Obstacle()
         .Cylinder(Palette.Concrete, 0.16, 0.18)
         .Sphere(Palette.Brass, 0.06).At(0, height + 0.04, 0)
-        .Marker("flag_anchor", (0, height - 0.06, 0)).Turn(-90, 0, 0).Having(anchor => Flag(picture).SetParent(anchor, keepWorldPose: false));
+        .Marker("flag_anchor", (0, height - 0.06, 0)).Turn(-90, 0, 0)
+        .Having(anchor => Flag(picture).SetParent(anchor, keepWorldPose: false));
 
     static Material Grass { get; } = new() { Name = "grass", TwoSided = true, Sway = 0.07f, Bends = true };
 
@@ -106,7 +118,8 @@ public static partial class Effects
     static Mesh Cloth(float width, float height)
     {
         const int row = FlagColumns + 1;
-        Vector2[] uvs = [.. Enumerable.Range(0, row * (FlagRows + 1)).Select(i => new Vector2((float)(i % row) / FlagColumns, (float)(i / row) / FlagRows))];
+        Vector2[] uvs = [.. Enumerable.Range(0, row * (FlagRows + 1))
+            .Select(i => new Vector2((float)(i % row) / FlagColumns, (float)(i / row) / FlagRows))];
         IEnumerable<int> quads = Enumerable.Range(0, row * FlagRows).Where(i => i % row < FlagColumns);
         var mesh = new Mesh
         {
@@ -116,7 +129,8 @@ public static partial class Effects
             Marks = [.. uvs.Select(uv => uv.X)],
             SubMeshes = [[.. quads.SelectMany(i => new[] { i, i + row, i + 1, i + 1, i + row, i + row + 1 })]],
         };
-        mesh.Shapes = [new("hang", [.. uvs.Select(uv => new Vector3(Folds(uv) * 0.08f, uv.X * width * 0.55f, -uv.X * width * (0.45f + 0.2f * uv.Y)))])];
+        mesh.Shapes = [new("hang",
+            [.. uvs.Select(uv => new Vector3(Folds(uv) * 0.08f, uv.X * width * 0.55f, -uv.X * width * (0.45f + 0.2f * uv.Y)))])];
         return mesh;
 
         static float Folds(Vector2 uv) => MathF.Sin(uv.X * 13 + uv.Y * 2.5f) * MathF.Sqrt(uv.X);

@@ -9,7 +9,9 @@ public static partial class Effects
     static readonly int CharacterLayers = Layers.Mask(GameLayer.Player, GameLayer.Npc);
     static readonly int SceneryLayers = Layers.Mask(GameLayer.Solid, GameLayer.CameraBlock, GameLayer.ViewBlock, GameLayer.Furnishable);
 
-    /// <summary>A round sign with one of the interface's icons. It floats, faces the camera and fades in as the player comes near.</summary>
+    /// <summary>
+    /// A round sign with one of the interface's icons. It floats, faces the camera and fades in as the player comes near.
+    /// </summary>
     public static Model WorldIcon(string icon, double size = 0.5) => new Model("world_icon").Child(() =>
     {
         const int Pixels = 128;
@@ -52,6 +54,7 @@ public static partial class Effects
     {
         brush.Disc(Palette.Pine, 64, 64, 62).Disc(Palette.White, 64, 64, 57);
         using SkiaSharp.SKImage picture = Icons.Get(icon).Texture.ToImage();
-        brush.Canvas.DrawImage(picture, SkiaSharp.SKRect.Create(24, 24, 80, 80), new SkiaSharp.SKSamplingOptions(SkiaSharp.SKCubicResampler.Mitchell));
+        brush.Canvas.DrawImage(picture, SkiaSharp.SKRect.Create(24, 24, 80, 80),
+            new SkiaSharp.SKSamplingOptions(SkiaSharp.SKCubicResampler.Mitchell));
     }).Finish.Texture!));
 }

@@ -31,14 +31,16 @@ public static class Sprays
     /// <summary>Running water that wets and waters what it hits. Starts stopped.</summary>
     public static Node Stream(string name = "ps_stream", float speed = 1.2f, float spread = 6) => Make(name, default, new Particles
     {
-        PlaysAtOnce = false, Rate = 60, Spread = spread, Speed = (speed * 0.9f, speed), Gravity = 0.6f, Life = (0.9f, 1), Size = (0.01f, 0.018f),
+        PlaysAtOnce = false, Rate = 60, Spread = spread, Speed = (speed * 0.9f, speed), Gravity = 0.6f, Life = (0.9f, 1),
+        Size = (0.01f, 0.018f),
         Facing = ParticleFacing.Streak, Streak = 0.035f, Fade = (0, 0.1f), Color = Droplet, CollidesWith = Layers.All,
     });
 
     /// <summary>Drops thrown up: once on each play, or for as long as it plays.</summary>
     public static Node Splash(string name = "ps_splash", bool once = true) => Make(name, Upward, new Particles
     {
-        PlaysAtOnce = false, Duration = once ? 0 : float.PositiveInfinity, Burst = once ? 14 : 0, Rate = 35, Spread = 45, Speed = (0.7f, 1.5f),
+        PlaysAtOnce = false, Duration = once ? 0 : float.PositiveInfinity, Burst = once ? 14 : 0, Rate = 35, Spread = 45,
+        Speed = (0.7f, 1.5f),
         Gravity = 0.8f, Life = (0.3f, 0.45f), Size = (0.015f, 0.035f), Fade = (0, 0.4f), Color = Droplet,
     });
 

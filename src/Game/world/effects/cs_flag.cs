@@ -1,6 +1,8 @@
 namespace LittleDays.Game;
 
-/// <summary>A cloth flag: it swings about its own z axis toward the wind, and its first blend shape lets it hang when the wind drops.</summary>
+/// <summary>
+/// A cloth flag: it swings about its own z axis toward the wind, and its first blend shape lets it hang when the wind drops.
+/// </summary>
 public class cs_flag : Component
 {
     const float LeastAngle = -50, GreatestAngle = 110, FullWind = 30, SpreadPerSpeed = 3;

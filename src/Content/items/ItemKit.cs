@@ -54,11 +54,6 @@ public static class ItemKit
     public static Model Drinkable(this Model model) => model.Edible().Marker("sfx_drink");
 
     /// <summary>It can be filled at a tap, which splashes at its mouth.</summary>
-    public static Model Fillable(this Model model, Xyz mouth) => model.Marker("container").Child(() =>
-    {
-        var splash = Sprays.Splash();
-        splash.Name = "ps_splash";
-        splash.AddSound("sfx_water");
-        return splash;
-    }).At(mouth);
+    public static Model Fillable(this Model model, Xyz mouth, bool lasting = false) => model.Marker("container")
+        .Child(() => Sprays.Splash(once: !lasting)).At(mouth).Turn(-90, 0, 0).Having(node => node.AddSound("sfx_water").Looping = lasting);
 }

@@ -6,7 +6,7 @@ sealed class ItemGallery : IGallery
     const int PerSheet = 40;
 
     public IEnumerable<Shot> Shots() => Documents.NamesIn("item").SelectMany(group => Documents.Need(group).AllItems()
-        .Where(item => item.ChildText("file") is not null).Chunk(PerSheet).Select((items, page) =>
+        .Where(item => Assets.Exists<Node>(item.ChildText("file") ?? "")).Chunk(PerSheet).Select((items, page) =>
             new Shot($"items-{Path.GetFileName(group)}{page + 1}", studio => studio.Sheet(items.Select(item =>
                 new Cell(item["text"]!.ChildText("en")!, () => Assets.Need<Node>(item.ChildText("file")!), Pitch: 28))))));
 }

@@ -18,7 +18,7 @@ public partial class cs_player : Component
         public string fname = "";
         public string gender = Girl;
 
-        /// <summary>0 to 0.2; a larger value is a smaller body with a larger head.</summary>
+        /// <summary>A larger value is a smaller body with a larger head. The player has 0 to 0.2; grown-ups lie below 0.</summary>
         public float bscale;
 
         public float scolor;
@@ -65,7 +65,7 @@ public partial class cs_player : Component
         is_player = cs_main.gui_ref != null && Node == cs_main.Instance.player_ref;
         is_npc = !is_player && Node.Has<cs_npc>();
         is_platypus = stats.gender == Platypus;
-        bool lacksProportions = stats.bscale > 0 && cs_rig_ref.hand_l_tmp == null;
+        bool lacksProportions = stats.bscale != 0 && cs_rig_ref.hand_l_tmp == null;
         if (built && !respawn && !lacksProportions)
         {
             Refresh();

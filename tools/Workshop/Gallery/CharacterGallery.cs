@@ -56,9 +56,9 @@ sealed class CharacterGallery : IGallery
         character.Need<cs_npc>().Enabled = false;
         then?.Invoke(character);
         character.Need<cs_player>().head_counter = int.MaxValue;
-        character.Need<cs_head>().saccade_counter = int.MaxValue;
+        character.Get<cs_head>()?.saccade_counter = int.MaxValue;
         studio.Frames(6);
-        character.Need<cs_head>().blink_counter = int.MaxValue;
+        character.Get<cs_head>()?.blink_counter = int.MaxValue;
         studio.Seconds(0.8f);
         return character;
     }

@@ -90,7 +90,7 @@ public static class BodyMaterials
         new Material(Shading.Skin) { Name = name, Outline = 1 }.SetNumber("_Blend2", 0).SetNumber("_Blend3", 0).SetNumber("_Blend4", 0);
 
     /// <summary>It fades out before the ears and the chin, as its edge pixels stretch on over the rest of the head.</summary>
-    static Texture Overlay(string name, Func<float, float, Rgba> colorAt) => Painted(name, (x, y) =>
+    internal static Texture Overlay(string name, Func<float, float, Rgba> colorAt) => Painted(name, (x, y) =>
     {
         Rgba color = colorAt(x, y);
         return color.WithAlpha(color.A * Ramp(0.107f, 0.095f, x) * Ramp(-0.075f, -0.064f, y));

@@ -23,6 +23,9 @@ sealed class Wardrobe : IContentPack
         GymWear.Register();
         Neckwear.Register();
         Trinkets.Register();
+        Hats.Register();
+        HeadWear.Register();
+        Bags.Register();
     }
 
     public static void Cut(string name, Physique physique, Func<Garment, Garment> describe) =>

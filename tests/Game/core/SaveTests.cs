@@ -35,8 +35,6 @@ public sealed class SaveTests : IDisposable
         }
     }
 
-    static SaveTests() => Assets.Keep("items/cardboard_box", () => new Node("cardboard_box"));
-
     public void Dispose()
     {
         Host.Current?.Dispose();

@@ -12,16 +12,16 @@ public static class Actions
     public static (float, Posture)[] Eat() =>
     [
         (0, Arm(new(0.13f, 1.02f, 0.18f), new(-0.3f, 0.2f, 1), Inward)),
-        (0.4f, Arm(new(0.075f, 1.15f, 0.15f), new(-0.7f, 0.6f, 0.5f), new(-0.6f, 0, -1))),
-        (0.6f, Arm(new(0.07f, 1.16f, 0.14f), new(-0.7f, 0.75f, 0.35f), new(-0.6f, 0, -1))),
+        (0.4f, Arm(new(0.075f, 1.115f, 0.14f), new(-0.7f, 0.6f, 0.5f), new(-0.6f, 0, -1))),
+        (0.6f, Arm(new(0.07f, 1.125f, 0.13f), new(-0.7f, 0.75f, 0.35f), new(-0.6f, 0, -1))),
         (0.95f, Arm(new(0.11f, 1.07f, 0.18f), new(-0.4f, 0.3f, 1), Inward)),
     ];
 
     public static (float, Posture)[] EatFromStick() =>
     [
         (0, Arm(new(0.15f, 0.98f, 0.17f), new(-0.3f, 0.1f, 1), Inward)),
-        (0.4f, Arm(new(0.085f, 1.08f, 0.14f), new(-0.8f, 0.15f, 0.5f), new(-0.5f, -0.1f, -1))),
-        (0.6f, Arm(new(0.08f, 1.09f, 0.13f), new(-0.8f, 0.2f, 0.45f), new(-0.5f, -0.2f, -1))),
+        (0.4f, Arm(new(0.085f, 1.06f, 0.14f), new(-0.8f, 0.15f, 0.5f), new(-0.5f, -0.1f, -1))),
+        (0.6f, Arm(new(0.08f, 1.07f, 0.13f), new(-0.8f, 0.2f, 0.45f), new(-0.5f, -0.2f, -1))),
         (0.95f, Arm(new(0.15f, 1.02f, 0.17f), new(-0.4f, 0.1f, 1), Inward)),
     ];
 
@@ -86,9 +86,9 @@ public static class Actions
 
     public static Clip PickUp()
     {
-        var squat = Posture.Upright().Move(up: -0.38f, forward: -0.1f).Hips(bend: 34).Spine(bend: 16).Chest(bend: 10).Head(bend: -18)
+        var squat = Posture.Upright().Move(up: -0.2f, forward: -0.1f).Hips(bend: 34).Spine(bend: 24).Chest(bend: 16).Head(bend: -26)
             .Both((pose, side) => pose.Step(side, side.Of(new Vector3(0.068f, 0.09f, 0.005f)), 16, 5).Toes(side, 16))
-            .Reach(Side.Left, new(-0.09f, 0.42f, 0.22f)).Palm(Side.Left, new(0.4f, -0.3f, 1), Vector3.Down)
+            .Reach(Side.Left, new(-0.08f, 0.46f, 0.2f)).Palm(Side.Left, new(0.4f, -0.3f, 1), Vector3.Down)
             .Reach(Side.Right, new(0.14f, 0.2f, 0.3f)).Palm(Side.Right, new(0, -1, 0.6f), Vector3.Back);
         return PoseClips.Sampled(0.75f, looping: false, time =>
         {

@@ -37,12 +37,12 @@ public sealed class Furniture : ItemPack
         .Cushion(Textures.Gingham(Orange, 0.04), 0.28, 0.28, 0.1).Turn(-20, -25, 0).At(0.32, Seat, -0.08).Placeable("floor01").Seat(health: 2, energy: 6);
 
     public static Model Mattress() => new Model("bed_mattress")
-        .Cushion(White, 0.96, 0.1, 1.86, 0.04).Add(RoomFixtures.Bedding(Textures.Dots(Rose, White, 0.12), 0.96)).At(0, 0.1, 0)
+        .Cushion(White, 0.96, 0.1, 1.86, 0.04).Add(RoomFixtures.Bedding(Rose, 0.96)).At(0, 0.1, 0)
         .Collider(0.96, 0.1, 1.86).Marker("floor01").Marker("sleep").Bed(0.1, health: 3, energy: 6);
 
     public static Model WoodenBed() => new Model("bed_wooden")
         .Box(Oak, 1.02, 0.14, 1.94).At(0, 0.12, 0).Cushion(White, 0.96, 0.13, 1.88, 0.04).At(0, 0.22, 0)
-        .Add(RoomFixtures.Bedding(Textures.Gingham(Blue, 0.08), 0.96)).At(0, 0.35, 0)
+        .Add(RoomFixtures.Bedding(Blue, 0.96)).At(0, 0.35, 0)
         .Add(BedEnd(0.85)).At(0, 0, -0.98).Add(BedEnd(0.55)).At(0, 0, 0.98)
         .Collider(1.04, 0.35, 2).Marker("floor01").Marker("sleep").Bed(0.35, health: 6, energy: 16);
 

@@ -56,7 +56,7 @@ public sealed class Tools : ItemPack
             double across = (i - 4) / 5.0, half = Math.Sqrt(1 - across * across);
             m.Box(White, 0.002, half * 0.27, 0.002).At(across * 0.105, 0.44 - half * 0.135, 0).Box(White, half * 0.21, 0.002, 0.002).At(0, 0.44 + across * 0.135, 0);
         })
-        .Marker("weapon").Held("stick", (0, 0.06, 0), (0, 90, 30));
+        .Marker("weapon").Held("stick", (0, 0.06, 0), (0, 90, 48));
 
     public static Model BaseballBat() => new Model()
         .SmoothLathe(PaleWood.Glossy(0.3), (0.02, 0), (0.012, 0.02), (0.013, 0.22), (0.027, 0.46), (0.029, 0.64), (0, 0.66))

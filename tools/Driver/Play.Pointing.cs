@@ -7,7 +7,8 @@ public sealed partial class Play
     const float MostSecondsToAppear = 5, StillPixels = 0.5f;
 
     static readonly (Direction Direction, PadButton Button)[] FocusMoves =
-        [(Direction.Up, PadButton.Up), (Direction.Down, PadButton.Down), (Direction.Left, PadButton.Left), (Direction.Right, PadButton.Right)];
+        [(Direction.Up, PadButton.Up), (Direction.Down, PadButton.Down), (Direction.Left, PadButton.Left),
+            (Direction.Right, PadButton.Right)];
 
     /// <summary>Clicks or taps the shown control of a name, or at a path such as "slot00/btn". A pad selects it and presses A.</summary>
     public Play Click(string name) => Click(() => Named(name), name);
@@ -127,5 +128,6 @@ public sealed partial class Play
     static Vector2 Middle(Node node) => node.Need<Widget>().ScreenRect.Center;
 
     static IEnumerable<Node> Named(string path) => World.Nodes().Where(node =>
-        node.Name == path || (path.EndsWith("/" + node.Name, StringComparison.Ordinal) && node.Path.EndsWith("/" + path, StringComparison.Ordinal)));
+        node.Name == path || (path.EndsWith("/" + node.Name, StringComparison.Ordinal)
+            && node.Path.EndsWith("/" + path, StringComparison.Ordinal)));
 }

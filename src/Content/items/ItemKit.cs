@@ -10,7 +10,8 @@ public abstract partial class ItemPack : IContentPack
 {
     public virtual void Register()
     {
-        foreach (var method in GetType().GetMethods().Where(m => m.IsStatic && m.ReturnType == typeof(Model) && m.GetParameters().Length == 0))
+        foreach (var method in GetType().GetMethods()
+            .Where(m => m.IsStatic && m.ReturnType == typeof(Model) && m.GetParameters().Length == 0))
             Register(WordStart().Replace(method.Name, "_$0").ToLowerInvariant(), method.CreateDelegate<Func<Model>>());
     }
 

@@ -19,16 +19,19 @@ sealed class CharacterSounds : IContentPack
         Once("sfx_crouch", 0.4f, 0.18f, s => s.Hiss(0, 0.3f, 1900, 900, 0.6f, 0.3f).Knock(0.2f, 130, 0.5f));
         Once("sfx_bite", 0.6f, 0.26f, s => s.Crunch(0, 0.09f, 2200, 30).Crunch(0.22f, 0.08f, 1100, 14, 0.5f)
             .Crunch(0.42f, 0.08f, 900, 10, 0.35f));
-        Once("sfx_drink", 0.7f, 0.26f, s => s.Repeat(3, 0, 0.21f, (at, i) => s.Tone(at, 0.09f, 170 + 15 * i, 380).Bubble(at + 0.07f, 520, 0.3f)));
+        Once("sfx_drink", 0.7f, 0.26f, s =>
+            s.Repeat(3, 0, 0.21f, (at, i) => s.Tone(at, 0.09f, 170 + 15 * i, 380).Bubble(at + 0.07f, 520, 0.3f)));
         Once("sfx_swing01", 0.3f, 0.24f, s => s.Hiss(0, 0.28f, 500, 1700, 1, 0.45f, 2));
         Once("sfx_swing02", 0.3f, 0.24f, s => s.Hiss(0, 0.28f, 1900, 600, 1, 0.4f, 2));
         Once("sfx_tennis", 0.2f, 0.42f, s => s.Strike(0, 540, 0.022f, 1, 1.6f, 2.3f).Hiss(0, 0.03f, 1500, 900, 0.7f));
-        Once("sfx_gohei", 0.9f, 0.24f, s => s.Repeat(2, 0, 0.36f, (at, _) => s.Hiss(at, 0.3f, 3200, 4800, 0.6f, 0.4f).Crunch(at, 0.3f, 4500, 25, 0.6f)));
+        Once("sfx_gohei", 0.9f, 0.24f, s =>
+            s.Repeat(2, 0, 0.36f, (at, _) => s.Hiss(at, 0.3f, 3200, 4800, 0.6f, 0.4f).Crunch(at, 0.3f, 4500, 25, 0.6f)));
         Once("sfx_voice", 0.3f, 0.2f, s => s.Tone(0, 0.1f, 330, 370, 1, 0, 0.55f, 0.3f, 0.1f)
             .Tone(0.11f, 0.15f, 400, 320, 0.9f, 0, 0.7f, 0.15f));
         Once("sfx_clap", 0.6f, 0.36f, s => s.Repeat(2, 0, 0.28f, (at, _) => s.Hiss(at, 0.07f, 1500, 1100, 1, 0.02f, 2)).Echo(0.2f));
 
-        Once("sfx_quack", 0.4f, 0.26f, s => s.Repeat(2, 0, 0.17f, (at, i) => s.Tone(at, 0.13f, 290 - 20 * i, 215, 0.4f, 0, 1.2f, 1.8f, 2, 1.3f, 0.7f)));
+        Once("sfx_quack", 0.4f, 0.26f, s =>
+            s.Repeat(2, 0, 0.17f, (at, i) => s.Tone(at, 0.13f, 290 - 20 * i, 215, 0.4f, 0, 1.2f, 1.8f, 2, 1.3f, 0.7f)));
         Once("sfx_squeak", 0.35f, 0.16f, s => s.Repeat(3, 0, 0.09f, (at, i) => s.Tone(at, 0.05f, 2300 + 150 * i, 3200, 1, 0, 0.2f)));
         Once("sfx_chirp", 0.9f, 0.15f, s => s.Tone(0, 0.09f, 3100, 4100).Tone(0.14f, 0.09f, 3200, 4300)
             .Repeat(5, 0.34f, 0.07f, (at, i) => s.Tone(at, 0.05f, 4400 - 150 * i, 3300, 0.7f)));
@@ -38,6 +41,7 @@ sealed class CharacterSounds : IContentPack
 
     static void Steps(string surface, float peak, Action<Synth, float> play)
     {
-        foreach (var (number, tune) in new[] { (1, 1f), (2, 0.88f), (3, 1.13f) }) Once($"sfx_{surface}0{number}", 0.25f, peak, s => play(s, tune));
+        foreach (var (number, tune) in new[] { (1, 1f), (2, 0.88f), (3, 1.13f) })
+            Once($"sfx_{surface}0{number}", 0.25f, peak, s => play(s, tune));
     }
 }

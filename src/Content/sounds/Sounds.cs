@@ -13,7 +13,11 @@ public static class Sounds
 
     /// <summary>A looping speaker heard from the node's place.</summary>
     public static Speaker AddLoop(this Node node, string name, float volume = 1, float range = 15, bool playing = false) =>
-        node.Add(new Speaker { Sound = Get(name), Volume = volume, Range = range, Spatial = true, Looping = true, PlayOnActivate = playing });
+        node.Add(new Speaker
+        {
+            Sound = Get(name), Volume = volume, Range = range, Spatial = true, Looping = true,
+            PlayOnActivate = playing
+        });
 
     /// <summary>Fills each unset public sound field of a component with the sound of the field's name, where there is one.</summary>
     public static T WithSounds<T>(this T component) where T : Component

@@ -26,7 +26,8 @@ sealed class WorldSounds : IContentPack
         Once("sfx_switch", 0.14f, 0.28f, s => s.Click(0, 2600, 0.6f).Knock(0.035f, 800));
         Once("sfx_curtain", 0.8f, 0.2f, s => s.Hiss(0, 0.7f, 2200, 3200, 0.5f, 0.4f)
             .Scatter(14, 0.05f, 0.55f, at => s.Click(at, Chance.Real(3000, 5000), 0.4f)));
-        Once("sfx_pulley", 1, 0.18f, s => s.Repeat(3, 0, 0.3f, (at, _) => s.Tone(at, 0.16f, 900, 1150, 0.3f, 0.02f, 0.5f).Hiss(at, 0.28f, 900, 1300, 0.5f, 0.4f)));
+        Once("sfx_pulley", 1, 0.18f, s =>
+            s.Repeat(3, 0, 0.3f, (at, _) => s.Tone(at, 0.16f, 900, 1150, 0.3f, 0.02f, 0.5f).Hiss(at, 0.28f, 900, 1300, 0.5f, 0.4f)));
         Once("sfx_creak", 0.6f, 0.14f, s => s.Tone(0, 0.5f, 620, 790, 1, 0.025f, 0.7f, 0.5f, 0.3f));
         Once("sfx_bounce", 0.2f, 0.34f, s => s.Strike(0, 290, 0.028f, 1, 1.6f).Hiss(0, 0.02f, 1100, 700, 0.3f));
         Once("sfx_chop", 0.9f, 0.32f, s => s.Repeat(5, 0, 0.16f, (at, _) => s.Crunch(at, 0.03f, 2600, 6, 0.5f).Knock(at + 0.025f, 400)));
@@ -58,7 +59,8 @@ sealed class WorldSounds : IContentPack
             .Echo(0.3f, 1.6f));
         Once("sfx_chime", 1.8f, 0.24f, s => s.Tune(s.MusicBox, 0.2f, 1, "A5 F#5 B5 - A5 - -").Echo(0.2f));
         Once("sfx_ding", 1.2f, 0.28f, s => s.Strike(0, 2093, 0.3f, 1, 2.76f));
-        Once("sfx_shrine_bell", 1.5f, 0.32f, s => s.Scatter(22, 0, 0.95f, at => s.Strike(at, Chance.Pick([880f, 1010, 1190]), 0.09f, 1.1f - at, 1.52f, 2.4f)));
+        Once("sfx_shrine_bell", 1.5f, 0.32f,
+            s => s.Scatter(22, 0, 0.95f, at => s.Strike(at, Chance.Pick([880f, 1010, 1190]), 0.09f, 1.1f - at, 1.52f, 2.4f)));
         Once("sfx_temple_bell", 8, 0.5f, s => s.Knock(0, 90, 0.6f).Strike(0, 110, 2.4f, 1, 1.012f, 2.03f, 2.72f, 4.1f, 5.3f));
         Once("sfx_whistle", 0.7f, 0.2f, s => s.Tone(0, 0.55f, 2500, 2550).Tone(0, 0.55f, 2535, 2585, 0.7f));
     }
@@ -89,5 +91,6 @@ sealed class WorldSounds : IContentPack
         s.Repeat(Chance.Whole(2, 6), at, Chance.Real(0.11f, 0.2f), (time, i) => s.Tone(time, 0.08f, pitch - 60 * i, pitch * rise, level));
     }
 
-    static void Trill(Synth s, float at, float pitch, float level) => s.Repeat(4, at, 0.04f, (time, _) => s.Tone(time, 0.03f, pitch, pitch, level));
+    static void Trill(Synth s, float at, float pitch, float level) =>
+        s.Repeat(4, at, 0.04f, (time, _) => s.Tone(time, 0.03f, pitch, pitch, level));
 }

@@ -30,7 +30,8 @@ public sealed class Clip(float length, bool looping = false) : Motion
 
     public Clip Size(string bone, float time, Vector3 scale) => Key(new(bone, Channel.Scale), time, scale.AsVector4());
 
-    public Clip Shape(string meshNode, string shape, float time, float weight) => Key(new(meshNode, Channel.Shape, shape), time, new(weight));
+    public Clip Shape(string meshNode, string shape, float time, float weight) =>
+        Key(new(meshNode, Channel.Shape, shape), time, new(weight));
 
     /// <summary>Makes a call each time the clip passes a moment.</summary>
     public Clip At(float time, Action<Animator> call)

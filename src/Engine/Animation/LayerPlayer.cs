@@ -68,7 +68,8 @@ sealed class LayerPlayer
             foreach (var (clip, weight) in Weigh(entry.State))
             {
                 float time = (clip.Looping ? Maths.Repeat(entry.Time, 1) : Maths.Clamp01(entry.Time)) * clip.Length;
-                foreach (var (track, slot) in animator.Controller.TracksOf(Index, clip)) pose.Gather(slot, track.At(time), weight * entry.Share);
+                foreach (var (track, slot) in animator.Controller.TracksOf(Index, clip))
+                    pose.Gather(slot, track.At(time), weight * entry.Share);
             }
         }
         pose.Settle(Weight, Layer.Additive);

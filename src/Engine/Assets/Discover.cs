@@ -10,5 +10,6 @@ public static class Discover
         .OrderBy(type => type.FullName, StringComparer.Ordinal);
 
     /// <summary>One of each, in the order of their names.</summary>
-    public static T[] All<T>(Assembly assembly) => [.. Types<T>(assembly).Select(type => (T)Activator.CreateInstance(type, nonPublic: true)!)];
+    public static T[] All<T>(Assembly assembly) =>
+        [.. Types<T>(assembly).Select(type => (T)Activator.CreateInstance(type, nonPublic: true)!)];
 }

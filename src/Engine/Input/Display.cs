@@ -37,5 +37,6 @@ public static class Display
 
     public static bool CursorLocked { get; set; }
 
-    public static void SetResolution(int width, int height, bool fullScreen) => (WantedResolution, FullScreen) = ((width, height), fullScreen);
+    public static void SetResolution(int width, int height, bool fullScreen) =>
+        (WantedResolution, FullScreen) = ((width, height), fullScreen);
 }

@@ -20,7 +20,8 @@ public sealed class Host : IDisposable
         RunState.Reset();
         Current = this;
         ownsFolder = dataFolder is null;
-        DataFolder = (dataFolder is null ? Directory.CreateTempSubdirectory("little-days-") : Directory.CreateDirectory(dataFolder)).FullName;
+        DataFolder = (dataFolder is null ? Directory.CreateTempSubdirectory("little-days-") : Directory.CreateDirectory(dataFolder))
+            .FullName;
         Chance.Seed(seed);
         foreach (var type in ServiceTypes) Loop.Add((Service)Activator.CreateInstance(type, nonPublic: true)!);
     }

@@ -33,7 +33,9 @@ public static class Chance
 
     public static void Seed(int seed) => state = (ulong)seed;
 
-    /// <summary>A whole number from <paramref name="from"/> towards <paramref name="below"/>, which is left out unless they are equal.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="from"/> towards <paramref name="below"/>, which is left out unless they are equal.
+    /// </summary>
     public static int Whole(int from, int below) => (int)(from + ((long)below - from) * (long)(Next() >> 33) / (1L << 31));
 
     /// <summary>A real between two ends, both included.</summary>

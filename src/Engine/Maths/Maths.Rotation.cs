@@ -4,7 +4,8 @@ namespace LittleDays.Engine;
 public static partial class Maths
 {
     /// <summary>Turns about z, then x, then y. Positive pitch looks down, positive yaw turns right.</summary>
-    public static Quaternion Euler(float x, float y, float z) => Quaternion.CreateFromYawPitchRoll(y * ToRadians, x * ToRadians, z * ToRadians);
+    public static Quaternion Euler(float x, float y, float z) =>
+        Quaternion.CreateFromYawPitchRoll(y * ToRadians, x * ToRadians, z * ToRadians);
 
     public static Quaternion Euler(Vector3 angles) => Euler(angles.X, angles.Y, angles.Z);
 

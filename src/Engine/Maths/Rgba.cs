@@ -35,7 +35,8 @@ public record struct Rgba(float R, float G, float B, float A = 1)
         return true;
     }
 
-    public static Rgba Parse(string text) => TryParse(text, out var colour) ? colour : throw new FormatException($"\"{text}\" is no colour.");
+    public static Rgba Parse(string text) =>
+        TryParse(text, out var colour) ? colour : throw new FormatException($"\"{text}\" is no colour.");
 
     /// <summary>"#RRGGBBAA".</summary>
     public readonly string ToHex() => $"#{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}{ToByte(A):X2}";

@@ -45,7 +45,8 @@ sealed class ItemCheck : ICheck
                 continue;
             }
             if (model.GetBelow<MeshView>() == null) yield return $"\"{path}\" shows no mesh";
-            foreach (string marker in MarkersOf(uid).Where(marker => model.Find(marker) == null)) yield return $"\"{path}\" lacks \"{marker}\"";
+            foreach (string marker in MarkersOf(uid).Where(marker => model.Find(marker) == null))
+                yield return $"\"{path}\" lacks \"{marker}\"";
             foreach (string fault in Bindings.Unset(model, inPlay: false).Concat(Bindings.MissingBones(model))) yield return fault;
         }
     }
@@ -66,11 +67,13 @@ sealed class ItemCheck : ICheck
     static HashSet<string> Obtainable()
     {
         var known = Scenes.Names.SelectMany(name => Scenes.Template(name).Tree()).SelectMany(node => node.Components).SelectMany(OfferedBy)
-            .Select(ItemString.Uid).Where(uid => uid.Length == ItemString.UidLength && uid.All(char.IsAsciiDigit)).Concat(Given).ToHashSet();
+            .Select(ItemString.Uid).Where(uid => uid.Length == ItemString.UidLength && uid.All(char.IsAsciiDigit)).Concat(Given)
+            .ToHashSet();
         for (int before = 0; before < known.Count;)
         {
             before = known.Count;
-            var models = known.Select(uid => Documents.Need("item").FindItem(uid)?.ChildText("file")).OfType<string>().Select(Assets.Load<Node>);
+            var models = known.Select(uid => Documents.Need("item").FindItem(uid)?.ChildText("file")).OfType<string>()
+                .Select(Assets.Load<Node>);
             known.UnionWith([.. models.SelectMany(model => model?.Get<cs_prize>()?.prize ?? [])]);
             known.UnionWith([.. Documents.Need("craft").AllItems()
                 .Where(recipe => recipe.Children("req").All(req => known.Contains(req.InnerText) || Props.Contains(req.InnerText)))

@@ -81,12 +81,14 @@ sealed class SceneCheck : ICheck
     {
         if (Navigation.Approach(start, Play.StandingPlace(trigger), Play.Reach) is not { } stand) return false;
         var belt = stand + Vector3.Up * 0.75f;
-        return !trigger.Node.IsLive || trigger.Node.GetAll<Collider>().Any(shape => Vector3.Distance(shape.Bounds.Nearest(belt), belt) <= 0.5f);
+        return !trigger.Node.IsLive || trigger.Node.GetAll<Collider>()
+            .Any(shape => Vector3.Distance(shape.Bounds.Nearest(belt), belt) <= 0.5f);
     }
 
     static IEnumerable<string> Texts(Node root) =>
     [
-        .. All<cs_gui_text>(root).Where(text => cs_xml.xml_system.FindItem(text.gui_id) is null).Select(text => $"{text} has no text \"{text.gui_id}\""),
+        .. All<cs_gui_text>(root).Where(text => cs_xml.xml_system.FindItem(text.gui_id) is null)
+        .Select(text => $"{text} has no text \"{text.gui_id}\""),
         .. All<cs_trigger>(root).Where(trigger => trigger.message_id != "" && cs_xml.xml_message.FindItem(trigger.message_id) is null)
             .Select(trigger => $"{trigger} has no line \"{trigger.message_id}\""),
     ];

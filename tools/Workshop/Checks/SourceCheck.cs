@@ -8,7 +8,8 @@ sealed partial class SourceCheck : ICheck
     public IEnumerable<Finding> Findings()
     {
         var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "LittleDays.slnx"))) folder = folder.Parent ?? throw new DirectoryNotFoundException("src");
+        while (!File.Exists(Path.Combine(folder.FullName, "LittleDays.slnx")))
+            folder = folder.Parent ?? throw new DirectoryNotFoundException("src");
         return
             from file in Directory.EnumerateFiles(Path.Combine(folder.FullName, "src"), "*.cs", SearchOption.AllDirectories)
             from call in Calls().Matches(File.ReadAllText(file)).AsEnumerable()

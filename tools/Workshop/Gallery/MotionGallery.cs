@@ -3,7 +3,8 @@ namespace LittleDays.Workshop;
 /// <summary>The human controller at work: gaits frame by frame, seats, gestures, holds and actions.</summary>
 sealed class MotionGallery : IGallery
 {
-    static readonly (int, string)[] Uniform = [(0, "53002"), (1, "54001"), (4, "55003"), (5, "50102|0|0|71002"), (18, "73001"), (19, "73001")];
+    static readonly (int, string)[] Uniform =
+        [(0, "53002"), (1, "54001"), (4, "55003"), (5, "50102|0|0|71002"), (18, "73001"), (19, "73001")];
     static readonly string[] Gestures = ["think", "guard", "think-finger", "finger", "cover", "pray", "fold", "shy"];
     static readonly string[] Seats = ["SitDesk", "SitBoy", "SitChair", "SitBench", "SitBook", "SitSwing", "SitRider", "Sleep"];
 
@@ -32,7 +33,8 @@ sealed class MotionGallery : IGallery
         }))),
         Sheet("character-motion-poses", 4, studio => Gestures.Select((name, i) => Of(studio, name, 20, a => a.Play("Poses", -1, i / 7f)))),
         Sheet("holds-left", 6, studio => Held.Select(item => Of(studio, item, -25, _ => { }, (EquipSlot.LeftHand, item), near: true))),
-        Sheet("holds-right", 6, studio => Held[..11].Select(item => Of(studio, item, 50, _ => { }, (EquipSlot.RightHand, item), near: true))),
+        Sheet("holds-right", 6, studio =>
+            Held[..11].Select(item => Of(studio, item, 50, _ => { }, (EquipSlot.RightHand, item), near: true))),
         Sheet("holds-actions", 6, studio => Moments.Select(moment => Of(studio, moment.Trigger, 50, animator =>
         {
             animator.SetTrigger(moment.Trigger);
@@ -41,7 +43,8 @@ sealed class MotionGallery : IGallery
         }, (EquipSlot.RightHand, moment.Item)))),
     ];
 
-    static Shot Sheet(string name, int columns, Func<Studio, IEnumerable<Cell>> cells) => new(name, studio => studio.Sheet(cells(studio), columns));
+    static Shot Sheet(string name, int columns, Func<Studio, IEnumerable<Cell>> cells) =>
+        new(name, studio => studio.Sheet(cells(studio), columns));
 
     static Shot Cycle(string name, string state, float speed) => Sheet("character-motion-" + name, 6, studio =>
         Enumerable.Range(0, 12).Select(frame => Of(studio, $"{frame}/12", 80, animator =>
@@ -51,14 +54,19 @@ sealed class MotionGallery : IGallery
             animator.Play(state, 0, frame / 12f);
         })));
 
-    static Cell Of(Studio studio, string label, float yaw, Action<Animator> pose, (int, string)? held = null, bool near = false) => new(label, () =>
+    static Cell Of(Studio studio, string label, float yaw, Action<Animator> pose, (int, string)? held = null, bool near = false) =>
+        new(label, () =>
     {
-        var pupil = CharacterGallery.Settled(studio, Characters.Npc("girl-class", CharacterGallery.Girl(), [.. Uniform, held ?? (10, "0")]));
+        var pupil = CharacterGallery.Settled(studio,
+            Characters.Npc("girl-class", CharacterGallery.Girl(), [.. Uniform, held ?? (10, "0")]));
         var animator = pupil.Need<cs_player>().animator_comp;
         pose(animator);
         animator.Speed = 0;
         studio.Seconds(0.4f);
         return pupil;
     })
-    { Aim = _ => studio.Floor().Look(Vector3.Up * 1.2f + Turn.Y(yaw) * Vector3.Forward * (near ? 2 : 3.5f), Vector3.Up * (near ? 0.98f : 0.75f)) };
+        {
+            Aim = _ => studio.Floor().Look(Vector3.Up * 1.2f + Turn.Y(yaw) * Vector3.Forward * (near ? 2 : 3.5f),
+            Vector3.Up * (near ? 0.98f : 0.75f))
+        };
 }

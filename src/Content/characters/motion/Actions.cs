@@ -106,7 +106,8 @@ public static class Actions
     }
 
     /// <summary>The trunk's share of a swing or a throw, as a difference. With the right arm it winds up to the right.</summary>
-    public static Clip Twist(int way, float windUp, float through) => Sway((0, 0, 0), (windUp, 20 * way, -2), (through, -20 * way, 7), (through + 0.35f, 0, 0));
+    public static Clip Twist(int way, float windUp, float through) =>
+        Sway((0, 0, 0), (windUp, 20 * way, -2), (through, -20 * way, 7), (through + 0.35f, 0, 0));
 
     public static Clip WandSway() => Sway((0, 0, 0), (0.18f, -7, 3), (0.36f, 7, 3), (0.54f, -7, 3), (0.72f, 5, 8), (1, 0, 0));
 

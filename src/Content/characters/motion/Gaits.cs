@@ -8,7 +8,9 @@ public static class Gaits
 
     const float WalkSeconds = 0.74f, RunSeconds = 0.58f, CrawlSeconds = 0.72f;
 
-    /// <summary>How a foot travels: the share of the cycle on the ground, where it lands, how far it goes there, how high it lifts.</summary>
+    /// <summary>
+    /// How a foot travels: the share of the cycle on the ground, where it lands, how far it goes there, how high it lifts.
+    /// </summary>
     readonly record struct Footfall(float Grounded, float Front, float Travel, float Lift, float HeelOff);
 
     static readonly Footfall Walking = new(0.55f, 0.255f, WalkSpeed * WalkSeconds * 0.55f, 0.055f, 42);
@@ -59,7 +61,8 @@ public static class Gaits
             });
     }, intervals: 32);
 
-    public static Clip OnAllFours() => PoseClips.Sampled(3, looping: true, phase => Crawling(0, 0).Head(bend: -36 + 2 * Wave(phase)), intervals: 12);
+    public static Clip OnAllFours() =>
+        PoseClips.Sampled(3, looping: true, phase => Crawling(0, 0).Head(bend: -36 + 2 * Wave(phase)), intervals: 12);
 
     public static Clip Crawl() => PoseClips.Sampled(CrawlSeconds, looping: true, phase => Crawling(phase, 1), intervals: 24);
 

@@ -65,7 +65,8 @@ public static class Holds
             Body.Both((pose, side) => pose.Reach(side, side.Of(new Vector3(0.022f, 1.02f, 0.15f)), side.Of(new Vector3(1, -1, 0)))
                 .Palm(side, side.Of(new Vector3(-0.08f, 1, 0.45f)), side.Of(Inward)).Fingers(side, 0)),
             Body.Both((pose, side) => pose.Shoulder(side, forward: 8)
-                .Reach(side, side.Of(new Vector3(-0.04f, 0.955f + 0.02f * (int)side, 0.135f + 0.012f * (int)side)), side.Of(new Vector3(1, -1, 0.3f)))
+                .Reach(side, side.Of(new Vector3(-0.04f, 0.955f + 0.02f * (int)side, 0.135f + 0.012f * (int)side)),
+                    side.Of(new Vector3(1, -1, 0.3f)))
                 .Palm(side, side.Of(new Vector3(-1, 0.15f, -0.35f)), Vector3.Back).Fingers(side, 0.4f)),
             Body.Both((pose, side) => pose.Shoulder(side, up: 5, forward: 8)
                 .Reach(side, side.Of(new Vector3(0.1f, 0.94f, 0.15f)), side.Of(new Vector3(0.5f, -1, -0.3f)))
@@ -80,7 +81,8 @@ public static class Holds
     static Posture AtFace(Posture body, Vector3 wrist, Vector3 palm) =>
         body.Reach(Side.Right, wrist, new(0.3f, -1, 0.4f)).Palm(Side.Right, new(-0.35f, 1, 0), palm);
 
-    static Posture OnHip(Posture body, Side side) => body.Reach(side, side.Of(new Vector3(0.15f, 0.86f, 0.01f)), side.Of(new Vector3(1, 0, -0.3f)))
+    static Posture OnHip(Posture body, Side side) =>
+        body.Reach(side, side.Of(new Vector3(0.15f, 0.86f, 0.01f)), side.Of(new Vector3(1, 0, -0.3f)))
         .Palm(side, side.Of(new Vector3(-0.5f, -0.7f, 0.5f)), side.Of(Inward)).Fingers(side, 0.5f);
 }
 

@@ -28,7 +28,8 @@ sealed class HumanController : IContentPack
             new Blend("swing_speed", [.. ((float[])[-1, 0, 1]).Select(pump => (pump, (Motion)PoseClips.Still(Seated.OnSwing(pump))))]),
             Breathing(breath => Seated.Reading(breath)), Breathing(Seated.OnChair), Breathing(breath => Seated.SlouchedAtDesk(breath)),
         ];
-        var sitDown = SitStates.Select((state, kind) => new Transition(state, 0.7f) { When = a => a.GetBool("sit") && a.GetInt("sit_kind") == kind });
+        var sitDown = SitStates.Select((state, kind) =>
+            new Transition(state, 0.7f) { When = a => a.GetBool("sit") && a.GetInt("sit_kind") == kind });
         return new("Base Layer",
         [
             new("Idle", moving) { Transitions = [.. sitDown, While("Crawl", "crawl", 0.7f), While("PickUp", "pickup", 0.1f)] },
@@ -44,7 +45,8 @@ sealed class HumanController : IContentPack
     static Clip Idle => Assets.Keep("clips/idle", Gaits.Idle);
 
     static AnimationLayer Trunk() => new("Trunk Add", Nothing,
-        Once("HitLeft", Actions.Twist(-1, 0.22f, 0.55f)), Once("HitRight", Actions.Twist(1, 0.22f, 0.55f)), Once("Wand", Actions.WandSway()))
+        Once("HitLeft", Actions.Twist(-1, 0.22f, 0.55f)), Once("HitRight", Actions.Twist(1, 0.22f, 0.55f)),
+            Once("Wand", Actions.WandSway()))
     {
         Additive = true,
         FromAny =
@@ -59,7 +61,8 @@ sealed class HumanController : IContentPack
     {
         var strip = HoldStrip(side);
         List<Transition> letGo = [new("None", 0.3f) { Trigger = side == Side.Left ? "hand_empty_l" : "hand_empty_r" }];
-        (string Name, string[] Bones)[] parts = [("Arm", Limbs.UpperArm(side)), ("Forearm", Limbs.Forearm(side)), ("Hand", Limbs.Hand(side))];
+        (string Name, string[] Bones)[] parts =
+            [("Arm", Limbs.UpperArm(side)), ("Forearm", Limbs.Forearm(side)), ("Hand", Limbs.Hand(side))];
         return parts.Select(part => new AnimationLayer($"{part.Name}{Letter(side)} Layer", Nothing, Held(part.Name + "Hold", strip))
         {
             Mask = part.Bones,
@@ -109,7 +112,8 @@ sealed class HumanController : IContentPack
             {
                 Transitions = [Unless("None", action.Flag, 0.3f)],
             }),
-            new("arm_fill", PoseClips.Once(Actions.FillCup().For(side))) { OnEnter = a => a.SetBool("arm_fill", false), Transitions = [Done] },
+            new("arm_fill", PoseClips.Once(Actions.FillCup().For(side))) { OnEnter = a => a.SetBool("arm_fill", false),
+                Transitions = [Done] },
         ])
         {
             Mask = Limbs.WholeArm(side),
@@ -132,7 +136,8 @@ sealed class HumanController : IContentPack
 
     static char Letter(Side side) => side == Side.Left ? 'L' : 'R';
 
-    static Clip Breathing(Func<float, Posture> at) => PoseClips.Sampled(BreathSeconds, looping: true, phase => at(Gaits.Wave(phase)), intervals: 16);
+    static Clip Breathing(Func<float, Posture> at) =>
+        PoseClips.Sampled(BreathSeconds, looping: true, phase => at(Gaits.Wave(phase)), intervals: 16);
 
     static AnimationState Held(string name, Clip strip) => new(name, strip) { Speed = 0 };
 

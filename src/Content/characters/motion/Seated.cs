@@ -25,12 +25,14 @@ public static class Seated
 
     /// <summary>Leaning on the elbows, knees apart.</summary>
     public static Posture SlouchedAtDesk(float breath, bool small = false) => Sitting(breath, 0.13f, bend: 17).Both((pose, side) => pose
-        .Reach(side, Place(side, new(0.035f, DeskHeight + 0.03f, side == Side.Left ? 0.31f : 0.37f), small), side.Of(new Vector3(1, -0.4f, 0.1f)))
+        .Reach(side, Place(side, new(0.035f, DeskHeight + 0.03f, side == Side.Left ? 0.31f : 0.37f), small),
+            side.Of(new Vector3(1, -0.4f, 0.1f)))
         .Palm(side, side.Of(new Vector3(-1, -0.05f, 0.3f)), Vector3.Down).Fingers(side, 0.4f));
 
     /// <summary>Upright, hands in the lap.</summary>
     public static Posture OnChair(float breath) => Sitting(breath, 0.055f, bend: 1).Both((pose, side) => pose
-        .Reach(side, Place(side, new(0.075f, 0.6f, 0.15f))).Palm(side, side.Of(new Vector3(-0.5f, -0.35f, 1)), Vector3.Down).Fingers(side, 0.2f));
+        .Reach(side, Place(side, new(0.075f, 0.6f, 0.15f))).Palm(side, side.Of(new Vector3(-0.5f, -0.35f, 1)), Vector3.Down)
+        .Fingers(side, 0.2f));
 
     /// <summary>Leaning back on the hands, legs swinging.</summary>
     public static Posture OnBench(float breath) => Sitting(breath, 0.07f, bend: -5).Both((pose, side) => pose

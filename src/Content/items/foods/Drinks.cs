@@ -53,11 +53,13 @@ public sealed class Drinks : ItemPack
     };
 
     static Model Can(Drink drink, double radius, double height) => new Model()
-        .Lathe(Steel, (0, 0), (radius - 0.003, 0), (radius, 0.005), (radius, height - 0.008), (radius - 0.004, height - 0.002), (0, height - 0.002))
+        .Lathe(Steel, (0, 0), (radius - 0.003, 0), (radius, 0.005), (radius, height - 0.008), (radius - 0.004, height - 0.002),
+            (0, height - 0.002))
         .Ring(Steel, radius - 0.004, 0.0014).At(0, height - 0.001, 0).Ring(Stone, 0.005, 0.001).At(0, height - 0.001, -0.002)
         .Cylinder(Charcoal, 0.005, 0.0006).At(0, height - 0.002, 0.011).Add(Wrap(drink, radius + 0.0003, height - 0.014)).At(0, 0.005, 0);
 
-    static Model Wrap(Drink drink, double radius, double height) => new Model().Band(Face(drink).Glossy(0.4), radius, height, 120).Around(3);
+    static Model Wrap(Drink drink, double radius, double height) => new Model()
+        .Band(Face(drink).Glossy(0.4), radius, height, 120).Around(3);
 
     static Paint Face(Drink drink) => Paint.Picture("drink_" + drink.Key, 96, 128, b => Draw(b.Fill(drink.Ground), drink)
         .Text(drink.Name, drink.Ink, 12, 62, 72, 36).Rect(drink.Ink, 0, 106, 96, 22).Text(drink.Word, drink.Ground, 14, 109, 68, 16));
@@ -68,11 +70,13 @@ public sealed class Drinks : ItemPack
         return drink.Emblem switch
         {
             Emblem.Fruit => b.Disc(paint, 48, 37, 21).Oval(Leaf, 57, 15, 18, 9),
-            Emblem.Cup => b.Rect(paint, 30, 28, 34, 26, 9).Circle(paint, 4, 66, 39, 7).Repeat(2, i => b.Curve(paint, 3, (41 + i * 12, 23), (44 + i * 12, 16), (41 + i * 12, 8))),
+            Emblem.Cup => b.Rect(paint, 30, 28, 34, 26, 9)
+                .Circle(paint, 4, 66, 39, 7).Repeat(2, i => b.Curve(paint, 3, (41 + i * 12, 23), (44 + i * 12, 16), (41 + i * 12, 8))),
             Emblem.Sprig => b.Line(paint, 3, (48, 58), (48, 14)).Repeat(5, i => b.Oval(paint, 37 + i % 2 * 22, 16 + i * 8, 20, 10)),
             Emblem.Bubbles => b.Circle(paint, 4, 42, 40, 15).Circle(paint, 3, 66, 22, 9).Disc(paint, 30, 15, 5).Disc(paint, 68, 48, 5),
             Emblem.Wave => b.Repeat(3, i => b.Curve(paint, 6, (0, 22 + i * 13), (24, 14 + i * 13), (72, 30 + i * 13), (96, 22 + i * 13))),
-            Emblem.Grapes => b.Oval(Leaf, 54, 11, 20, 9).Repeat(6, i => b.Disc(paint, i < 3 ? 34 + i * 14 : i < 5 ? i * 14 - 1 : 48, i < 3 ? 24 : i < 5 ? 37 : 50, 8)),
+            Emblem.Grapes => b.Oval(Leaf, 54, 11, 20, 9)
+                .Repeat(6, i => b.Disc(paint, i < 3 ? 34 + i * 14 : i < 5 ? i * 14 - 1 : 48, i < 3 ? 24 : i < 5 ? 37 : 50, 8)),
             _ => b.Stamp(paint, 48, 35, Outlines.Star(26, 11)),
         };
     }

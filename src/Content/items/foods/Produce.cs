@@ -27,7 +27,8 @@ public sealed class Produce : ItemPack
         .Palmed().Edible();
 
     public static Model Onion() => new Model()
-        .SmoothLathe(Copper.Mix(Yellow, 0.4), (0, 0), (0.024, 0.005), (0.038, 0.03), (0.026, 0.058), (0.007, 0.072), (0.003, 0.092)).Sides(20)
+        .SmoothLathe(Copper.Mix(Yellow, 0.4), (0, 0), (0.024, 0.005), (0.038, 0.03), (0.026, 0.058), (0.007, 0.072), (0.003, 0.092))
+        .Sides(20)
         .Coloured(p => Copper.Mix(Yellow, 0.35 + 0.25 * Math.Cos(Math.Atan2(p.X, p.Z) * 10)))
         .Palmed().Edible();
 
@@ -47,7 +48,8 @@ public sealed class Produce : ItemPack
 
     public static Model BambooShoot() => new Model()
         .Cylinder(Pulp, 0.04, 0.016)
-        .For(5, (m, i) => m.SmoothLathe(DarkWood.Mix(Bamboo, i % 2 * 0.3), (0.042 - i * 0.007, 0), (0.04 - i * 0.007, 0.025), (0.022 - i * 0.005, 0.07))
+        .For(5, (m, i) => m.SmoothLathe(DarkWood.Mix(Bamboo, i % 2 * 0.3), (0.042 - i * 0.007, 0), (0.04 - i * 0.007, 0.025),
+            (0.022 - i * 0.005, 0.07))
             .FadeTo(i == 4 ? Grass : Bamboo).Turn(i % 2 * 8 - 4, 0, 0).At(0, 0.014 + i * 0.028, 0))
         .Palmed().Edible();
 
@@ -72,7 +74,8 @@ public sealed class Produce : ItemPack
 
     public static Model Egg() => new Model().Add(EggShape(Palette.Peach.Mix(Wood, 0.25))).Palmed().Edible();
 
-    public static Model Mackerel() => Fish(Blue.Mix(Teal, 0.5).Glossy(), Steel.Light()).Held("daikon", (0, 0.016, -0.085), (-70, 0, 0)).Edible();
+    public static Model Mackerel() => Fish(Blue.Mix(Teal, 0.5).Glossy(), Steel.Light()).Held("daikon", (0, 0.016, -0.085), (-70, 0, 0))
+        .Edible();
 
     public static Model SweetPotato() => new Model()
         .Sweep(Plum.Mix(Red, 0.3), t => 0.003 + 0.027 * Plump(t, 2), (0, 0.034, -0.09), (0.008, 0.03, 0), (-0.005, 0.036, 0.09))
@@ -83,7 +86,8 @@ public sealed class Produce : ItemPack
             .Sweep(Palette.Peach.Mix(Cherry, 0.5), t => 0.024 * Plump(t * 0.93, 2) * (1.2 - t * 0.6), (0, 0, -0.055), (0, 0, 0.035)))
         .At(0.027, 0.028, 0).Around(2).Held("plate", (0, -0.03, 0)).Edible();
 
-    public static Model RawBeef() => Tray().Add(Cutlet(Flesh.Mix(Red, 0.6), White, Cherry)).At(0, 0.008, 0).Held("plate", (0, -0.03, 0)).Edible();
+    public static Model RawBeef() => Tray().Add(Cutlet(Flesh.Mix(Red, 0.6), White, Cherry)).At(0, 0.008, 0).Held("plate", (0, -0.03, 0))
+        .Edible();
 
     // The shapes below are shared with dishes and with growing plants.
     internal static Model TomatoBody() => Round(Ripe, 0.036, 0.058).Add(Calyx(Leaf, 0.022)).At(0, 0.056, 0);
@@ -94,7 +98,8 @@ public sealed class Produce : ItemPack
 
     internal static Model Berry() => new Model()
         .SmoothLathe(Ripe, (0, 0), (0.008, 0.004), (0.016, 0.021), (0.014, 0.032), (0, 0.035))
-        .For(3, (m, i) => m.Sphere(Yellow, 0.0009).At(0.005 * (i % 2), 0.01 + i * 0.008, 0.0115 + Math.Min(i, 1.4) * 0.003 - i % 2 * 0.0008).Around(7))
+        .For(3, (m, i) => m.Sphere(Yellow, 0.0009).At(0.005 * (i % 2), 0.01 + i * 0.008, 0.0115 + Math.Min(i, 1.4) * 0.003 - i % 2 * 0.0008)
+            .Around(7))
         .Add(Calyx(Leaf, 0.015)).At(0, 0.035, 0);
 
     internal static Model EggShape(Paint shell) => new Model()
@@ -110,7 +115,8 @@ public sealed class Produce : ItemPack
 
     internal static Model Cutlet(Paint meat, Paint fat, Paint marks) => new Model()
         .Slab(fat, 0.016, Outlines.Smooth((-0.04, -0.05), (0.02, -0.062), (0.045, -0.01), (0.03, 0.058), (-0.02, 0.055), (-0.028, 0.005)))
-        .Slab(meat, 0.019, Outlines.Smooth((-0.041, -0.05), (0.015, -0.056), (0.037, -0.01), (0.024, 0.052), (-0.021, 0.054), (-0.029, 0.005)))
+        .Slab(meat, 0.019, Outlines.Smooth((-0.041, -0.05), (0.015, -0.056), (0.037, -0.01), (0.024, 0.052), (-0.021, 0.054),
+            (-0.029, 0.005)))
         .Box(marks, 0.046, 0.002, 0.004).Turn(25).At(0.002, 0.018, -0.032).Repeat(4, (0, 0, 0.022));
 
     static Model Tray() => new Model().Box(White, 0.12, 0.012, 0.17).Taper(1.1);
@@ -119,7 +125,8 @@ public sealed class Produce : ItemPack
     static double Plump(double t, double power) => Math.Sqrt(Math.Max(0.02, 1 - Math.Pow(Math.Abs(2 * t - 1), power)));
 
     static Model Round(Paint skin, double radius, double height) => new Model().SmoothLathe(skin, (0, height * 0.04), (radius * 0.45, 0),
-        (radius * 0.9, height * 0.26), (radius, height * 0.6), (radius * 0.72, height * 0.94), (radius * 0.3, height), (0, height * 0.9)).Sides(16);
+        (radius * 0.9, height * 0.26), (radius, height * 0.6), (radius * 0.72, height * 0.94), (radius * 0.3, height), (0, height * 0.9))
+            .Sides(16);
 
     static Model Calyx(Paint green, double length) => new Model()
         .Leaf(green, length, length * 0.45, 0.1).At(0, 0.003, 0).Around(5).Cylinder(green, 0.002, length * 0.5);

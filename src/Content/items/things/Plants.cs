@@ -6,17 +6,20 @@ namespace LittleDays.Content;
 public sealed class Plants : ItemPack
 {
     public static Model WitheredPlant() => new Model()
-        .Horn(Soil, 0.006, 0.003, (0, 0, 0), (0.01, 0.12, 0), (0.06, 0.17, 0), (0.1, 0.11, 0)).Leaf(Bamboo.Dark(), 0.1, 0.04, 0.9).At(0, 0.09, 0).Around(3);
+        .Horn(Soil, 0.006, 0.003, (0, 0, 0), (0.01, 0.12, 0), (0.06, 0.17, 0), (0.1, 0.11, 0))
+        .Leaf(Bamboo.Dark(), 0.1, 0.04, 0.9).At(0, 0.09, 0).Around(3);
 
     public static Model TomatoPlant() => Stages(Bush(0.22, 3), Bush(0.5, 6).Cylinder(Bamboo, 0.006, 0.58).At(-0.02, 0, -0.02))
         .Bearing(new Model().Add(Produce.TomatoBody()), (0.07, 0.14, 0.07), (-0.07, 0.25, 0.07), (0.045, 0.35, 0.06));
 
-    public static Model DaikonPlant() => Root(Rosette(Leaf, 0.16, 0.05), Rosette(Leaf, 0.27, 0.08), new Model().Cylinder(White, 0.036, 0.08).FadeTo(Mint), 0.07);
+    public static Model DaikonPlant() =>
+        Root(Rosette(Leaf, 0.16, 0.05), Rosette(Leaf, 0.27, 0.08), new Model().Cylinder(White, 0.036, 0.08).FadeTo(Mint), 0.07);
 
     public static Model CarrotPlant() =>
         Root(Rosette(Grass, 0.13, 0.025), Rosette(Grass, 0.22, 0.04), new Model().Dome(Orange.Mix(Vermilion, 0.3), 0.024, 0.04), 0.03);
 
-    public static Model PotatoPlant() => Root(Bush(0.14, 2), Bush(0.26, 4).Extrude(Lilac.Light(), 0.004, Outlines.Flower(0.016)).Turn(-50, 0, 0).At(0, 0.29, 0.01),
+    public static Model PotatoPlant() =>
+        Root(Bush(0.14, 2), Bush(0.26, 4).Extrude(Lilac.Light(), 0.004, Outlines.Flower(0.016)).Turn(-50, 0, 0).At(0, 0.29, 0.01),
         new Model().Blob(Sand.Mix(Wood, 0.45), 0.06, 0.05, 0.07).At(0, 0.015, 0.05), 0);
 
     public static Model WatermelonPlant() => Stages(Vine(0.16), Vine(0.28))
@@ -29,19 +32,24 @@ public sealed class Plants : ItemPack
 
     static Model Stages(Model young, Model grown) => new Model()
         .Part("plant03", grown).Part("plant02", young).Hidden()
-        .Part("plant01", new Model().Cylinder(Grass, 0.003, 0.05).Leaf(Grass, 0.05, 0.032).Turn(-25, 90, 0).At(0, 0.048, 0).Mirror()).Hidden();
+        .Part("plant01", new Model().Cylinder(Grass, 0.003, 0.05).Leaf(Grass, 0.05, 0.032).Turn(-25, 90, 0).At(0, 0.048, 0).Mirror())
+        .Hidden();
 
-    static Model Root(Model young, Model tops, Model crop, double shoulder) => Stages(young, crop.Add(tops).At(0, shoulder, 0)).Marker("x3");
+    static Model Root(Model young, Model tops, Model crop, double shoulder) => Stages(young, crop.Add(tops).At(0, shoulder, 0))
+        .Marker("x3");
 
     static Model Rosette(Paint green, double length, double width, double rise = 66) => new Model()
-        .Leaf(green, length, width, 0.35).Turn(-rise, 0, 0).Around(6).Leaf(green.Light(0.15), length * 0.8, width, 0.2).Turn(-80, 30, 0).Around(3);
+        .Leaf(green, length, width, 0.35).Turn(-rise, 0, 0).Around(6)
+        .Leaf(green.Light(0.15), length * 0.8, width, 0.2).Turn(-80, 30, 0).Around(3);
 
     static Model Bush(double height, int tiers) => new Model().Horn(Grass, 0.007, 0.003, (0, 0, 0), (0.008, height / 2, 0), (0, height, 0))
-        .For(tiers, (m, i) => m.Leaf(Leaf.Light(i * 0.03), 0.14 - i * 0.009, 0.065, 0.4).Turn(-28, i * 50, 0).At(0, height * (i + 1) / tiers, 0).Around(3));
+        .For(tiers, (m, i) => m.Leaf(Leaf.Light(i * 0.03), 0.14 - i * 0.009, 0.065, 0.4).Turn(-28, i * 50, 0)
+            .At(0, height * (i + 1) / tiers, 0).Around(3));
 
     static Model Vine(double reach) => new Model().Add(new Model()
         .Sweep(Grass, 0.004, (0, 0, 0), (0.03, 0.03, reach / 2), (-0.02, 0.012, reach))
-        .Slab(Leaf, 0.003, Outlines.Flower(0.05)).Turn(-15, 0, 10).AtEach((0.04, 0.055, reach * 0.4), (-0.03, 0.035, reach))).Turn(70).Around(4, 73);
+        .Slab(Leaf, 0.003, Outlines.Flower(0.05)).Turn(-15, 0, 10).AtEach((0.04, 0.055, reach * 0.4), (-0.03, 0.035, reach))).Turn(70)
+        .Around(4, 73);
 }
 
 static class Fruiting

@@ -17,7 +17,8 @@ public sealed partial class Synth
     public Synth Guitar(float at, float pitch, float seconds, float level)
     {
         float decay = MathF.Min(0.6f, seconds * 0.6f + 0.12f);
-        for (int h = 1; h <= 9; h++) Ring(at, pitch * h, decay / (0.6f + 0.4f * h), level * MathF.Sin(h * 0.6f) * 1.7f / MathF.Pow(h, 1.4f));
+        for (int h = 1; h <= 9; h++)
+            Ring(at, pitch * h, decay / (0.6f + 0.4f * h), level * MathF.Sin(h * 0.6f) * 1.7f / MathF.Pow(h, 1.4f));
         return this;
     }
 
@@ -64,7 +65,8 @@ public sealed partial class Synth
         {
             if (steps[i] is "-" or ".") continue;
             int beats = 1 + steps.Skip(i + 1).TakeWhile(step => step == "-").Count();
-            foreach (string note in steps[i].Split('+')) instrument(at + i * beat, PitchOf(note), beats * beat, level * Chance.Real(0.88f, 1));
+            foreach (string note in steps[i].Split('+'))
+                instrument(at + i * beat, PitchOf(note), beats * beat, level * Chance.Real(0.88f, 1));
         }
         return this;
     }

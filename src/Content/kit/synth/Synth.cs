@@ -50,7 +50,8 @@ public sealed partial class Synth
     }
 
     /// <summary>A held tone that glides from one pitch to another, with the levels of its second, third... harmonics.</summary>
-    public Synth Tone(float at, float seconds, float from, float to, float level = 1, float vibrato = 0, params ReadOnlySpan<float> harmonics)
+    public Synth Tone(float at, float seconds, float from, float to, float level = 1, float vibrato = 0,
+        params ReadOnlySpan<float> harmonics)
     {
         float phase = 0, edge = MathF.Min(0.05f, seconds / 3);
         for (int i = 0, start = Index(at), count = Span(at, seconds); i < count; i++)
@@ -67,7 +68,8 @@ public sealed partial class Synth
 
     /// <summary>A burst of noise round a pitch that may glide. The attack is the share of its length spent swelling.</summary>
     public Synth Hiss(float at, float seconds, float from, float to, float level = 1, float attack = 0.03f, float sharpness = 1) =>
-        Noise(at, seconds, from, to, sharpness, t => level * (t < attack ? Maths.Smooth(t / attack) : MathF.Pow((1 - t) / (1 - attack), 3)));
+        Noise(at, seconds, from, to, sharpness,
+            t => level * (t < attack ? Maths.Smooth(t / attack) : MathF.Pow((1 - t) / (1 - attack), 3)));
 
     /// <summary>Steady noise through a whole loop, swelling a whole number of times.</summary>
     public Synth Bed(float pitch, float level, float sharpness = 0.7f, int swells = 0, float depth = 0)

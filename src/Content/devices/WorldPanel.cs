@@ -52,7 +52,7 @@ public sealed class WorldPanel(Node gui)
         var button = row.AddButton($"btn_buy{row.Children.Count + 1:00}", Dock.Center(0, 0, size, size + 44), color: Theme.Cream);
         button.Node.At(at.Vector / Unit).AddText("text", "", Dock.Bottom(0, 38, size - 20, 48), Theme.Small);
         var icon = button.Node.AddPicture("img", Dock.Top(0, -size / 2 + 4, size - 16, size - 16), color: Rgba.Clear);
-        var name = button.Node.AddText("name", "", Dock.Top(0, 24, 520, 56)).OneLine().Outlined();
+        var name = button.Node.AddText("name", "", Dock.Top(0, 44, 520, 56)).OneLine().Outlined();
         var offer = button.Node.Add<cs_btn_buy>();
         button.Node.Add(new ProductFace { Icon = icon, Name = name });
         button.Clicked += clicked == null ? offer.f_buy : () => clicked(offer);

@@ -54,7 +54,7 @@ public partial class cs_book : Component
     Quaternion bone_l_target = Swung(0), bone_r_target = Swung(0), bone_middle_target = Swung(0);
     Quaternion book_rot_target = Quaternion.Identity;
 
-    public XmlDocument xml_text => (xml_text0 == "" ? null : Documents.Load(xml_text0)) ?? NoDocument;
+    public XmlDocument xml_text { get => field ?? Documents.Load(xml_text0) ?? NoDocument; set; }
 
     public MeshView rend_comp => Node.GetBelow<SkinnedMeshView>(true) ?? Node.GetBelow<MeshView>(true)!;
 

@@ -39,9 +39,9 @@ public sealed class AffectionTests : IDisposable
     [InlineData("boy-tennis", false)]
     public void The_item_alert_shows_only_for_a_real_gift(string name, bool gives)
     {
-        int before = World.All<cs_note>().Length;
+        host.Frames(400);
         Named(name).f_gift_give();
-        Assert.Equal(gives ? 1 : 0, World.All<cs_note>().Length - before);
+        Assert.Equal(gives ? 1 : 0, World.All<cs_note>().Length);
     }
 
     static cs_npc Named(string uid) => new Node(uid).Add<cs_npc>();

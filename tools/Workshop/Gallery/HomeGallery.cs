@@ -18,14 +18,14 @@ sealed class HomeGallery : IGallery
         Using("machine-capsule", Street, "capsule_machine", play => play.Act2().Act2().Act()),
         Using("machine-bin", Street, "recycling_bin"),
         Using("home-fridge", Home, "fridge"),
-        Using("home-stove", Home, "burner_right", play => Load(play, 1, "14001", "21019", "21203").Act2().Seconds(2)),
+        Using("home-stove", Home, "burner_right", play => play.Load(1, "14001", "21019", "21203").Act2().Seconds(2)),
         Using("home-meter", Home, "meter", _ => World.First<cs_kwh>()!.cs_interact_ref.data_array[0] = 123.4f),
         Using("home-curtain", Home, "curtain", play => play.Act2()),
         Seen("home-heater", Home with { Hour = 20 }, "heater", new(-0.6f, 1.5f, -1.2f), new(2.7f, 0.75f, 1.9f)),
         Seen("home-shower", Home, "shower", new(3.3f, 1.5f, 3), new(1.9f, 1.25f, 5.2f), 50),
         Using("home-bed", Home with { Hour = 20 }, "bed_futon", play => play.Click("btn_rest").Seconds(2)),
-        Using("home-microwave", Capsule, "microwave", play => Load(play, 0, "21057").Act2().Seconds(2)),
-        Using("home-cassette", Capsule, "radio_cassette_player", play => Load(play, 0, "17001")),
+        Using("home-microwave", Capsule, "microwave", play => play.Load(0, "21057").Act2().Seconds(2)),
+        Using("home-cassette", Capsule, "radio_cassette_player", play => play.Load(0, "17001")),
         Seen("home-air-conditioner", Capsule, "air_conditioner", new(1.2f, 1.4f, 2.6f), new(-0.9f, 1.35f, -2), 42),
         Using("scene_park-swing", Park, "swing", play => play.Seconds(1).Press(Key.W).Press(Key.W).Press(Key.W)),
         Using("scene_park-rider", Park, "spring_rider", play => play.Seconds(4).Press(Key.A)),
@@ -53,12 +53,4 @@ sealed class HomeGallery : IGallery
         studio.Look(from, at, fieldOfView);
         play.Frames(2);
     });
-
-    /// <summary>Drags items from the bag into the open device's slots, from one on.</summary>
-    static Play Load(Play play, int firstSlot, params string[] items)
-    {
-        foreach (var (index, item) in items.Index())
-            play.Drag(play.SlotOf(item), play.Slot(2, firstSlot + index));
-        return play;
-    }
 }

@@ -1,0 +1,128 @@
+namespace LittleDays.Tests;
+
+public class HomeLifeTests
+{
+    [Fact]
+    public void A_heater_left_on_costs_the_power_until_the_bill_is_paid()
+    {
+        using var play = Play.From(new Save { Money = 12000 });
+        var (meter, heater) = (World.First<cs_kwh>()!, World.First<cs_heater>()!);
+        int cold = cs_stats.f_body_temperature();
+        play.Use("heater").Seconds(2);
+        Assert.InRange(cs_stats.f_body_temperature() - cold, 9, 11);
+
+        meter.Numbers()[0] = 990;
+        KitchenTests.Sleep(play, hours: 4).Use("heater");
+        Assert.Equal((false, false), (cs_kwh.allow, heater.IsOn));
+        Bench.AssertSaid("no-electricity");
+
+        int bill = (int)(meter.Numbers()[0] * meter.price);
+        play.BackOut().Use("meter").Click("btn_pay").BackOut().Use("heater");
+        Assert.Equal((12000 - bill, true), (play.Money, heater.IsOn));
+    }
+
+    [Fact]
+    public void Doors_lamps_and_curtains_are_found_as_they_were_left()
+    {
+        using var play = Play.From(new Save());
+        play.Use("curtain").Act2().Seconds(2).BackOut().Use("lamp_pendant").Use("lamp_kitchen").Use("door_balcony").Seconds(3);
+        play.TravelTo("scene_street").TravelTo("scene_apartment");
+        Assert.Equal((false, true), (Lit("lamp_pendant"), Lit("lamp_kitchen")));
+        Assert.Equal(World.First<cs_curtain>()!.max_scale, World.First<cs_curtain>()!.target_scale);
+        Assert.Equal(0.88, World.Find("door_balcony/leaf")!.LocalPosition.X, 0.001);
+
+        static bool Lit(string lamp) => World.Find(lamp)!.GetBelow<Light>()!.Enabled;
+    }
+
+    [Fact]
+    public void The_shower_wets_whoever_stands_under_it_and_stops_by_itself()
+    {
+        using var play = Play.From(new Save());
+        play.Use("shower").WalkTo(Apartment.Places.Shower.Shifted(0, -1.85, 0.55).Position, 0.15f).Seconds(6);
+        Assert.True(cs_stats.effects.wet > 0);
+        play.Seconds(7);
+        Assert.False(World.First<cs_shower>()!.ps_stream01.IsPlaying);
+    }
+
+    [Fact]
+    public void A_strawberry_is_sown_watered_from_the_can_and_picked_two_days_later()
+    {
+        const string Strawberry = "21009";
+        using var play = Play.From(new Save { Items = ["30400", Strawberry], Worn = [(EquipSlot.LeftHand, "15001")] });
+        var pot = play.PutDown("30400", new(-1, 0, -1.6f));
+        var plant = pot.Need<cs_plant>();
+        play.Use(pot).Load(0, Strawberry).BackOut();
+        play.Use("tap").Seconds(7).WalkTo(pot).Act2().Seconds(6).Act2();
+        Assert.InRange(plant.Numbers()[0], 70, 100);
+
+        for (int night = 0; night < 5; night++)
+        {
+            cs_main.game.food = cs_main.game.drink = 2000;
+            KitchenTests.Sleep(play, hours: 10);
+        }
+        Assert.Equal(3, plant.growth_stage);
+        play.Use(pot);
+        while (plant.Slots()[0] != ItemString.Empty)
+            play.Click("btn01");
+        Assert.Equal(3, play.Inventory.Count(item => item.Begins(Strawberry)));
+    }
+
+    [Theory]
+    [InlineData("swing")]
+    [InlineData("spring_rider")]
+    public void A_ride_carries_its_rider_eases_the_mind_and_settles_again(string name)
+    {
+        using var play = Play.From(new Save("scene_park") { Also = () => cs_stats.effects.stress = 50 });
+        play.Use(name).Seconds(1.5f);
+        var ride = cs_main.active_interact!.Need<cs_rb_push>();
+        var (rest, stress) = (ride.rb_comp!.Node.Position, cs_stats.effects.stress);
+        float farthest = 0;
+        for (int push = 0; push < 24; push++)
+        {
+            play.Press(Vector3.Dot(ride.rb_comp.Velocity, ride.Node.Forward) >= 0 ? Key.W : Key.S);
+            farthest = Math.Max(farthest, Vector3.Distance(rest, ride.rb_comp.Node.Position));
+        }
+        Assert.InRange(farthest, name == "swing" ? 0.8 : 0.05, name == "swing" ? 2.2 : 0.3);
+        Assert.InRange(stress - cs_stats.effects.stress, 10, 14);
+
+        play.BackOut().WalkTo(Park.Places.Arrival.Position).Seconds(40);
+        Assert.Equal(cs_main.Instance.player_parent, play.Player.Parent);
+        Assert.InRange(Vector3.Distance(rest, ride.rb_comp.Node.Position), 0, 0.1);
+    }
+
+    [Theory]
+    [InlineData("scene_park")]
+    [InlineData("scene_temple")]
+    public void Every_harvest_spot_yields_to_a_shovel_and_some_patience(string scene)
+    {
+        using var play = Play.From(new Save(scene) { Mode = cs_main.Easy, Hour = 7 });
+        foreach (var spot in World.All<cs_harvest>())
+        {
+            Bench.Bag("15011");
+            play.Use(spot.Node);
+            for (int attempt = 0; attempt < 16 && !spot.harvest_array.Any(play.Carries); attempt++)
+                play.Act();
+            Assert.Contains(spot.harvest_array, play.Carries);
+            Assert.Equal(spot.harvest_array.Length - 1, spot.obtain_ref.Count(crop => crop!.Active));
+            play.BackOut();
+        }
+    }
+
+    [Fact]
+    public void Everything_for_the_workbench_can_be_made_there()
+    {
+        var recipes = Documents.Need("craft");
+        var things = cs_xml.f_item_uids(recipes, cs_gui_craft.Workbench);
+        using var play = Play.From(new Save("scene_school") { Hour = 16, Day = 6 });
+        cs_stats.skills.unlocked = [.. things];
+        cs_stats.skills.arts = [.. Enumerable.Repeat("practice", 70)];
+        play.Use("workbench").UntilState("craft-workbench");
+        foreach (string thing in things)
+        {
+            Bench.Bag([.. cs_xml.f_craft_required(thing).Where(need => need != cs_xml.WorkbenchTool)]);
+            (cs_main.game.food, cs_main.game.drink, cs_main.game.energy, cs_stats.effects.stress) = (2000, 2000, 100, 0);
+            play.Select(World.All<cs_btn_craft>().Single(row => row.button_id == thing).Node).Act().Act2();
+            Assert.Equal([thing], play.Inventory.Where(item => item != ItemString.Empty));
+        }
+    }
+}

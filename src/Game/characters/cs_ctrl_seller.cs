@@ -77,7 +77,8 @@ public class cs_ctrl_seller : StrollController
 
     protected override void JumpToNow()
     {
-        if (AtWork && !IsPresent)
+        // The skip's own clock tick comes first, and has only just set the keeper off from the start point.
+        if (AtWork && (!IsPresent || Behavior == "navigate-class"))
         {
             AppearSeated(chair_ref, "class");
             wait_counter = sit_time;

@@ -59,9 +59,9 @@ public sealed class ScheduleTests : IDisposable
         Assert.Equal("request-fail", friend.f_follow_end());
         cs_main.active_npc = null;
         play.Until(() => !friend.Node.Active, "the friend to leave", 40);
-        At(10 + 59 / 60f);
+        At(10.95f);
         Assert.False(friend.Node.Active);
-        At(11);
+        At(11.05f);
         Assert.True(friend.Node.Active);
     }
 

@@ -29,12 +29,12 @@ public static partial class Usable
 
         /// <summary>A cutting board whose top is at a height.</summary>
         public Model CuttingBoard(double height) => model
-            .Record(ItemString.Slots(6), view: 1.7)
+            .Record(ItemString.Slots(6), view: 2)
             .Anchor("spawn01", (0, height, 0))
             .Sparkle((0, height + 0.08, 0), "sfx_chop")
             .With(node => node.Add(new cs_cutting_board { spawn01 = node.Child("spawn01"), ps_magic = node.Child("ps_magic") }))
-            .Slots((0, height + 0.26, -0.1), "21")
-            .Use("interact-cboard", (0, height + 0.16, 0), down: 30);
+            .Slots((0, height + 0.43, 0), "21")
+            .Use("interact-cboard", (0, height + 0.23, 0), down: 30);
 
         /// <summary>A microwave oven with its turntable at a point. It needs a <see cref="Readout"/> "display" for its timer.</summary>
         public Model Microwave(Xyz turntable, Xyz button) => model
@@ -53,7 +53,7 @@ public static partial class Usable
         public Model PlantHolder(double soil, double apart, double plantScale = 1, double view = 2.8, string club = "")
         {
             Model Mound() => new Model().Dome(Soil.Dark(0.25), Math.Min(apart * 0.6, 0.11), 0.02).Sides(10);
-            Model Stand(string name, double x) => model.Anchor(name, (x, soil, 0)).Scale(plantScale);
+            Model Stand(string name, double x) => model.Marker(name, (x, soil, 0)).Scale(plantScale);
             Stand("spawn01", 0).For(3, (_, i) => Stand($"spawn0{i + 2}", (1 - i) * apart));
             return model
                 .Record(ItemString.Slots(1), [0], view)

@@ -63,7 +63,7 @@ public static partial class Usable
             .Anchor("slot_cassette", cassette)
             .With(node => node.Add(new cs_spawn { spawn_array = [node.Child("slot_cassette")] }))
             .Slots(at.Vector + Vector3.Up * 0.24f, "17")
-            .Use("interact-cassette", at, down: 12);
+            .Use("interact-cassette", at, down: 28);
 
         /// <summary>Takes what is dropped into it for good.</summary>
         public Model Bin(Xyz at) => model

@@ -18,7 +18,7 @@ sealed class HomeGallery : IGallery
         Using("machine-capsule", Street, "capsule_machine", play => play.Act2().Act2().Act()),
         Using("machine-bin", Street, "recycling_bin"),
         Using("home-fridge", Home, "fridge"),
-        Using("home-stove", Home, "burner_right", play => play.Load(1, "14001", "21019", "21203").Act2().Seconds(2)),
+        Using("home-stove", Home, "burner_right", play => play.Load(1, "14001", "21019", "21203").Act2().Seconds(8)),
         Using("home-meter", Home, "meter", _ => World.First<cs_kwh>()!.cs_interact_ref.data_array[0] = 123.4f),
         Using("home-curtain", Home, "curtain", play => play.Act2()),
         Seen("home-heater", Home with { Hour = 20 }, "heater", new(-0.6f, 1.5f, -1.2f), new(2.7f, 0.75f, 1.9f)),
@@ -27,6 +27,12 @@ sealed class HomeGallery : IGallery
         Using("home-microwave", Capsule, "microwave", play => play.Load(0, "21057").Act2().Seconds(2)),
         Using("home-cassette", Capsule, "radio_cassette_player", play => play.Load(0, "17001")),
         Seen("home-air-conditioner", Capsule, "air_conditioner", new(1.2f, 1.4f, 2.6f), new(-0.9f, 1.35f, -2), 42),
+        new("home-board", _ => Board().Load(0, "21014").Seconds(1)),
+        new("home-watering", studio => Watch(studio, Sown().BackOut().Act2().Seconds(1.5f), new(3, 1.3f, 1), new(-1, 0.65f, -1.2f))),
+        new("home-plant", _ => Grown(Sown()).Seconds(1)),
+        new("home-furnished", studio => Watch(studio, Furnished(), new(0.6f, 1.9f, 4.4f), new(-0.6f, 0.7f, -1), 42)),
+        new("craft-book", _ => Knowing(Home).Menu().Act2().Click("btn02").Seconds(1.5f)),
+        new("craft-workbench", _ => Knowing(new("scene_school") { Day = 6, Items = ["23007"] }).Use("workbench").Click("btn02").Seconds(1.5f)),
         Using("scene_park-swing", Park, "swing", play => play.Seconds(1).Press(Key.W).Press(Key.W).Press(Key.W)),
         Using("scene_park-rider", Park, "spring_rider", play => play.Seconds(4).Press(Key.A)),
         Using("scene_park-mikan", Park, "mikan_tree"),
@@ -46,11 +52,51 @@ sealed class HomeGallery : IGallery
     });
 
     /// <summary>For what is switched in passing: the lens is moved to where it can be seen at work.</summary>
-    static Shot Seen(string name, Save save, string thing, Vector3 from, Vector3 at, float fieldOfView = 30) => new(name, studio =>
+    static Shot Seen(string name, Save save, string thing, Vector3 from, Vector3 at, float fieldOfView = 30) =>
+        new(name, studio => Watch(studio, Play.From(save).Use(thing).Seconds(2.5f), from, at, fieldOfView));
+
+    static void Watch(Studio studio, Play play, Vector3 from, Vector3 at, float fieldOfView = 30)
     {
-        var play = Play.From(save).Use(thing).Seconds(2.5f);
         cs_main.View.Enabled = false;
         studio.Look(from, at, fieldOfView);
         play.Frames(2);
-    });
+    }
+
+    static Play Knowing(Save save) =>
+        Play.From(save with { Also = () => cs_stats.skills.unlocked = cs_xml.f_item_uids(cs_xml.xml_craft, cs_gui_craft.All) });
+
+    static Play Board()
+    {
+        var worktop = Apartment.Places.CuttingBoard;
+        var play = Play.From(Home with { Items = ["30005", "21014", "21001"] }).WalkTo(worktop.Shifted(0, -worktop.Y, 0.9).Position, 0.2f);
+        return play.Use(play.PutDown("30005", worktop.Position + Vector3.Up * 0.02f, turns: 4));
+    }
+
+    /// <summary>A strawberry in a pot on the tatami, with the pot's panel open and a full can in hand.</summary>
+    static Play Sown()
+    {
+        var play = Play.From(Home with { Items = ["30400", "21009"], Worn = [(EquipSlot.LeftHand, "15001/100/3000")] });
+        return play.Use(play.PutDown("30400", new(-1, 0, -1.6f))).Load(0, "21009");
+    }
+
+    static Play Grown(Play play)
+    {
+        var pot = cs_main.active_interact!.Need<cs_interact>();
+        (pot.interact_array[0], pot.data_array[0]) = ("22006/100/3/100", 64);
+        pot.f_reset(0);
+        return play.Back().Act();
+    }
+
+    static Play Furnished()
+    {
+        (string Item, Vector3 At, int Turns)[] pieces =
+        [
+            ("30019", new(-0.9f, 0, 0.2f), 0), ("30103", new(-2.9f, 0, -0.2f), 0), ("30024", new(-2.7f, 0, -1.2f), 2),
+            ("30001", new(-0.9f, 0, 0.2f), 0), ("30021", new(-0.9f, 0.33f, 0.2f), 0), ("30023", new(-1.9f, 0, -2), 0),
+        ];
+        var play = Play.From(Home with { Hour = 17.5f, Items = [.. pieces.Select(piece => piece.Item)] }).WalkTo(new Vector3(0.6f, 0, 0.2f));
+        foreach (var (item, at, turns) in pieces)
+            play.PutDown(item, at, turns);
+        return play;
+    }
 }

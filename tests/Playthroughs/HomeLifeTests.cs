@@ -54,7 +54,7 @@ public class HomeLifeTests
         play.Use(pot).Load(0, Strawberry).BackOut();
         play.Use("tap").Seconds(7);
         Assert.Equal(3000, cs_xml.f_item_split(play.Equipment[EquipSlot.LeftHand]).Weight);
-        play.WalkTo(new Vector3(-0.8f, 0, 0.5f), 0.1f).WalkTo(pot.Position + new Vector3(-0.1f, 0, 0.7f), 0.2f).Act2().Seconds(8).Act2();
+        play.WalkTo(new Vector3(-1, 0, 1.5f), 0.1f).WalkTo(pot).Act2().Seconds(8).Act2();
         Assert.InRange(plant.Numbers()[0], 70, 100);
 
         for (int night = 0; night < 5; night++)

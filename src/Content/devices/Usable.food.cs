@@ -61,7 +61,7 @@ public static partial class Usable
                 .Part("pf_soil_hole03", Mound().At(-apart, 0, 0).Repeat(3, (apart, 0, 0))).At(0, soil, 0).Hidden()
                 .Child(WaterReadout).At(0, soil + 0.55, 0)
                 .With(node => node.Add<cs_plant>())
-                .Slots((0, soil + view * 0.2, 0), "21", "22")
+                .Slots((0, soil + 0.28 + view * 0.16, 0), "21", "22")
                 .Panel((panel, node) => panel.Button("btn01", (0, soil - 0.1, 0.25), "harvest", "pick", "B", node.Need<cs_plant>().f_harvest))
                 .Use("interact-plant", (0, soil + 0.28, 0), reach: 0.55, down: 22).ForClub(club);
         }

@@ -74,7 +74,13 @@ public partial class cs_plant : TimedDevice, IParticleListener
     {
         CatchUp(ref cs_interact_ref.timestamp, out float minutes);
         while (minutes > 0)
-            f_timestamp_increment(NextStep(ref minutes));
+        {
+            // Bone-dry soil stays dry, and ageing is even, so all but the last step can be taken at once.
+            float step = NextStep(ref minutes);
+            if (Value == 0 && minutes > 0)
+                (step, minutes) = (minutes, step);
+            f_timestamp_increment(step);
+        }
     }
 
     static int StageOf(float growth) => growth >= Grown ? 3 : growth >= HalfGrown ? 2 : 1;

@@ -113,9 +113,9 @@ public class HomeLifeTests
     [Fact]
     public void Everything_for_the_workbench_can_be_made_there()
     {
-        var recipes = Documents.Need("craft");
-        var things = cs_xml.f_item_uids(recipes, cs_gui_craft.Workbench);
-        using var play = Play.From(new Save("scene_school") { Hour = 16, Day = 6 });
+        using var play = Play.From(new Save("scene_park"));
+        World.Add(SchoolFixtures.Workbench().BuildInMetres().At(new(0, 0, -7), new(0, 180, 0)));
+        var things = cs_xml.f_item_uids(cs_xml.xml_craft, cs_gui_craft.Workbench);
         cs_stats.skills.unlocked = [.. things];
         cs_stats.skills.arts = [.. Enumerable.Repeat("practice", 70)];
         play.Use("workbench").UntilState("craft-workbench");

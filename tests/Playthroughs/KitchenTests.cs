@@ -36,7 +36,11 @@ public class KitchenTests
     [Fact]
     public void A_gratin_warms_in_the_microwave_while_it_runs()
     {
-        using var play = Play.From(new Save("scene_nakagin") { Items = [Gratin], Also = () => cs_main.game.nakagin = cs_main.game.apartment });
+        using var play = Play.From(new Save("scene_nakagin")
+        {
+            Items = [Gratin], Also = () =>
+            cs_main.game.nakagin = cs_main.game.apartment
+        });
         play.Use("microwave").Load(0, Gratin).Act2().Seconds(25).Act2();
         Assert.Equal("00:25", World.First<cs_microwave>()!.display.Text);
         play.Seconds(25).Unload(0);

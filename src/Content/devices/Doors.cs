@@ -2,13 +2,16 @@ using static LittleDays.Content.Palette;
 
 namespace LittleDays.Content;
 
-/// <summary>Doors and ways out, each standing in the middle of its doorway: <c>scene.Device("door", Doors.Hinged(...)).At(place)</c>.</summary>
+/// <summary>
+/// Doors and ways out, each standing in the middle of its doorway: <c>scene.Device("door", Doors.Hinged(...)).At(place)</c>.
+/// </summary>
 public static class Doors
 {
     const double Width = 0.98, Height = 2.08;
 
     /// <summary>A leaf, described standing on the origin, that swings forward about its -x edge; a positive angle swings it back.</summary>
-    public static Model Hinged(Model leaf, double width = Width, float angle = -100, string key = ItemString.Empty, int locked = cs_door.Unlocked) =>
+    public static Model Hinged(Model leaf, double width = Width, float angle = -100, string key = ItemString.Empty,
+        int locked = cs_door.Unlocked) =>
         new Model(leaf.Name)
             .Part("leaf", Moving(new Model().Add(leaf).At(width / 2, 0, 0), width / 2, width, key, locked)
                 .With(node => node.Add(new cs_door { max_angle = angle, sfx_door = Sounds.Get("sfx_door") })))

@@ -79,7 +79,8 @@ public static class Electrics
             .Cushion(White, 0.06, 0.13, 0.025, 0.008).At(-0.36, -cord - 0.12, 0.015)
             .Box(SkyBlue, 0.036, 0.03, 0.004).At(-0.36, -cord - 0.04, 0.028)
             .Sphere(Vermilion, 0.009).At(-0.36, -cord - 0.08, 0.027)
-            .Part("fan", new Model().Add(new Model().Egg(Slate, 0.022, 0.004, 0.04).At(0, 0, 0.025).Around(5)).Turn(90, 0, 0)).At(0, -0.08, 0.204)
+            .Part("fan", new Model().Add(new Model().Egg(Slate, 0.022, 0.004, 0.04).At(0, 0, 0.025).Around(5)).Turn(90, 0, 0))
+            .At(0, -0.08, 0.204)
             .Part("lid01", flap).At(0, -0.028, 0.21)
             .Part("lid02", flap).At(0, -0.082, 0.222)
             .Heater(degrees: -8, radius: 7, kwh: 4)
@@ -114,7 +115,11 @@ public static class Electrics
             LegendRow(legend, "money", "money", "power-bill", -85);
             LegendRow(legend, "energy", "energy", "power-draw", -215);
             node.AddSound("sfx_pay");
-            var meter = node.Add(new cs_kwh { gui_legend = legend, numbers = [.. Enumerable.Range(0, 5).Select(i => node.Child($"drum{i}"))] });
+            var meter = node.Add(new cs_kwh
+            {
+                gui_legend = legend,
+                numbers = [.. Enumerable.Range(0, 5).Select(i => node.Child($"drum{i}"))]
+            });
             panel.Button("btn_pay", (-0.36, -0.06, 0.1), "money", "power-pay", "A", meter.f_pay, 560);
         })
         .Use("interact-kwh", (0, 0, 0.12), reach: 0.4, drop: 0.55).FromFront();

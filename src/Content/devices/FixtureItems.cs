@@ -35,7 +35,8 @@ public sealed class FixtureItems : IContentPack
     static Node SchoolFlag()
     {
         var flag = Effects.Flag(Paint.Picture("school-flag", 240, 160, b => b
-            .Fill(Navy).Stamp(Cherry, 120, 80, Outlines.Flower(62)).Disc(White, 120, 80, 28).Text("桜", Navy, 100, 60, 40, 40, Lettering.Serif)));
+            .Fill(Navy).Stamp(Cherry, 120, 80, Outlines.Flower(62)).Disc(White, 120, 80, 28)
+            .Text("桜", Navy, 100, 60, 40, 40, Lettering.Serif)));
         flag.Name = "school_flag";
         return flag;
     }

@@ -36,7 +36,8 @@ public static class HarvestSpots
 
     /// <summary>Stones half buried in bare earth, to be dug out with a shovel.</summary>
     public static Model Dig(string name, int skill, params (string Item, Paint Colour)[] finds) => new Model(name).Harvest((0, 0.25, 0),
-        [.. finds.Select((find, i) => new Crop(find.Item, new Model().Blob(find.Colour, 0.24, 0.18, 0.2, i + 1).Sides(7).Faceted(), Strewn(i, 0.03)))],
+        [.. finds.Select((find, i) =>
+            new Crop(find.Item, new Model().Blob(find.Colour, 0.24, 0.18, 0.2, i + 1).Sides(7).Faceted(), Strewn(i, 0.03)))],
         days: 1, minutes: 20, tool: Shovel, skill: skill);
 
     public static Model BambooShoots()
@@ -55,14 +56,16 @@ public static class HarvestSpots
             .Rod(Straw, 0.045, (-0.5, 0, 0), (-0.48, 0, 0)).Repeat(4, (0.32, 0, 0));
         return new Model("bamboo_poles")
             .Rod(Textures.Bark, 0.05, (0.45, 0.04, -0.25), (0.45, 0.04, 0.25)).Mirror()
-            .Harvest((0, 0.25, 0), [.. Enumerable.Range(0, 4).Select(i => new Crop("23004", pole, (i % 2 * 0.06, 0.13, i * 0.1 - 0.15)))], days: 1);
+            .Harvest((0, 0.25, 0), [.. Enumerable.Range(0, 4).Select(i => new Crop("23004", pole, (i % 2 * 0.06, 0.13, i * 0.1 - 0.15)))],
+                days: 1);
     }
 
     /// <summary>Mushrooms on logs that lean away from a metre behind the origin.</summary>
     public static Model Mushrooms()
     {
         var caps = new Model()
-            .Add(new Model().Horn(Cream, 0.014, 0.011, (0, 0, 0), (0, 0.02, 0.05), (0, 0.06, 0.06)).Dome(DarkWood.Light(0.1), 0.06, 0.035).At(0, 0.055, 0.06))
+            .Add(new Model().Horn(Cream, 0.014, 0.011, (0, 0, 0), (0, 0.02, 0.05), (0, 0.06, 0.06)).Dome(DarkWood.Light(0.1), 0.06, 0.035)
+                .At(0, 0.055, 0.06))
             .AtEach((0, 0, 0), (0.02, 0.2, -0.12), (-0.03, -0.16, 0.095));
         return new Model("mushrooms").Harvest((0, 0.55, -0.9),
             [.. Enumerable.Range(0, 4).Select(i => new Crop("21008", caps, (i * 0.44 - 0.66, 0.5, -1.07)))], days: 1, minutes: 10);
@@ -73,7 +76,8 @@ public static class HarvestSpots
     {
         var flush = new Model().Add(new Model().Leaf(Grass.Mix(Yellow, 0.3), 0.16, 0.07).Turn(-50, 0, 0).Around(4)).Scatter(4, 0.4, 0.4);
         return new Model("tea_leaves").Harvest((-0.5, 0.7, -1.1),
-            [.. Enumerable.Range(0, 3).Select(i => new Crop("21208", flush, (-0.5, 0.72, -1.25 - i * 0.45)))], days: 2, minutes: 15, skill: 1);
+            [.. Enumerable.Range(0, 3).Select(i => new Crop("21208", flush, (-0.5, 0.72, -1.25 - i * 0.45)))], days: 2, minutes: 15,
+                skill: 1);
     }
 
     static Model Windfall(string name, string item, Model look) =>

@@ -31,7 +31,8 @@ public static class KitchenFixtures
             .Pipe(Steel, 0.009, (0.5, handle, 0.05), (0.5, handle, 0.095), (0.5, handle + 0.2, 0.095), (0.5, handle + 0.2, 0.05));
         var lower = Door(0.9, 0.62)
             .Box(White, 0.44, 0.06, 0.07).At(FridgeWidth / 2, 0.15, -0.03).Repeat(2, (0, 0.36, 0))
-            .Label(Paint.Picture("fridge-note", 64, 80, b => b.Fill(White).Repeat(4, i => b.Line(Slate, 2.5, (10, 24 + i * 13), (54 - i * 7 % 16, 24 + i * 13)))),
+            .Label(Paint.Picture("fridge-note", 64, 80, b =>
+                b.Fill(White).Repeat(4, i => b.Line(Slate, 2.5, (10, 24 + i * 13), (54 - i * 7 % 16, 24 + i * 13)))),
                 0.11, 0.14).Turn(0, 0, 5).At(0.2, 0.68, 0.061)
             .Sphere(Red, 0.013).At(0.195, 0.74, 0.062)
             .Extrude(Yellow, 0.008, Outlines.Flower(0.028)).At(0.34, 0.56, 0.063)

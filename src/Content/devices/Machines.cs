@@ -21,7 +21,8 @@ public static partial class Machines
             .Panel((panel, node) =>
             {
                 node.AddSound("sfx_coin");
-                var machine = node.Add(new cs_vending { display = node.ReadoutOf("display"), light_ref = node.Child("light").Need<Light>() });
+                var light = node.Child("light").Need<Light>();
+                var machine = node.Add(new cs_vending { display = node.ReadoutOf("display"), light_ref = light });
                 for (int i = 0; i < drinks.Length; i++)
                     panel.Product(ShelfPlace(i).Vector + new Vector3(0, 0.05f, 0.1f), machine.f_buy, size: 160);
                 machine.buttons = panel.Node.Child("buttons");

@@ -34,7 +34,8 @@ public static class PlayThings
             .Add(PandaHead()).At(0, 0.08, 0.46)
             .Pipe(Yellow, 0.014, (0.1, 0.1, 0.36), (0.19, 0.32, 0.34), (-0.19, 0.32, 0.34), (-0.1, 0.1, 0.36))
             .Capsule(Yellow, 0.016, (-0.26, -0.335, 0.18), (0.26, -0.335, 0.18))
-            .Sweep(Red, 0.013, [.. Enumerable.Range(0, 33).Select(i => new Xyz(0.08 * Maths.Sin(i * 45), -0.41 + i * 0.005, 0.08 * Maths.Cos(i * 45)))])
+            .Sweep(Red, 0.013, [.. Enumerable.Range(0, 33)
+                .Select(i => new Xyz(0.08 * Maths.Sin(i * 45), -0.41 + i * 0.005, 0.08 * Maths.Cos(i * 45)))])
             .Collider(0.3, 0.2, 0.6).At(0, -0.2, 0),
         new Hinge { Anchor = new(0, (float)-SeatHeight, 0), Axis = Vector3.Zero, Spring = 380, Damper = 7 }, mass: 20, view: 4.5)
         .Cylinder(Concrete, 0.2, 0.025)

@@ -57,12 +57,17 @@ public static class RoomFixtures
         .Add(KitchenFixtures.TapHandle(Red)).Turn(90, 0, 0).At(0.08, -0.9, 0.07)
         .Add(KitchenFixtures.TapHandle(Blue)).Turn(90, 0, 0).At(-0.08, -0.9, 0.07)
         .For(5, (shower, i) => shower
-            .Child(() => Sprays.Stream($"ps_stream0{i + 1}", speed: 1.7f, spread: 7)).At((i - 2) * 0.015, 0.04, 0.24).Turn(52 + i % 2 * 12, (i - 2) * 6, 0))
+            .Child(() => Sprays.Stream($"ps_stream0{i + 1}", speed: 1.7f, spread: 7)).At((i - 2) * 0.015, 0.04, 0.24)
+            .Turn(52 + i % 2 * 12, (i - 2) * 6, 0))
         .With(node =>
         {
             Particles Jet(int i) => node.Child($"ps_stream0{i + 1}").Need<Particles>();
             node.With(new cs_sfx_fade()).AddLoop("sfx_shower", 0, 10);
-            node.Add(new cs_shower { ps_stream01 = Jet(0), ps_stream02 = Jet(1), ps_stream03 = Jet(2), ps_stream04 = Jet(3), ps_stream05 = Jet(4) });
+            node.Add(new cs_shower
+            {
+                ps_stream01 = Jet(0), ps_stream02 = Jet(1), ps_stream03 = Jet(2), ps_stream04 = Jet(3),
+                ps_stream05 = Jet(4)
+            });
         })
         .Use("shower", (0, -0.85, 0.1), reach: 0.5);
 
@@ -77,7 +82,8 @@ public static class RoomFixtures
         .Panel((panel, node) =>
         {
             node.AddSound("sfx_curtain");
-            panel.Button("btn01", (0, -1, 0), "swap", "draw-curtain", "B", node.Add(new cs_curtain { spawn01 = node.Child("spawn01") }).f_action, 520);
+            panel.Button("btn01", (0, -1, 0), "swap", "draw-curtain", "B",
+                node.Add(new cs_curtain { spawn01 = node.Child("spawn01") }).f_action, 520);
         })
         .Use("interact-curtain", (0, -0.7, 0.05), reach: 0.55, drop: 0.6);
 }

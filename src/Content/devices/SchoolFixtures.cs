@@ -30,7 +30,8 @@ public static class SchoolFixtures
             .Box(Textures.Dots(Sand, DarkWood, 0.06), 1.5, 0.62, 0.02).At(0, BenchTop, -0.36)
             .Add(tools).At(0, BenchTop + 0.36, -0.335)
             .Box(Pine.Light(0.15), 0.62, 0.005, 0.42).At(0, BenchTop, 0.08)
-            .For(3, (bench, i) => bench.Box(i == 0 ? SkyBlue : i == 1 ? Yellow : Rose, 0.15, 0.002, 0.15).Turn(i * 17).At(-0.5, BenchTop + i * 0.002, 0.12))
+            .For(3, (bench, i) => bench.Box(i == 0 ? SkyBlue : i == 1 ? Yellow : Rose, 0.15, 0.002, 0.15).Turn(i * 17)
+                .At(-0.5, BenchTop + i * 0.002, 0.12))
             .Lathe(Yellow, (0.03, 0), (0.03, 0.06), (0, 0.06)).At(-0.62, BenchTop, -0.15)
             .Cylinder(Red, 0.032, 0.02).At(-0.62, BenchTop + 0.06, -0.15)
             .Box(Teal, 0.14, 0.11, 0.05).At(0.6, BenchTop, 0.27).Repeat(2, (0, 0, 0.085))
@@ -68,7 +69,8 @@ public static class SchoolFixtures
             .Cylinder(enamel, 0.19, 0.09).Sides(28).Turn(90, 0, 0).At(0, DialHeight, -0.375)
             .Ring(Steel, 0.18, 0.012).Sides(28).Turn(90, 0, 0).At(0, DialHeight, -0.283)
             .Label(dial.Cutout(), 0.34, 0.34).At(0, DialHeight, -0.284)
-            .Part("arrow", new Model().Extrude(Red, 0.003, (-0.008, -0.04), (0.008, -0.04), (0, 0.15)).Sphere(Ink, 0.012)).At(0, DialHeight, -0.276)
+            .Part("arrow", new Model().Extrude(Red, 0.003, (-0.008, -0.04), (0.008, -0.04), (0, 0.15)).Sphere(Ink, 0.012))
+            .At(0, DialHeight, -0.276)
             .Record(view: 1.6)
             .Panel((panel, node) =>
             {
@@ -78,7 +80,8 @@ public static class SchoolFixtures
             })
             .Use("interact-scale", (0, DialHeight, -0.28), reach: 0.4, drop: 0.35);
 
-        static (double X, double Y) OnDial(float degrees, double radius) => (128 + radius * Maths.Sin(degrees), 128 - radius * Maths.Cos(degrees));
+        static (double X, double Y) OnDial(float degrees, double radius) =>
+            (128 + radius * Maths.Sin(degrees), 128 - radius * Maths.Cos(degrees));
     }
 
     /// <summary>A globe for a table top.</summary>
@@ -86,11 +89,15 @@ public static class SchoolFixtures
     {
         const double Radius = 0.16, Middle = 0.27;
         var earth = Paint.Picture("globe", 720, 360, b => b.Fill(Blue.Light(0.35))
-            .Repeat(12, i => b.Line(White.Faint(0.35), 1, (i * 60, 0), (i * 60, 360)).Line(White.Faint(0.35), 1, (0, i * 60), (720, i * 60)))
-            .Polygon(Grass, Outlines.Smooth((342, 104), (350, 80), (380, 42), (480, 36), (580, 28), (700, 44), (644, 72), (604, 110), (574, 156),
+            .Repeat(12, i => b.Line(White.Faint(0.35), 1, (i * 60, 0), (i * 60, 360))
+                .Line(White.Faint(0.35), 1, (0, i * 60), (720, i * 60)))
+            .Polygon(Grass, Outlines.Smooth((342, 104), (350, 80), (380, 42), (480, 36), (580, 28), (700, 44), (644, 72), (604, 110),
+                (574, 156),
                 (544, 136), (516, 162), (492, 128), (452, 152), (430, 108), (386, 96)))
-            .Polygon(Yellow, Outlines.Smooth((328, 150), (348, 112), (420, 118), (458, 160), (436, 206), (404, 248), (384, 216), (376, 172)))
-            .Polygon(Orange.Light(0.3), Outlines.Smooth((30, 44), (120, 38), (200, 48), (246, 76), (200, 120), (166, 128), (196, 164), (146, 138),
+            .Polygon(Yellow, Outlines.Smooth((328, 150), (348, 112), (420, 118), (458, 160), (436, 206), (404, 248), (384, 216),
+                (376, 172)))
+            .Polygon(Orange.Light(0.3),
+                Outlines.Smooth((30, 44), (120, 38), (200, 48), (246, 76), (200, 120), (166, 128), (196, 164), (146, 138),
                 (112, 98), (96, 66)))
             .Polygon(Mint, Outlines.Smooth((204, 164), (244, 166), (290, 194), (250, 250), (216, 288), (218, 220)))
             .Polygon(Rose.Light(0.3), Outlines.Smooth((588, 226), (624, 204), (648, 208), (666, 236), (650, 256), (620, 244)))
@@ -99,7 +106,8 @@ public static class SchoolFixtures
         return new Model("globe")
             .Lathe(DarkWood, (0.1, 0), (0.1, 0.015), (0.04, 0.035), (0.018, 0.06), (0.018, 0.09), (0, 0.09))
             .Part("axis", new Model()
-                .Sweep(Brass, 0.006, [.. Enumerable.Range(0, 9).Select(i => new Xyz(0.178 * Maths.Sin(i * 22.5f), 0.178 * Maths.Cos(i * 22.5f), 0))])
+                .Sweep(Brass, 0.006, [.. Enumerable.Range(0, 9)
+                    .Select(i => new Xyz(0.178 * Maths.Sin(i * 22.5f), 0.178 * Maths.Cos(i * 22.5f), 0))])
                 .Capsule(Brass, 0.005, (0, -0.19, 0), (0, 0.19, 0))
                 .Part("ball", new Model().Sphere(earth, Radius).Sides(28))).At(0, Middle, 0).Turn(0, 0, 23)
             .Record(view: 1.3)
@@ -121,7 +129,8 @@ public static class SchoolFixtures
         {
             node.AddSound("sfx_pulley");
             node.Need<cs_interact>().gui_scroll_y = 50;
-            panel.Button("btn01", (0, 0.9, 0.1), "flag", "hoist-flag", "B", node.Add(new cs_flag_pole { spawn01 = node.Child("spawn01") }).f_action, 560);
+            panel.Button("btn01", (0, 0.9, 0.1), "flag", "hoist-flag", "B",
+                node.Add(new cs_flag_pole { spawn01 = node.Child("spawn01") }).f_action, 560);
         })
         .Use("interact-flag", (0, 1.4, 0.1), reach: 0.7, drop: 0.5);
 }

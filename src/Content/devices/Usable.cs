@@ -23,7 +23,9 @@ public static partial class Usable
 
     extension(Model model)
     {
-        /// <summary>Adds a trigger. The action button floats at its point, and a device's view looks at that point from the front.</summary>
+        /// <summary>
+        /// Adds a trigger. The action button floats at its point, and a device's view looks at that point from the front.
+        /// </summary>
         /// <param name="reach">The radius of its ball, which a player's belt (0.75 m up) must come within 0.5 m of.</param>
         /// <param name="down">Degrees that the view looks down.</param>
         /// <param name="drop">How far below the point the ball is, for things above head height.</param>
@@ -51,15 +53,20 @@ public static partial class Usable
         /// <summary>Makes the tutorial point here while a task is the current one.</summary>
         public Model Task(string task, Xyz at) => model.Marker("task_" + task, at).Having(node => node.Add(new cs_task { task = task }));
 
-        /// <summary>Adds the record, with its slots and numbers as they start. The view stands <paramref name="view"/> metres off.</summary>
-        public Model Record(string[]? slots = null, float[]? numbers = null, double view = 2.4) => model.With(node => node.Add(new cs_interact
-        {
-            interact_array = [.. slots ?? []],
-            data_array = [.. numbers ?? []],
-            gui_dist_target = (float)view,
-        }));
+        /// <summary>
+        /// Adds the record, with its slots and numbers as they start. The view stands <paramref name="view"/> metres off.
+        /// </summary>
+        public Model Record(string[]? slots = null, float[]? numbers = null, double view = 2.4) =>
+            model.With(node => node.Add(new cs_interact
+            {
+                interact_array = [.. slots ?? []],
+                data_array = [.. numbers ?? []],
+                gui_dist_target = (float)view,
+            }));
 
-        /// <summary>Shows the record's slots beside the inventory, floating at a point. They take the given categories, or anything.</summary>
+        /// <summary>
+        /// Shows the record's slots beside the inventory, floating at a point. They take the given categories, or anything.
+        /// </summary>
         public Model Slots(Xyz at, params string[] allow) => model.Panel((panel, node) =>
         {
             var record = node.Need<cs_interact>();
@@ -73,13 +80,16 @@ public static partial class Usable
             .Child(WorldPanel.Empty)
             .With(node => fill(WorldPanel.Of(node), node));
 
-        /// <summary>A display that is part of the thing, centred on the origin and facing forward; <see cref="ReadoutOf"/> finds its label.</summary>
+        /// <summary>
+        /// A display that is part of the thing, centred on the origin and facing forward; <see cref="ReadoutOf"/> finds its label.
+        /// </summary>
         public Model Readout(string name, string text, double width, double height, Rgba color, TextAlign align = TextAlign.Center) =>
             model.Child(() =>
             {
                 const float Tall = 100;
                 var holder = new Node(name);
-                var canvas = holder.AddWorldCanvas("canvas", (float)(Tall * width / height), Tall, (float)width, default, new(0, 180, 0), 0);
+                var canvas = holder.AddWorldCanvas("canvas", (float)(Tall * width / height), Tall, (float)width, default, new(0, 180, 0),
+                    0);
                 canvas.Need<Canvas>().CatchesPointer = false;
                 canvas.AddText("text", text, Dock.Fill(), Tall * 0.76f, align, color).OneLine();
                 return holder;

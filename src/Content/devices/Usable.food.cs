@@ -62,14 +62,16 @@ public static partial class Usable
                 .Child(WaterReadout).At(0, soil + 0.55, 0)
                 .With(node => node.Add<cs_plant>())
                 .Slots((0, soil + 0.28 + view * 0.16, 0), "21", "22")
-                .Panel((panel, node) => panel.Button("btn01", (0, soil - 0.1, 0.25), "harvest", "pick", "B", node.Need<cs_plant>().f_harvest))
+                .Panel((panel, node) => panel.Button("btn01", (0, soil - 0.1, 0.25), "harvest", "pick", "B",
+                    node.Need<cs_plant>().f_harvest))
                 .Use("interact-plant", (0, soil + 0.28, 0), reach: 0.55, down: 22).ForClub(club);
         }
 
         /// <summary>A harvest spot, looked at around a point.</summary>
         /// <param name="days">How long an emptied slot takes to fill again; -1 for a spot that never runs out.</param>
         /// <param name="minutes">What an attempt takes; with 0 a crop is simply picked up.</param>
-        public Model Harvest(Xyz at, Crop[] crops, int days, int minutes = 0, string tool = "0", int skill = 0, double view = 4, double reach = 0.9) =>
+        public Model Harvest(Xyz at, Crop[] crops, int days, int minutes = 0, string tool = "0", int skill = 0, double view = 4,
+            double reach = 0.9) =>
             model
                 .For(crops.Length, (_, i) => model.Part($"crop{i}", crops[i].Look ?? new Model()).At(crops[i].At))
                 .Record([.. crops.Select(crop => crop.Item)], view: view)

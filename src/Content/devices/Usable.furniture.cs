@@ -29,7 +29,9 @@ public static partial class Usable
             .Slots(at)
             .Use("interact-storage", at, down: 15);
 
-        /// <summary>A lamp, whose <see cref="Paint.Switchable"/> paints glow with it. Give it a switch with <c>Use("lamp", ...)</c>.</summary>
+        /// <summary>
+        /// A lamp, whose <see cref="Paint.Switchable"/> paints glow with it. Give it a switch with <c>Use("lamp", ...)</c>.
+        /// </summary>
         public Model Lamp(Xyz bulb, double range = 5, float kwh = 0.5f, bool on = false) => model
             .Record(numbers: [on ? 1 : 0])
             .Child(() => new Node("light").With(new Light { Range = (float)range, Enabled = on })).At(bulb)

@@ -2,7 +2,9 @@ using System.Xml;
 
 namespace LittleDays.Game;
 
-/// <summary>The mind of a non-player character, beside its <see cref="cs_player"/> body, its body's physics and a navigation agent.</summary>
+/// <summary>
+/// The mind of a non-player character, beside its <see cref="cs_player"/> body, its body's physics and a navigation agent.
+/// </summary>
 public partial class cs_npc : Component
 {
     const int IndoorMask = 1 << GameLayer.Volume;

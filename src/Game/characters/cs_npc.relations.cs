@@ -108,7 +108,8 @@ public partial class cs_npc
         return stats.request == ItemString.Empty ? "club-free" : "club-task";
     }
 
-    public string f_snack_request() => Snacks.Except(stats.score).ToList() is { Count: > 0 } untried ? Chance.Pick(untried) : ItemString.Empty;
+    public string f_snack_request() =>
+        Snacks.Except(stats.score).ToList() is { Count: > 0 } untried ? Chance.Pick(untried) : ItemString.Empty;
 
     public string f_photo_request() => WantedPhotos.Except(stats.inventory).FirstOrDefault(ItemString.Empty);
 

@@ -69,7 +69,11 @@ public sealed class ScheduleTests : IDisposable
     public void A_keeper_opens_greets_strolls_and_closes()
     {
         var (open, closed) = (Point("open", 0, 0), Point("closed", 0, 0));
-        var stall = new cs_ctrl_seller { chair_ref = classChair, job_open_ref = open, job_closed_ref = closed, sit_time = 100, wp_time = 60 };
+        var stall = new cs_ctrl_seller
+        {
+            chair_ref = classChair, job_open_ref = open, job_closed_ref = closed, sit_time = 100,
+            wp_time = 60
+        };
         stall.wp_ref = Route(("a", 6, -13), ("b", 9, -14));
         var keeper = Cast("keeper", stall);
         Assert.Equal((false, true), (open.Active, closed.Active));
@@ -107,7 +111,8 @@ public sealed class ScheduleTests : IDisposable
     {
         var route = Route(("a", 4, -15.5f), ("wait", 6, -15), ("queue1", 8, -12), ("queue0", 8, -11));
         var places = route.Children.Skip(2).Select(point => point.Add<cs_queue>()).ToArray();
-        cs_npc[] customers = [.. ((string[])["first", "second"]).Select(name => Cast(name, new cs_ctrl_wp { wp_ref = route, class_day = Wednesday }))];
+        cs_npc[] customers = [.. ((string[])["first", "second"])
+            .Select(name => Cast(name, new cs_ctrl_wp { wp_ref = route, class_day = Wednesday }))];
         At(9.1f).Seconds(25);
         Assert.All(places, place => Assert.Null(place.npc_ref));
 
@@ -127,7 +132,8 @@ public sealed class ScheduleTests : IDisposable
         return route;
     }
 
-    cs_ctrl_student Student(string days) => new() { class_day = days, club_day = days, chair_class_ref = classChair, chair_club_ref = clubChair };
+    cs_ctrl_student Student(string days) =>
+        new() { class_day = days, club_day = days, chair_class_ref = classChair, chair_club_ref = clubChair };
 
     cs_npc Cast(string uid, ScheduleController controller)
     {

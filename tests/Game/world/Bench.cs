@@ -36,5 +36,6 @@ static class Bench
     public static void FillBag() => Bag([.. Enumerable.Repeat("23007", cs_equipment.inventory_size)]);
 
     public static void AssertSaid(string messageId) =>
-        Assert.Equal(cs_xml.f_lang_string(cs_xml.xml_message, messageId), cs_message.Shown ? cs_message.gui_ref.Child("text").Need<Label>().Text : "");
+        Assert.Equal(cs_xml.f_lang_string(cs_xml.xml_message, messageId), cs_message.Shown ? cs_message.gui_ref.Child("text")
+            .Need<Label>().Text : "");
 }

@@ -13,7 +13,8 @@ public sealed class ReadingTests : IDisposable
     [Fact]
     public void The_page_past_the_end_of_an_odd_book_is_blank()
     {
-        var book = Book(new cs_book { page_total = 3 }, string.Concat(Enumerable.Range(0, 5).Select(i => $"<item><text>page {i}</text></item>")));
+        var book = Book(new cs_book { page_total = 3 },
+            string.Concat(Enumerable.Range(0, 5).Select(i => $"<item><text>page {i}</text></item>")));
         book.f_book_open();
         Assert.True(book.f_page_next());
         host.Frames(120);
@@ -29,7 +30,8 @@ public sealed class ReadingTests : IDisposable
     public void A_test_forgives_one_mistake_only_with_the_victory_blessing(int mistakes, bool blessed, bool passed)
     {
         var book = Book(new cs_book { test = true, page_total = 4, book_id = "12001" },
-            string.Concat(Enumerable.Range(0, 7).Select(i => $"<item><uid>{i}</uid><text>q{i}</text><choice><en>a{i}</en></choice></item>")));
+            string.Concat(Enumerable.Range(0, 7)
+                .Select(i => $"<item><uid>{i}</uid><text>q{i}</text><choice><en>a{i}</en></choice></item>")));
         cs_stats.effects.victory = blessed ? 100 : 0;
         book.f_book_open();
         for (int page = 0; page < 4; page++)

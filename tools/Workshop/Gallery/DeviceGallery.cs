@@ -6,8 +6,10 @@ sealed class DeviceGallery : IGallery
     public IEnumerable<Shot> Shots() =>
     [
         Sheet("machine-models", Machines.Cash, Machines.RecyclingBin, () => Machines.Capsule(Palette.Vermilion), PlayThings.SpringRider,
-            PlayThings.Fountain, () => PlayThings.SwingFrame().Add(PlayThings.Swing(Palette.Red)), SchoolFixtures.Globe, SchoolFixtures.Scale),
-        Sheet("home-models", () => KitchenFixtures.Stove(), () => KitchenFixtures.Fridge(Palette.Mint), RoomFixtures.Futon, RoomFixtures.Shower,
+            PlayThings.Fountain, () => PlayThings.SwingFrame()
+                .Add(PlayThings.Swing(Palette.Red)), SchoolFixtures.Globe, SchoolFixtures.Scale),
+        Sheet("home-models", () => KitchenFixtures.Stove(), () =>
+            KitchenFixtures.Fridge(Palette.Mint), RoomFixtures.Futon, RoomFixtures.Shower,
             Electrics.BarHeater, () => Electrics.AirConditioner(), () => SchoolFixtures.GardenPlot(), SchoolFixtures.Workbench),
     ];
 

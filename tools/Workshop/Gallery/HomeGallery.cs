@@ -4,7 +4,11 @@ namespace LittleDays.Workshop;
 sealed class HomeGallery : IGallery
 {
     static readonly Save Street = new("scene_street") { Money = 1200, Hour = 11 };
-    static readonly Save Home = new() { Money = 3000, Hour = 11, Items = ["14001", "14002", "21017", "21019", "21203", "21014", "21057", "17001"] };
+    static readonly Save Home = new()
+    {
+        Money = 3000, Hour = 11,
+        Items = ["14001", "14002", "21017", "21019", "21203", "21014", "21057", "17001"]
+    };
     static readonly Save Capsule = Home with { Scene = "scene_nakagin", Also = () => cs_main.game.nakagin = cs_main.game.apartment };
     static readonly Save Park = new("scene_park") { Hour = 11, Items = ["15011"] };
     static readonly Save Temple = Park with { Scene = "scene_temple" };
@@ -32,7 +36,8 @@ sealed class HomeGallery : IGallery
         new("home-plant", _ => Grown(Sown()).Seconds(1)),
         new("home-furnished", studio => Watch(studio, Furnished(), new(0.6f, 1.9f, 4.4f), new(-0.6f, 0.7f, -1), 42)),
         new("craft-book", _ => Knowing(Home).Menu().Act2().Click("btn02").Seconds(1.5f)),
-        new("craft-workbench", _ => Knowing(new("scene_school") { Day = 6, Items = ["23007"] }).Use("workbench").Click("btn02").Seconds(1.5f)),
+        new("craft-workbench", _ => Knowing(new("scene_school") { Day = 6, Items = ["23007"] }).Use("workbench").Click("btn02")
+            .Seconds(1.5f)),
         Using("scene_park-swing", Park, "swing", play => play.Seconds(1).Press(Key.W).Press(Key.W).Press(Key.W)),
         Using("scene_park-rider", Park, "spring_rider", play => play.Seconds(4).Press(Key.A)),
         Using("scene_park-mikan", Park, "mikan_tree"),
@@ -94,7 +99,8 @@ sealed class HomeGallery : IGallery
             ("30019", new(-0.9f, 0, 0.2f), 0), ("30103", new(-2.9f, 0, -0.2f), 0), ("30024", new(-2.7f, 0, -1.2f), 2),
             ("30001", new(-0.9f, 0, 0.2f), 0), ("30021", new(-0.9f, 0.33f, 0.2f), 0), ("30023", new(-1.9f, 0, -2), 0),
         ];
-        var play = Play.From(Home with { Hour = 17.5f, Items = [.. pieces.Select(piece => piece.Item)] }).WalkTo(new Vector3(0.6f, 0, 0.2f));
+        var play = Play.From(Home with { Hour = 17.5f, Items = [.. pieces.Select(piece => piece.Item)] })
+            .WalkTo(new Vector3(0.6f, 0, 0.2f));
         foreach (var (item, at, turns) in pieces)
             play.PutDown(item, at, turns);
         return play;

@@ -7,7 +7,8 @@ public sealed partial class Apartment
 {
     static Model Devices() => new Model()
         .Device("front-door", Doors.Hinged(Doors.Panelled("door_front", Teal.Light(0.1)))).At(Places.FrontDoor).Turn(180)
-        .Device("bath-door", Doors.Sliding(Doors.Glazed("door_bath", White.Dark(0.1), White.Mix(SkyBlue, 0.3).Glossy()))).At(Places.BathDoor)
+        .Device("bath-door", Doors.Sliding(Doors.Glazed("door_bath", White.Dark(0.1), White.Mix(SkyBlue, 0.3).Glossy())))
+        .At(Places.BathDoor)
         .Device("balcony-door", Doors.Sliding(Doors.Glazed("door_balcony", Wood.Dark(0.12)))).At(Places.BalconyDoor)
         .Device("bed", RoomFixtures.Futon()).At(Places.Bed)
         .Device("curtain", RoomFixtures.CurtainRail()).At(Places.Curtain)

@@ -32,5 +32,6 @@ static class Dishes
         results.CopyTo(foods);
     }
 
-    public static string FirstOf(ReadOnlySpan<string> foods) => foods.IndexOfAnyExcept(ItemString.Empty) is >= 0 and var at ? foods[at] : ItemString.Empty;
+    public static string FirstOf(ReadOnlySpan<string> foods) =>
+        foods.IndexOfAnyExcept(ItemString.Empty) is >= 0 and var at ? foods[at] : ItemString.Empty;
 }

@@ -10,7 +10,9 @@ public partial class cs_gui_craft : Component
     /// <summary>The selected recipe; "" for none.</summary>
     public static string current_craft = "";
 
-    /// <summary>A hidden recipe button outside the list: a <see cref="cs_btn_craft"/> with "img", "text", "description" and "new".</summary>
+    /// <summary>
+    /// A hidden recipe button outside the list: a <see cref="cs_btn_craft"/> with "img", "text", "description" and "new".
+    /// </summary>
     public Node slot_ref = null!;
 
     /// <summary>The list's window; its height is set to whole rows.</summary>

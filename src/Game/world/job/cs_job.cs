@@ -91,7 +91,8 @@ public partial class cs_job : Device
         f_reset();
     }
 
-    public (int Served, int Filled) f_job_stats() => (Served, cs_showcase_ref.interact_array.Skip(1).Count(item => item != ItemString.Empty));
+    public (int Served, int Filled) f_job_stats() =>
+        (Served, cs_showcase_ref.interact_array.Skip(1).Count(item => item != ItemString.Empty));
 
     public void f_showcase_reset() => FillShelf(ShelfFood);
 

@@ -41,10 +41,14 @@ public partial class cs_book : Component
 
     public bool flipped;
 
-    /// <summary>The kind: dictionary, quiz, drama script, leaflet with texts, fortune paper, verses, photo print; none for pictures.</summary>
+    /// <summary>
+    /// The kind: dictionary, quiz, drama script, leaflet with texts, fortune paper, verses, photo print; none for pictures.
+    /// </summary>
     public bool dict, test, script, simple, omikuji, quatrain, photo;
 
-    /// <summary>The canvases over the left page, the leaf's front and back, and the right page. A single sheet has only the first.</summary>
+    /// <summary>
+    /// The canvases over the left page, the leaf's front and back, and the right page. A single sheet has only the first.
+    /// </summary>
     public Node? content01, content02, content03, content04;
 
     /// <summary>The item string that this model shows.</summary>

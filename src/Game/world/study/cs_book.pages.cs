@@ -95,7 +95,8 @@ public partial class cs_book
             if (overlay.Find("choice0" + Numbers.Text(slot)) is not { } answer)
                 continue;
             answer.Active = slot < choices.Count;
-            answer.GetBelow<Label>(true)?.Text = choices.ElementAtOrDefault((slot - rightSlot + AnswerSlots) % AnswerSlots)?.InnerText ?? "";
+            answer.GetBelow<Label>(true)?.Text =
+                choices.ElementAtOrDefault((slot - rightSlot + AnswerSlots) % AnswerSlots)?.InnerText ?? "";
         }
     }
 

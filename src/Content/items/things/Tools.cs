@@ -39,7 +39,7 @@ public sealed class Tools : ItemPack
         .Placeable()
         .Part("water", new Model().Cylinder(Water, 0.065, 0.004)).At(0, 0.125, 0).Marker("watering").Marker("bucket")
         .Fillable((0, 0.17, 0), lasting: true)
-        .Child(() => Sprays.Stream(spread: 11)).At(0, 0.185, 0.275).Turn(-20, 0, 0)
+        .Child(() => Sprays.Stream(speed: 0.75f, spread: 30)).At(0, 0.185, 0.275).Turn(-8, 0, 0)
         .Having(node => node.With(new cs_sfx_fade()).AddLoop("sfx_water", 0, 10)).Held("simple", (0, 0.24, 0));
 
     public static Model Bucket() => new Model()

@@ -6,7 +6,8 @@ public class WardrobeTests
 {
     static readonly Dictionary<string, int[]> SlotsByCategory = new()
     {
-        ["40"] = [3], ["41"] = [7], ["42"] = [16, 17], ["43"] = [18, 19], ["44"] = [14, 15], ["48"] = [12], ["70"] = [8, 9], ["73"] = [18, 19],
+        ["40"] = [3], ["41"] = [7], ["42"] = [16, 17], ["43"] = [18, 19], ["44"] = [14, 15], ["48"] = [12], ["70"] = [8, 9],
+        ["73"] = [18, 19],
         ["50"] = [5], ["51"] = [6], ["53"] = [0], ["54"] = [1], ["55"] = [4], ["57"] = [2],
         ["60"] = [5], ["61"] = [6], ["63"] = [0], ["64"] = [1], ["65"] = [4], ["67"] = [2],
     };
@@ -19,9 +20,10 @@ public class WardrobeTests
     public void Everything_shows_when_put_on_and_leaves_nothing_behind(string gender, float size)
     {
         using var host = Fixture.NewGame();
-        cs_clothes clothes = World.Add(Characters.Npc("girl-class", new() { gender = gender, bscale = size, hbase = "04" })).Need<cs_clothes>();
+        cs_clothes clothes = World.Add(Characters.Npc("girl-class", new() { gender = gender, bscale = size, hbase = "04" }))
+            .Need<cs_clothes>();
         host.Frames(2);
-        int bare = Shown(clothes.Node);
+        float bare = Shown(clothes.Node);
         void Wear(int slot, string item)
         {
             clothes.equipment[slot] = item;
@@ -40,7 +42,8 @@ public class WardrobeTests
                 {
                     Wear(EquipSlot.Outer, outer);
                     Assert.True(clothes.obj_shirt != null, $"{outer} doesn't go over {uid}");
-                    Assert.All(clothes.obj_shirt.GetBelow<SkinnedMeshView>()!.Bones, bone => Assert.False(bone.IsWithin(clothes.obj_shirt)));
+                    Assert.All(clothes.obj_shirt.GetBelow<SkinnedMeshView>()!.Bones,
+                        bone => Assert.False(bone.IsWithin(clothes.obj_shirt)));
                     Wear(EquipSlot.Outer, ItemString.Empty);
                 }
                 Wear(slot, ItemString.Empty);
@@ -61,7 +64,8 @@ public class WardrobeTests
                 Assets.Need<Texture>(path);
             Assets.Need<Node>(item.ChildText("preview") ?? item.ChildText("file")!);
             string category = ItemString.Category(item.ChildText("uid")!);
-            Assert.True(SlotsByCategory.ContainsKey(category) || (allowed.Contains(category) && Model(item).HasMarker("attach")), Model(item).Name);
+            Assert.True(SlotsByCategory.ContainsKey(category) || (allowed.Contains(category) && Model(item).HasMarker("attach")),
+                Model(item).Name);
         }
     }
 
@@ -89,5 +93,7 @@ public class WardrobeTests
         host.Frames(1);
     }
 
-    static int Shown(Node character) => Portraits.ShownViews(character).Count;
+    /// <summary>Meshes, and a picture on the legs.</summary>
+    static float Shown(Node character) =>
+        Portraits.ShownViews(character).Count + character.Need<cs_clothes>().rend_comp.Materials[BodyMaterials.Legs].GetNumber("_Blend3");
 }

@@ -9,17 +9,19 @@ sealed class CastGallery : IGallery
 
     public IEnumerable<Shot> Shots() =>
     [
-        .. Enumerable.Range(0, 3).Select(row => new Shot($"cast-line-{row + 1}", studio => Line(studio, Everyone.Skip(row * 8).Take(8), 8))),
+        .. Enumerable.Range(0, 3).Select(row =>
+            new Shot($"cast-line-{row + 1}", studio => Line(studio, Everyone.Skip(row * 8).Take(8), 8))),
         new("cast-all", studio => Line(studio, Everyone, 12)),
         new("cast-gym-day", studio => Line(studio, Everyone.Where(ChangesForGym), 6, DayOfWeek.Tuesday)),
         new("cast-faces", studio => studio.Sheet(Everyone.Select(path =>
             CharacterGallery.Portrait(studio, path[4..], () => Present(studio, path, DayOfWeek.Monday), 1.25f, 15)), columns: 8)),
     ];
 
-    static bool ChangesForGym(string path) => Assets.Need<Node>(path).Need<cs_npc>().clothes is var clothes && clothes.pants_pe != clothes.pants;
+    static bool ChangesForGym(string path) => Assets.Need<Node>(path)
+        .Need<cs_npc>().clothes is var clothes && clothes.pants_pe != clothes.pants;
 
     static void Line(Studio studio, IEnumerable<string> paths, int columns, DayOfWeek day = DayOfWeek.Monday) =>
-        studio.Sheet(paths.Select(path => new Cell(path[4..], () => Present(studio, path, day))
+        studio.Sheet(paths.Select(path => new Cell(path[(path.IndexOf('-') + 1)..], () => Present(studio, path, day))
         {
             Aim = _ => studio.Look(Turn.Y(16) * new Vector3(0, 1.2f, 4.2f), new Vector3(0, 0.88f, 0)),
         }), columns);

@@ -20,8 +20,9 @@ static class FaceMarks
         Rgba.Hex(0x4A4652, 0.36f * Ramp(0.003f, -0.003f, y - Even(x / 0.11f, -0.047f, -0.049f, -0.066f, -0.058f, -0.03f))));
 
     public static readonly Texture Lipstick = BodyMaterials.Overlay("face-lipstick", (x, y) =>
-        Rgba.Hex(0xD0505C, 0.75f * Ramp(1, 0.7f, new Vector2(x / 0.013f, (y + 0.07f) / 0.005f).Length())));
+        Rgba.Hex(0xD0505C, 0.75f * Ramp(1, 0.7f, new Vector2(x / 0.013f, (y + 0.064f) / 0.005f).Length())));
 
     static float Distance(Vector2 point, Vector2 from, Vector2 to) =>
-        Vector2.Distance(point, Vector2.Lerp(from, to, Maths.Clamp01(Vector2.Dot(point - from, to - from) / Vector2.DistanceSquared(from, to))));
+        Vector2.Distance(point, Vector2.Lerp(from, to,
+            Maths.Clamp01(Vector2.Dot(point - from, to - from) / Vector2.DistanceSquared(from, to))));
 }

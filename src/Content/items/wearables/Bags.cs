@@ -12,7 +12,8 @@ static class Bags
     /// <summary>The share of the strap bones' turn that the straps take: enough to slide, too little to leave the body.</summary>
     const float StrapGive = 0.2f;
 
-    static readonly Skeleton StrapBones = new Skeleton(Skeleton.Hundredths).Add("bag", null, default).Pair("strap.R", "bag", new(0.065f, 0.17f, 0));
+    static readonly Skeleton StrapBones = new Skeleton(Skeleton.Hundredths).Add("bag", null, default)
+        .Pair("strap.R", "bag", new(0.065f, 0.17f, 0));
 
     public static void Register()
     {
@@ -27,20 +28,22 @@ static class Bags
     {
         Node Make(string called, double yaw)
         {
-            Node bag = new Model(called).Child(() => new Model("bag").Add(describe()).Turn(180).At(Carried).Build()).Turn(yaw).BuildInMetres();
+            Node bag = new Model(called).Child(() => new Model("bag").Add(describe()).Turn(180).At(Carried).Build()).Turn(yaw)
+                .BuildInMetres();
             Node[] bones = Straps(straps).AddTo(bag.Child("bag"), "m_straps", "rig", ((Paint)straps).Finish.Material(outlined: true)).Bones;
             return bag.With(new cs_randoseru { strap_l = bones[1], strap_r = bones[2] });
         }
         Assets.Register("items/" + name, () => Make(name, 0));
-        Assets.Register($"items/{name}_shown", () => Make(name, 180));
+        Assets.Register("items/" + name + Wardrobe.Shown, () => Make(name, 180));
     }
 
     static Skin Straps(Rgba leather)
     {
         Vector3[] path =
         [
-            new(0.025f, 0.125f, -0.1f), new(0.052f, 0.172f, -0.052f), new(0.066f, 0.192f, 0), new(0.072f, 0.158f, 0.057f), new(0.078f, 0.095f, 0.083f),
-            new(0.094f, 0.02f, 0.072f), new(0.122f, -0.05f, 0.025f), new(0.122f, -0.1f, -0.04f), new(0.095f, -0.135f, -0.105f),
+            new(0.03f, 0.125f, -0.1f), new(0.068f, 0.165f, -0.055f), new(0.082f, 0.188f, 0), new(0.082f, 0.155f, 0.053f),
+            new(0.082f, 0.095f, 0.074f),
+            new(0.092f, 0.02f, 0.062f), new(0.118f, -0.05f, 0.02f), new(0.12f, -0.1f, -0.04f), new(0.095f, -0.135f, -0.105f),
         ];
         var mesh = new SkinMesh("straps", StrapBones);
         return mesh.Mirrored(() => mesh.Cord(leather, 4, SkinMesh.Stops(13), along => Spline.Path(along, path),
@@ -52,7 +55,8 @@ static class Bags
     static Model Satchel(Paint leather)
     {
         (double, double)[] side = [(0, 0), (0.125, 0), (0.13, 0.2), (0.118, 0.245), (0.085, 0.272), (0.04, 0.278), (0, 0.265)];
-        (double, double)[] flap = [(0.132, 0.012), (0.14, 0.012), (0.143, 0.2), (0.129, 0.253), (0.09, 0.284), (0.04, 0.29), (-0.002, 0.274),
+        (double, double)[] flap = [(0.132, 0.012), (0.14, 0.012), (0.143, 0.2), (0.129, 0.253), (0.09, 0.284), (0.04, 0.29),
+            (-0.002, 0.274),
             (0, 0.266), (0.04, 0.279), (0.085, 0.273), (0.119, 0.246), (0.132, 0.2)];
         return new Model()
             .Extrude(leather.Dark(0.14), 0.21, side).Turn(-90).Extrude(leather.Glossy(0.35), 0.228, flap).Turn(-90)
@@ -68,7 +72,8 @@ static class Bags
     {
         Paint canvas = Moss.Mix(Sand, 0.35);
         return new Model()
-            .Loft(canvas, (0, 0.17, 0.08, 0.4), (0.025, 0.225, 0.125, 0.5), (0.14, 0.22, 0.125, 0.5), (0.24, 0.18, 0.1, 0.4), (0.265, 0.12, 0.06, 0.3))
+            .Loft(canvas, (0, 0.17, 0.08, 0.4), (0.025, 0.225, 0.125, 0.5), (0.14, 0.22, 0.125, 0.5), (0.24, 0.18, 0.1, 0.4),
+                (0.265, 0.12, 0.06, 0.3))
             .Sides(12).At(0, 0, 0.06)
             .Loft(canvas.Dark(0.2), (0.19, 0.208, 0.126, 0.5), (0.25, 0.19, 0.112, 0.4), (0.278, 0.11, 0.06, 0.3)).Sides(12).At(0, 0, 0.062)
             .Box(canvas.Dark(0.1), 0.12, 0.075, 0.036).At(0, 0.025, 0.125).Box(canvas.Dark(0.25), 0.126, 0.026, 0.042).At(0, 0.08, 0.125)
@@ -85,6 +90,7 @@ static class Bags
 
     static Model Pouch() => new Model()
         .Rod(White, 0.0015, (0, 0, 0), (0.012, -0.05, 0.004)).Sides(3).Mirror()
-        .Lathe(Yellow, (0, -0.15), (0.04, -0.146), (0.052, -0.12), (0.04, -0.085), (0.016, -0.062), (0.028, -0.044), (0, -0.052)).Sides(10).Scale(1, 1, 0.45).At(0, 0, 0.008)
+        .Lathe(Yellow, (0, -0.15), (0.04, -0.146), (0.052, -0.12), (0.04, -0.085), (0.016, -0.062), (0.028, -0.044), (0, -0.052)).Sides(10)
+        .Scale(1, 1, 0.45).At(0, 0, 0.008)
         .Egg(Red, 0.04, 0.008, 0.022).Sides(6).At(0, -0.062, 0.008).Extrude(Red, 0.002, Outlines.Flower(0.016)).At(0, -0.115, 0.031);
 }

@@ -20,9 +20,9 @@ static class Bottoms
     {
         Physique girl = Physique.Girl, boy = Physique.Boy;
         Cut("tartan_skirt", girl, g => g.Printed(Tartan, 9).Skirt(Rgba.White, pleats: 14).Plain().Waistband(Red.Dark(0.35)));
-        Cut("school_skirt", girl, g => g.Skirt(Navy, pleats: 16).Waistband(Navy.Dark()));
+        Cut("school_skirt", girl, g => g.Skirt(Navy, pleats: 14).Waistband(Navy.Dark()));
         Cut("long_skirt", girl, g => g.Skirt(Slate.Mix(Plum, 0.35), 0.24f, 0.06f, pleats: 10, border: Cream).Waistband(Plum.Dark(0.3)));
-        Cut("office_skirt", girl, g => g.Skirt(Charcoal, 0.35f, 0.03f).Waistband(Ink));
+        Cut("office_skirt", girl, g => g.Skirt(Charcoal, 0.33f, 0.025f).Waistband(Ink));
         Cut("girl_track_pants", girl, g => TrackPants(g, TrackRed));
         Cut("boy_track_pants", boy, g => TrackPants(g, TrackBlue));
         Cut("girl_gym_shorts", girl, g => GymShorts(g, TrackRed));
@@ -54,10 +54,12 @@ static class Bottoms
     static Garment Seam(this Garment garment, Rgba color, float wide, float angle, float hem, float width, float top = Hips) =>
         garment.Stripe(garment.Physique.Leg, color, wide, angle, hem, top, level => LegGap(garment, level, width));
 
-    static float LegGap(Garment garment, float level, float width) => Math.Max(Gap.Trousers, width - garment.Physique.Leg.RingAt(level).Width);
+    static float LegGap(Garment garment, float level, float width) =>
+        Math.Max(Gap.Trousers, width - garment.Physique.Leg.RingAt(level).Width);
 
     static Garment Belt(this Garment garment, Rgba leather) =>
-        garment.Waistband(leather, Waist - 0.006f).Motif(Steel, 0, Waist + 0.004f, [(-0.012, -0.009), (-0.012, 0.009), (0.012, 0.009), (0.012, -0.009)], 0.6f);
+        garment.Waistband(leather, Waist - 0.006f)
+            .Motif(Steel, 0, Waist + 0.004f, [(-0.012, -0.009), (-0.012, 0.009), (0.012, 0.009), (0.012, -0.009)], 0.6f);
 
     static Garment TrackPants(Garment garment, Paint color) => garment.Trousers(color, 0.1f, 0.042f).Waistband(color.Dark(0.25))
         .Seam(White, 0.012f, 90, 0.1f, 0.042f).Band(garment.Physique.Leg, color.Dark(0.25), 0.078f, 0.102f, 0.008f);
@@ -70,5 +72,6 @@ static class Bottoms
         .Seam(Sand, 0.0025f, 90, 0.12f, TrouserLeg);
 
     static Garment Slacks(Garment garment, Paint color) =>
-        garment.Trousers(color, TrouserHem, TrouserLeg).Belt(DarkWood.Dark()).Seam(color.Light(0.1), 0.003f, 0, TrouserHem, TrouserLeg, Crotch);
+        garment.Trousers(color, TrouserHem, TrouserLeg).Belt(DarkWood.Dark())
+            .Seam(color.Light(0.1), 0.003f, 0, TrouserHem, TrouserLeg, Crotch);
 }

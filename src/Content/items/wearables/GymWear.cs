@@ -13,8 +13,9 @@ static class GymWear
 
     public static void Register()
     {
-        Set("girl_gym_wear", Physique.Girl, White, Bottoms.TrackRed, Bottoms.TrackRed);
-        Set("boy_gym_wear", Physique.Boy, White, Navy, Navy);
+        // No vest is white: in the body's warm light it would pass for skin.
+        Set("girl_gym_wear", Physique.Girl, Mint.Mix(Teal, 0.45), Navy, White);
+        Set("boy_gym_wear", Physique.Boy, SkyBlue.Mix(Blue, 0.5), Navy, White);
         Set("girl_swimsuit", Physique.Girl, Navy, Navy, SkyBlue);
         Assets.Register("textures/school_tag", () =>
             Paint.Picture("school-tag", 128, 128, b => b.Text("桜ヶ丘", Navy, 8, 40, 112, 48)).Finish.Texture!);
@@ -26,12 +27,12 @@ static class GymWear
         {
             < MidThigh + 0.012f => White,
             < Hem - 0.002f => shorts,
-            > PatchBottom and < PatchTop when Math.Abs(u - 0.5f) < PatchHalf => Cream.Light(0.6),
+            > PatchBottom and < PatchTop when Math.Abs(u - 0.5f) < PatchHalf => White,
             > Neckline => trim,
             _ => vest,
         }, repeats: false));
         Wardrobe.Cut(name, physique, g => g.Legs(shorts, MidThigh, 0.003f).Band(physique.Leg, White, MidThigh, MidThigh + 0.012f, 0.005f)
-            .Top(vest, Hem, 0.004f).Neckband(trim).Piece(Cream.Light(0.6), 1, (PatchBottom, -0.05f, 0.05f), (PatchTop, -0.05f, 0.05f))
+            .Top(vest, Hem, 0.004f).Neckband(trim).Piece(White, 1, (PatchBottom, -0.05f, 0.05f), (PatchTop, -0.05f, 0.05f))
             .Sleeves(vest, 0.07f, 0.004f));
     }
 }

@@ -9,16 +9,20 @@ static class HeadWear
     /// <summary>The middle of the right lens.</summary>
     const double LensX = 0.055, LensY = -0.005, LensZ = 0.126;
 
+    /// <summary>Without an outline, which from afar would fill the frames in.</summary>
+    static readonly Material Wire = new() { Name = "wire" };
+
     public static void Register()
     {
-        Rigid("round_glasses", m => Glasses(m, Copper.Matt().Dark(0.2), 0.0022, Outlines.Oval(0.08, 0.074, 14)));
-        Rigid("square_glasses", m => Glasses(m, Ink, 0.003, [(-0.032, 0.03), (0.036, 0.031), (0.042, 0.024), (0.039, -0.022), (0.031, -0.029),
+        Rigid("round_glasses", m => Glasses(m, Copper.Matt().Dark(0.35), 0.003, Outlines.Oval(0.08, 0.074, 12)));
+        Rigid("square_glasses", m => Glasses(m, Ink, 0.004,
+            [(-0.032, 0.03), (0.036, 0.031), (0.042, 0.024), (0.039, -0.022), (0.031, -0.029),
             (-0.029, -0.029), (-0.037, -0.021), (-0.039, 0.023)]));
         Rigid("headband", m => m.Sweep(Rose, 0.008, [.. Enumerable.Range(-5, 11).Select(i => OverTheHair(i * 19))]).Sides(5).Scale(1, 1, 2)
             .Turn(14, 0, 0).Add(Trinkets.Loops(Rose, 0.04)).Turn(-25, 20, -38).At(0.1, 0.172, 0.056));
         Rigid("sweatband", m => m.Add(new Model()
-            .Lathe(White, (0.135, 0.07), (0.148, 0.068), (0.145, 0.1), (0.13, 0.102), (0.135, 0.07)).Sides(16).Scale(0.98, 1, 1)
-            .Egg(Red, 0.024, 0.024, 0.005).Sides(8).Turn(-5, 0, 0).At(0, 0.084, 0.147)
+            .Lathe(White, (0.135, 0.07), (0.148, 0.068), (0.145, 0.1), (0.13, 0.102), (0.135, 0.07)).Sides(16)
+            .Egg(Blue, 0.012, 0.024, 0.006).Sides(4).Turn(-5, 0, 25).At(0, 0.084, 0.144).Around(12)
             .Add(Trinkets.Loops(White, 0.045)).At(0, 0.084, -0.153)).Turn(-7, 0, 0).At(0, -0.012, 0.003));
         Rigid("fox_mask", m => m.Add(FoxMask()).Turn(-32, 58, 12).At(0.108, 0.13, 0.062));
         Rigid("moustache", m => Moustache(m).Marker("hair"));
@@ -31,6 +35,8 @@ static class HeadWear
 
     static Model Glasses(Model model, Paint frame, double wire, (double X, double Y)[] lens)
     {
+        frame = frame with { Finish = new Finish { Own = Wire } };
+
         // The frame bends round the face.
         Xyz Rim((double X, double Y) at) => (LensX + at.X, LensY + at.Y, LensZ - 2.2 * Math.Pow(LensX + at.X, 2) + 0.004);
         Xyz[] rim = [.. lens.Append(lens[0]).Select(Rim)];
@@ -40,7 +46,8 @@ static class HeadWear
     }
 
     static Model Moustache(Model model) => model
-        .Sweep(Dyed, t => 0.0015 + 0.009 * Math.Sin(Math.PI * Math.Pow(0.06 + 0.94 * t, 0.65)), (0, -0.048, 0.117), (0.02, -0.053, 0.114), (0.046, -0.054, 0.107))
+        .Sweep(Dyed, t => 0.0015 + 0.0105 * Math.Sin(Math.PI * Math.Pow(0.06 + 0.94 * t, 0.65)), (0, -0.048, 0.117), (0.02, -0.053, 0.114),
+            (0.046, -0.054, 0.107))
         .Sides(6).Mirror();
 
     static Model FoxMask() => new Model()
@@ -49,6 +56,7 @@ static class HeadWear
         .Extrude(White, 0.012, (0.016, 0.055), (0.062, 0.022), (0.062, 0.108)).Mirror()
         .Extrude(Red, 0.004, (0.032, 0.06), (0.055, 0.045), (0.056, 0.09)).At(0, 0, 0.007).Mirror()
         .Sweep(Ink, 0.003, (0.016, 0.008, 0.029), (0.032, 0.018, 0.027), (0.05, 0.02, 0.02)).Mirror()
-        .Rod(Red, 0.003, (0.036, -0.012, 0.026), (0.06, -0.008, 0.016)).Mirror().Rod(Red, 0.003, (0.035, -0.024, 0.025), (0.057, -0.026, 0.015)).Mirror()
+        .Rod(Red, 0.003, (0.036, -0.012, 0.026), (0.06, -0.008, 0.016)).Mirror()
+        .Rod(Red, 0.003, (0.035, -0.024, 0.025), (0.057, -0.026, 0.015)).Mirror()
         .Egg(Red, 0.012, 0.028, 0.006).Sides(6).Turn(-18, 0, 0).At(0, 0.04, 0.025);
 }

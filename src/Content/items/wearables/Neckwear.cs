@@ -24,7 +24,8 @@ static class Neckwear
     /// <summary>A roll of cloth around the neck, which dips in front.</summary>
     static void Roll(Garment garment, Rgba color, float level, float dip, float gap, Vector2 radii)
     {
-        SkinPoint At(float along) => SkinMesh.On(garment.Physique.Trunk, color, level - dip * MathF.Pow(MathF.Sin(along * MathF.PI), 4), along * 360 - 180, gap);
+        SkinPoint At(float along) => SkinMesh.On(garment.Physique.Trunk, color, level - dip * MathF.Pow(MathF.Sin(along * MathF.PI), 4),
+            along * 360 - 180, gap);
         garment.Mesh.Cord(color, 6, SkinMesh.Stops(15), along => At(along).Position, _ => radii, along => At(along).Weights, Vector3.UnitY);
     }
 
@@ -47,15 +48,24 @@ static class Neckwear
     {
         Roll(garment, Orange, Collar + 0.004f, 0.012f, 0.014f, new(0.011f, 0.012f));
         garment.Lying(_ => 0.021f).Piece(Orange, 1, (1.075f, -0.002f, 0.002f), (1.155f, -0.046f, 0.046f));
-        foreach ((float x, float y) in ((float, float)[])[(0, 1.098f), (-0.014f, 1.12f), (0.014f, 1.12f), (0, 1.138f), (-0.027f, 1.142f), (0.027f, 1.142f)])
+        foreach ((float x, float y) in ((float, float)[])[(0, 1.098f), (-0.014f, 1.12f), (0.014f, 1.12f), (0, 1.138f), (-0.027f, 1.142f),
+            (0.027f, 1.142f)])
             garment.Motif(White, x, y, Outlines.Oval(0.008, 0.008, 6), 2);
         return garment.Behind(back => back.Bow(Orange, 1.16f, 0.024f));
     }
 
+    /// <summary>A cord round the back of the neck, whose ends meet at a level of the chest.</summary>
+    static SkinPoint Lanyard(Garment garment, Rgba color, float level)
+    {
+        garment.Lying(at => Garment.TopGap(at, gap: 0.022f)).BothSides(right => right
+            .Line(color, 0.006f, 1, (0, level), (0.036f, 1.145f), (0.2f, 1.167f))
+            .Behind(back => back.Line(color, 0.006f, 1, (0.2f, 1.167f), (0, 1.167f))));
+        return OnChest(garment, level - 0.01f);
+    }
+
     static Garment Bell(Garment garment)
     {
-        Roll(garment, Red, Collar - 0.008f, 0.035f, 0.018f, new(0.003f));
-        SkinPoint at = OnChest(garment, 1.108f);
+        SkinPoint at = Lanyard(garment, Red, 1.1f);
         garment.Mesh.Blob(Brass, at.Position, new(0.014f), at.Weights);
         garment.Mesh.Blob(DarkWood, at.Position + new Vector3(0, -0.006f, 0.008f), new(0.002f, 0.007f, 0.006f), at.Weights, 4);
         return garment;
@@ -63,8 +73,7 @@ static class Neckwear
 
     static Garment Whistle(Garment garment)
     {
-        Roll(garment, Yellow, Collar - 0.008f, 0.13f, 0.021f, new(0.003f));
-        SkinPoint at = OnChest(garment, 1.02f);
+        SkinPoint at = Lanyard(garment, Yellow, 1.005f);
         garment.Mesh.Blob(Steel, at.Position + new Vector3(0, 0, 0.005f), new(0.01f, 0.014f, 0.014f), at.Weights);
         garment.Mesh.Blob(Steel, at.Position + new Vector3(0, -0.018f, 0.012f), new(0.008f, 0.022f, 0.005f), at.Weights, 6);
         return garment;
@@ -79,16 +88,17 @@ static class Neckwear
     static Model Tie(Model model)
     {
         const float Tip = 0.93f;
-        Vector3 On(float level) => Physique.Boy.Trunk.At(level, 0, Garment.TopGap(level) + 0.005f);
+        Vector3 On(float level) => Physique.Boy.Trunk.At(level, 0, Garment.TopGap(level) + 0.007f);
         Vector3 knot = On(Sewing.ThroatLevel);
         Xyz Blade(double across, double down)
         {
             float level = float.Lerp(Sewing.ThroatLevel, Tip, (float)down);
-            double half = down == 1 ? 0 : 0.006 + 0.013 * down;
+            double half = down == 1 ? 0 : 0.008 + 0.015 * down;
             return On(level) - knot + new Vector3((float)((across * 2 - 1) * half), 0, across == 0.5 ? 0.0015f : -0.001f);
         }
-        return model.Sheet(Navy, 2, 10, Blade).Coloured(point => (int)((point.X * 0.8f - point.Y) / 0.0226f + 0.5f) % 3 == 2 ? Blue : Navy)
-            .Egg(Navy, 0.02, 0.022, 0.013).Sides(8).At(0, 0, 0.003)
+        Paint silk = Paint.Picture("cloth-tie", 32, 128,
+            b => b.Fill(Navy).Repeat(7, i => b.Line(SkyBlue, 2.5, (0, i * 20 - 8), (32, i * 20 + 8))));
+        return model.Surface(silk, 2, 10, Blade).TwoSided().Egg(silk, 0.022, 0.022, 0.013).Sides(6).At(0, 0, 0.003)
             .Marker("attach").Turn(-Sewing.ThroatPitch, 0, 0);
     }
 }

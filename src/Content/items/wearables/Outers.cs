@@ -12,21 +12,23 @@ static class Outers
 
     public static readonly Outer[] All =
     [
-        new("girl_cardigan", Girl, g => Cardigan(g, Sand.Mix(Peach, 0.4))),
-        new("girl_raincoat", Girl, g => Raincoat(g, Yellow), HidesCollar: true),
-        new("girl_apron", Girl, g => Apron(g, Moss.Mix(Grass, 0.5), Cream).Motif(Orange, 0, 0.985f, Outlines.Flower(0.022), 2.5f), Sleeved: false),
-        new("girl_suit_jacket", Girl, g => SuitJacket(g, Plum.Dark(0.2), Brass)),
-        new("girl_waistcoat", Girl, g => Waistcoat(g, Blue.Mix(Slate, 0.55), Brass), Sleeved: false),
-        new("cooks_smock", Girl, CooksSmock, HidesCollar: true),
-        new("girl_track_top", Girl, g => TrackTop(g, Bottoms.TrackRed), HidesCollar: true),
+        new("girl_cardigan", Girl, OuterKind.Open, g => Cardigan(g, Sand.Mix(Peach, 0.4))),
+        new("girl_raincoat", Girl, OuterKind.Closed, g => Raincoat(g, Yellow)),
+        new("girl_apron", Girl, OuterKind.Apron, g => Apron(g, Moss.Mix(Grass, 0.5), Moss)
+            .Motif(Orange, 0, 0.94f, Outlines.Flower(0.022), 2.5f)),
+        new("girl_suit_jacket", Girl, OuterKind.Open, g => SuitJacket(g, Plum.Dark(0.2), Brass)),
+        new("girl_waistcoat", Girl, OuterKind.Waistcoat, g => Waistcoat(g, Blue.Mix(Slate, 0.55), Brass)),
+        new("cooks_smock", Girl, OuterKind.Closed, CooksSmock),
+        new("girl_track_top", Girl, OuterKind.Closed, g => TrackTop(g, Bottoms.TrackRed)),
 
-        new("boy_varsity_jacket", Boy, VarsityJacket, HidesCollar: true),
-        new("boy_raincoat", Boy, g => Raincoat(g, Blue), HidesCollar: true),
-        new("boy_apron", Boy, ShopApron, Sleeved: false),
-        new("suit_jacket", Boy, g => SuitJacket(g, Soil.Dark(0.08), DarkWood).Motif(White, -0.066f, 1.052f, [(-0.014, -0.004), (0, 0.012), (0.014, -0.004)])),
-        new("boy_track_top", Boy, g => TrackTop(g, Bottoms.TrackBlue), HidesCollar: true),
-        new("lab_coat", Boy, LabCoat),
-        new("knitted_vest", Boy, g => Waistcoat(g, Bamboo.Mix(Orange, 0.3), DarkWood), Sleeved: false),
+        new("boy_varsity_jacket", Boy, OuterKind.Closed, VarsityJacket),
+        new("boy_raincoat", Boy, OuterKind.Closed, g => Raincoat(g, Blue)),
+        new("boy_apron", Boy, OuterKind.Apron, ShopApron),
+        new("suit_jacket", Boy, OuterKind.Open, g => SuitJacket(g, Soil.Dark(0.08), DarkWood)
+            .Motif(White, -0.066f, 1.052f, [(-0.014, -0.004), (0, 0.012), (0.014, -0.004)])),
+        new("boy_track_top", Boy, OuterKind.Closed, g => TrackTop(g, Bottoms.TrackBlue)),
+        new("lab_coat", Boy, OuterKind.Open, LabCoat),
+        new("knitted_vest", Boy, OuterKind.Waistcoat, g => Waistcoat(g, Bamboo.Mix(Orange, 0.3), DarkWood)),
     ];
 
     static void Cardigan(Garment garment, Paint wool) => garment.OpenTop(wool, wool.Dark(0.14), 0.75f, 0.97f, loose: 0.012f)
@@ -36,24 +38,25 @@ static class Outers
     static void Raincoat(Garment garment, Paint color)
     {
         garment.Top(color, 0.66f, Gap.Outer, loose: 0.026f).Placket(color, 0.66f).Buttons(White, 0, 0.76f, 0.86f, 0.96f, 1.06f)
-            .HipPockets(color.Light(0.15), 0.81f).StandingCollar(color.Dark(0.08), 0.014f).LongSleeves(color, White, SleeveGap, 0.008f, 0.019f);
+            .HipPockets(color.Light(0.15), 0.81f).StandingCollar(color.Dark(0.08), 0.014f)
+            .LongSleeves(color, White, SleeveGap, 0.008f, 0.019f);
         garment.Mesh.Blob(color.Dark(0.06), new(0, 1.115f, -0.078f), new(0.082f, 0.066f, 0.04f), "chest", 10, Turn.X(14));
         garment.Mesh.Blob(color.Dark(0.4), new(0, 1.158f, -0.07f), new(0.056f, 0.022f, 0.026f), "chest");
     }
 
     /// <summary>A bib and a skirt, on straps that cross behind.</summary>
     static Garment Apron(Garment garment, Paint color, Paint tape) => garment
-        .Lying(level => Garment.TopGap(level, gap: 0.017f) + 0.036f * Maths.InverseLerp(0.82f, 0.6f, level))
-        .Piece(color, 1, (0.605f, -0.125f, 0.125f), (Waist, -0.105f, 0.105f), (0.92f, -0.07f, 0.07f), (1.04f, -0.058f, 0.058f))
+        .Lying(level => Garment.TopGap(level, gap: 0.017f) + 0.024f * Maths.InverseLerp(0.86f, 0.64f, level))
+        .Piece(color, 1, (0.64f, -0.12f, 0.12f), (Waist, -0.105f, 0.105f), (0.92f, -0.07f, 0.07f), (1, -0.06f, 0.06f))
         .Piece(color.Light(0.18), 2.5f, (0.73f, -0.055f, 0.055f), (0.8f, -0.06f, 0.06f))
         .Hoop(tape, Waist - 0.004f, Waist + 0.012f, 2)
-        .BothSides(right => right.Line(tape, 0.016f, 2, (0.052f, 1.035f), (0.066f, 1.145f), (0.07f, 1.156f), (0.2f, 1.158f))
-            .Behind(back => back.Line(tape, 0.016f, 2, (0.2f, 1.158f), (0.07f, 1.156f), (0.064f, 1.14f), (-0.05f, Waist))))
+        .BothSides(right => right.Line(tape, 0.016f, 2, (0.052f, 0.995f), (0.058f, 1.14f), (0.2f, 1.156f))
+            .Behind(back => back.Line(tape, 0.016f, 2, (0.2f, 1.156f), (0.056f, 1.14f), (-0.05f, Waist))))
         .Behind(back => back.Bow(tape, Waist + 0.004f));
 
     static void ShopApron(Garment garment) => Apron(garment, Navy, Vermilion)
-        .Motif(White, 0, 0.975f, Outlines.Oval(0.066, 0.066, 12), 2).Motif(Navy, 0, 0.975f, Outlines.Oval(0.054, 0.054, 12), 2.6f)
-        .Motif(White, 0, 0.975f, Outlines.Oval(0.036, 0.044, 4), 3.2f);
+        .Motif(White, 0, 0.94f, Outlines.Oval(0.066, 0.066, 12), 2).Motif(Navy, 0, 0.94f, Outlines.Oval(0.054, 0.054, 12), 2.6f)
+        .Motif(White, 0, 0.94f, Outlines.Oval(0.036, 0.044, 4), 3.2f);
 
     static Garment SuitJacket(Garment garment, Paint cloth, Rgba buttons) => garment
         .OpenTop(cloth, cloth, 0.735f, 0.95f, loose: 0.012f, edging: 0.004f).Lapels(cloth.Light(0.1), 0.95f).Placket(cloth, 0.735f, 0.95f)
@@ -67,15 +70,16 @@ static class Outers
 
     static void Waistcoat(Garment garment, Paint color, Rgba buttons)
     {
-        garment.OpenTop(color, color.Dark(0.2), 0.78f, 1.02f, 0.016f, 0.006f, 0.008f).Placket(color, 0.78f, 1.02f)
-            .Buttons(buttons, 0, 0.83f, 0.91f, 0.99f).BothSides(right => right.Line(color.Dark(0.25), 0.008f, 1, (0.05f, Waist), (0.09f, Waist)));
+        garment.OpenTop(color, color.Dark(0.2), 0.78f, 1.02f, loose: 0.004f, edging: 0.008f).Placket(color, 0.78f, 1.02f)
+            .Buttons(buttons, 0, 0.83f, 0.91f, 0.99f)
+            .BothSides(right => right.Line(color.Dark(0.25), 0.008f, 1, (0.05f, Waist), (0.09f, Waist)));
     }
 
-    static void CooksSmock(Garment garment) => garment.Top(White, 0.62f, Gap.Outer, loose: 0.028f)
+    static void CooksSmock(Garment garment) => garment.Top(Cherry.Light(0.55), 0.62f, Gap.Outer, loose: 0.028f).Hoop(Rose, 0.62f, 0.635f)
         .Piece(Plum, 1, (1.12f, -0.04f, 0.04f), (1.162f, -0.046f, 0.046f), (Collar, -0.2f, 0.2f)).Neckband(Plum)
-        .Line(Cherry, 0.008f, 2, (-0.046f, 1.116f), (0.046f, 1.116f)).HipPockets(Cherry, 0.8f)
+        .Line(Rose, 0.008f, 2, (-0.046f, 1.116f), (0.046f, 1.116f)).HipPockets(Rose, 0.8f)
         .Behind(back => back.Line(Plum, 0.03f, 1, (0, 0.62f), (0, Collar)).Bow(White, 0.88f).Bow(White, 1.1f, 0.03f))
-        .LongSleeves(White, Cherry, SleeveGap, 0.014f);
+        .LongSleeves(Cherry.Light(0.55), Rose, SleeveGap, 0.014f);
 
     static void TrackTop(Garment garment, Paint color) => garment.Top(color, 0.765f, Gap.Outer, loose: 0.006f)
         .Hoop(color.Dark(0.25), 0.765f, 0.79f).Hoop(White, 1.02f, 1.04f).Line(Steel, 0.006f, 2, (0, 0.765f), (0, Collar))
@@ -84,7 +88,8 @@ static class Outers
 
     static void VarsityJacket(Garment garment) => garment.Top(Pine, 0.765f, Gap.Outer, loose: 0.004f)
         .Hoop(Yellow, 0.765f, 0.792f).Hoop(Pine, 0.775f, 0.782f, 1.8f).Placket(Pine, 0.792f).Buttons(White, 0, 0.84f, 0.93f, 1.02f, 1.11f)
-        .Line(Yellow, 0.01f, 1.5f, (-0.082f, 1.075f), (-0.052f, 1.075f), (-0.045f, 1.064f), (-0.052f, 1.053f), (-0.074f, 1.046f), (-0.081f, 1.035f),
+        .Line(Yellow, 0.01f, 1.5f, (-0.082f, 1.075f), (-0.052f, 1.075f), (-0.045f, 1.064f), (-0.052f, 1.053f), (-0.074f, 1.046f),
+            (-0.081f, 1.035f),
             (-0.074f, 1.024f), (-0.044f, 1.024f))
         .BothSides(right => right.Line(Cream, 0.008f, 1, (0.085f, 0.84f), (0.065f, 0.9f)))
         .Behind(back => back.Motif(Yellow, 0, 0.99f, Outlines.Star(0.06, 0.026), 2))

@@ -14,11 +14,13 @@ static class Sewing
 
     public static Garment ShortSleeves(this Garment garment, Rgba color, Rgba cuff, float puff = 0.002f, float flare = 0.004f) => garment
         .Sleeves(color, ShortSleeve - 0.012f, flare: flare, puff: puff)
-        .Band(garment.Physique.Arm, cuff, ShortSleeve - 0.014f, ShortSleeve + 0.002f, 0.008f + flare);
+        .BothSides(_ => garment.Mesh.Shell(garment.Physique.Arm, cuff, ShortSleeve - 0.014f, ShortSleeve + 0.002f, _ => 0.008f + flare));
 
     /// <summary>Sleeves to the wrist, gathered into a cuff when they flare no more than a little.</summary>
-    public static Garment LongSleeves(this Garment garment, Rgba color, Rgba cuff, float gap = Gap.Shirt, float flare = 0.004f, float cuffGap = 0.007f) =>
-        garment.Sleeves(color, CuffLevel - 0.03f, gap, flare).Band(garment.Physique.Arm, cuff, CuffLevel - 0.032f, CuffLevel, cuffGap).Marker("sleeves");
+    public static Garment LongSleeves(this Garment garment, Rgba color, Rgba cuff, float gap = Gap.Shirt, float flare = 0.004f,
+        float cuffGap = 0.007f) =>
+        garment.Sleeves(color, CuffLevel - 0.03f, gap, flare).Band(garment.Physique.Arm, cuff, CuffLevel - 0.032f, CuffLevel, cuffGap)
+            .Marker("sleeves");
 
     public static Garment Neckband(this Garment garment, Rgba color) => garment.Hoop(color, Collar - 0.007f, Collar + 0.005f);
 
@@ -33,7 +35,8 @@ static class Sewing
     public static Garment Placket(this Garment garment, Rgba color, float from, float to = Collar) =>
         garment.Line(color.Shaded(0.72f), 0.0025f, 1, (0.009f, from), (0.009f, to));
 
-    public static Garment Pocket(this Garment garment, Rgba color, float x, float y, float width, float height, float layer = 1.5f) => garment
+    public static Garment Pocket(this Garment garment, Rgba color, float x, float y, float width, float height, float layer = 1.5f) =>
+        garment
         .Piece(color, layer, (y - height, x - width / 2 + 0.004f, x + width / 2 - 0.004f), (y, x - width / 2, x + width / 2));
 
     public static Garment HipPockets(this Garment garment, Rgba color, float y = 0.85f) =>
@@ -41,9 +44,9 @@ static class Sewing
 
     /// <summary>Notched lapels along an open front.</summary>
     public static Garment Lapels(this Garment garment, Rgba color, float from) => garment
-        .BothSides(right => right.Piece(color, 2, (from, 0, 0.003f), (1.105f, 0.027f, 0.066f), (1.118f, 0.03f, 0.05f), (1.128f, 0.032f, 0.064f),
-            (1.162f, 0.036f, 0.2f), (Collar, 0.036f, 0.2f)))
-        .Behind(back => back.Piece(color, 2, (1.15f, -0.05f, 0.05f), (1.162f, -0.2f, 0.2f), (Collar + 0.01f, -0.2f, 0.2f)));
+        .BothSides(right => right.Piece(color, 2, (from, 0, 0.003f), (1.105f, 0.027f, 0.066f), (1.118f, 0.03f, 0.05f),
+            (1.128f, 0.032f, 0.064f),
+            (1.162f, 0.036f, 0.2f), (Collar, 0.036f, 0.2f)));
 
     /// <summary>The crossed front of a kimono, left over right, on a collar of another cloth.</summary>
     public static Garment Crossed(this Garment garment, Rgba color, Rgba lining, float to) => garment

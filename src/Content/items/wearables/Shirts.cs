@@ -22,14 +22,16 @@ static class Shirts
     public static readonly Shirt[] All =
     [
         GymShirt("girl_gym_shirt_01", Girl, Red),
-        new("girl_striped_tee_02", Girl, g => g.Printed(Hoops, 18).Tee(Rgba.White).Plain().Neckband(White), g => g.ShortSleeves(White, Rose.Mix(Red, 0.4))),
+        new("girl_striped_tee_02", Girl, g => g.Printed(Hoops, 18).Tee(Rgba.White).Plain()
+            .Neckband(White), g => g.ShortSleeves(White, Rose.Mix(Red, 0.4))),
         new("girl_store_shirt_03", Girl, StoreShirt, g => g.ShortSleeves(Teal, Orange), g => g.TieCollar(Orange)),
         new("sailor_winter_04", Girl, g => SailorBlouse(g, Navy, White), g => SailorCuffs(g.LongSleeves(Navy, Navy.Dark())),
             g => SailorCollar(g, Navy.Dark(0.22))),
         new("sailor_summer_05", Girl, g => SailorBlouse(g, White, Navy), g => g.ShortSleeves(White, Navy, puff: 0.008f, flare: 0),
             g => SailorCollar(g, Navy)),
-        new("spring_dress_06", Girl, SpringDress, g => g.ShortSleeves(Frock, White, puff: 0.013f, flare: 0), g => g.TurnedCollar(White, 1.12f)),
-        new("shrine_robe_07", Girl, ShrineRobe, RobeSleeves),
+        new("spring_dress_06", Girl, SpringDress, g => g.ShortSleeves(Frock, White, puff: 0.013f, flare: 0),
+            g => g.TurnedCollar(White, 1.12f), OnePiece: true),
+        new("shrine_robe_07", Girl, ShrineRobe, RobeSleeves, OnePiece: true),
         new("blouse_08", Girl, g => ButtonedShirt(g, Cream.Light(0.5)), g => g.LongSleeves(Cream.Light(0.5), White, flare: 0.009f),
             g => g.TieCollar(White)),
 
@@ -43,12 +45,14 @@ static class Shirts
     ];
 
     /// <summary>Stands in for the vest under a sleeveless garment, since the game hides the vest's own sleeves under any top.</summary>
-    public static Shirt Undershirt(Physique physique) => new("", physique, g => g.Tee(White).Neckband(White.Dark()), g => g.ShortSleeves(White, White));
+    public static Shirt Undershirt(Physique physique) =>
+        new("", physique, g => g.Tee(White).Neckband(White.Dark()), g => g.ShortSleeves(White, Stone));
 
     static Garment Tee(this Garment garment, Rgba color) => garment.Top(color, Hem, loose: 0.004f).Tuckable();
 
     static Shirt GymShirt(string file, Physique physique, Rgba trim) => new(file, physique,
-        g => g.Tee(White).Neckband(trim).Motif(trim, -0.056f, 1.06f, Outlines.Flower(0.016)).Motif(White, -0.056f, 1.06f, Outlines.Oval(0.008, 0.008, 6), 2),
+        g => g.Tee(White).Neckband(trim).Motif(trim, -0.056f, 1.06f, Outlines.Flower(0.016))
+            .Motif(White, -0.056f, 1.06f, Outlines.Oval(0.008, 0.008, 6), 2),
         g => g.ShortSleeves(White, trim));
 
     static void StarTee(Garment garment) => garment.Tee(Blue).Neckband(Navy)
@@ -56,48 +60,47 @@ static class Shirts
 
     static void StoreShirt(Garment garment) => garment.Printed(ShopStripes, 20).Top(Rgba.White, Hem, loose: 0.005f).Plain()
         .Line(Teal, 0.016f, 1, (0, Hem), (0, Collar)).Buttons(White, 0, 0.84f, 0.92f, 1, 1.08f)
-        .Piece(White, 1.5f, (1.045f, -0.085f, -0.035f), (1.07f, -0.085f, -0.035f)).Line(Orange, 0.007f, 2.5f, (-0.08f, 1.063f), (-0.04f, 1.063f));
+        .Piece(White, 1.5f, (1.045f, -0.085f, -0.035f), (1.07f, -0.085f, -0.035f))
+        .Line(Orange, 0.007f, 2.5f, (-0.08f, 1.063f), (-0.04f, 1.063f));
 
     /// <summary>Worn tucked in.</summary>
     static Garment ButtonedShirt(Garment garment, Rgba color)
     {
         garment.Lying(level => float.Lerp(Gap.Tucked, Garment.TopGap(level), Spline.Ramp(Waist + 0.01f, Waist + 0.05f, level)));
         return garment.Band(garment.Physique.Trunk, color, 0.815f, Collar, garment.Surface)
-            .Placket(color, Waist + 0.02f).Buttons(color, 0, 0.92f, 0.99f, 1.06f, 1.12f);
+            .Placket(color, Waist + 0.02f).Buttons(color, 0, 0.92f, 1, 1.08f);
     }
 
     static void SailorBlouse(Garment garment, Rgba color, Rgba stripe) => garment.Top(color, 0.795f, loose: 0.008f)
         .Line(stripe, 0.004f, 1, (-0.03f, 1.135f), (0.03f, 1.135f))
         .Line(stripe, 0.006f, 1, (-0.085f, 0.99f), (-0.045f, 0.99f));
 
-    static void SailorCuffs(Garment garment) => garment.Band(garment.Physique.Arm, White, 0.374f, 0.38f, 0.0085f);
+    static void SailorCuffs(Garment garment) =>
+        garment.BothSides(_ => garment.Mesh.Shell(garment.Physique.Arm, White, 0.374f, 0.38f, _ => 0.0085f));
 
     static void SailorCollar(Garment garment, Rgba color) => garment
         .BothSides(right => right
-            .Piece(color, 2, (1.055f, 0, 0.008f), (1.105f, 0.017f, 0.066f), (1.14f, 0.03f, 0.094f), (1.146f, 0.031f, 0.2f), (Collar + 0.002f, 0.03f, 0.2f))
-            .Line(White, 0.0045f, 3.2f, (0.006f, 1.066f), (0.056f, 1.108f), (0.078f, 1.138f), (0.083f, 1.149f), (0.2f, 1.151f)))
+            .Piece(color, 3, (1.055f, 0, 0.008f), (1.122f, 0.023f, 0.07f), (1.145f, 0.03f, 0.074f), (1.149f, 0.031f, 0.2f),
+                (Collar, 0.03f, 0.2f))
+            .Line(White, 0.0045f, 4.4f, (0.006f, 1.067f), (0.06f, 1.124f), (0.063f, 1.147f), (0.2f, 1.153f)))
         .Behind(back => back
-            .Piece(color, 2, (1.025f, -0.086f, 0.086f), (1.14f, -0.094f, 0.094f), (1.146f, -0.2f, 0.2f), (Collar + 0.002f, -0.2f, 0.2f))
-            .BothSides(right => right.Line(White, 0.0045f, 3.2f, (0, 1.037f), (0.074f, 1.037f))
-                .Line(White, 0.0045f, 3.2f, (0.075f, 1.035f), (0.079f, 1.138f), (0.083f, 1.149f), (0.2f, 1.151f))))
+            .Piece(color, 3, (1.04f, -0.078f, 0.078f), (1.145f, -0.074f, 0.074f), (1.149f, -0.2f, 0.2f), (Collar, -0.2f, 0.2f))
+            .Line(White, 0.0045f, 4.4f, (-0.069f, 1.052f), (0.069f, 1.052f))
+            .BothSides(right => right.Line(White, 0.0045f, 4.4f, (0.067f, 1.05f), (0.063f, 1.147f), (0.2f, 1.153f))))
         .Badge(3, 0, 1.064f, 4, "71");
 
     static void SpringDress(Garment garment) => garment.Printed(Daisies, 11)
-        .Top(Rgba.White, Waist - 0.01f, gap: 0.008f).Skirt(Rgba.White, 0.42f, flare: 0.07f, gap: 0.008f).Plain()
+        .Top(Rgba.White, Waist - 0.01f, gap: 0.008f).Skirt(Rgba.White, 0.33f, flare: 0.065f, gap: 0.008f).Plain()
         .Hoop(White, Waist - 0.012f, Waist + 0.02f).Buttons(White, 0, 0.98f, 1.03f, 1.08f)
         .Behind(back => back.Bow(White, Waist + 0.005f, 0.05f));
 
-    /// <summary>A white kimono in wide, divided red skirts.</summary>
+    /// <summary>A white kimono in a long, pleated red skirt.</summary>
     static void ShrineRobe(Garment garment)
     {
-        Tube leg = garment.Physique.Leg;
-        Rgba red = Vermilion.Mix(Red, 0.5);
-        float Width(float level) => 0.008f + 0.062f * Maths.InverseLerp(Hips, 0.1f, level);
-        garment.Top(White, Waist).Crossed(White, red, 0.92f)
-            .Band(leg, red, 0.09f, Waist, Width).Lying(_ => 0.011f).Band(garment.Physique.Trunk, red, 0.79f, 0.92f, garment.Surface)
-            .Hoop(red.Shaded(0.82f), 0.885f, 0.905f).Bow(red.Shaded(1.12f), 0.895f, 0.045f);
-        foreach (float angle in (float[])[0, 30, 60, 150])
-            garment.Stripe(leg, red.Shaded(0.75f), 0.004f, angle, 0.09f, 0.7f, Width);
+        Paint red = Vermilion.Mix(Red, 0.5);
+        garment.Top(White, Waist).Crossed(White, red, 0.93f).Skirt(red, 0.13f, 0.075f, pleats: 9, gap: 0.01f)
+            .Lying(_ => 0.0115f).Band(garment.Physique.Trunk, red.Dark(0.12), Waist - 0.01f, 0.915f, garment.Surface)
+            .Bow(red.Light(0.12), 0.885f, 0.05f);
     }
 
     static void RobeSleeves(Garment garment) => garment.Sleeves(White, 0.35f, flare: 0.036f, puff: 0.004f)
@@ -109,9 +112,10 @@ static class Shirts
         .Line(Serge.Light(0.14), 0.007f, 1, (-0.085f, 1.06f), (-0.04f, 1.06f))
         .StandingCollar(Serge).Band(garment.Physique.Trunk, White, Collar + 0.026f, Collar + 0.032f, 0.007f);
 
-    static void WorkJacket(Garment garment) => garment.Top(Indigo, 0.73f, loose: 0.006f).Crossed(Indigo.Light(0.14), White, 0.88f)
+    static void WorkJacket(Garment garment) => garment.Top(Indigo, 0.73f, loose: 0.006f).Crossed(Indigo.Light(0.3), White, 0.88f)
         .Line(Indigo.Dark(0.35), 0.003f, 1, (0.062f, 0.88f), (0.07f, 0.73f)).Pocket(Indigo, -0.06f, 0.83f, 0.06f, 0.06f);
 
-    static void PlaySmock(Garment garment) => garment.Top(SkyBlue, 0.7f, loose: 0.02f).Buttons(White, 0, 1.04f, 1.1f)
-        .HipPockets(Yellow, 0.83f).Motif(Red, -0.058f, 1.04f, Outlines.Flower(0.02)).Motif(White, -0.058f, 1.04f, Outlines.Oval(0.016, 0.016, 8), 2.2f);
+    static void PlaySmock(Garment garment) => garment.Top(SkyBlue, 0.72f, loose: 0.004f).Buttons(White, 0, 1.04f, 1.1f)
+        .HipPockets(Yellow, 0.85f).Motif(Red, -0.058f, 1.04f, Outlines.Flower(0.02))
+        .Motif(White, -0.058f, 1.04f, Outlines.Oval(0.016, 0.016, 8), 2.2f);
 }

@@ -111,7 +111,9 @@ public static class Figure
         float from = next == 0 ? -SkirtStrands[0].Angle : SkirtStrands[next - 1].Angle;
         float to = next == SkirtStrands.Length ? 360 - from : SkirtStrands[next].Angle;
         Weights strands = Weights.Of(Strand(next - 1)).Toward(Strand(next), (around - from) / (to - from));
-        float share = Ramp(Hips, MidThigh + 0.04f, point.Y) * float.Lerp(0.42f, 0.5f, around / 180);
+
+        // The front stays with the thighs, so that it covers the lap on a seat.
+        float share = Ramp(Hips, MidThigh + 0.04f, point.Y) * Even(around / 180, 0.12f, 0.16f, 0.36f, 0.34f, 0.3f);
         return TrunkWeights(point).Toward(angle < 0 ? strands.Mirrored() : strands, share);
     }
 

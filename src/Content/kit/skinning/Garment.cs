@@ -71,7 +71,7 @@ public sealed partial class Garment(string name, Physique physique)
         Band(physique.Arm, color, ArmTop, to, level =>
         {
             float along = Maths.InverseLerp(0, to, level);
-            return gap * 0.7f + flare * along + puff * MathF.Sin(along * MathF.PI);
+            return gap * float.Lerp(0.3f, 0.7f, Ramp(ArmTop, 0, level)) + flare * along + puff * MathF.Sin(along * MathF.PI);
         });
 
     /// <summary>
@@ -91,6 +91,9 @@ public sealed partial class Garment(string name, Physique physique)
         {
             Patch shoe = Mesh.Shell(foot, upper, Heel, ToeTip, _ => gap);
             Mesh.Edit(shoe, point => point with { Position = point.Position with { Y = Math.Min(point.Position.Y, Ankle) } });
+
+            // The opening, which the leg fills when the shoe is worn.
+            Mesh.Blob(upper.Shaded(0.4f), new(Stance, Ankle, 0), new(0.021f, 0.001f, 0.024f), "foot.R", 6);
 
             // Around the foot's outline: the welt, the sole's wall, and its underside.
             (float Level, float Angle)[] outline =
@@ -120,7 +123,7 @@ public sealed partial class Garment(string name, Physique physique)
             Mesh.Shell(tube, color, from, to, gapAt);
             foreach ((float end, float other) in ((float, float)[])[(from, to), (to, from)])
             {
-                if (tube.RingAt(end).Width > Tube.Closed)
+                if (end > tube.Rings[0].Level && tube.RingAt(end).Width > Tube.Closed)
                     Mesh.Rim(tube, color.Shaded(0.8f), end, -0.001f, gapAt(end), end - other);
             }
         }

@@ -9,8 +9,11 @@ namespace LittleDays.Content;
 public sealed partial class Garment
 {
     const float FacetDegrees = 20;
-    const float StitchLength = 0.028f;
+    const float StitchLength = 0.036f;
     const float EdgeWidth = 0.0022f;
+
+    /// <summary>On a colour darker than this no edge would be seen.</summary>
+    const float DarkCloth = 0.6f;
 
     readonly List<(int Number, SkinPoint At, float Pitch, string[] Allowed)> badges = [];
     bool behind;
@@ -34,7 +37,8 @@ public sealed partial class Garment
     }
 
     /// <summary>A top whose front is open in a V from <paramref name="closedTo"/> up to the neck, with a bound edge.</summary>
-    public Garment OpenTop(Rgba color, Rgba edge, float hem, float closedTo, float gap = Gap.Outer, float loose = 0.008f, float edging = 0.012f)
+    public Garment OpenTop(Rgba color, Rgba edge, float hem, float closedTo, float gap = Gap.Outer, float loose = 0.008f,
+        float edging = 0.012f)
     {
         const float AtNeck = 0.036f;
         float Half(float level) => AtNeck * Math.Min(1, 1.15f * Maths.InverseLerp(closedTo, Collar, level));
@@ -47,10 +51,13 @@ public sealed partial class Garment
             return SkinMesh.On(trunk, color, levels[row], float.Lerp(from, 360 - from, column / (float)trunk.Facets), Surface(levels[row]));
         });
         Mesh.Rim(trunk, color.Shaded(0.7f), hem, 0, Surface(hem), -1);
-        return BothSides(right => right.Line(edge, edging, 1, [.. levels.Where(level => level >= closedTo).Select(level => (Half(level), level))]));
+        return BothSides(right => right.Line(edge, edging, 1,
+            [.. levels.Where(level => level >= closedTo).Select(level => (Half(level), level))]));
     }
 
-    /// <summary>A pocket, a lapel, a bib, with a shaded edge. Each row gives a height and the x between which the piece lies there.</summary>
+    /// <summary>
+    /// A pocket, a lapel, a bib, with a shaded edge. Each row gives a height and the x between which the piece lies there.
+    /// </summary>
     public Garment Piece(Rgba color, float layer, params (float Y, float From, float To)[] rows)
     {
         rows = [.. rows.OrderBy(row => row.Y)];
@@ -68,9 +75,11 @@ public sealed partial class Garment
         {
             float level = levels[row] + (row == 0 ? -grown : row == levels.Length - 1 ? grown : 0);
             (float from, float to) = Span(levels[row]);
-            return OnCloth(paint, level, float.Lerp(AngleOf(from - grown, level), AngleOf(to + grown, level), column / (float)facets), lift);
+            return OnCloth(paint, level, float.Lerp(AngleOf(from - grown, level), AngleOf(to + grown, level), column / (float)facets),
+                lift);
         });
-        Sheet(color.Shaded(0.66f), EdgeWidth, layer - 0.5f);
+        if (color.Rgb.Length() > DarkCloth)
+            Sheet(color.Shaded(0.66f), EdgeWidth, layer - 0.5f);
         Sheet(color, 0, layer);
         return this;
     }
@@ -90,7 +99,8 @@ public sealed partial class Garment
     }
 
     /// <summary>A flat tape down a limb, at an angle around it, on both sides of the body.</summary>
-    public Garment Stripe(Tube limb, Rgba color, float width, float angle, float from, float to, Func<float, float> gapAt) => BothSides(right =>
+    public Garment Stripe(Tube limb, Rgba color, float width, float angle, float from, float to, Func<float, float> gapAt) =>
+        BothSides(right =>
         right.Tape(width, [.. limb.Levels(from, to).Select(level => SkinMesh.On(limb, color, level, angle, gapAt(level) + Gap.Trim))]));
 
     /// <summary>One of the <see cref="Outlines"/>, printed or embroidered.</summary>
@@ -108,7 +118,8 @@ public sealed partial class Garment
     public Garment Buttons(Rgba color, float x, params float[] heights)
     {
         foreach (float height in heights)
-            Motif(color.Shaded(0.6f), x, height, Outlines.Oval(0.015, 0.015, 6), 2).Motif(color, x, height, Outlines.Oval(0.011, 0.011, 6), 2.5f);
+            Motif(color.Shaded(0.6f), x, height, Outlines.Oval(0.015, 0.015, 6), 2)
+                .Motif(color, x, height, Outlines.Oval(0.011, 0.011, 6), 2.5f);
         return this;
     }
 
@@ -131,12 +142,14 @@ public sealed partial class Garment
             float level = float.Lerp(Top, float.Lerp(points, Back, Ramp(25, 85, angles[column])), down);
             float angle = float.Lerp(atTop[column], angles[column], down);
             return row < 3
-                ? SkinMesh.On(physique.Trunk, color, level, angle, row == 0 ? 0.004f : Surface(level) + 0.007f)
+                ? SkinMesh.On(physique.Trunk, color, level, angle, row == 0 ? 0.004f : Surface(level) + 0.008f)
                 : SkinMesh.On(physique.Trunk, color.Shaded(0.5f), level - 0.004f, angle - (column == 0 ? 3 : 0), Surface(level));
         }));
     }
 
-    /// <summary>Where a badge or a ribbon may be fixed. It leans back by <paramref name="pitch"/>; a later one of a number replaces an earlier.</summary>
+    /// <summary>
+    /// Where a badge or a ribbon may be fixed. It leans back by <paramref name="pitch"/>; a later one of a number replaces an earlier.
+    /// </summary>
     public Garment Badge(int number, float x, float y, float pitch, params string[] categories)
     {
         badges.RemoveAll(badge => badge.Number == number);
@@ -149,7 +162,11 @@ public sealed partial class Garment
         Mesh.Grid(2, path.Count, (column, row) =>
         {
             Vector3 along = path[Math.Min(row + 1, path.Count - 1)].Position - path[Math.Max(row - 1, 0)].Position;
-            return path[row] with { Position = path[row].Position + Vector3.Cross(path[row].Normal, along).Normalized * (width * (column - 0.5f)) };
+            return path[row] with
+            {
+                Position = path[row].Position + Vector3.Cross(path[row].Normal, along)
+                .Normalized * (width * (column - 0.5f))
+            };
         });
         return this;
     }

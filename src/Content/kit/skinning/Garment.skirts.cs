@@ -5,16 +5,19 @@ namespace LittleDays.Content;
 
 public sealed partial class Garment
 {
-    /// <summary>The hem of an everyday skirt, just above the knee.</summary>
-    public const float KneeLength = 0.46f;
+    /// <summary>The hem of an everyday skirt, below the knee, so that it drapes over the knees on a seat.</summary>
+    public const float KneeLength = 0.355f;
 
     const int PlainSkirtFacets = 20;
     const float PleatDepth = 0.011f;
 
-    static readonly float[] SkirtLevels = [0.82f, Hips, 0.74f, 0.7f, Crotch, 0.6f, 0.52f, 0.45f, Knee, 0.36f];
+    static readonly float[] SkirtLevels = [0.82f, Hips, 0.74f, 0.7f, 0.64f, 0.54f, 0.45f, Knee - 0.005f, 0.34f];
 
-    /// <summary>A skirt on the swinging strands, <paramref name="flare"/> metres wider than the hips at its hem, which may have a border.</summary>
-    public Garment Skirt(Rgba color, float hem = KneeLength, float flare = 0.055f, int pleats = 0, float gap = Gap.Trousers, Rgba? border = null)
+    /// <summary>
+    /// A skirt on the swinging strands, <paramref name="flare"/> metres wider than the hips at its hem, which may have a border.
+    /// </summary>
+    public Garment Skirt(Rgba color, float hem = KneeLength, float flare = 0.05f, int pleats = 0, float gap = Gap.Trousers,
+        Rgba? border = null)
     {
         const float BorderWidth = 0.022f;
         int facets = pleats > 0 ? pleats * 2 : PlainSkirtFacets;
@@ -40,8 +43,9 @@ public sealed partial class Garment
         float onTrunk = Math.Max(level, trunk.Rings[0].Level);
         Vector3 outward = trunk.Normal(onTrunk, angle).Flat.Normalized;
         Vector3 surface = trunk.At(onTrunk, angle) with { Y = level };
-        Weights shins = Weights.Of("shin.L").Toward("shin.R", Ramp(-0.06f, 0.06f, surface.X));
-        return new SkinPoint(surface + outward * gap, SkirtWeights(surface, angle).Toward(shins, Ramp(Knee + 0.045f, Knee - 0.07f, level)), color)
+        Weights shins = Weights.Of("shin.L").Toward("shin.R", Ramp(-0.04f, 0.04f, surface.X));
+        return new SkinPoint(surface + outward * gap, SkirtWeights(surface, angle)
+            .Toward(shins, Ramp(Knee + 0.045f, Knee - 0.07f, level)), color)
         {
             Normal = outward + Vector3.UnitY * 0.2f,
             Uv = new Vector2(0.5f - angle / 360, level / SkinMesh.TextureHeight),

@@ -97,7 +97,10 @@ public sealed class Tube
     {
         Ring ring = RingAt(level);
         (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(angle));
-        float reach = MathF.Pow(MathF.Pow(Math.Abs(sin), Squareness) + MathF.Pow(Math.Abs(cos), Squareness), -1 / Squareness);
+
+        // Where the halves join, their inner sides are squared off, which leaves the cloth flat across the middle.
+        float power = StopsAtMiddle && sin < 0 ? float.Lerp(Squareness, 7, Spline.Ramp(0.008f, -0.012f, ring.X - ring.Width)) : Squareness;
+        float reach = MathF.Pow(MathF.Pow(Math.Abs(sin), power) + MathF.Pow(Math.Abs(cos), power), -1 / power);
         return new Vector3(ring.X + sin * reach * ring.Width, level, ring.Z + cos * reach * (cos > 0 ? ring.Front : ring.Back));
     }
 }

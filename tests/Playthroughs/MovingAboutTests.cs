@@ -1,0 +1,69 @@
+namespace LittleDays.Tests;
+
+public class MovingAboutTests
+{
+    [Theory]
+    [InlineData(Hands.Keyboard)]
+    [InlineData(Hands.Pad)]
+    public void Running_ends_in_exhaustion_which_lasts_until_half_the_stamina_is_back(Hands hands)
+    {
+        using var play = Play.From(new Save("scene_street"), hands);
+        var body = play.Player.Need<Body>();
+        var start = play.Player.Position;
+        var along = cs_main.Player.body_ref.Forward;
+        play.Hurries = true;
+        play.Until(() => Lap() && cs_control.stamina_cooldown == 1, "exhaustion", 60);
+        play.Until(() => Lap() && cs_control.stamina > 45, "rest");
+        Assert.InRange(body.Velocity.Length(), 0, 2);
+        play.Until(() => Lap() && body.Velocity.Length() > 4, "a second wind");
+
+        bool Lap()
+        {
+            float gone = Vector3.Dot(play.Player.Position - start, along);
+            if (gone > 30)
+                (start, along) = (play.Player.Position, -along);
+            play.Steer(along);
+            return true;
+        }
+    }
+
+    [Fact]
+    public void The_player_crawls_and_sits_and_stands_again()
+    {
+        using var play = Play.From(new Save("scene_street"));
+        var (player, start) = (cs_main.Player, play.Player.Position);
+        play.Press(Key.LeftControl).Seconds(1.3f).Steer(player.body_ref.Forward).Seconds(2).Steer(Vector3.Zero);
+        Assert.True(player.crawl);
+        Assert.InRange(Vector3.Distance(start, play.Player.Position), 0.8f, 2.2f);
+        play.Press(Key.LeftControl).Seconds(1.3f).Use("bench").Seconds(1);
+        if (play.State == "overlay-rest")
+            play.Act().Seconds(2);
+        Assert.True(player.sit);
+        play.BackOut().Seconds(1.2f);
+        Assert.Equal((false, false, cs_player.Free), (player.crawl, player.sit, player.can_move));
+    }
+
+    [Theory]
+    [InlineData("scene_apartment")]
+    [InlineData("scene_nakagin")]
+    [InlineData("scene_street")]
+    public void The_camera_never_looks_through_a_wall(string scene)
+    {
+        using var play = Play.From(new Save(scene));
+        var (view, eye) = (cs_main.View, Camera.Main.Node);
+        for (int turn = 0; turn < 60; turn++)
+        {
+            play.Steer(Chance.OnSphere.Flat.Normalized);
+            Devices.Set(PadAxis.RightX, Chance.Real(-1, 1));
+            Devices.Set(PadAxis.RightY, Chance.Real(-1, 1));
+            Devices.TurnWheel(new Vector2(0, Chance.Whole(-4, 4)));
+            for (int frame = 0; frame < 70; frame++)
+            {
+                play.Frames(1);
+                var sight = eye.Position - view.follow_pos;
+                bool blocked = Physics.Ray(view.follow_pos, sight.Normalized, sight.Length() + 0.1f, out var hit, view.CameraObstacles, false);
+                Assert.False(blocked && sight != Vector3.Zero, $"{hit.Collider} is in the way at {eye.Position}");
+            }
+        }
+    }
+}

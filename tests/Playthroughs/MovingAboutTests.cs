@@ -35,9 +35,7 @@ public class MovingAboutTests
         play.Press(Key.LeftControl).Seconds(1.3f).Steer(player.body_ref.Forward).Seconds(2).Steer(Vector3.Zero);
         Assert.True(player.crawl);
         Assert.InRange(Vector3.Distance(start, play.Player.Position), 0.8f, 2.2f);
-        play.Press(Key.LeftControl).Seconds(1.3f).Use("bench").Seconds(1);
-        if (play.State == "overlay-rest")
-            play.Act().Seconds(2);
+        play.Press(Key.LeftControl).Seconds(1.3f).Use("overlay-rest").Seconds(1).Act().Seconds(2);
         Assert.True(player.sit);
         play.BackOut().Seconds(1.2f);
         Assert.Equal((false, false, cs_player.Free), (player.crawl, player.sit, player.can_move));

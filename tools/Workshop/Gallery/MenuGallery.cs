@@ -3,7 +3,10 @@ namespace LittleDays.Workshop;
 /// <summary>The in-game menu and the screens behind it, reached as a player reaches them.</summary>
 sealed class MenuGallery : IGallery
 {
-    static readonly string[] Bagful = ["21501", "21001/64/150/0", "21042/100/120/100", "15001/100/1500/0", "53101", "12018", "74101", "15016", "30102", "14004"];
+    const float UntilNoticesClear = 4;
+
+    static readonly string[] Bagful =
+        ["21501", "21001/64/150/0", "21042/100/120/100", "15001/100/1500/0", "53101", "12018", "74101", "15016", "30102", "14004"];
 
     public IEnumerable<Shot> Shots() =>
     [
@@ -18,6 +21,10 @@ sealed class MenuGallery : IGallery
         new("equipment-head", _ => Bag().Menu().Seconds(1.5f)),
         new("equipment-wrists", _ => Bag().Menu().Menu().Seconds(1.5f)),
         new("equipment-backpack", _ => TurnRound(Bag((EquipSlot.Bag, "40001"))).Seconds(1.5f)),
+        new("panel-fridge", _ => Start().Use("interact-storage").Seconds(2)),
+        new("panel-stove", _ => Start().Use("interact-cooking").Seconds(2)),
+        new("panel-bin", _ => Start("scene_street").Use("recycling_bin").Seconds(2)),
+        new("hud-holding", _ => Play.From(new Save("scene_street") { Worn = [(EquipSlot.LeftHand, "21501")] }, Hands.Touch).Seconds(3)),
         new("item-food", _ => Start().View("21042").Seconds(1.5f)),
         new("item-shoes", _ => Start().View("53101").Seconds(1.5f)),
         new("item-furniture", _ => Start().View("30102").Seconds(1.5f)),
@@ -26,9 +33,9 @@ sealed class MenuGallery : IGallery
     ];
 
     static Play Start(string scene = "scene_apartment", Action? also = null) =>
-        Play.From(new Save(scene) { Money = 12480, Items = Bagful, Also = also });
+        Play.From(new Save(scene) { Money = 12480, Items = Bagful, Also = also }).Seconds(UntilNoticesClear);
 
-    static Play Bag(params (int, string)[] worn) => Play.From(new Save { Items = Bagful, Worn = worn }).Menu().Menu();
+    static Play Bag(params (int, string)[] worn) => Play.From(new Save { Items = Bagful, Worn = worn }).Seconds(UntilNoticesClear).Menu().Menu();
 
     static Play TurnRound(Play play)
     {

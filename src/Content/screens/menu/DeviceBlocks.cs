@@ -24,7 +24,7 @@ static class DeviceBlocks
 
     // Until the game places it over its device, a block stands in the middle of the free part of the screen.
     static Node Block(Node blocks, string name, float w, float h) =>
-        blocks.AddPanel(name, Dock.Center(550, 0, w, h), Theme.Cream.WithAlpha(0.9f), corner: 52).Hidden();
+        blocks.AddPanel(name, Dock.Center(550, 0, w, h), corner: 52).Hidden();
 
     static cs_slot Slot(Node block, int index, float x, float y, string hint, params string[] takes)
     {

@@ -50,7 +50,7 @@ static class EquipmentScreen
     /// <summary>The card at the left under the back button, with a window on a scrolling list. Returns the list's content.</summary>
     public static Widget ScrollingCard(Node holder, cs_camera view)
     {
-        var card = holder.AddPanel("card", new Dock(Vector2.Zero, Vector2.UnitY, new(550, -58), new(1000, -244), new(0.5f)), Theme.Cream.WithAlpha(0.96f));
+        var card = holder.AddPanel("card", new Dock(Vector2.Zero, Vector2.UnitY, new(550, -58), new(1000, -244), new(0.5f)));
         var rail = card.AddGroup("rail", new Dock(Vector2.UnitX, Vector2.One, new(-62, 0), new(84, -64), new(0.5f)));
         rail.ShownWhen(() => cs_camera.slots_offset_max > 0);
         rail.AddButton("btn_up", Dock.Top(0, -48, 84, 96), view.f_offset_up).Showing("up").Unfocusable();

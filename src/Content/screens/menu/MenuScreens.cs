@@ -30,6 +30,7 @@ public static class MenuScreens
         menu.gui_settings = SettingsScreen.Build(parts);
         Buttons(screen, menu, parts.Main);
         Bars(screen, menu);
+        HeldItemButton(screen, parts.Main);
         NeedsDisplay.Build(parts.Hud, menu.btn04);
 
         menu.btn_drag_tmp = screen.AddPicture("btn_drag_tmp", Dock.BottomLeft(0, 0, 230, 230)).Node.Hidden();
@@ -48,6 +49,13 @@ public static class MenuScreens
         menu.btn03 = Command(screen, "btn03", dock, "settings", "title-settings", "A", () => menu.f_settings_menu(false)).Widget;
         menu.btn04 = Command(screen, "btn04", dock, "back", "ui-back", "Y", main.f_btn_close, Theme.Cream).Widget;
     }
+
+    // It stands clear of the touch buttons, for which it is the only way to the second action.
+    static void HeldItemButton(Node screen, cs_main main) => screen
+        .AddButton("btn_held", Dock.BottomRight(-116, 680, 144, 144), main.f_btn_action2, corner: Theme.Pill, silent: true)
+        .Showing("hand").Keyed("B").Unfocusable().Node
+        .With(new ShowsHeldItem())
+        .ShownWhen(() => cs_main.gui_state is "none" or "sports-tennis" && (cs_main.Clothes.Held("left") ?? cs_main.Clothes.Held("right")) != null);
 
     static void Bars(Node screen, cs_gui_menu menu)
     {
@@ -74,5 +82,22 @@ public static class MenuScreens
     {
         var box = screen.AddBoard("gui_hint", Dock.BottomLeft(0, 0, 200, 110), corner: 36).Untouchable().Hidden();
         return box.FittedTo(box.AddText("text", "", Dock.Fill(44, 32, 44, 32), 40, color: Theme.Cream).Regular(), maxWidth: 760).Need<Widget>();
+    }
+
+    /// <summary>Gives a button the icon of what the second action would use.</summary>
+    sealed class ShowsHeldItem : Component
+    {
+        Node? shown;
+
+        protected override void OnFrame()
+        {
+            string hand = cs_main.Clothes.Held("left") != null ? "left" : "right";
+            if (shown == cs_main.Clothes.Held(hand))
+                return;
+            shown = cs_main.Clothes.Held(hand);
+            var icon = Node.Child("img").Need<Picture>();
+            var own = cs_main.gui_state == "none" ? Assets.Load<Sprite>("spr/spr_" + cs_main.Clothes.f_check_hold(hand, 1)) : null;
+            (icon.Sprite, icon.Widget.Size) = own != null ? (own, new Vector2(128)) : (Icons.Get("hand"), new Vector2(98));
+        }
     }
 }

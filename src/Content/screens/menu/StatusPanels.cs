@@ -32,7 +32,7 @@ static class StatusPanels
     static Node Holder(Node screen, string name, Dock corner, Dock card, string icon, string titleId)
     {
         var holder = screen.AddGroup(name, corner);
-        var ribbon = holder.AddPanel("card", card, Theme.Cream.WithAlpha(0.96f)).AddPanel("ribbon", Dock.Top(0, -4, 420, 84), Theme.Green, Theme.Pill);
+        var ribbon = holder.AddPanel("card", card).AddPanel("ribbon", Dock.Top(0, -4, 420, 84), Theme.Green, Theme.Pill);
         ribbon.AddIcon("img", icon, Dock.Left(54, 0, 60, 60));
         ribbon.AddCaption("text", titleId, Dock.Fill(96, 6, 44, 6), 42).OneLine();
         return holder;

@@ -34,7 +34,7 @@ static class WorkScreens
     {
         var screen = parent.AddGroup("gui_harvest", Dock.Fill()).Hidden();
         var harvest = screen.Add<cs_gui_harvest>();
-        var card = screen.AddPanel("panel_left", Dock.Left(470, -90, 820, 1080), Theme.Cream.WithAlpha(0.96f));
+        var card = screen.AddPanel("panel_left", Dock.Left(470, -90, 820, 1080));
         Overlays.Ribbon(card, "harvest", "menu-gather");
         var finds = card.AddGroup("res_container", Dock.Row(-350, 520, 30)).InCells(250, 260, columns: 3);
         for (int i = 0; i < 6; i++)

@@ -1,0 +1,93 @@
+namespace LittleDays.Tests;
+
+public class FurnishingTests
+{
+    const string Table = "30001", Daruma = "30012";
+
+    static cs_gui_furniture Placer => cs_main.Menu.gui_furniture.Need<cs_gui_furniture>();
+
+    [Fact]
+    public void Furniture_is_placed_stacked_moved_with_its_load_found_again_and_taken_back()
+    {
+        using var play = Play.From(new Save { Items = [Table, Daruma] });
+        var table = Place(play, Table, () => true);
+        var daruma = Place(play, Daruma, () => Placer.collider_ref != null && Placer.collider_ref.IsWithin(table));
+        string guid = table.Need<cs_guid>().guid;
+        Assert.Equal((guid, false), (daruma.Need<cs_guid>().parent_guid, play.Carries(Table)));
+
+        // A cancelled move keeps both the place and the carrier.
+        var onTable = daruma.Position;
+        PickUp(daruma);
+        Assert.False(Placer.furniture_allow);
+        Aim(play, () => Placer.collider_ref == null).Back();
+        Assert.Equal((onTable, guid), (daruma.Position, daruma.Need<cs_guid>().parent_guid));
+
+        var (stood, load) = (table.Position, table.PointToLocal(onTable));
+        PickUp(table);
+        play.Menu();
+        Assert.Equal(("furniture", false), (play.State, play.Carries(Table)));
+        Aim(play.Back().Act2(), () => Vector3.Distance(table.Position, stood) > 0.2f).Act().UntilState("none");
+        Assert.Equal(0, Vector3.Distance(table.PointToWorld(load), daruma.Position), 0.001f);
+
+        (onTable, stood) = (daruma.Position, table.Position);
+        foreach (string scene in (string[])["scene_street", "scene_apartment"])
+        {
+            cs_loader.Instance.f_scene_load(scene, "warp-main");
+            play.UntilIn(scene);
+        }
+        foreach (var (uid, place) in new[] { (Daruma, onTable), (Table, stood) })
+        {
+            var piece = World.All<cs_spawned>(includeInactive: true).Single(marker => marker.item_id.Begins(uid)).Node.Parent!;
+            Assert.Equal(0, Vector3.Distance(place, piece.Position), 0.001f);
+            PickUp(piece);
+            Assert.True(play.Menu().UntilState("none").Carries(uid));
+        }
+    }
+
+    [Fact]
+    public void A_cancelled_piece_goes_back_into_the_bag_and_a_badge_cannot_be_placed()
+    {
+        using var play = Play.From(new Save { Items = [Table, "40001|74201"] });
+        play.View(Table).Act2().UntilState("furniture").Back().UntilState("none");
+        Assert.True(play.Carries(Table));
+
+        play.View("40001").Act().UntilState("item-equip");
+        World.All<cs_slot>().First(slot => slot.ref_array == SlotArray.Badges && slot.item_id == "74201").f_click();
+        play.UntilState("item-view").Act2();
+        Assert.Equal(("item-view", null), (play.State, cs_gui_furniture.active_furniture));
+    }
+
+    static Node Place(Play play, string uid, Func<bool> wanted)
+    {
+        play.View(uid).Act2().UntilState("furniture");
+        var piece = cs_gui_furniture.active_furniture!;
+        Aim(play, wanted).Act().UntilState("none");
+        return piece;
+    }
+
+    static void PickUp(Node piece)
+    {
+        cs_gui_furniture.active_furniture = piece;
+        cs_main.Menu.f_furniture_menu();
+    }
+
+    // Looks about until the piece turns green at a wanted place.
+    static Play Aim(Play play, Func<bool> wanted)
+    {
+        var view = cs_main.View;
+        for (int yaw = 0; yaw < 360; yaw += 10)
+        {
+            for (int pitch = 20; pitch < 60; pitch += 4)
+            {
+                view.f_cam_warp(yaw);
+                view.camera_y_current = view.camera_y_target = pitch;
+                play.Frames(3);
+                if (Good() && play.Seconds(0.5f) != null && Good())
+                    return play;
+            }
+        }
+        throw new InvalidOperationException("There is no such place in sight.");
+
+        bool Good() => Placer.furniture_allow && wanted();
+    }
+}

@@ -4,7 +4,7 @@ namespace LittleDays.Driver;
 public sealed partial class Play
 {
     const long SteeringFinger = 2;
-    const float MostSecondsWithoutProgress = 6, Progress = 0.15f, SecondsPerPlan = 0.5f;
+    const float MostSecondsWithoutProgress = 6, Progress = 0.15f, SecondsPerPlan = 0.5f, MostSecondsToSettle = 300;
 
     /// <summary>How near to a trigger the ground must come, as when it is on a wall or a table.</summary>
     public const float Reach = 2.2f;
@@ -29,9 +29,15 @@ public sealed partial class Play
     {
         var trigger = thing.GetAllBelow<cs_trigger>().MinBy(trigger => Vector3.Distance(trigger.Node.Position, Player.Position));
         if (trigger == null) return WalkTo(thing.Position);
-        Walk(() => StandingPlace(trigger), () => trigger.Node.Position, () => InReach == trigger.Node, trigger.Node.Path);
-        return InReach == trigger.Node ? this : Walk(() => StandingPlace(trigger), () => trigger.Node.Position,
-            () => InReach == trigger.Node, trigger.Node.Path, pace: 0.5f);
+        double giveUpAt = Loop.Seconds + MostSecondsToSettle;
+
+        // The player coasts a little after letting go, and may so slip past it.
+        for (float pace = 1; InReach != trigger.Node; pace = MathF.Max(pace / 2, 0.25f))
+        {
+            if (Loop.Seconds > giveUpAt) throw Stuck($"keeps passing {trigger.Node.Path}");
+            Walk(() => StandingPlace(trigger), () => trigger.Node.Position, () => InReach == trigger.Node, trigger.Node.Path, pace);
+        }
+        return this;
     }
 
     public Play WalkTo(Vector3 place, float within = 0.4f) => Walk(() => place, () => place,

@@ -130,7 +130,10 @@ public sealed class Renderer : IRenderDevice
         cameras.Sort(ByDrawOrder);
 
         screenFilm.Load(Display.Width, Display.Height, Quality.Samples);
-        for (int i = 0; i < cameras.Count; i++)
+
+        // Lens effects are applied to the whole picture, so the interface's camera waits until they are done.
+        Camera? late = cameras is [{ LensDistortion: true } or { Vignette: true }, .., var last] ? last : null;
+        for (int i = 0; i < cameras.Count && cameras[i] != late; i++)
             Expose(screenFilm, cameras[i], first: i == 0);
         if (cameras.Count > 0)
         {
@@ -143,8 +146,10 @@ public sealed class Renderer : IRenderDevice
         }
 
         canvases.Clear();
+        if (late != null)
+            Canvases.Draw(late, canvases, Display.Width, Display.Height);
         Canvases.DrawOverlays(canvases, Display.Width, Display.Height);
-        sprites.Draw(canvases, Matrix4x4.Identity, output, Display.Width, Display.Height);
+        sprites.Draw(canvases, late == null ? Matrix4x4.Identity : ViewOf(late, screenFilm).ViewProjection, output, Display.Width, Display.Height);
     }
 
     void Expose(Film film, Camera camera, bool first)

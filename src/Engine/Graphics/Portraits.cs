@@ -7,15 +7,16 @@ public static class Portraits
     const float FieldOfView = 16;
 
     /// <summary>
-    /// A square picture of the model that <paramref name="make"/> returns, framed to fit. Nothing is made or drawn until the picture is
+    /// A picture of the model that <paramref name="make"/> returns, framed to fit. Nothing is made or drawn until the picture is
     /// first
     /// shown; without a window it stays transparent. The model is left as it is, and is best kept out of the world.
     /// </summary>
     /// <param name="yaw">Where the eye stands: 0 in front of the model (on its +z side), 90 on its +x side.</param>
     /// <param name="pitch">How steeply it looks down.</param>
-    public static Texture Of(string name, Func<Node?> make, float yaw = 30, float pitch = 25, int size = 192, float margin = Margin)
+    public static Texture Of(
+        string name, Func<Node?> make, float yaw = 30, float pitch = 25, int size = 192, float margin = Margin, float aspect = 1)
     {
-        return new Texture(size, size, Draw) { Name = name, Repeats = false };
+        return new Texture(Maths.Round(size * aspect), size, Draw) { Name = name, Repeats = false };
 
         void Draw(Texture picture)
         {
@@ -23,7 +24,7 @@ public static class Portraits
                 return;
             List<MeshView> views = ShownViews(model);
             if (views.Count > 0)
-                device.Portray(views, Frame(views, yaw, pitch, aspect: 1, margin: margin), picture);
+                device.Portray(views, Frame(views, yaw, pitch, aspect, margin: margin), picture);
         }
     }
 

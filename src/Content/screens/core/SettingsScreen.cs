@@ -116,7 +116,8 @@ static class SettingsScreen
     static Node Info(Node screen, cs_gui_settings settings)
     {
         var card = Overlays.Card(screen, "gui_info", 1560, 1040, "book", "set-info");
-        settings.img_task = card.AddPicture("img", Dock.Top(0, -370, 960, 540));
+        card.AddPatch("sky", Dock.Top(0, -370, 1040, 580), Rgba.Hex(0xD3E8EE), corner: 48);
+        settings.img_task = card.AddPicture("img", Dock.Top(0, -370, 1040, 580));
         settings.text_task = card.AddText("text", "", Dock.Fill(110, 100, 110, 670), 48).Regular();
         PlayScreen.RoundButton(card, "btn_left", "left", Dock.Top(-630, -370, 132, 132), settings.f_btn_left).Keyed("LEFT");
         PlayScreen.RoundButton(card, "btn_right", "right", Dock.Top(630, -370, 132, 132), settings.f_btn_right).Keyed("RIGHT");

@@ -41,7 +41,7 @@ static class EquipmentScreen
 
         menu.slots_badges = panel.slots_badges = screen.AddGroup("slots_badges", Dock.Fill());
         panel.badge_slots = [.. Enumerable.Range(1, ItemString.MaxSecondary)
-            .Select(number => Floating(panel.slots_badges, SlotArray.Badges, number, "badge", ["99"], new Vector2(250, 0)))];
+            .Select(number => Floating(panel.slots_badges, SlotArray.Badges, number, "badge", ["99"], new Vector2(340, 0)))];
         menu.slots_interact = panel.slots_interact = DeviceBlocks.Build(screen, menu);
         menu.slots_inventory = Inventory(screen, panel, view);
         return screen;

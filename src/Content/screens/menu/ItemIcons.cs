@@ -6,22 +6,23 @@ sealed class ItemIcons : IContentPack
     /// <summary>Keeps the picture off the rounded corners of its slot.</summary>
     const float Margin = 1.28f;
 
-    public void Register() => Assets.RegisterFamily("spr/spr_", Icon);
-
-    static Sprite? Icon(string uid)
+    /// <summary>A detached model of an item at its best; null when it has none.</summary>
+    public static Node? Model(string uid)
     {
-        var entry = cs_xml.Entry(uid);
-        if ((entry?.ChildText("preview") ?? entry?.ChildText("file")) is not { } path || !Assets.Exists<Node>(path))
+        if (PathOf(uid) is not { } path)
             return null;
-        return new Sprite(Portraits.Of("spr_" + uid, Model, size: 256, margin: Margin));
-
-        Node Model()
-        {
-            var model = Assets.Need<Node>(path).Copy();
-            cs_xml.Finish(model, entry!, uid);
-            if (uid.Begins("22"))
-                cs_xml.f_xml_plant(model, ItemString.Join(uid, 100, 3, 100));
-            return model;
-        }
+        var model = Assets.Need<Node>(path).Copy();
+        cs_xml.Finish(model, cs_xml.Entry(uid)!, uid);
+        if (uid.Begins("22"))
+            cs_xml.f_xml_plant(model, ItemString.Join(uid, 100, 3, 100));
+        return model;
     }
+
+    public void Register() => Assets.RegisterFamily("spr/spr_", uid =>
+        PathOf(uid) == null ? null : new Sprite(Portraits.Of("spr_" + uid, () => Model(uid), size: 256, margin: Margin)));
+
+    static string? PathOf(string uid) =>
+        cs_xml.Entry(uid) is { } entry && (entry.ChildText("preview") ?? entry.ChildText("file")) is { } path && Assets.Exists<Node>(path)
+            ? path
+            : null;
 }

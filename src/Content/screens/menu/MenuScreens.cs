@@ -61,6 +61,8 @@ public static class MenuScreens
     {
         var top = Bar(screen, "gui_top", "clock");
         (menu.gui_top, menu.gui_top_text) = (top.Parent!.Need<Widget>(), top.AddText("text", "", Dock.Fill(110, 0, 44, 0)).OneLine());
+        top.Child("img").ShownWhen(() => cs_main.score == "");
+        top.AddIcon("img_score", "trophy", Dock.Left(58, 0, 60, 60)).Node.ShownWhen(() => cs_main.score != "");
         var furnishing = Bar(screen, "gui_furniture_top", "furniture");
         furnishing.AddCaption("text", "menu-furnishing", Dock.Fill(110, 0, 44, 0)).OneLine();
         menu.gui_furniture_top = furnishing.Parent!.Need<Widget>();

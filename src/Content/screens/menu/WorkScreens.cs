@@ -63,8 +63,13 @@ static class WorkScreens
         return screen;
     }
 
-    static Material Ghost(uint colour) =>
-        new Material { Blending = Blending.Alpha, Color = Rgba.Hex(colour, 0.8f) }.SetColor("_EmissionColor", Rgba.White).SetNumber("_EmissionPower", 0.4f);
+    // A layer covers the piece's own colours, which would muddy a tint.
+    static Material Ghost(uint colour) => new Material { Blending = Blending.Alpha, Color = Rgba.White.WithAlpha(0.85f) }
+        .SetTexture("_MainTex2", Sprite.Blank.Texture)
+        .SetColor("_Color2", Rgba.Hex(colour))
+        .SetNumber("_Blend2", 0.85f)
+        .SetColor("_EmissionColor", Rgba.White)
+        .SetNumber("_EmissionPower", 0.4f);
 
     static Node RecipeRow(Node holder, cs_gui_craft craft)
     {

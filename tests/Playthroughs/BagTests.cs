@@ -47,10 +47,10 @@ public class BagTests
                 TurnTo(play, slot);
                 int bare = Shown();
                 Move(play, play.Slot(0, 0), play.Slot(Worn, slot));
-                Assert.Equal((item, "0"), (play.Equipment[slot], play.Inventory[0]));
+                Assert.Equal((item, "0"), (ItemString.Uid(play.Equipment[slot]), play.Inventory[0]));
                 Assert.True(Shown() > bare || slot is EquipSlot.Socks or EquipSlot.Outer, $"{item} isn't shown");
                 Move(play, play.Slot(Worn, slot), play.Slot(0, 0));
-                Assert.Equal(("0", item, bare), (play.Equipment[slot], play.Inventory[0], Shown()));
+                Assert.Equal(("0", item, bare), (play.Equipment[slot], ItemString.Uid(play.Inventory[0]), Shown()));
                 cs_gui_menu.f_inventory_delete(item);
             }
             play.Menu();
@@ -79,7 +79,7 @@ public class BagTests
             Move(play, play.SlotOf("21014"), play.Slot(0, 14));
         else
             play.Click("btn_down").Seconds(1).Click("btn_up").Seconds(1).Drag(play.SlotOf("21014"), play.Slot(0, 11));
-        Assert.Equal("21014", play.Inventory[hands == Hands.Pad ? 14 : 11]);
+        Assert.StartsWith("21014", play.Inventory[hands == Hands.Pad ? 14 : 11]);
     }
 
     [Fact]

@@ -90,6 +90,8 @@ public sealed partial class Play
         var last = new Vector2(float.MaxValue);
         Until(() =>
         {
+            // Without a window nothing is drawn, and so nothing is laid out unless asked for.
+            cs_main.gui_ref.Need<Canvas>().Arrange();
             if (found == null || !IsPointable(found)) found = candidates().FirstOrDefault(IsPointable);
             if (found == null) return false;
             bool still = Vector2.Distance(last, Middle(found)) < StillPixels;

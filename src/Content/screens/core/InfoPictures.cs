@@ -35,8 +35,10 @@ sealed class InfoPictures : IContentPack
         .Add(Fittings.Till()).At(-1.55, 0.92, 0).Turn(20);
 
     static Model Study() => Ground(PaleWood, 3.8, 1.9)
-        .Item("30002", 0, 0.1, -20).Item("30003", -0.95, 0.25, 50).Item("30006", 1.1, -0.25, -25).Item("40001", 0.7, 0.6, 160)
-        .Add(SchoolFixtures.Globe()).At(0, 0.72, 0.1);
+        .Item("30003", -0.95, 0.25, 50).Item("30006", 1.1, -0.25, -25).Item("40001", 0.8, 0.5, 160)
+        .Add(Fittings.Table(Wood, 1.1, 0.6)).At(0, 0, 0.1)
+        .Add(Fittings.Books(3, 0.4)).At(0.25, 0.75, 0.05)
+        .Add(SchoolFixtures.Globe()).At(-0.25, 0.75, 0.1);
 
     static Model Clubs() => Ground(Grass, 2.2, 1.1)
         .Item("15005", 0.15, -0.25, 10).Item("15002", 0.68, 0, -15).Item("15001", -0.55, -0.05, 70).Item("15016", 0, 0.3, 10, scale: 2)
@@ -46,7 +48,7 @@ sealed class InfoPictures : IContentPack
         .Add(Trees.Cherry(2)).At(1.5, 0, -0.7).Scale(0.55)
         .Add(StreetProps.Bench()).At(-0.6, 0, 0.5).Turn(12)
         .Add(Garden.Azalea()).At(-2.3, 0, -0.1)
-        .Add(Garden.Daisies(White)).At(1.6, 0, 0.9)
+        .Add(Garden.Rock()).At(2.3, 0, 0.5)
         .Item("30023", -0.25, 0.5, 12, y: 0.43, scale: 1.6).Item("21123", -0.95, 0.62, y: 0.43, scale: 2.5);
 
     static Model Kitchen() => Ground(Cream, 1.3, 0.66)

@@ -15,7 +15,8 @@ sealed class MenuGallery : IGallery
         new("menu-main", _ => Start().Menu().Seconds(1.5f)),
         new("menu-effects", _ => Start(also: Unwell).Menu().Seconds(1).Press(PadButton.Down).Press(PadButton.Right).Seconds(0.5f)),
         new("menu-night", _ => Play.From(new Save("scene_street") { Hour = 22 }).Menu().Seconds(1.5f)),
-        .. new[] { "ja", "th", "ar" }.Select(language => new Shot("menu-" + language, _ => Start(also: () => Speak(language)).Menu().Seconds(1.5f))),
+        .. new[] { "ja", "th", "ar" }.Select(language =>
+            new Shot("menu-" + language, _ => Start(also: () => Speak(language)).Menu().Seconds(1.5f))),
         new("menu-recipes", _ => Start(also: KnowEverything).Menu().Act2().Click("btn02").Seconds(1.5f)),
         new("equipment-body", _ => Bag().Seconds(1.5f)),
         new("equipment-head", _ => Bag().Menu().Seconds(1.5f)),
@@ -25,6 +26,9 @@ sealed class MenuGallery : IGallery
         new("panel-stove", _ => Start().Use("interact-cooking").Seconds(2)),
         new("panel-bin", _ => Start("scene_street").Use("recycling_bin").Seconds(2)),
         new("hud-holding", _ => Play.From(new Save("scene_street") { Worn = [(EquipSlot.LeftHand, "21501")] }, Hands.Touch).Seconds(3)),
+        new("panel-harvest", _ => Start("scene_park").Use(World.All<cs_harvest>().First(spot => spot.time > 0).Node).Seconds(2)),
+        new("panel-viewfinder", _ => Play.From(new Save("scene_street") { Worn = [(EquipSlot.LeftHand, "15016")] }).Seconds(4).Act2()
+            .Seconds(2)),
         new("item-food", _ => Start().View("21042").Seconds(1.5f)),
         new("item-shoes", _ => Start().View("53101").Seconds(1.5f)),
         new("item-furniture", _ => Start().View("30102").Seconds(1.5f)),
@@ -35,7 +39,8 @@ sealed class MenuGallery : IGallery
     static Play Start(string scene = "scene_apartment", Action? also = null) =>
         Play.From(new Save(scene) { Money = 12480, Items = Bagful, Also = also }).Seconds(UntilNoticesClear);
 
-    static Play Bag(params (int, string)[] worn) => Play.From(new Save { Items = Bagful, Worn = worn }).Seconds(UntilNoticesClear).Menu().Menu();
+    static Play Bag(params (int, string)[] worn) => Play.From(new Save { Items = Bagful, Worn = worn }).Seconds(UntilNoticesClear).Menu()
+        .Menu();
 
     static Play TurnRound(Play play)
     {

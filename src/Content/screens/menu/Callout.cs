@@ -25,6 +25,7 @@ sealed class Callout : Component, ILayout
         var subject = cs_main.zoomed_item.Live() ?? view.player_gui;
         float beside = (button.ScreenPosition.X - view.camera_gui.WorldToScreen(subject.Position).X) * cs_main.canvas_ratio;
         var offset = reach with { X = reach.X * Maths.Clamp(beside / Crossing + 1, -1, 1) };
+        offset.X = Math.Min(offset.X, Node.Parent!.Need<Widget>().Width - button.Size.X - button.Position.X);
         offset.Y = ClearHeight(button.Position + offset, button.Size.Y + Gap) - button.Position.Y;
         button.Pivot = new Vector2(0.5f) - offset / button.Size;
 

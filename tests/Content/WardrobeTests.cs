@@ -70,10 +70,11 @@ public class WardrobeTests
     }
 
     [Fact]
-    public void Everyone_with_lines_has_looks_and_clothes_that_fit_on_any_day()
+    public void Everyone_with_lines_can_dress_and_sit_down_on_any_day()
     {
         using var host = Fixture.NewGame();
         Assert.Equal(Documents.NamesIn("npc").Order(StringComparer.Ordinal), Assets.Paths<Node>("npc/"));
+        Node chair = World.Create("chair");
         DateTime start = cs_updater.sky_clock.Date;
         foreach (Node character in cs_main.Instance.npc_parent.Children.ToArray())
         {
@@ -84,8 +85,11 @@ public class WardrobeTests
                 mind.f_npc_enable();
                 Assert.All(clothes.equipment.Append(mind.clothes.uwabaki).Where(item => item != ItemString.Empty), item =>
                     Assert.True(cs_xml.Entry(item) != null && cs_clothes.Fits(item, body.stats.gender), $"{character.Name}: {item}"));
+                bool gym = start.AddDays(day).DayOfWeek is DayOfWeek.Tuesday or DayOfWeek.Friday;
+                Assert.Equal(gym ? mind.clothes.shirt_pe : mind.clothes.shirt, clothes.equipment[EquipSlot.Shirt]);
                 Assert.True(body.is_platypus || (clothes.obj_shirt != null && clothes.obj_shoes != null), character.Name);
                 Assert.Equal(body.stats.bscale != 0, character.Need<cs_rig>().hand_l_tmp != null);
+                body.f_sit_instant(chair);
                 mind.f_npc_disable();
             }
         }

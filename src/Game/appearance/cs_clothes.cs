@@ -9,7 +9,8 @@ public partial class cs_clothes : Component
     // The body mesh's materials, from the face down.
     const int FaceMaterial = 1, TorsoMaterial = 2, ArmsMaterial = 3, LegsMaterial = 4;
 
-    public string[] equipment = ["53002", "54001", "0", "0", "55002", "0", "0", "0", "0", "0", "0", "0", "0", "0", "0", "0", "42002", "42002", "43005", "43005"];
+    public string[] equipment = ["53002", "54001", "0", "0", "55002", "0", "0", "0", "0", "0", "0", "0", "0", "0", "0", "0", "42002",
+        "42002", "43005", "43005"];
 
     /// <summary>The swinging rig that skirts and one-pieces are bound to.</summary>
     public Node? skirt_parent;
@@ -48,7 +49,8 @@ public partial class cs_clothes : Component
     float BodySize => Wearer.stats.bscale;
 
     /// <summary>Whether a character of that gender can wear an item.</summary>
-    public static bool Fits(string item_id, string gender) => item_id.Length < 2 || item_id[0] is not ('5' or '6') || item_id.Begins(gender);
+    public static bool Fits(string item_id, string gender) =>
+        item_id.Length < 2 || item_id[0] is not ('5' or '6') || item_id.Begins(gender);
 
     /// <summary>The inventory entries that an item adds while it is on the back.</summary>
     public static int BagRoom(string item_id) => item_id.Begins("400") ? 12 : item_id.Begins("401") ? 6 : item_id.Begins("751") ? 3 : 0;
@@ -58,6 +60,7 @@ public partial class cs_clothes : Component
         body_ref = Wearer.body_ref;
         animator_comp = body_ref.Need<Animator>();
         rend_comp = body_ref.Child("m_body").Need<SkinnedMeshView>();
+        capsule_comp = Node.Need<CapsuleCollider>();
         capsule_center = Wearer.is_platypus ? 0.5f : 0.8f;
         left_arm = FindArm("L");
         right_arm = FindArm("R");

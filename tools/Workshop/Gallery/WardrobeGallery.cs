@@ -56,9 +56,19 @@ sealed class WardrobeGallery : IGallery
             from outfit in (string[])[GirlsUniform, OnTheMove[1], BoysUniform + " 3=40002|74101|75101|76001", Boys[5]]
             select Wearer(studio, outfit, 0,
                 0) with { Aim = _ => studio.Look(Turn.Y(yaw) * new Vector3(0, 1.3f, 1.15f), new(0, 1.06f, 0)) }, columns: 4)),
+        new("items-wearables-icons", _ => Shopping().Menu().Menu().Seconds(2)),
+        new("items-wearables-bag", _ => Shopping().View("40001").Act().Seconds(1.5f)),
+        new("items-wearables-blouse", _ => Shopping().View("50101").Act().Seconds(1.5f)),
         new("character-outfits-layers-girls", studio => Layers(studio, "5", "4=55003")),
         new("character-outfits-layers-boys", studio => Layers(studio, "6", "4=65102")),
     ];
+
+    static Play Shopping() => Play.From(new Save
+    {
+        Items = ["40001|74101|75101|76001", "50101|76002|0|71002", "70001", "43001", "44001", "55002", "54101", "51003", "77001", "48102",
+            "53001", "41004"],
+        Worn = [(EquipSlot.Hat, "48002|76001"), (EquipSlot.Pet, "49001")],
+    });
 
     static void Hold(Animator animator, string flag, string? state = null)
     {

@@ -29,7 +29,7 @@ sealed class Cast : IContentPack
             .Wearing("53002", "54001", "55003", "50101|0|0|71002").With(Clips, "42001", "42001")
             .Indoors("53102").InGym("53001", "55101", "50001", "51007").Sitting("desk-girl", "chair").Friend(sports: 4, drama: 3),
         new Person("girl-photo", Girl, 0.06f, 1.2f).Hair("#B5804A", "06", "06", "06").Face("01", "#70B878", "cat", 0.12f)
-            .Wearing("53001", "54001", "55003", "50102|0|0|71001").With(Hat, "48004").With(Bag, "40101|0|0|76001")
+            .Wearing("53001", "54001", "55003", "50102|0|0|71001").With(Hat, "48004")
             .Indoors("53103").InGym("53001", "55102", "50001").Friend(sports: 5, drama: 1),
         new Person("girl-gardening", Girl, 0.1f, 1.16f).Hair("#5E8C6A", "02", "05", "09").Face("01", "#C89858", "smile", 0.32f, "freckles")
             .Wearing("53201", "54001", "55003", "50102", "51003").With(Hat, "48002")
@@ -41,7 +41,7 @@ sealed class Cast : IContentPack
             .Indoors("53101").InGym("53001", "55102", "50001").Friend(sports: 4, drama: 2),
         new Person("girl-class-tall", Girl, -0.02f, 0.98f).Hair("#38505C", "05", "06", "04", "02").Face("04", "#88A0B0", "grumpy", 0.08f)
             .Wearing("53002", "54002", "55004", "50101").With(Collar, "41001")
-            .Indoors("53102").InGym("53001", "55101", "50001", "51007").Sitting("desk-boy", "bench"),
+            .Indoors("53102").InGym("53001", "55101", "50001").Sitting("desk-boy", "bench"),
     ];
 
     static Person[] Boys() =>
@@ -79,7 +79,6 @@ sealed class Cast : IContentPack
             .Marked(FaceMarks.Lipstick)
             .Wearing("53002", "54101", "55005", "50103|0|0|71002", "51004").With(Face, "44002").Sitting("desk-girl", "chair"),
         new Person("man-patrol", Boy, -0.16f, 0.68f).Hair("#443A38", "00", "63").Face("04", "#785838", "happy", 0.58f)
-            .Marked(FaceMarks.Stubble)
             .Wearing("63001", "64001", "65104", "60001", "61005").With(Collar, "41004").Sitting("desk-boy", "bench"),
     ];
 

@@ -1,5 +1,6 @@
 using static LittleDays.Content.Figure;
 using static LittleDays.Content.Palette;
+using static LittleDays.Content.Sewing;
 using static LittleDays.Content.Wardrobe;
 
 namespace LittleDays.Content;
@@ -9,9 +10,6 @@ static class Footwear
 {
     const float OnShoe = Gap.Shoe + 0.0015f;
     const float BootTop = 0.27f, BootLeg = 0.052f;
-
-    /// <summary>Cooler than white, which the body's warm light would turn to the colour of skin.</summary>
-    static readonly Rgba Bleached = Rgba.Hex(0xE6F2FC);
 
     public static void Register()
     {

@@ -58,8 +58,8 @@ static class Neckwear
     static SkinPoint Lanyard(Garment garment, Rgba color, float level)
     {
         garment.Lying(at => Garment.TopGap(at, gap: 0.022f)).BothSides(right => right
-            .Line(color, 0.006f, 1, (0, level), (0.036f, 1.145f), (0.2f, 1.167f))
-            .Behind(back => back.Line(color, 0.006f, 1, (0.2f, 1.167f), (0, 1.167f))));
+            .Line(color, 0.008f, 1, (0, level), (0.036f, 1.145f), (0.2f, 1.167f))
+            .Behind(back => back.Line(color, 0.008f, 1, (0.2f, 1.167f), (0, 1.167f))));
         return OnChest(garment, level - 0.01f);
     }
 
@@ -73,7 +73,7 @@ static class Neckwear
 
     static Garment Whistle(Garment garment)
     {
-        SkinPoint at = Lanyard(garment, Yellow, 1.005f);
+        SkinPoint at = Lanyard(garment, Vermilion, 1.005f);
         garment.Mesh.Blob(Steel, at.Position + new Vector3(0, 0, 0.005f), new(0.01f, 0.014f, 0.014f), at.Weights);
         garment.Mesh.Blob(Steel, at.Position + new Vector3(0, -0.018f, 0.012f), new(0.008f, 0.022f, 0.005f), at.Weights, 6);
         return garment;

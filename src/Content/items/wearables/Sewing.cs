@@ -12,6 +12,9 @@ static class Sewing
 
     const float CuffLevel = Wrist - 0.006f;
 
+    /// <summary>White cloth. It is cooler than the palette's white, which warm light would turn to the colour of skin.</summary>
+    public static readonly Paint Bleached = Paint.Hex(0xE4EFFB);
+
     public static Garment ShortSleeves(this Garment garment, Rgba color, Rgba cuff, float puff = 0.002f, float flare = 0.004f) => garment
         .Sleeves(color, ShortSleeve - 0.012f, flare: flare, puff: puff)
         .BothSides(_ => garment.Mesh.Shell(garment.Physique.Arm, cuff, ShortSleeve - 0.014f, ShortSleeve + 0.002f, _ => 0.008f + flare));

@@ -26,7 +26,7 @@ static class Trinkets
             .Sphere(Red, 0.0125).Sides(8).At(-0.011, 0.004, 0.025).Sphere(Yellow, 0.0125).Sides(8).At(0.012, -0.002, 0.025));
 
         // The dial is on the outside of the left wrist.
-        Rigid("wristwatch", m => m.Add(Watch()).Turn(-90), shown: (90, 90, 90));
+        Rigid("wristwatch", m => m.Add(Watch()).Turn(-90), shown: (-90, 0, 90));
         Rigid("bracelet", m => m.For(12, (beads, i) => beads
             .Egg(((Paint[])[Rose, Yellow, SkyBlue])[i % 3], 0.016, 0.012, 0.009).Sides(4).Turn(i * 30)
             .At(Turn.Y(i * 30) * Vector3.UnitZ * (float)WristRadius)));

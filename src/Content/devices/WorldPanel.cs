@@ -18,6 +18,10 @@ public sealed class WorldPanel(Node gui)
         return gui.With(new Widget()).With(new Canvas { Space = CanvasSpace.World });
     }
 
+    /// <summary>A hidden canvas of a device's own that lies over the whole screen.</summary>
+    public static Node Screen(string name, Node device) =>
+        new Node(name, device) { Layer = GameLayer.Interface, Active = false }.With(new Widget()).With(new Canvas { MatchHeight = 0.5f });
+
     /// <summary>A device's panel. Each step of a description may bring an empty one; only the first is kept.</summary>
     public static WorldPanel Of(Node device)
     {
@@ -48,24 +52,44 @@ public sealed class WorldPanel(Node gui)
     /// </summary>
     public cs_btn_buy Product(Xyz at, Action<cs_btn_buy>? clicked = null, float size = 176)
     {
-        var row = gui.Find("buttons") ?? gui.AddGroup("buttons", Dock.Center(0, 0, 0, 0)).With(new SelectsFirstChild());
-        var button = row.AddButton($"btn_buy{row.Children.Count + 1:00}", Dock.Center(0, 0, size, size + 44), color: Theme.Cream);
-        button.Node.At(at.Vector / Unit).AddText("text", "", Dock.Bottom(0, 38, size - 20, 48), Theme.Small);
+        var button = NextProduct(at, size, size + 44);
+        button.Node.AddText("text", "", Dock.Bottom(0, 38, size - 20, 48), Theme.Small);
         var icon = button.Node.AddPicture("img", Dock.Top(0, -size / 2 + 4, size - 16, size - 16), color: Rgba.Clear);
         var name = button.Node.AddText("name", "", Dock.Top(0, 44, 520, 56)).OneLine().Outlined();
         var offer = button.Node.Add<cs_btn_buy>();
-        button.Node.Add(new ProductFace { Icon = icon, Name = name });
+        button.Node.With(new SelectedByPointing()).Add(new ProductFace { Icon = icon, Name = name });
         button.Clicked += clicked == null ? offer.f_buy : () => clicked(offer);
         return offer;
+    }
+
+    /// <summary>
+    /// As <see cref="Product"/>, for a thing that stands there to be seen: only a price tag, though the space above it can be
+    /// pressed too.
+    /// </summary>
+    public void PriceTag(Xyz at)
+    {
+        var button = NextProduct(at, 176, 80);
+        button.Node.AddText("text", "", Dock.Fill(62, 12, 16, 4), 40).OneLine();
+        button.Node.AddIcon("coin", "money", Dock.Left(38, 3, 44, 44));
+        button.Node.AddPicture("reach", Dock.Top(0, 70, 176, 140), color: Rgba.Clear).CatchesPointer = true;
+        button.Clicked += button.Node.With(new SelectedByPointing()).Add<cs_btn_buy>().f_buy;
     }
 
     /// <summary>Where the next block of slots floats: "slot01", then "slot02" and "slot03".</summary>
     public void SlotAnchor(Xyz at) =>
         new Node($"slot{gui.Children.Count(child => child.Name.Begins("slot0")) + 1:00}", gui).At(at.Vector / Unit);
+
+    Button NextProduct(Xyz at, float width, float height)
+    {
+        var row = gui.Find("buttons") ?? gui.AddGroup("buttons", Dock.Center(0, 0, 0, 0)).With(new SelectsFirstChild());
+        var button = row.AddButton($"btn_buy{row.Children.Count + 1:00}", Dock.Center(0, 0, width, height), color: Theme.Cream);
+        button.Node.At(at.Vector / Unit);
+        return button;
+    }
 }
 
 /// <summary>Shows what a product button offers.</summary>
-public sealed class ProductFace : Component, IFocusListener, IPointerListener
+public sealed class ProductFace : Component, IFocusListener
 {
     public Picture Icon = null!;
     public Label Name = null!;
@@ -73,8 +97,6 @@ public sealed class ProductFace : Component, IFocusListener, IPointerListener
     public void OnSelect() => Name.Node.Active = true;
 
     public void OnDeselect() => Name.Node.Active = false;
-
-    public void OnEnter(Pointer pointer) => Focus.Selected = Node;
 
     protected override void OnActivate()
     {
@@ -95,4 +117,10 @@ public sealed class SelectsFirstChild : Component
         if (Node.IsLive && Focus.Selected?.Parent != Node)
             Focus.Selected = Node.Children[0];
     }
+}
+
+/// <summary>Takes the selection when the mouse comes over it.</summary>
+public sealed class SelectedByPointing : Component, IPointerListener
+{
+    public void OnEnter(Pointer pointer) => Focus.Selected = Node;
 }

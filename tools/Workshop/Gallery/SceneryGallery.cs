@@ -34,6 +34,13 @@ sealed class SceneryGallery : IGallery
             new("gate", new(-22, 0.6, 0, -88, -3), 10),
             new("above", new(0, 0, 0, 70, 35), 10),
         ],
+        ["scene_conbini"] =
+        [
+            .. AllDay(new(0, -0.1, -4, -25, 5), 5.6f),
+            new("counter", new(-1.5, -0.1, -5.5, -105, 5)),
+            new("shelves", new(0.5, -0.1, -6, 140, 7), 5.2f),
+            new("kitchen", new(-4.5, -0.1, -6, -160, 8), 4.5f),
+        ],
         ["scene_park"] =
         [
             .. AllDay(new(0, 0, -5, 14, 4), 7),

@@ -22,6 +22,7 @@ public sealed partial class Park : IContentPack
         .Add(Playground())
         .Add(BlossomWalk())
         .Add(Devices())
+        .Add(Visitors())
         .Add(Planting())
         .Add(Surroundings())
         .Enclosure(-Side, South, Side, North)

@@ -31,7 +31,7 @@ public sealed partial class Park
         public static readonly Place Pond = new(4, WaterLevel, 3.5);
 
         /// <summary>Views for two: from the bridge, from the pavilion and from the picnic cloth.</summary>
-        public static readonly Place[] DateSpots = [new(6, BridgeRise, 3.5, -90), new(6, 0.1, 14, 180), new(-8.5, 0, 12.2, 150)];
+        public static readonly Place[] DateSpots = [new(6, BridgeRise, 3.5), new(6, 0.1, 14, 180), new(-8.5, 0, 12.2, 150)];
 
         /// <summary>The benches, whose seats are at <see cref="StreetProps.SeatHeight"/>.</summary>
         public static readonly Place[] Benches = [new(-8.9, 0, 2.5, 90), new(8.5, 0, -6.6, -15), new(-0.5, 0, 13, 170),

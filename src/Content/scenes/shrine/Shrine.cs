@@ -30,6 +30,7 @@ public sealed partial class Shrine : IContentPack
         .Add(FortuneFrame()).At(Places.FortuneBox.Shifted(-1.7, 0, -0.5))
         .Add(StreetProps.Bench(Red)).At(Places.Bench)
         .Add(Grove())
+        .Add(Life())
         .Barrier((-2.35, StepsHead - 0.2), (-2.35, StepsFoot), (-7, StepsFoot), (-7, South), (7, South), (7, StepsFoot), (2.35, StepsFoot),
             (2.35, StepsHead - 0.2), (Side, StepsHead - 0.2), (Side, North), (-Side, North), (-Side, StepsHead - 0.2),
                 (-2.35, StepsHead - 0.2))

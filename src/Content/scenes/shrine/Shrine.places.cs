@@ -19,7 +19,7 @@ public sealed partial class Shrine
 
         /// <summary>The charm stall's counter, 3 m long with its top at <see cref="Fittings.CounterHeight"/>, and its keeper.</summary>
         public static readonly Place CharmStall = new(7.6, Terrace, 1, -100);
-        public static readonly Place Keeper = CharmStall.Shifted(0, 0, -0.9);
+        public static readonly Place Keeper = CharmStall.Shifted(-0.95, 0, -1);
 
         /// <summary>Views for two: over the town from the head of the steps, and up into the old camphor tree.</summary>
         public static readonly Place[] DateSpots = [new(4.4, Terrace, -5.6, 180), new(-9, Terrace, 8.6, -40)];

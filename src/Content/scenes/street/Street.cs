@@ -25,6 +25,8 @@ public sealed partial class Street : IContentPack
         .Add(Roadside())
         .Add(Square())
         .Add(Devices())
+        .Add(Trade())
+        .Add(Townsfolk())
         .Add(ClothesShop()).At(Places.ClothesShop)
         .Add(Bookshop()).At(Places.Bookshop)
         .Add(HouseholdShop()).At(Places.HouseholdShop)
@@ -43,6 +45,22 @@ public sealed partial class Street : IContentPack
         .Exit(new(1.5 - End, 0, 0))
         .Exit(new(End - 1.5, 0, 0))
         .Exit(Places.StoreDoor.Shifted(0, 0, 0.7));
+
+    /// <summary>As much of the street as shows through the store's front.</summary>
+    public static Model OutsideTheStore() => new Model()
+        .Floor(Textures.Asphalt, (-20, -RoadEdge), (50, RoadEdge))
+        .Floor(Pavement, (-20, RoadEdge), (50, Frontage), Kerb).MirrorZ()
+        .Add(StreetProps.Kerb(70)).At(-20, 0, -RoadEdge).MirrorZ().Shadowless()
+        .Add(StreetProps.Lamp()).Turn(90).At(14.2, Kerb, 3.4)
+        .Add(StreetProps.Bicycle(SkyBlue)).Turn(20).At(18, Kerb, -4.8)
+        .Add(HouseholdShop()).At(Places.HouseholdShop)
+        .Add(Interior(Places.HouseholdShop, HouseholdWidth))
+        .Add(Cafe()).Turn(180).At(0.5, Kerb, Frontage)
+        .Add(Barber()).Turn(180).At(-6.5, Kerb, Frontage)
+        .Add(SweetShop()).Turn(180).At(17.5, Kerb, Frontage)
+        .Add(Bathhouse()).Turn(180).At(25, Kerb, Frontage)
+        .Plant(Trees.Cherry, 0, (32, 6), (38, 4), (-13, 5))
+        .Hills(2);
 
     static Model Road() => new Model()
         .Floor(Textures.Asphalt, (-60, -RoadEdge), (70, RoadEdge))

@@ -155,7 +155,7 @@ public sealed partial class Street
                 .Curve(Ink, 3, (88, 136), (100, 143), (112, 136))), 0.55, 0.77).At(-0.2, 1.6, 0.05)
             .Add(StreetProps.Banner("おにぎり", Orange, White)).Turn(40).At(-4.5, 0, 1.4)
             .Add(Houses.Condenser()).AtEach((1, 3.9, -3), (2.2, 3.9, -3))
-            .Label(Signs.Shop("ひなたマート", "あさ7時から よる11時まで", Teal, White, 3.6).LitAtNight(0.6), 3.6, 1).Turn(-90)
+            .Label(Signs.Shop("ひなたマート", "24時間営業", Teal, White, 3.6).LitAtNight(0.6), 3.6, 1).Turn(-90)
             .At(-HalfWidth - 0.002, 3, -2.6)
             .Label(Posters.Film, 0.9, 1.26).Turn(-90).At(-HalfWidth - 0.002, 1.7, -5.6)
             .Label(Posters.Railway, 0.9, 1.26).Turn(-90).At(-HalfWidth - 0.002, 1.7, -6.8)

@@ -42,24 +42,5 @@ public sealed partial class Street
         public static readonly Place ClothesCounter = ClothesShop.Shifted(2.2, 0, -6.2);
         public static readonly Place BookCounter = Bookshop.Shifted(1.8, 0, -6.2);
         public static readonly Place HouseholdCounter = HouseholdShop.Shifted(2.6, 0, -6.2);
-
-        /// <summary>Clear floor for racks of up to 1.6 by 0.7 m.</summary>
-        public static readonly Place[] Racks =
-        [
-            ClothesShop.Shifted(-3.6, 0, -2.6, 90), ClothesShop.Shifted(-3.6, 0, -4.6, 90),
-            ClothesShop.Shifted(3.6, 0, -2.6, -90), ClothesShop.Shifted(3.6, 0, -4.4, -90),
-        ];
-
-        /// <summary>Bare tables of 1.6 by 0.8 m for goods on sale, with their tops at <see cref="Fittings.TableHeight"/>.</summary>
-        public static readonly Place[] ClothesTables = [ClothesShop.Shifted(-0.9, 0, -3.4), ClothesShop.Shifted(1.1, 0, -3.4)];
-        public static readonly Place[] BookTables = [Bookshop.Shifted(-0.85, 0, -3.2), Bookshop.Shifted(0.85, 0, -3.2)];
-        public static readonly Place[] HouseholdTables =
-        [
-            HouseholdShop.Shifted(-2, 0, -2.4), HouseholdShop.Shifted(2, 0, -2.4),
-            HouseholdShop.Shifted(-2, 0, -4.4), HouseholdShop.Shifted(2, 0, -4.4),
-        ];
-
-        /// <summary>Clear floor of 3 by 1.5 m for large furniture.</summary>
-        public static readonly Place FurnitureFloor = HouseholdShop.Shifted(-2.2, 0, -6.7);
     }
 }

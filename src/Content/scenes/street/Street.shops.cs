@@ -2,7 +2,7 @@ using static LittleDays.Content.Palette;
 
 namespace LittleDays.Content;
 
-// The three shops that can be entered. Their wall shelves are for show; what is on sale goes on the tables and racks.
+// The three shops that can be entered. What they sell is laid out in Street.trade.cs.
 public sealed partial class Street
 {
     const double ClothesWidth = 9;
@@ -10,18 +10,15 @@ public sealed partial class Street
     const double HouseholdWidth = 10;
     const double BackWall = 0.16 - Shopfront.Depth;
 
-    /// <summary>The indoor volume, counter and bare tables of the shop at a place.</summary>
+    /// <summary>The indoor volume and counter of the shop at a place.</summary>
     static Model Interior(Place shop, double width)
     {
         Place[] counters = [Places.ClothesCounter, Places.BookCounter, Places.HouseholdCounter];
-        Place[] tables = [.. Places.ClothesTables, .. Places.BookTables, .. Places.HouseholdTables];
         bool Inside(Place place) => Math.Abs(place.X - shop.X) < width / 2;
         var interior = new Model().Indoors(shop.Shifted(0.08 - width / 2, -0.1, -0.08).Position,
             shop.Shifted(width / 2 - 0.08, Shopfront.CeilingHeight + 0.1, 0.08 - Shopfront.Depth).Position, lamps: 0.85);
         foreach (var counter in counters.Where(Inside))
             interior.Add(Fittings.Counter(Wood, 2.2).Add(Fittings.Till()).At(0.75, Fittings.CounterHeight, 0)).At(counter).Shadowless();
-        foreach (var table in tables.Where(Inside))
-            interior.Add(Fittings.Table(PaleWood, 1.6, 0.8)).At(table).Shadowless();
         return interior;
     }
 
@@ -38,14 +35,13 @@ public sealed partial class Street
             .For(4, (window, i) => window
                 .Add(DressForm(new[] { SkyBlue, Yellow, Mint, Red.Light(0.1) }[i])).Turn(i * 14 - 20)
                 .At((i < 2 ? -3.5 : 0.4) + i, 0.16, -0.65))
-            .For(3, (wall, i) => wall.Add(Fittings.Stocked(White, 1.3, 1.7, 4, i, Fittings.Folded)).At(-3.5 + i * 1.34, 0, BackWall + 0.2))
             .For(6, (wall, i) => wall.Add(Fittings.HangingShirt(new[] { Mint, White, Orange, Navy, Cherry, Blue }[i]))
                 .Turn(i < 3 ? 90 : -90).At(i < 3 ? -4.28 : 4.28, 2.65, -2.6 - i % 3 * 0.9))
             .Add(FittingRoom()).Turn(90).At(-3.75, 0, -6.4)
             .Label(Posters.Sale, 0.6, 0.84).At(1.4, 1.9, BackWall + 0.002)
             .Text("Tsubame", Plum, 1.7, 0.45, Lettering.Serif).At(3, 2.1, BackWall + 0.002)
             .Add(Garden.PottedPlant(1)).Scale(2).At(3.9, 0, -7.3)
-            .Slab(Textures.Carpet.In(Lilac.Light(0.3)), 0.008, Outlines.Oval(4.8, 2.6, 28)).At(0.1, 0, -3.4)).Shadowless()
+            .Slab(Textures.Carpet.In(Lilac.Light(0.3)), 0.008, Outlines.Oval(5.6, 4.2, 28)).At(0, 0, -3.4)).Shadowless()
         .Add(StreetProps.SandwichBoard(Posters.Sale)).Turn(-65).At(2.3, 0, 1.1)
         .Add(Garden.PottedPlant(3)).Scale(1.6).At(1.8, 0, 0.3).Mirror();
 
@@ -80,18 +76,18 @@ public sealed partial class Street
             .Label(Posters.Reading, 0.6, 0.84).At(1.6, 1.85, BackWall + 0.002)
             .Label(Posters.Calendar, 0.5, 0.7).At(2.6, 1.85, BackWall + 0.002)
             .Add(Fittings.Carton("新刊")).At(3.4, 0, -7.5).Repeat(2, (0.03, 0.34, 0))).Shadowless()
-        .Add(MagazineRack()).At(2.85, 0, 0.3).Obstacle()
+        .Add(MagazineRack(Pine)).At(2.85, 0, 0.3).Obstacle()
         .Label(Posters.Reading, 0.45, 0.63).At(-2.4, 1.85, -0.07)
         .Label(Posters.Film, 0.45, 0.63).At(-3.4, 1.85, -0.07)
         .Add(StreetProps.Banner("新刊入荷", Pine, White)).Turn(-50).At(1.75, 0, 1.5);
 
     static Model Bookcase(int seed) => Fittings.Stocked(Wood, 1.5, 2.1, 6, seed, Fittings.Books);
 
-    static Model MagazineRack()
+    public static Model MagazineRack(Paint stand)
     {
         Paint[] covers = [Posters.Film, Posters.Railway, Posters.BlossomFestival, Posters.Reading, Posters.Soda];
         return new Model()
-            .Extrude(Pine, 1.7, (0.22, 0), (-0.24, 0), (-0.24, 0.3), (0.14, 1.25), (0.22, 1.25)).Turn(90)
+            .Extrude(stand, 1.7, (0.22, 0), (-0.24, 0), (-0.24, 0.3), (0.14, 1.25), (0.22, 1.25)).Turn(90)
             .Box(Cream, 1.7, 0.04, 0.07).At(0, 0.3, 0.26).Repeat(3, (0, 0.31, -0.124))
             .For(18, (rack, i) => rack.Label(covers[(i * 2 + i / 6) % covers.Length], 0.21, 0.29)
                 .Turn(-21.8, 0, 0).At(-0.68 + i % 6 * 0.272, 0.47 + i / 6 * 0.31, 0.178 - i / 6 * 0.124));
@@ -106,9 +102,9 @@ public sealed partial class Street
         }
         .Open(Textures.Checker.In(Concrete.Light(0.4)), Textures.Plaster.In(White), 4)
         .Add(new Model()
-            .For(3, (wall, i) => wall
-                .Add(Fittings.Stocked(Stone.Light(), 1.6, 1.9, 4, i + 20, Fittings.Pots)).Turn(90).At(-4.64, 0, -1.5 - i * 1.65)
-                .Add(Fittings.Stocked(Stone.Light(), 1.6, 1.9, 4, i + 30, Fittings.Packets)).Turn(-90).At(4.64, 0, -1.5 - i * 1.65))
+            .Add(Fittings.Stocked(Stone.Light(), 1.5, 1.9, 4, 20, Fittings.Pots)).Turn(-90).At(4.64, 0, -6.2)
+            .Label(Signs.Board("机・たんす", Navy, White, 4), 1.4, 0.35).Turn(90).At(-4.838, 2.5, -3.3)
+            .Label(Signs.Board("居間の家具", Navy, White, 4), 1.4, 0.35).Turn(-90).At(4.838, 2.5, -3.3)
             .For(3, (corner, i) => corner.Cylinder(Textures.Carpet.In(new[] { Red, Straw, Teal }[i]), 0.11, 1.7 - i * 0.15)
                 .Turn(-5, 0, 0).At(-4.6 + i * 0.24, 0, BackWall + 0.3))
             .Add(Fittings.Shelves(Wood, 3, 0.5, 0.36, 1).Add(Bedding())).At(-2.2, 1.55, BackWall + 0.19)

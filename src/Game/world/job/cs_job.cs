@@ -10,7 +10,7 @@ public partial class cs_job : Device
     public const int PayEach = 200;
     const int DispatchEvery = 50, FirstCustomerAfter = 10, NextCustomerAfter = 15, MostInStore = 3, MostCustomers = 10;
     const float LatestStart = 6, HoursBetweenShifts = 6, VisitHours = 0.5f, EncouragementAfter = 0.5f;
-    const string ShelfFood = "21042/100/100/100";
+    public const string ShelfFood = "21042/100/100/100";
 
     static readonly string[] Stock = ["21130", "21130", "21205", "21205", ItemString.Empty, "14002"];
 
@@ -157,6 +157,9 @@ public partial class cs_job : Device
         player_block.Active = true;
         cs_ctrl_array = npc_parent.GetAllBelow<cs_ctrl_wp>(true);
     }
+
+    // Fainting takes the player out of the store in mid-shift; the record says on return whether the shift still runs.
+    protected override void OnDeactivate() => active = false;
 
     protected override void OnStep()
     {

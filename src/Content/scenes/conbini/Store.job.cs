@@ -1,0 +1,116 @@
+using static LittleDays.Content.Palette;
+
+namespace LittleDays.Content;
+
+// The counter, the kitchen behind it, the clerk and the customers.
+public sealed partial class Store
+{
+    const double CounterLength = 4.6, WorkTop = 0.8;
+    const int ShowcaseSlots = 6, MostCustomers = 10;
+
+    static readonly string[] Customers =
+    [
+        "boy-child", "man-principal", "girl-class", "boy-tennis", "woman-stall", "girl-spoiled", "man-shop-books", "girl-library",
+        "boy-science", "woman-shrine", "man-patrol", "girl-music", "man-shop-household", "boy-class",
+    ];
+
+    static Model BehindTheCounter()
+    {
+        const double Top = Fittings.CounterHeight, North = -3.1, South = -7.7;
+        var counter = new Model()
+            .Box(White, CounterLength - 0.06, Top - 0.04, 0.56).Obstacle()
+            .Box(Charcoal, CounterLength - 0.04, 0.09, 0.57)
+            .Box(Orange, CounterLength - 0.04, 0.06, 0.58).At(0, 0.66, 0)
+            .Box(Teal, CounterLength - 0.04, 0.12, 0.58).At(0, 0.5, 0)
+            .Text("HINATA MART", Teal, 1.3, 0.2).At(0, 0.3, 0.281)
+            .Box(Textures.Grain.In(PaleWood), CounterLength, 0.045, 0.7).At(0, Top - 0.045, 0)
+            .Add(Fittings.Till()).At(-2.02, Top, -0.06)
+            .Add(Fittings.Till()).At(0.72, Top, -0.06)
+            .Box(default, CounterLength, 2, 0.5).Obstacle().Invisible();
+        return new Model()
+            .Add(counter).At(Places.Counter).Shadowless()
+            .Block(White, (-3.28, 0, Back), (-2.78, 1.1, South)).Obstacle()
+            .Block(Teal, (-3.3, 1.1, Back), (-2.76, 1.14, South))
+            .Block(default, (-3.28, 0, Back), (-2.78, 2, South)).Obstacle().Invisible()
+            .Add(Fittings.Packets(9, 2.4)).Turn(90).At(-3.03, 1.14, -9.05).Shadowless()
+            .Add(Fittings.Stocked(White, 2.4, 1.1, 3, 6, Fittings.Packets)).At(West + 1.3, 0, North + 0.1).Shadowless()
+            .Block(default, (West, 0, North - 0.1), (-4.1, 2, North + 0.25)).Obstacle().Invisible()
+            .Add(Kitchen()).At(Places.Kitchen).Shadowless()
+            .Add(Doors.Panelled("staff_door", Mint).Label(Signs.Board("STAFF ONLY", White, Red, 4), 0.5, 0.125).At(0, 1.02, 0.032))
+            .At(Places.StaffDoor.Shifted(0, 0, -0.5))
+            .Label(Posters.Calendar, 0.45, 0.63).At(-4.1, 1.7, Back + 0.082)
+            .Device("stove", KitchenFixtures.Stove()).At(Places.Kitchen.Shifted(0, WorkTop, 0.04))
+            .Device("stock-box", StockBox()).At(Places.Kitchen.Shifted(-1.25, WorkTop, 0.04))
+            .Device("showcase", Showcase()).At(Places.Showcase.Shifted(0, 0, 0, 180))
+            .Group("between_shifts", Gate()).At(-3.7, 0, North + 0.1)
+            .Child(() => Doors.Warp("scene_street", "warp-conbini").BuildInMetres()).At(Places.Entrance.Shifted(0, 0, -0.5))
+            .Child(() => new Model("clocking_off").Use("overlay-map", (0, 1.1, 0), 0.8).BuildInMetres()).At(Places.Entrance.Shifted(0, 0, -0.5));
+    }
+
+    /// <summary>The flap that shuts off the staff's side.</summary>
+    static Model Gate() => new Model()
+        .Box(Teal, 0.82, 0.6, 0.03).At(0, 0.25, 0)
+        .Text("STAFF", White, 0.5, 0.16).At(0, 0.58, 0.016)
+        .Box(default, 0.9, 2, 0.1).Obstacle().Invisible();
+
+    static Model Kitchen() => new Model()
+        .Box(Steel.Matt(), 4, WorkTop - 0.04, 0.62).Solid()
+        .Box(Steel, 4.06, 0.04, 0.68).At(0, WorkTop - 0.04, 0)
+        .Box(Steel.Matt().Light(0.25), 0.62, 0.58, 0.02).At(-1.65, 0.11, 0.31).Repeat(6, (0.66, 0, 0))
+        .Box(Charcoal, 0.16, 0.02, 0.03).At(-1.65, 0.6, 0.33).Repeat(6, (0.66, 0, 0))
+        .Box(Textures.Tiles.In(Mint.Light(0.3)), 4, 0.85, 0.02).At(0, WorkTop, -0.33)
+        .Box(Steel.Matt(), 0.9, 0.3, 0.5).Taper(0.6).At(0, 1.75, -0.09)
+        .Add(Fittings.Pots(4, 1.2)).At(1.3, WorkTop, -0.05)
+        .Label(Signs.Shop("ひなたマート", "OPEN 24 HOURS", Teal, White, 4).Glowing(), 1.8, 0.45).At(0, 2.34, -0.337)
+        .Label(Signs.Poster("からあげ", "あげたて ¥150", Yellow.Light(0.3), Red, b => b
+            .Repeat(3, i => b.Disc(Wood, 66 + i * 34, 138 - i % 2 * 22, 27).Disc(Orange, 62 + i * 34, 132 - i % 2 * 22, 14))
+            .Polygon(Red, (40, 146), (160, 146), (142, 220), (58, 220)).Stamp(White, 100, 182, Outlines.Star(22, 14, 10))), 0.55, 0.77)
+        .At(1.5, 2.1, -0.337);
+
+    static Model StockBox() => new Model("stock_box")
+        .Box(Blue, 0.56, 0.3, 0.4).Taper(1.06)
+        .Cushion(White, 0.63, 0.07, 0.46, 0.025).At(0, 0.29, 0)
+        .Label(Signs.Shop("ざいりょう", "STOCK", White, Navy, 2.4), 0.34, 0.14).At(0, 0.16, 0.21)
+        .Storage((0, 0.42, 0.1), keeps: 4, view: 2.4);
+
+    /// <summary>The heated glass case; the cook's side is its front.</summary>
+    static Model Showcase() => new Model("showcase")
+        .Box(Steel, 1.06, 0.06, 0.5)
+        .Box(Yellow.Light(0.5).Glowing(), 1, 0.004, 0.44).Bevel(0).At(0, 0.06, 0)
+        .Box(Steel, 0.02, 0.42, 0.02).At(0.515, 0.04, 0.235).Mirror().MirrorZ()
+        .Box(Glass, 1.02, 0.4, 0.46).Bevel(0).At(0, 0.06, 0)
+        .Box(Red, 1.06, 0.11, 0.5).At(0, 0.45, 0)
+        .Label(Signs.Board("あつあつ からあげ", Red, Yellow, 8).Glowing(), 0.8, 0.1).At(0, 0.505, 0.251).MirrorZ()
+        .Part("places", new Model().Marker("drop").For(ShowcaseSlots - 1, (places, i) => places.Anchor("place", ((i - 2) * 0.19, 0.064, (i % 2 - 0.5) * 0.18))))
+        .Record([ItemString.Empty, .. Enumerable.Repeat(cs_job.ShelfFood, ShowcaseSlots - 1)], view: 2.3)
+        .With(node => node.With(new cs_collection { kind = "showcase" }).Add(new cs_spawn { spawn_array = [.. node.Child("places").Children] }))
+        .Slots((0, 0.72, 0.1), "21")
+        .Use("interact-showcase", (0, 0.36, 0.2), down: 12, drop: 0.3).FromFront();
+
+    static Model Job() => new Model()
+        .Device("till", Till.Describe(MostCustomers)).At(Places.Till)
+        .Keeper("girl-shop-conbini", null, Places.Clerk, Places.StaffDoor, from: -1, to: 25)
+        .Task("conbini", Places.Clerk.Shifted(0, 1.9, 0.3).Position)
+        .With(Hire);
+
+    static void Hire(Node root)
+    {
+        var route = Schedules.Route(root, new Place(0.7, 0, -5, 90));
+        Schedules.Point(route, "aisle", new(0.6, 0, -3.6));
+        foreach (var place in Places.Queue)
+            Schedules.Point(route, "queue", place).Add<cs_queue>();
+        foreach (string uid in Customers)
+            Schedules.Controller(root, uid, new cs_ctrl_wp { class_day = Hours.Daily, class_start = 0, class_end = 0, wp_ref = route }, Places.Entrance);
+
+        var job = root.Child("till_desk").Need<cs_job>();
+        (job.npc_parent, job.wp_ref, job.cs_queue_ref) = (root.Child("npc_ctrl"), route, route.Children[^1].Need<cs_queue>());
+        job.cs_seller_ref = root.GetBelow<cs_ctrl_seller>();
+        job.cs_showcase_ref = root.Child("showcase").Need<cs_interact>();
+        job.cs_storage_ref = root.Child("stock_box").Need<cs_interact>();
+
+        // During a shift the door leads to the pay, not to the street.
+        job.player_block = root.Child("between_shifts");
+        root.Child("to_scene_street").Parent = job.player_block;
+        root.Child("clocking_off").Parent = job.Node.Child("trigger_sit");
+    }
+}

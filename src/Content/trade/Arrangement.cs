@@ -1,0 +1,175 @@
+namespace LittleDays.Content;
+
+/// <summary>An item on show, standing in the middle of a place. It is shrunk, or a little enlarged, to suit the room it is given.</summary>
+/// <param name="Copies">How many of it may fill that room, side by side and in rows.</param>
+public sealed record Ware(string Item, Place At, Xyz Room, int Copies = 1)
+{
+    public double MostScale { get; init; } = 1.5;
+
+    /// <summary>It hangs with its top at the place.</summary>
+    public bool Hangs { get; init; }
+
+    /// <summary>Where its price floats: at the front of its foot.</summary>
+    public Xyz Tag => At.Shifted(0, 0, Room.Z / 2).Position;
+}
+
+/// <summary>Wares merged into one mesh, so that a full shelf costs a few draws. It is made when first seen.</summary>
+public sealed class Arrangement(params Ware[] wares) : Asset
+{
+    const float Gap = 1.08f;
+    const int MostTrianglesAWare = 3000;
+
+    /// <summary>How the items whose models lie flat or face away are turned to the customer, by the start of their ids.</summary>
+    static readonly (string Ids, Xyz Turn)[] Turns =
+    [
+        ("40", (0, 180, 0)),
+        ("53 63", (0, 50, 0)),
+        ("30019 30020", (90, 0, 0)),
+        ("30300 30301", (0, 90, 0)),
+    ];
+
+    static readonly Dictionary<Look, Material> Materials = [];
+
+    (Mesh, Material[])? merged;
+
+    /// <summary>What surfaces must share to be drawn together.</summary>
+    readonly record struct Look(Shading Shading, Blending Blending, Texture? Texture, bool Outlined, bool Glossy, bool TwoSided, bool Decal);
+
+    public (Mesh Mesh, Material[] Materials) Merged => merged ??= Merge();
+
+    (Mesh, Material[]) Merge()
+    {
+        var heap = new Heap();
+        foreach (var ware in wares)
+        {
+            if (Chance.Aside(ware.Item, () => ItemIcons.Model(ItemString.Uid(ware.Item))) is not { } model)
+                continue;
+            var turn = Turns.FirstOrDefault(row => row.Ids.Split(' ').Any(ware.Item.Begins)).Turn;
+            model.LocalRotation = Maths.Euler(turn) * model.LocalRotation;
+            var views = Portraits.ShownViews(model);
+            var box = Portraits.WorldVertices(views).Aggregate(Bounds.Empty, (all, point) => all.With(point));
+            foreach (var placement in Placements(ware, box, views.Sum(view => view.Mesh!.TriangleCount)))
+                views.ForEach(view => heap.Add(view, placement));
+        }
+        return heap.ToMesh();
+    }
+
+    static IEnumerable<Matrix4x4> Placements(Ware ware, Bounds box, int triangles)
+    {
+        var fits = ware.Room.Vector / Vector3.Max(box.Size, new(0.001f));
+        float scale = (float)Math.Min(ware.MostScale, Math.Min(fits.X, Math.Min(fits.Y, fits.Z)));
+        var pitch = box.Size * scale * Gap;
+        int most = Math.Clamp(MostTrianglesAWare / triangles, Math.Min(ware.Copies, 2), ware.Copies);
+        int across = Math.Clamp((int)(ware.Room.X / pitch.X), 1, Math.Min(most, 4));
+        int deep = Math.Clamp((int)(ware.Room.Z / pitch.Z), 1, most / across);
+        var foot = box.Center with { Y = ware.Hangs ? box.Max.Y : box.Min.Y };
+        for (int i = 0; i < across * deep; i++)
+        {
+            var place = ware.At.Shifted((i % across - (across - 1) / 2.0) * pitch.X, 0, (i / across - (deep - 1) / 2.0) * pitch.Z);
+            yield return Matrix4x4.CreateTranslation(-foot) * Matrix4x4.CreateScale(scale)
+                * Matrix4x4.CreateFromQuaternion(place.Rotation) * Matrix4x4.CreateTranslation(place.Position);
+        }
+    }
+
+    static Material MaterialOf(Look look) => Materials.GetValueOrDefault(look) ?? (Materials[look] = new Material(look.Shading)
+    {
+        Name = look.Texture?.Name ?? "wares",
+        Blending = look.Blending,
+        MainTexture = look.Texture,
+        Outline = look.Outlined ? 1 : 0,
+        Gloss = look.Glossy ? 0.6f : 0,
+        TwoSided = look.TwoSided,
+        Decal = look.Decal,
+    });
+
+    sealed class Heap
+    {
+        readonly List<Vector3> positions = [], normals = [];
+        readonly List<Vector2> uvs = [];
+        readonly List<Rgba> colors = [];
+        readonly OrderedDictionary<Look, List<int>> triangles = [];
+
+        public void Add(MeshView view, Matrix4x4 placement)
+        {
+            var mesh = view.Mesh!;
+            if (mesh.Normals.Length == 0)
+                mesh.ComputeNormals();
+            foreach (var (indices, material) in mesh.SubMeshes.Zip(view.SharedMaterials))
+            {
+                var look = new Look(material.Shading, material.Blending, material.MainTexture, material.Outline > 0, material.Gloss > 0,
+                    material.TwoSided, material.Decal);
+                if (!triangles.TryGetValue(look, out var list))
+                    triangles[look] = list = [];
+                var (tint, repeats) = (material.Color.Vector, material.GetScale("_MainTex"));
+                var copied = new int[mesh.Positions.Length];
+                foreach (int i in indices)
+                {
+                    if (copied[i] == 0)
+                    {
+                        var matrix = MatrixOf(view, i) * placement;
+                        positions.Add(Vector3.Transform(mesh.Positions[i], matrix));
+                        normals.Add(Geometry.Unit(Vector3.TransformNormal(mesh.Normals[i], matrix)));
+                        uvs.Add(mesh.Uvs.Length > 0 ? mesh.Uvs[i] * repeats : default);
+                        colors.Add(Rgba.From(mesh.Colors.Length > 0 ? mesh.Colors[i].Vector * tint : tint));
+                        copied[i] = positions.Count;
+                    }
+                    list.Add(copied[i] - 1);
+                }
+            }
+        }
+
+        public (Mesh, Material[]) ToMesh()
+        {
+            var parts = triangles.OrderBy(part => part.Key.Blending).ToArray();
+            var mesh = new Mesh { Name = "wares", Positions = [.. positions], Normals = [.. normals], Uvs = [.. uvs], Colors = [.. colors] };
+            mesh.SubMeshes = [.. parts.Select(part => part.Value.ToArray())];
+            return (mesh, [.. parts.Select(part => MaterialOf(part.Key))]);
+        }
+
+        static Matrix4x4 MatrixOf(MeshView view, int vertex)
+        {
+            if (view is not SkinnedMeshView { IsSkinned: true } skin)
+                return view.Node.Matrix;
+            var (a, b, c, d, weights) = view.Mesh!.Weights[vertex];
+            return skin.BoneMatrix(a) * weights.X + skin.BoneMatrix(b) * weights.Y
+                + skin.BoneMatrix(c) * weights.Z + skin.BoneMatrix(d) * weights.W;
+        }
+    }
+}
+
+/// <summary>Shows an arrangement at its node, unless the walls of its shop hide it.</summary>
+public sealed class Goods : Component
+{
+    public Arrangement Arrangement = null!;
+
+    [NotCopied] MeshView? view;
+    [NotCopied] ShopWindow? window;
+
+    protected override void OnFirstFrame() => window = Node.GetAbove<ShopWindow>();
+
+    protected override void OnPosed()
+    {
+        bool seen = window?.Shows(Node.Position) ?? true;
+        if (seen && view == null)
+            view = Node.Add(new MeshView { CastsShadows = false }.Show(Arrangement.Merged.Mesh, Arrangement.Merged.Materials));
+        view?.Enabled = seen;
+    }
+}
+
+/// <summary>At the middle of a shop's front, facing out. What is inside can be seen only through that front.</summary>
+public sealed class ShopWindow : Component
+{
+    /// <summary>Allows for the breadth of the things themselves.</summary>
+    const float Margin = 0.8f;
+
+    public float Width;
+
+    public bool Shows(Vector3 point)
+    {
+        if (Camera.Main is not { } camera)
+            return false;
+        var (eye, inside) = (Node.PointToLocal(camera.Node.Position), Node.PointToLocal(point));
+        float crossing = eye.Z > 0 ? float.Lerp(eye.X, inside.X, eye.Z / (eye.Z - inside.Z)) : eye.X;
+        return Math.Abs(crossing) < Width / 2 + (eye.Z > 0 ? Margin : 0);
+    }
+}

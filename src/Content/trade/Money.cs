@@ -9,9 +9,9 @@ public static class Money
     public static Model Coin(int yen)
     {
         var (metal, radius) = yen switch { 5 => (Brass, 0.024), 100 => (Steel, 0.027), _ => (Steel.Mix(Brass, 0.35), 0.034) };
-        var face = Paint.Picture($"coin {yen}", 64, 64, b => (yen == 5
+        var face = Paint.Picture($"coin {yen}", 64, 64, b => _ = yen == 5
             ? b.Blank().Circle(Wood, 3, 32, 32, 27).Disc(DarkWood, 32, 32, 8).Curve(Wood, 3, (20, 46), (13, 30), (22, 16), (38, 13))
-            : b.Blank().Circle(Slate, 3, 32, 32, 28).Text($"{yen}", Slate, 10, 19, 44, 26))).Cutout();
+            : b.Blank().Circle(Slate, 3, 32, 32, 28).Text($"{yen}", Slate, 10, 19, 44, 26)).Cutout();
         return new Model("coin").Add(new Model()
             .Cylinder(metal, radius, 0.005).Sides(14)
             .Decal(face, radius * 2, radius * 2).At(0, 0.0052, 0)).Turn(0, 0, -90);

@@ -87,22 +87,24 @@ sealed class Cast : IContentPack
     [
         new Person("girl-shop-conbini", Girl, -0.04f, 1.23f).Hair("#A8603C", "05", "03", "01", "01").Face("01", "#D09050", "happy", 0.14f)
             .Wearing("53001", "54001", "55103", "50003").With(LeftTie, "43005", "43005").With(Clips, "42002").With(LeftWrist, "70001")
-            .Sitting("chair", "bench"),
+            .Sitting("chair", "bench").Serving(),
         new Person("boy-child", Boy, 0.3f, 1.6f).Hair("#A8603C", "61", "05").Face("01", "#D09050", "happy", 0.14f, "blush2")
             .Wearing("63201", "64001", "65101", "60003").With(Hat, "48001").Sitting("desk-boy", "bench"),
         new Person("woman-shop-clothes", Girl, -0.11f, 1.02f).Hair("#9C4444", "06", "04", "08").Face("03", "#70A880", "smile", 0.1f)
             .Marked(FaceMarks.Lipstick)
-            .Wearing("53002", "54101", None, "50201").With(Collar, "41002").With(LeftWrist, "70002", "70001").Sitting("chair", "chair"),
+            .Wearing("53002", "54101", None, "50201").With(Collar, "41002").With(LeftWrist, "70002", "70001").Sitting("chair", "chair")
+            .Serving(),
         new Person("man-shop-household", Boy, -0.12f, 0.74f).Hair("#5C4434", "61", "00").Face("03", "#886040", "smile", 0.38f)
             .Marked(FaceMarks.Stubble)
-            .Wearing("63201", "64001", "65103", "60101", "61003").With(Face, "44005", "44006").Sitting("chair", "bench"),
+            .Wearing("63201", "64001", "65103", "60101", "61003").With(Face, "44005", "44006").Sitting("chair", "bench").Serving(),
         new Person("man-shop-books", Boy, -0.05f, 0.64f).Hair("#ECE8E0", "61", "00").Face("03", "#808078", "neutral", 0.18f)
             .Marked(FaceMarks.Wrinkles)
-            .Wearing("63003", "64001", "65105", "60103").With(Hat, "48007").With(Face, "44001", "44007").Sitting("desk-book", "book"),
+            .Wearing("63003", "64001", "65105", "60103").With(Hat, "48007").With(Face, "44001", "44007").Sitting("desk-book", "book")
+            .Serving(),
         new Person("woman-stall", Girl, 0.03f, 0.9f).Hair("#D8DCE4", "05", "04", "00", "04").Face("02", "#806050", "smile", 0.3f)
             .Marked(FaceMarks.Wrinkles)
             .Wearing("53003", "54101", "55004", "50103", "51006").With(Hat, "48008").Sitting("chair", "chair"),
         new Person("woman-shrine", Girl, -0.08f, 1.12f).Hair("#38323E", "03", "02", "03").Face("02", "#B06858", "smile")
-            .Wearing("53003", "54001", None, "50202").With(Clips, "42003").Sitting("chair", "chair"),
+            .Wearing("53003", "54001", None, "50202").With(Clips, "42003").Sitting("chair", "chair").Serving(),
     ];
 }

@@ -21,7 +21,8 @@ sealed class Person(string uid, string gender, float size, float voice)
 
     public Person Face(string eyes, string eyeColor, string mouth, float skin = 0, string overlay = "default")
     {
-        (looks.eyes, looks.eyelcolor, looks.eyercolor, looks.mouth, looks.scolor, looks.face) = (eyes, eyeColor, eyeColor, mouth, skin, overlay);
+        (looks.eyes, looks.eyelcolor, looks.eyercolor, looks.mouth, looks.scolor, looks.face) =
+            (eyes, eyeColor, eyeColor, mouth, skin, overlay);
         return this;
     }
 
@@ -33,7 +34,8 @@ sealed class Person(string uid, string gender, float size, float voice)
     }
 
     public Person Wearing(string shoes, string socks, string bottom, string shirt, string outer = ItemString.Empty) =>
-        With(EquipSlot.Shoes, shoes).With(EquipSlot.Socks, socks).With(EquipSlot.Bottom, bottom).With(EquipSlot.Shirt, shirt).With(EquipSlot.Outer, outer);
+        With(EquipSlot.Shoes, shoes).With(EquipSlot.Socks, socks).With(EquipSlot.Bottom, bottom).With(EquipSlot.Shirt, shirt)
+            .With(EquipSlot.Outer, outer);
 
     /// <summary>Items for a slot and those after it.</summary>
     public Person With(int slot, params string[] items)
@@ -49,6 +51,9 @@ sealed class Person(string uid, string gender, float size, float voice)
         (mind.clothes.shoes_pe, mind.clothes.pants_pe, mind.clothes.shirt_pe, mind.clothes.jacket_pe) = (shoes, bottom, shirt, outer));
 
     public Person Sitting(string atDesk, string elsewhere) => Then(mind => (mind.desk_pose, mind.sit_pose) = (atDesk, elsewhere));
+
+    /// <summary>They can be spoken to from across a counter.</summary>
+    public Person Serving() => Then(mind => mind.cs_rig_ref.self_trigger.Need<SphereCollider>().Radius = 1.25f);
 
     /// <summary>Anyone may invite them. Tennis runs from 3 to 6; drama from 0 (forgets every line) to 3 (word-perfect).</summary>
     public Person Friend(int sports, int drama) => Then(mind => (mind.dateable, mind.sports, mind.drama) = ("7", sports, drama));

@@ -42,9 +42,10 @@ public sealed partial class Store
             .Device("stove", KitchenFixtures.Stove()).At(Places.Kitchen.Shifted(0, WorkTop, 0.04))
             .Device("stock-box", StockBox()).At(Places.Kitchen.Shifted(-1.25, WorkTop, 0.04))
             .Device("showcase", Showcase()).At(Places.Showcase.Shifted(0, 0, 0, 180))
-            .Group("between_shifts", Gate()).At(-3.7, 0, North + 0.1)
+            .Group("between_shifts", Gate()).At(-3.7, 0, North + 0.1).Having(gate => gate.Add<Passable>())
             .Child(() => Doors.Warp("scene_street", "warp-conbini").BuildInMetres()).At(Places.Entrance.Shifted(0, 0, -0.5))
-            .Child(() => new Model("clocking_off").Use("overlay-map", (0, 1.1, 0), 0.8).BuildInMetres()).At(Places.Entrance.Shifted(0, 0, -0.5));
+            .Child(() => new Model("clocking_off").Use("overlay-map", (0, 1.1, 0), 0.8).BuildInMetres())
+            .At(Places.Entrance.Shifted(0, 0, -0.5));
     }
 
     /// <summary>The flap that shuts off the staff's side.</summary>
@@ -81,9 +82,11 @@ public sealed partial class Store
         .Box(Glass, 1.02, 0.4, 0.46).Bevel(0).At(0, 0.06, 0)
         .Box(Red, 1.06, 0.11, 0.5).At(0, 0.45, 0)
         .Label(Signs.Board("あつあつ からあげ", Red, Yellow, 8).Glowing(), 0.8, 0.1).At(0, 0.505, 0.251).MirrorZ()
-        .Part("places", new Model().Marker("drop").For(ShowcaseSlots - 1, (places, i) => places.Anchor("place", ((i - 2) * 0.19, 0.064, (i % 2 - 0.5) * 0.18))))
+        .Part("places", new Model().Marker("drop")
+            .For(ShowcaseSlots - 1, (places, i) => places.Anchor("place", ((i - 2) * 0.19, 0.064, (i % 2 - 0.5) * 0.18))))
         .Record([ItemString.Empty, .. Enumerable.Repeat(cs_job.ShelfFood, ShowcaseSlots - 1)], view: 2.3)
-        .With(node => node.With(new cs_collection { kind = "showcase" }).Add(new cs_spawn { spawn_array = [.. node.Child("places").Children] }))
+        .With(node => node.With(new cs_collection { kind = "showcase" })
+            .Add(new cs_spawn { spawn_array = [.. node.Child("places").Children] }))
         .Slots((0, 0.72, 0.1), "21")
         .Use("interact-showcase", (0, 0.36, 0.2), down: 12, drop: 0.3).FromFront();
 
@@ -100,7 +103,8 @@ public sealed partial class Store
         foreach (var place in Places.Queue)
             Schedules.Point(route, "queue", place).Add<cs_queue>();
         foreach (string uid in Customers)
-            Schedules.Controller(root, uid, new cs_ctrl_wp { class_day = Hours.Daily, class_start = 0, class_end = 0, wp_ref = route }, Places.Entrance);
+            Schedules.Controller(root, uid, new cs_ctrl_wp { class_day = Hours.Daily, class_start = 0, class_end = 0, wp_ref = route },
+                Places.Entrance);
 
         var job = root.Child("till_desk").Need<cs_job>();
         (job.npc_parent, job.wp_ref, job.cs_queue_ref) = (root.Child("npc_ctrl"), route, route.Children[^1].Need<cs_queue>());

@@ -14,7 +14,8 @@ public sealed partial class Street
         .Group("stalls", Stalls.Week()).At(Places.Stall)
         .Keeper("woman-shop-clothes", "clothes_shop", Stool(Places.ClothesCounter), BackDoor(Places.ClothesCounter), ShopsOpen, ShopsClose)
         .Keeper("man-shop-books", "bookshop", Stool(Places.BookCounter, 0.7), BackDoor(Places.BookCounter), ShopsOpen, ShopsClose)
-        .Keeper("man-shop-household", "household_shop", Stool(Places.HouseholdCounter), BackDoor(Places.HouseholdCounter), ShopsOpen, ShopsClose)
+        .Keeper("man-shop-household", "household_shop", Stool(Places.HouseholdCounter), BackDoor(Places.HouseholdCounter), ShopsOpen,
+            ShopsClose)
         .Keeper("woman-stall", "stalls", Places.Stall.Shifted(-1.85, 0, -0.1, 20), Places.StoreDoor.Shifted(0, 0, 0.7), 8, 19.5f);
 
     static Model Townsfolk()
@@ -58,7 +59,7 @@ public sealed partial class Street
 
     static Shop BookStock() => new Shop("bookshop")
         .Table("books", new(1.3, 0, -2.4), Pine, "12001 12002 12003 12007 12008 12020")
-        .Table("stationery", new(-1.3, 0, -2.4), Red.Dark(0.1), "30016 30025 23007", copies: 3, height: 0.45)
+        .Table("stationery", new(-1.3, 0, -2.4), Red.Dark(0.1), "30016 30025 23007 15014", copies: 3, height: 0.45)
         .Table("music", new(1.3, 0, -4.4), Navy, "12101 12102 12103 12104 12406 17001 17002")
         .Table("cameras", new(-1.3, 0, -4.4), Teal, "15016 11001 16001/0/0/0", copies: 3);
 

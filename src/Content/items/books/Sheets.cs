@@ -1,0 +1,98 @@
+using static LittleDays.Content.Palette;
+
+namespace LittleDays.Content;
+
+/// <summary>Single sheets. They lie face up, to be read from +z, and their texts are laid out in millimetres.</summary>
+public sealed partial class Sheets : ItemPack
+{
+    const float Gauge = 0.0012f, InkGap = 0.0003f, Millimetre = 0.001f;
+
+    /// <summary>Painted faces have this many pixels to a millimetre.</summary>
+    const int Resolution = 3;
+
+    static readonly string[] Lessons = ["maths", "science", "kanji", "reading"];
+
+    public static Model Timetable()
+    {
+        const int Days = 6, Hours = 5, LunchHour = 3;
+        const float Left = 42, Top = 62, Across = 41, Down = 31;
+        var cells = Enumerable.Range(0, Days * Hours).Select(i => (Day: i / Hours, Hour: i % Hours)).Select(at =>
+            (at.Day, at.Hour, Uid: at.Day is 1 or 4 ? "track" : at.Hour == LunchHour ? "lunch" : Lessons[(at.Day + at.Hour * 5 / 4 * 3) % 4]))
+            .Where(cell => cell.Uid != "track" || cell.Hour == 0)
+            .Select(cell => (cell.Uid, X: Left + cell.Day * Across, Y: Top + cell.Hour * Down, Tall: Down * (cell.Uid == "track" ? Hours : 1)))
+            .ToArray();
+        var face = Face("timetable", 300, 250, b => b
+            .Rect(Pine, 10, 10, 280, 28, 6).Stamp(Cherry, 26, 24, Outlines.Flower(9)).Stamp(Cherry, 274, 24, Outlines.Flower(9))
+            .Repeat(Hours + 1, hour => b.Text($"{cs_school.class_start + hour}:00", Slate, 10, Top - 5 + hour * Down, 28, 9))
+            .Repeat(cells.Length, i => b.Rect(ColourOf(cells[i].Uid), cells[i].X + 1, cells[i].Y + 1, Across - 2, cells[i].Tall - 2, 4)));
+        return Sheet("timetable", face, 300, 250, front =>
+        {
+            front.AddHeading("title", Area(40, 10, 220, 28), 14, White);
+            for (int day = 0; day < Days; day++)
+                front.AddHeading($"day{day + 1}", Area(Left + day * Across, 43, Across, 18), 11, Pine);
+            foreach (var (uid, x, y, tall) in cells)
+                front.AddPassage(uid, Area(x + 2, y, Across - 4, tall), 9).Bold = true;
+            front.AddPassage("foot", Area(12, 224, 276, 20), 8.5f);
+        }, back =>
+        {
+            back.AddPatch("band", Area(10, 10, 280, 28), Pine, 6);
+            back.AddHeading("back-title", Area(40, 10, 220, 28), 14, White);
+            back.AddPassage("back", Area(20, 46, 260, 194), 11.5f, TextAlign.Left).LineSpacing = 1.2f;
+        });
+
+        static Paint ColourOf(string uid) => (uid switch
+        {
+            "maths" => SkyBlue,
+            "science" => Mint,
+            "kanji" => Cherry,
+            "reading" => Lilac,
+            "track" => Orange,
+            _ => Sand,
+        }).Light(0.3);
+    }
+
+    public static Model WelcomeLetter()
+    {
+        var face = Face("letter", 190, 240, b => b
+            .Fill(Cream.Light(0.5)).Border(Rose.Light(0.2), 1.2, 7, 4).Line(Sand.Faint(0.35), 0.6, (0, 80), (190, 80))
+            .Line(Sand.Faint(0.35), 0.6, (0, 160), (190, 160)).Curve(DarkWood, 1.6, (186, 30), (164, 20), (134, 18))
+            .Repeat(5, i => b.Stamp(Cherry, 134 + i * 11, 16 + i * 2 + i % 2 * 8, Outlines.Flower(7)).Disc(Rose, 134 + i * 11, 16 + i * 2 + i % 2 * 8, 1.4)));
+        return Sheet("welcome_letter", face, 190, 240, front => Hand(front, "front"), back => Hand(back, "back"), reverse: face);
+
+        static void Hand(Node side, string uid) => side.AddPassage(uid, Area(18, 30, 154, 198), 9, TextAlign.Left).Color = Navy;
+    }
+
+    /// <summary>Its second material shows the print.</summary>
+    public static Model PhotoPaper() => new Model("photo_paper")
+        .Box(White.Dyeable(), 0.226, Gauge, 0.156)
+        .Decal(Paint.Of(new Material { Decal = true, MainTexture = Face("emulsion", 4, 4, _ => { }).Finish.Texture }), 0.21, 0.14).At(0, Gauge, 0)
+        .With(node => node.Add(new cs_book { photo = true, page_total = 1 }));
+
+    /// <summary>A place on a sheet, from its top left corner as a brush measures.</summary>
+    static Dock Area(float x, float y, float w, float h) => Dock.TopLeft(x + w / 2, -y - h / 2, w, h);
+
+    static Paint Face(string name, int width, int height, Action<Brush> draw) =>
+        Paint.Picture("sheet-" + name, width * Resolution, height * Resolution, brush =>
+        {
+            brush.Fill(White).Canvas.Scale(Resolution);
+            draw(brush);
+        });
+
+    static Model Sheet(string key, Paint face, float width, float height, Action<Node> front, Action<Node>? back, Paint? reverse = null) =>
+        new Model(key)
+            .Block(White, (-width * Millimetre / 2, 0, -height * Millimetre / 2), (width * Millimetre / 2, Gauge, height * Millimetre / 2))
+            .Decal(face.Dyeable(), width * Millimetre, height * Millimetre).At(0, Gauge, 0)
+            .For(reverse == null ? 0 : 1, (sheet, _) => sheet.Decal(reverse!.Value, width * Millimetre, height * Millimetre).Turn(0, 0, 180))
+            .Child(() => Side("front", width, height, front)).At(0, Gauge + InkGap, 0).Turn(90, 180, 0)
+            .Child(() => Side("back", width, height, back)).At(0, -InkGap, 0).Turn(-90, 0, 0)
+            .With(node => node.Add(new cs_book { xml_text0 = "book/" + key, simple = true, page_total = 1, content01 = node.Child("front/page") }));
+
+    static Node Side(string name, float width, float height, Action<Node>? layOut)
+    {
+        var side = new Node(name);
+        var page = side.AddWorldCanvas("page", width, height, width * Millimetre, default, layer: 0);
+        page.Need<Canvas>().CatchesPointer = false;
+        layOut?.Invoke(page);
+        return side;
+    }
+}

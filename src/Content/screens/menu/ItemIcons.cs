@@ -19,7 +19,10 @@ sealed class ItemIcons : IContentPack
     }
 
     public void Register() => Assets.RegisterFamily("spr/spr_", uid =>
-        PathOf(uid) == null ? null : new Sprite(Portraits.Of("spr_" + uid, () => Model(uid), size: 256, margin: Margin)));
+        PathOf(uid) == null ? null : new Sprite(Portraits.Of("spr_" + uid, () => Model(uid), pitch: LiesFlat(uid) ? 62 : 25, size: 256,
+            margin: Margin)));
+
+    static bool LiesFlat(string uid) => uid.Begins("11") || uid.Begins("12");
 
     static string? PathOf(string uid) =>
         cs_xml.Entry(uid) is { } entry && (entry.ChildText("preview") ?? entry.ChildText("file")) is { } path && Assets.Exists<Node>(path)

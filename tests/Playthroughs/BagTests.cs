@@ -33,11 +33,13 @@ public class BagTests
     {
         (int Slot, string Item)[][] views =
         [
-            [(0, "53001"), (1, "54002"), (4, "55002"), (5, "50002"), (6, "51001"), (7, "41001"), (10, "21014"), (11, "21501"), (3, "40101")],
+            [(0, "53001"), (1, "54002"), (4, "55002"), (5, "50002"), (6, "51001"), (7, "41001"), (10, "21014"), (11, "21501"),
+                (3, "40101")],
             [(12, "48001"), (14, "44001"), (15, "44003"), (16, "42001"), (17, "42002"), (18, "43001"), (19, "43002")],
             [(8, "70001"), (9, "70002")],
         ];
-        using var play = Play.From(new Save { Items = [], Worn = [.. views.SelectMany(view => view).Select(worn => (worn.Slot, "0"))] }, hands);
+        using var play =
+            Play.From(new Save { Items = [], Worn = [.. views.SelectMany(view => view).Select(worn => (worn.Slot, "0"))] }, hands);
         play.Menu().Menu().UntilState("equipment");
         foreach (var view in views)
         {

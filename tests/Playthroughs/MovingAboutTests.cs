@@ -59,7 +59,8 @@ public class MovingAboutTests
             {
                 play.Frames(1);
                 var sight = eye.Position - view.follow_pos;
-                bool blocked = Physics.Ray(view.follow_pos, sight.Normalized, sight.Length() + 0.1f, out var hit, view.CameraObstacles, false);
+                bool blocked =
+                    Physics.Ray(view.follow_pos, sight.Normalized, sight.Length() + 0.1f, out var hit, view.CameraObstacles, false);
                 Assert.False(blocked && sight != Vector3.Zero, $"{hit.Collider} is in the way at {eye.Position}");
             }
         }

@@ -229,7 +229,8 @@ public partial class cs_player
     {
         animator_comp.SetTrigger(motion + hand);
         animator_comp.SetTrigger("legs_hit");
-        Run(cs_sfx_player_ref.f_sfx_delay(hand == "left" ? cs_sfx_player_ref.sfx_swing01 : cs_sfx_player_ref.sfx_swing02, SwingSoundDelay));
+        Run(cs_sfx_player_ref.f_sfx_delay(hand == "left" ? cs_sfx_player_ref.sfx_swing01 : cs_sfx_player_ref.sfx_swing02,
+            SwingSoundDelay));
         arm_cooldown = SwingCooldown;
     }
 

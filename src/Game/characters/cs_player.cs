@@ -56,7 +56,9 @@ public partial class cs_player : Component
     public Body rb_comp = null!;
     public NavObstacle? obstacle_comp;
 
-    /// <summary>Builds the character from its record and equipment; one that is built already is only refreshed unless it respawns.</summary>
+    /// <summary>
+    /// Builds the character from its record and equipment; one that is built already is only refreshed unless it respawns.
+    /// </summary>
     public void f_initialize(bool respawn)
     {
         cs_rig_ref = Node.Need<cs_rig>();

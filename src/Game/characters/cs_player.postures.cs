@@ -14,13 +14,16 @@ public partial class cs_player
     /// <summary>What blocks a change of posture.</summary>
     public int GroundObstacles = Layers.Mask(GameLayer.Solid, GameLayer.Thrown, GameLayer.EmptySeat, GameLayer.CameraBlock);
 
-    /// <summary>Steps left of a glide to <see cref="pos_offset"/>, which is a world position when there is no <see cref="pos_parent"/>.</summary>
+    /// <summary>
+    /// Steps left of a glide to <see cref="pos_offset"/>, which is a world position when there is no <see cref="pos_parent"/>.
+    /// </summary>
     public int pos_counter;
 
     public Vector3 pos_offset;
     public Node? pos_parent;
 
-    Vector3 SeatOffset => new(0, stats.bscale / 2.05f, 0.35f - stats.bscale / (sit_pose.Contains("chair") || sit_pose.Contains("bench") ? 10 : 3));
+    Vector3 SeatOffset =>
+        new(0, stats.bscale / 2.05f, 0.35f - stats.bscale / (sit_pose.Contains("chair") || sit_pose.Contains("bench") ? 10 : 3));
 
     public bool f_get_crawl() => crawl;
 

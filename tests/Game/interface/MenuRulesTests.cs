@@ -14,7 +14,8 @@ public class MenuRulesTests
         Inventory[20] = "24001";
         Assert.False(cs_gui_menu.f_inventory_add("21501", always: false));
         Assert.True(cs_gui_menu.f_inventory_add("21501", always: true));
-        Assert.Equal([11, 10, -1, EquipSlot.Socks], new[] { "21", "21023/5", "24001", "54" }.Select(id => cs_gui_menu.f_inventory_check(id, true)));
+        Assert.Equal(
+            [11, 10, -1, EquipSlot.Socks], new[] { "21", "21023/5", "24001", "54" }.Select(id => cs_gui_menu.f_inventory_check(id, true)));
         Assert.True(cs_gui_menu.f_inventory_delete("24001/50"));
         Assert.False(cs_gui_menu.f_inventory_delete("2102"));
         Assert.Equal(("0", "21023/80"), (Inventory[20], Inventory[0]));
@@ -44,7 +45,8 @@ public class MenuRulesTests
         Settings.f_resolution_set(Settings.btn_res_parent.Node.Child("1600x900"));
         Settings.f_input_set(cs_main.settings.Touch);
         Settings.f_hud_set(false);
-        Assert.Equal((28f, 28f, 2, 1f), (Camera.Main.FieldOfView, cs_main.View.camera_gui.FieldOfView, Quality.Samples, Quality.ShadowDistance));
+        Assert.Equal(
+            (28f, 28f, 2, 1f), (Camera.Main.FieldOfView, cs_main.View.camera_gui.FieldOfView, Quality.Samples, Quality.ShadowDistance));
         Assert.Equal((false, false, false), (Settings.dir_light.CastsShadows, Display.VSync, Display.FullScreen));
         Assert.Equal((1600, 900), Display.WantedResolution);
         Assert.Equal((true, false), (Settings.gui_touchinput.Active, Settings.gui_hud.Active));

@@ -66,7 +66,8 @@ public class SlotMoveTests
         using var host = Fixture.NewGame();
         var device = Use(slots: 6, collects);
         var friend = (cs_main.active_npc = Friend(wants: "0")).Need<cs_npc>();
-        string[] kinds = ["21014", "21501", "24001", "24002", "15001", "15005", "40001", "40101", "75101", "48001", "53001", "63001", "70001", "49001"];
+        string[] kinds =
+            ["21014", "21501", "24001", "24002", "15001", "15005", "40001", "40101", "75101", "48001", "53001", "63001", "70001", "49001"];
         var slots = cs_main.Menu.gui_equipment.GetAllBelow<cs_slot>(includeInactive: true)
             .Where(slot => slot.ref_array != SlotArray.Badges && (slot.ref_array != Device || collects == null || slot.ref_id == 0))
             .ToArray();
@@ -88,12 +89,14 @@ public class SlotMoveTests
             bool binned = collects == "recycle" && (from.ref_array == Device || to.ref_array == Device);
             foreach (string item in Everything())
                 Assert.True(before.Remove(item), $"{item} was made by move {move}");
-            Assert.All(before, lost => Assert.True(touched.Contains(lost) && (binned || lost.Begins("490")), $"{lost} was lost by move {move}"));
+            Assert.All(before, lost =>
+                Assert.True(touched.Contains(lost) && (binned || lost.Begins("490")), $"{lost} was lost by move {move}"));
         }
         Assert.InRange(changes, 300, 3000);
 
         List<string> Everything() =>
-            [.. Inventory.Concat(cs_main.Clothes.equipment).Concat(device.interact_array).Concat(friend.stats.inventory).Where(item => item != "0")];
+            [.. Inventory.Concat(cs_main.Clothes.equipment).Concat(device.interact_array).Concat(friend.stats.inventory)
+                .Where(item => item != "0")];
     }
 
     static cs_slot Slot(int array, int index) => cs_main.Menu.gui_equipment.GetAllBelow<cs_slot>(includeInactive: true)

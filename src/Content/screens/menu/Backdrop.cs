@@ -13,12 +13,14 @@ static class Backdrop
         screen.AddPicture("wash", Dock.Fill(), Assets.Keep("backdrop/wash", Wash));
 
         view.gui_shape = screen.AddGroup("gui_shape", Dock.Center(0, 0, 0, 0));
-        view.gui_shape.AddPicture("sun", Dock.Center(0, 0, 1500, 1500), Assets.Keep("backdrop/sun", Sun), Theme.Cream).Node.Add(new Drift { Spin = 2 });
+        view.gui_shape.AddPicture("sun", Dock.Center(0, 0, 1500, 1500), Assets.Keep("backdrop/sun", Sun), Theme.Cream)
+            .Node.Add(new Drift { Spin = 2 });
         view.gui_stars02 = Blossom(screen, "gui_stars02", seed: 3, count: 26, size: 70, Theme.Cream.WithAlpha(0.55f));
         view.gui_stars01 = Blossom(screen, "gui_stars01", seed: 8, count: 16, size: 105, Petal.WithAlpha(0.85f));
     }
 
-    static Sprite Wash() => new(Texture.Compute("wash", 1, 64, repeats: false, colorAt: (_, v) => Rgba.Lerp(Meadow, Dawn, v).WithAlpha(0.82f)));
+    static Sprite Wash() =>
+        new(Texture.Compute("wash", 1, 64, repeats: false, colorAt: (_, v) => Rgba.Lerp(Meadow, Dawn, v).WithAlpha(0.82f)));
 
     // A disc with a scalloped doily around it.
     static Sprite Sun() => new(Texture.Compute("sun", 768, 768, repeats: false, colorAt: (u, v) =>
@@ -51,7 +53,8 @@ static class Backdrop
         for (int i = 0; i < count; i++)
         {
             float side = size * (0.6f + 0.6f * Noise.Hash(i, seed));
-            var place = Dock.Center(((i + 0.5f) / count - 0.5f) * 2800, ((i * 0.618f + seed * 0.3f) % 1 - 0.5f) * Drift.Height, side, side);
+            var place =
+                Dock.Center(((i + 0.5f) / count - 0.5f) * 2800, ((i * 0.618f + seed * 0.3f) % 1 - 0.5f) * Drift.Height, side, side);
             var flower = layer.AddPicture("flower", place, Assets.Keep("backdrop/flower", Flower), colour).Node;
             flower.LocalEuler = new Vector3(0, 0, 72 * Noise.Hash(i, seed + 1));
             flower.Add(new Drift { Spin = 40 * (Noise.Hash(i, seed + 2) - 0.5f), Fall = side / 4 });
@@ -69,7 +72,8 @@ static class Backdrop
         protected override void OnFrame()
         {
             var widget = Node.Need<Widget>();
-            widget.Position = widget.Position with { Y = Maths.Repeat(widget.Position.Y - Fall * Loop.Delta + Height / 2, Height) - Height / 2 };
+            widget.Position =
+                widget.Position with { Y = Maths.Repeat(widget.Position.Y - Fall * Loop.Delta + Height / 2, Height) - Height / 2 };
             Node.Turn(0, 0, Spin * Loop.Delta);
         }
     }

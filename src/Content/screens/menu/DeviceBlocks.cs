@@ -63,7 +63,8 @@ static class DeviceBlocks
             Reading(Slot(block, food, (food - 3.5f) * Pitch, Pitch / 2, "food", "21"), "text_cooked");
         Reading(Slot(block, 0, -1.5f * Pitch, -Pitch / 2, "fire", "13"), "text_gas");
         Slot(block, 1, -0.5f * Pitch, -Pitch / 2, "cooking", "14");
-        MenuScreens.Command(block, "btn_burner", Dock.Center(Pitch, -Pitch / 2, 330, 120), "fire", "menu-burner", "B", menu.f_interact_gas);
+        MenuScreens.Command(
+            block, "btn_burner", Dock.Center(Pitch, -Pitch / 2, 330, 120), "fire", "menu-burner", "B", menu.f_interact_gas);
     }
 
     static void Plant(Node blocks)
@@ -81,7 +82,8 @@ static class DeviceBlocks
         for (int i = 0; i < 6; i++)
             Slot(block, i, (i % 3 - 1) * Pitch, (0.5f - i / 3) * Pitch - 32, "drop");
         block.AddGroup("legend", Dock.Row(-46, 56, 36)).AddText("text", "", Dock.Fill(), Theme.Small, color: Theme.SoftInk).OneLine();
-        var cut = MenuScreens.Command(block, "btn_craft", Dock.Bottom(130, -80, 320, 120), "knife", "menu-cut", "B", menu.f_interact_cboard);
+        var cut =
+            MenuScreens.Command(block, "btn_craft", Dock.Bottom(130, -80, 320, 120), "knife", "menu-cut", "B", menu.f_interact_cboard);
         Gauge(cut.Node, "req_time", "clock", Dock.Left(-140, 0, 250, 76), "text");
     }
 }

@@ -5,7 +5,9 @@ static class EquipmentScreen
 {
     const float Pitch = cs_equipment.RowHeight, FloatingSide = 156;
 
-    /// <summary>Each slot with the categories that it takes, and how far out and up its button stands from the place it points at.</summary>
+    /// <summary>
+    /// Each slot with the categories that it takes, and how far out and up its button stands from the place it points at.
+    /// </summary>
     static readonly (int Slot, string Icon, string[] Takes, float Out, float Up)[] Worn =
     [
         (0, "shoes", ["53", "63"], 240, 110),
@@ -73,13 +75,15 @@ static class EquipmentScreen
         {
             var (row, column) = Math.DivRem(i, cs_equipment.Columns);
             var dock = Dock.Top((column - 1) * Pitch, -(row + 0.5f) * Pitch, Pitch - 36, Pitch - 36);
-            var quality = panel.slots_panel.Node.AddSlot($"item{i:00}", dock, SlotArray.Inventory, i, quality: true).Node.Child("text").Need<Label>();
+            var quality = panel.slots_panel.Node.AddSlot($"item{i:00}", dock, SlotArray.Inventory, i, quality: true).Node.Child("text")
+                .Need<Label>();
             quality.Node.ShownWhen(() => quality.Text != "100 %");
         }
 
         var keys = holder.AddGroup("keys", Dock.TopLeft(750, -100, 600, 76)).ShownWhen(() => cs_main.sett.input != cs_main.settings.Touch);
         KeyHint(keys, "move", "RB", "menu-move", Dock.Right(-140, 0, 280, 76));
-        KeyHint(keys, "look", "A", "menu-look", Dock.Right(-436, 0, 280, 76)).ShownWhen(() => cs_main.gui_state is "equipment" or "item-equip");
+        KeyHint(keys, "look", "A", "menu-look", Dock.Right(-436, 0, 280, 76))
+            .ShownWhen(() => cs_main.gui_state is "equipment" or "item-equip");
         return holder;
     }
 
@@ -106,7 +110,8 @@ static class EquipmentScreen
 
     static Node ModeButton(Node group, cs_equipment panel)
     {
-        var button = group.AddButton("btn_mode", Dock.TopRight(-250, -100, 380, 124), panel.f_equipment_mode, corner: Theme.Pill).Unfocusable();
+        var button =
+            group.AddButton("btn_mode", Dock.TopRight(-250, -100, 380, 124), panel.f_equipment_mode, corner: Theme.Pill).Unfocusable();
         foreach (var (mode, icon) in new[] { "shirt", "hat", "wrist" }.Index())
         {
             var dock = Dock.Center((mode - 1) * 112, 3, 96, 96);
@@ -121,8 +126,10 @@ static class EquipmentScreen
         var chip = group.AddPatch("turn", Dock.TopRight(-230, -236, 340, 68), Theme.Cream.WithAlpha(0.88f), Theme.Pill);
         chip.AddIcon("img", "turn", Dock.Left(46, 0, 52, 52));
         var text = Dock.Fill(84, 0, 28, 0);
-        chip.AddCaption("drag", "menu-turn-drag", text, Theme.Small).OneLine().Node.ShownWhen(() => cs_main.sett.input != cs_main.settings.Pad);
-        chip.AddCaption("stick", "menu-turn-stick", text, Theme.Small).OneLine().Node.ShownWhen(() => cs_main.sett.input == cs_main.settings.Pad);
+        chip.AddCaption("drag", "menu-turn-drag", text, Theme.Small).OneLine()
+            .Node.ShownWhen(() => cs_main.sett.input != cs_main.settings.Pad);
+        chip.AddCaption("stick", "menu-turn-stick", text, Theme.Small).OneLine()
+            .Node.ShownWhen(() => cs_main.sett.input == cs_main.settings.Pad);
     }
 
     /// <summary>Covers the share of its track that the open list shows.</summary>

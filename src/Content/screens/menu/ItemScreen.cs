@@ -39,7 +39,8 @@ static class ItemScreen
     }
 
     static Node PageButton(Node holder, string name, string icon, string key, Action clicked) =>
-        holder.AddButton(name, Dock.Center(0, 0, 150, 150), clicked, corner: Theme.Pill, silent: true).Showing(icon).Keyed(key).Unfocusable().Node;
+        holder.AddButton(name, Dock.Center(0, 0, 150, 150), clicked, corner: Theme.Pill, silent: true).Showing(icon).Keyed(key)
+            .Unfocusable().Node;
 
     static Widget NamePlate(Node screen)
     {

@@ -38,7 +38,8 @@ public static class MenuScreens
     }
 
     /// <summary>A button with a key of its own, which the selection therefore passes by.</summary>
-    public static Button Command(Node parent, string name, Dock dock, string icon, string textId, string key, Action clicked, Rgba? color = null) =>
+    public static Button Command(
+        Node parent, string name, Dock dock, string icon, string textId, string key, Action clicked, Rgba? color = null) =>
         parent.AddButton(name, dock, clicked, color, Theme.Pill).Showing(icon, textId).Keyed(key).Unfocusable();
 
     static void Buttons(Node screen, cs_gui_menu menu, cs_main main)
@@ -55,7 +56,8 @@ public static class MenuScreens
         .AddButton("btn_held", Dock.BottomRight(-116, 680, 144, 144), main.f_btn_action2, corner: Theme.Pill, silent: true)
         .Showing("hand").Keyed("B").Unfocusable().Node
         .With(new ShowsHeldItem())
-        .ShownWhen(() => cs_main.gui_state is "none" or "sports-tennis" && (cs_main.Clothes.Held("left") ?? cs_main.Clothes.Held("right")) != null);
+        .ShownWhen(() =>
+            cs_main.gui_state is "none" or "sports-tennis" && (cs_main.Clothes.Held("left") ?? cs_main.Clothes.Held("right")) != null);
 
     static void Bars(Node screen, cs_gui_menu menu)
     {
@@ -69,7 +71,8 @@ public static class MenuScreens
 
         var stamina = screen.AddPanel("gui_stamina", Dock.Bottom(0, 110, 460, 84), corner: Theme.Pill).Untouchable();
         stamina.AddIcon("img", "run", Dock.Left(54, 0, 60, 60));
-        (menu.canvas_stamina, menu.value_stamina) = (stamina.Need<AlphaGroup>(), stamina.AddBar("bar", Dock.Fill(100, 28, 32, 28), Theme.Accent));
+        (menu.canvas_stamina, menu.value_stamina) =
+            (stamina.Need<AlphaGroup>(), stamina.AddBar("bar", Dock.Fill(100, 28, 32, 28), Theme.Accent));
     }
 
     // The game slides a bar's holder from 192 above the top edge down to 64 above it.
@@ -83,7 +86,8 @@ public static class MenuScreens
     static Widget HintBox(Node screen)
     {
         var box = screen.AddBoard("gui_hint", Dock.BottomLeft(0, 0, 200, 110), corner: 36).Untouchable().Hidden();
-        return box.FittedTo(box.AddText("text", "", Dock.Fill(44, 32, 44, 32), 40, color: Theme.Cream).Regular(), maxWidth: 760).Need<Widget>();
+        return box.FittedTo(box.AddText("text", "", Dock.Fill(44, 32, 44, 32), 40, color: Theme.Cream).Regular(), maxWidth: 760)
+            .Need<Widget>();
     }
 
     /// <summary>Gives a button the icon of what the second action would use.</summary>

@@ -55,6 +55,7 @@ static class NeedsDisplay
     {
         public Widget Other = null!;
 
-        protected override void OnPosed() => Node.Need<Widget>().Position = new Vector2(0, Math.Min(0, Other.Position.Y - Other.Height / 2));
+        protected override void OnPosed() =>
+            Node.Need<Widget>().Position = new Vector2(0, Math.Min(0, Other.Position.Y - Other.Height / 2));
     }
 }

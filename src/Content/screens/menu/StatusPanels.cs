@@ -8,9 +8,10 @@ static class StatusPanels
 
     static readonly (string Name, string Icon)[] Effects =
     [
-        ("club", "club-music"), ("poisoning", "poison"), ("flu", "flu"), ("overheating", "overheating"), ("injury", "injury"), ("wet", "wet"),
-        ("hot", "hot"), ("cold", "cold"), ("stress", "stress"), ("clothes", "coat"), ("study", "luck-study"), ("love", "luck-love"),
-        ("health", "luck-health"), ("wealth", "luck-wealth"), ("victory", "luck-victory"), ("happy", "luck-happy"), ("curse", "luck-curse"),
+        ("club", "club-music"), ("poisoning", "poison"), ("flu", "flu"), ("overheating", "overheating"), ("injury", "injury"),
+        ("wet", "wet"), ("hot", "hot"), ("cold", "cold"), ("stress", "stress"), ("clothes", "coat"),
+        ("study", "luck-study"), ("love", "luck-love"), ("health", "luck-health"), ("wealth", "luck-wealth"),
+        ("victory", "luck-victory"), ("happy", "luck-happy"), ("curse", "luck-curse"),
     ];
 
     public static void Build(Node screen, cs_gui_menu menu, Widget hint)
@@ -40,7 +41,8 @@ static class StatusPanels
 
     static Node NeedsCard(Node screen, Widget hint)
     {
-        var holder = Holder(screen, "gui_status01", Dock.BottomLeft(0, 0, 700, 770).By(0, 0), Dock.Fill(60, 56, 0, 0), "person", "menu-condition");
+        var holder =
+            Holder(screen, "gui_status01", Dock.BottomLeft(0, 0, 700, 770).By(0, 0), Dock.Fill(60, 56, 0, 0), "person", "menu-condition");
         foreach (var (row, (name, icon)) in Needs.Index())
         {
             var entry = Explained(holder, "stat_" + name, Dock.TopLeft(380, -114 - row * 104, 584, 92), hint);
@@ -53,12 +55,14 @@ static class StatusPanels
 
     static Node SkillsCard(Node screen, Widget hint)
     {
-        var holder = Holder(screen, "gui_status02", Dock.TopRight(0, 0, 740, 760).By(1, 1), Dock.Fill(0, 0, 60, 84), "star", "menu-skills");
+        var holder =
+            Holder(screen, "gui_status02", Dock.TopRight(0, 0, 740, 760).By(1, 1), Dock.Fill(0, 0, 60, 84), "star", "menu-skills");
         foreach (var (i, skill) in cs_gui_menu.Skills.Index())
         {
             var entry = Explained(holder, "stat_" + skill, Dock.TopLeft(181 + i % 2 * 318, -220 - i / 2 * 148, 306, 136), hint);
             entry.AddIcon("img", skill, Dock.Left(62, 0, 88, 88));
-            entry.AddCaption("text", skill == "harvest" ? "resource-harvest" : skill, Dock.TopRight(-100, -36, 176, 48), 34, TextAlign.Left, Theme.SoftInk).OneLine();
+            entry.AddCaption("text", skill == "harvest" ? "resource-harvest" : skill, Dock.TopRight(-100, -36, 176, 48), 34,
+                TextAlign.Left, Theme.SoftInk).OneLine();
             entry.AddText("value", "", Dock.BottomRight(-100, 46, 176, 72), 56, TextAlign.Left).OneLine();
         }
         return holder;
@@ -66,7 +70,8 @@ static class StatusPanels
 
     static Node EffectsCard(Node screen, Widget hint)
     {
-        var holder = Holder(screen, "gui_status03", Dock.BottomRight(0, 0, 740, 600).By(1, 0), Dock.Fill(0, 56, 60, 0), "luck", "menu-effects");
+        var holder =
+            Holder(screen, "gui_status03", Dock.BottomRight(0, 0, 740, 600).By(1, 0), Dock.Fill(0, 56, 60, 0), "luck", "menu-effects");
         var container = holder.AddGroup("container", Dock.Fill(28, 76, 88, 62)).InCells(104, 152, columns: 6, new Vector2(0, 1));
         foreach (var (name, icon) in Effects)
         {

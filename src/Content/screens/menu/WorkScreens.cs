@@ -25,7 +25,8 @@ static class WorkScreens
         for (int i = 0; i < 5; i++)
             Counted(needs.AddPanel($"req0{i}", Dock.Center(0, 0, 196, 236), corner: 36), 160);
         craft.craft_panel_right = details.Need<Widget>();
-        craft.btn_craft = MenuScreens.Command(details, "btn_craft", Dock.Bottom(150, 410, 380, 124), "craft", "menu-make", "B", craft.f_craft).Node;
+        craft.btn_craft =
+            MenuScreens.Command(details, "btn_craft", Dock.Bottom(150, 410, 380, 124), "craft", "menu-make", "B", craft.f_craft).Node;
         Requirement(craft.btn_craft, "req_time", "clock", Dock.Left(-170, 0, 290, 84));
         return screen;
     }
@@ -73,7 +74,8 @@ static class WorkScreens
 
     static Node RecipeRow(Node holder, cs_gui_craft craft)
     {
-        var button = holder.AddButton("slot_ref", Dock.Top(0, 0, 840, cs_gui_craft.RowHeight - 28).By(0.5f, 1.08f), color: cs_main.gui_color);
+        var button =
+            holder.AddButton("slot_ref", Dock.Top(0, 0, 840, cs_gui_craft.RowHeight - 28).By(0.5f, 1.08f), color: cs_main.gui_color);
         var row = button.Node.With(new cs_btn_craft()).Hidden();
         button.Clicked += () => craft.f_btn_select(row);
         row.AddPatch("chosen", Dock.Fill(8, 14, 8, 8), Rgba.White.WithAlpha(0.7f), 30)

@@ -8,7 +8,9 @@ public partial class cs_camera
     public static float slots_offset, slots_offset_target, slots_offset_rounded, slots_height;
     public static float slots_offset_max = 1152, slots_offset_step = 288;
 
-    /// <summary>Scrolls by whole rows until the row that starts at <paramref name="top"/> shows its first <paramref name="reach"/> units.</summary>
+    /// <summary>
+    /// Scrolls by whole rows until the row that starts at <paramref name="top"/> shows its first <paramref name="reach"/> units.
+    /// </summary>
     public static void RevealRow(float top, float reach)
     {
         slots_offset_target = MathF.Min(slots_offset_target, top);

@@ -31,7 +31,8 @@ public partial class cs_gui_furniture : Component
     /// <summary>
     /// What a model stands on; "" when it is no furniture. A type with "01c" carries other pieces, and one with "02" can be carried.
     /// </summary>
-    public static string f_furniture_type(Node obj_ref) => obj_ref.FirstMarker("floor01", "floor01c", "floor02", "wall01", "wall01c", "wall02");
+    public static string f_furniture_type(Node obj_ref) =>
+        obj_ref.FirstMarker("floor01", "floor01c", "floor02", "wall01", "wall01c", "wall02");
 
     /// <summary>Metres from a model's origin up to its lowest point.</summary>
     public static float f_mesh_bottom(Node tmp_item) => cs_xml.f_mesh_bottom(tmp_item) / ItemModels.StoredScale;
@@ -101,7 +102,9 @@ public partial class cs_gui_furniture : Component
             f_furniture_place(true);
     }
 
-    /// <summary>Sets the piece down where it is shown. Otherwise a new piece goes back into the bag and a moved one to its old place.</summary>
+    /// <summary>
+    /// Sets the piece down where it is shown. Otherwise a new piece goes back into the bag and a moved one to its old place.
+    /// </summary>
     public void f_furniture_place(bool allowed)
     {
         bool full = Room.Children.Count >= MostPieces;

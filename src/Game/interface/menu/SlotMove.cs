@@ -65,7 +65,8 @@ public static class SlotMove
 
     static bool SuitsHand(int slot, string item) => slot switch
     {
-        EquipSlot.LeftHand => cs_xml.f_check_handle("left", item) is var hands && hands > 0 && (hands < 2 || cs_main.Clothes.f_right_hold() == 0),
+        EquipSlot.LeftHand =>
+            cs_xml.f_check_handle("left", item) is var hands && hands > 0 && (hands < 2 || cs_main.Clothes.f_right_hold() == 0),
         EquipSlot.RightHand => cs_xml.f_check_handle("right", item) > 0 && cs_main.Clothes.f_left_hold() != 2,
         _ => true,
     };

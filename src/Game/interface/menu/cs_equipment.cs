@@ -97,7 +97,8 @@ public partial class cs_equipment : Component
         Array.Clear(badge_refs);
         foreach (var slot in badge_slots)
             slot.Node.Active = false;
-        if (cs_main.zoomed_item.Live() is not { } viewed || viewed.GetAllBelow<cs_badge_slot>(includeInactive: true) is not [_, ..] anchors)
+        if (cs_main.zoomed_item.Live() is not { } viewed
+            || viewed.GetAllBelow<cs_badge_slot>(includeInactive: true) is not [_, ..] anchors)
             return;
 
         slots_badges.Active = true;

@@ -13,6 +13,8 @@ public partial class cs_gui_item : Component
     static readonly Vector2[] ReadingLayout = [new(400, 128), new(-400, 128), new(0, 128), new(0, 0), new(288, -128), new(0, 256)];
     static readonly Vector2[] ClosedLayout = [new(-400, 250), new(400, 250), new(0, -128), new(0, 0), new(288, -128), new(0, 256)];
 
+    static readonly (string Piece, string Bone)[] LoosePieces = [("add_chest", "chest"), ("add_spine", "spine"), ("add_arm", "arm.L")];
+
     public Node btn_place = null!, btn_use = null!, btn_prev = null!, btn_next = null!;
     public Widget btn01 = null!, btn02 = null!, btn03 = null!, legend = null!, info_parent = null!, attr_parent = null!;
     public int btn_state;
@@ -124,7 +126,7 @@ public partial class cs_gui_item : Component
         view.ShowItem(model, cs_camera.f_zoom_distance(model));
 
         var parts = model.Tree();
-        foreach (var (piece, bone) in (ReadOnlySpan<(string, string)>)[("add_chest", "chest"), ("add_spine", "spine"), ("add_arm", "arm.L")])
+        foreach (var (piece, bone) in LoosePieces)
             ItemModels.FixPiece(model, piece, parts.FindLast(part => part.Name == bone));
         cs_xml.f_secondary_items(view.player_gui, model, item);
         return model;

@@ -5,7 +5,8 @@ public partial class cs_gui_menu
 {
     public void f_menu_input()
     {
-        if ((cs_input.axis_h != 0 || cs_input.axis_v != 0) && Focus.Selected == null && FirstControl(cs_main.gui_state) is { IsLive: true } first)
+        if ((cs_input.axis_h != 0 || cs_input.axis_v != 0) && Focus.Selected == null
+            && FirstControl(cs_main.gui_state) is { IsLive: true } first)
             Focus.Selected = first;
     }
 

@@ -18,7 +18,9 @@ public partial class cs_gui_menu
         return true;
     }
 
-    /// <summary>The last usable entry that begins with an id or category, else the last such equipment slot if asked for, else -1.</summary>
+    /// <summary>
+    /// The last usable entry that begins with an id or category, else the last such equipment slot if asked for, else -1.
+    /// </summary>
     public static int f_inventory_check(string item_id, bool equipment)
     {
         string prefix = ItemString.Uid(item_id);

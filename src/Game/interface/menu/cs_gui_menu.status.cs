@@ -71,7 +71,8 @@ public partial class cs_gui_menu
             icon.SetText("text", text);
     }
 
-    void ShowRunning(string name, float amount, string unit = "") => ShowEffect(name, amount > 0, Numbers.Text(Maths.Ceiling(amount)) + unit);
+    void ShowRunning(string name, float amount, string unit = "") =>
+        ShowEffect(name, amount > 0, Numbers.Text(Maths.Ceiling(amount)) + unit);
 
     // A blessing shows its minutes; without one, a worn charm shows its strength.
     void ShowLuck(string name, float minutes, int charm)

@@ -58,7 +58,8 @@ public partial class cs_gui_menu
 
     public void f_item_use()
     {
-        if (cs_main.zoomed_item.Live() is not { Children: [var model, ..] } viewed || cs_main.active_item.Live()?.Get<cs_slot>() is not { } slot)
+        if (cs_main.zoomed_item.Live() is not { Children: [var model, ..] } viewed
+            || cs_main.active_item.Live()?.Get<cs_slot>() is not { } slot)
             return;
         Focus.Selected = null;
         if (slot.ref_array == SlotArray.Badges)

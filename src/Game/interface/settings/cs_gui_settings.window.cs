@@ -56,7 +56,9 @@ public partial class cs_gui_settings
     static string SizeText((int Width, int Height) size) => Numbers.Text(size.Width) + "x" + Numbers.Text(size.Height);
 
     static (int Width, int Height)? StoredSize() =>
-        Sett.resolution.Split('x').Select(part => Numbers.Whole(part)).ToArray() is [> 0 and var width, > 0 and var height] ? (width, height) : null;
+        Array.ConvertAll(Sett.resolution.Split('x'), part => Numbers.Whole(part)) is [> 0 and var width, > 0 and var height]
+            ? (width, height)
+            : null;
 
     void ApplyWindow()
     {

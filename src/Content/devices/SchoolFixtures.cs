@@ -53,7 +53,7 @@ public static class SchoolFixtures
         .Box(PaleWood, 0.02, 0.3, 0.01).At(0.6, PlotSoil, 0.26)
         .Box(White, 0.17, 0.1, 0.008).At(0.6, PlotSoil + 0.2, 0.268)
         .Text("園芸部", Pine, 0.14, 0.06).At(0.6, PlotSoil + 0.25, 0.273)
-        .PlantHolder(PlotSoil, apart: 0.44, view: 3.4, club: club);
+        .PlantHolder(PlotSoil, apart: 0.44, view: 3.9, club: club);
 
     /// <summary>The infirmary's scale: a platform, with its dial on a post behind it.</summary>
     public static Model Scale()

@@ -92,7 +92,8 @@ public static class Characters
             new Node($"slot{slot:00}", anchors).Add(new cs_equip_slot { ref_id = slot });
         Node talk = new Node("trigger_character", character) { Layer = GameLayer.Trigger }
             .With(new SphereCollider { Radius = TalkReach, IsTrigger = true })
-            .With(new cs_trigger());
+            .With(new cs_trigger())
+            .With(new cs_trigger_parent { trigger_parent = character });
         new Node("obstacle", character) { Active = false }.Add(new NavObstacle { Radius = Radius });
         SoundPlayer(character);
         return character

@@ -1,30 +1,31 @@
 namespace LittleDays.Content;
 
-/// <summary>An item on show, standing in the middle of a place. It is shrunk, or a little enlarged, to suit the room it is given.</summary>
+/// <summary>An item on show, standing in the middle of a place. It is shrunk to the room it is given, or enlarged if tiny.</summary>
 /// <param name="Copies">How many of it may fill that room, side by side and in rows.</param>
 public sealed record Ware(string Item, Place At, Xyz Room, int Copies = 1)
 {
-    public double MostScale { get; init; } = 1.5;
-
     /// <summary>It hangs with its top at the place.</summary>
     public bool Hangs { get; init; }
 
     /// <summary>Where its price floats: at the front of its foot.</summary>
-    public Xyz Tag => At.Shifted(0, 0, Room.Z / 2).Position;
+    public Xyz Tag => At.Shifted(0, -0.025, Room.Z / 2).Position;
 }
 
 /// <summary>Wares merged into one mesh, so that a full shelf costs a few draws. It is made when first seen.</summary>
 public sealed class Arrangement(params Ware[] wares) : Asset
 {
-    const float Gap = 1.08f;
-    const int MostTrianglesAWare = 3000;
+    const int MostTriangles = 30000;
+    const float Gap = 1.08f, LeastSize = 0.22f, MostScale = 2.2f;
+    const int MostAcross = 6;
 
     /// <summary>How the items whose models lie flat or face away are turned to the customer, by the start of their ids.</summary>
     static readonly (string Ids, Xyz Turn)[] Turns =
     [
-        ("40", (0, 180, 0)),
         ("53 63", (0, 50, 0)),
-        ("30019 30020", (90, 0, 0)),
+        ("15001", (0, 70, 0)),
+        ("15014 21108 21012", (-90, 0, 25)),
+        ("17", (50, 0, 0)),
+        ("30007 30015 30016 30017 30019 30020 30025", (90, 0, 0)),
         ("30300 30301", (0, 90, 0)),
     ];
 
@@ -33,7 +34,8 @@ public sealed class Arrangement(params Ware[] wares) : Asset
     (Mesh, Material[])? merged;
 
     /// <summary>What surfaces must share to be drawn together.</summary>
-    readonly record struct Look(Shading Shading, Blending Blending, Texture? Texture, bool Outlined, bool Glossy, bool TwoSided, bool Decal);
+    readonly record struct Look(Shading Shading, Blending Blending, Texture? Texture, bool Outlined, bool Glossy, bool TwoSided,
+        bool Decal);
 
     public (Mesh Mesh, Material[] Materials) Merged => merged ??= Merge();
 
@@ -54,13 +56,14 @@ public sealed class Arrangement(params Ware[] wares) : Asset
         return heap.ToMesh();
     }
 
-    static IEnumerable<Matrix4x4> Placements(Ware ware, Bounds box, int triangles)
+    IEnumerable<Matrix4x4> Placements(Ware ware, Bounds box, int triangles)
     {
         var fits = ware.Room.Vector / Vector3.Max(box.Size, new(0.001f));
-        float scale = (float)Math.Min(ware.MostScale, Math.Min(fits.X, Math.Min(fits.Y, fits.Z)));
+        float enlarged = Math.Clamp(LeastSize / Math.Max(box.Size.X, Math.Max(box.Size.Y, box.Size.Z)), 1, MostScale);
+        float scale = Math.Min(enlarged, Math.Min(fits.X, Math.Min(fits.Y, fits.Z)));
         var pitch = box.Size * scale * Gap;
-        int most = Math.Clamp(MostTrianglesAWare / triangles, Math.Min(ware.Copies, 2), ware.Copies);
-        int across = Math.Clamp((int)(ware.Room.X / pitch.X), 1, Math.Min(most, 4));
+        int most = Math.Clamp(MostTriangles / wares.Length / triangles, Math.Min(ware.Copies, 2), ware.Copies);
+        int across = Math.Clamp((int)(ware.Room.X / pitch.X), 1, Math.Min(most, MostAcross));
         int deep = Math.Clamp((int)(ware.Room.Z / pitch.Z), 1, most / across);
         var foot = box.Center with { Y = ware.Hangs ? box.Max.Y : box.Min.Y };
         for (int i = 0; i < across * deep; i++)
@@ -121,7 +124,11 @@ public sealed class Arrangement(params Ware[] wares) : Asset
         public (Mesh, Material[]) ToMesh()
         {
             var parts = triangles.OrderBy(part => part.Key.Blending).ToArray();
-            var mesh = new Mesh { Name = "wares", Positions = [.. positions], Normals = [.. normals], Uvs = [.. uvs], Colors = [.. colors] };
+            var mesh = new Mesh
+            {
+                Name = "wares", Positions = [.. positions], Normals = [.. normals], Uvs = [.. uvs],
+                Colors = [.. colors]
+            };
             mesh.SubMeshes = [.. parts.Select(part => part.Value.ToArray())];
             return (mesh, [.. parts.Select(part => MaterialOf(part.Key))]);
         }

@@ -10,7 +10,8 @@ public static class Selling
 
     /// <summary>Every item with a price whose id starts with one of the given categories, such as "53 54".</summary>
     public static string Priced(string categories) => string.Join(' ', categories.Split(' ').SelectMany(category => Documents.Load("item")!
-        .AllItems().Where(item => item.ChildText("price") != null).Select(item => item.ChildText("uid")!).Where(uid => uid.Begins(category))));
+        .AllItems().Where(item => item.ChildText("price") != null).Select(item => item.ChildText("uid")!)
+        .Where(uid => uid.Begins(category))));
 
     /// <summary>Items, given with spaces between, shared out over rows of one size. Each row runs from the customer's left.</summary>
     /// <param name="room">The length, height and depth of a row.</param>
@@ -24,7 +25,8 @@ public static class Selling
             int count = (int)Math.Ceiling((all.Length - wares.Count) / (double)(rows.Length - index));
             double each = room.X / Math.Max(count, 1);
             for (int i = 0; i < count; i++)
-                wares.Add(new(all[wares.Count], new(row.X + room.X / 2 - (i + 0.5) * each, row.Y, row.Z), room with { X = each * 0.9 }, copies));
+                wares.Add(new(all[wares.Count], new(row.X + room.X / 2 - (i + 0.5) * each, row.Y, row.Z), room with { X = each * 0.9 },
+                    copies));
         }
         return [.. wares];
     }
@@ -49,11 +51,11 @@ public static class Selling
     {
         string[] items = garments.Split(' ');
         var rail = new Model().For(items.Length, (row, i) => row
-            .Part("garment", Hanger().Showing(new Ware(items[i], new(0, -0.075, 0), (0.7, 1.3, 0.4)) { Hangs = true, MostScale = 1.15 }))
+            .Part("garment", Hanger().Showing(new Ware(items[i], new(0, -0.075, 0), (0.7, 1.3, 0.4)) { Hangs = true }))
             .At(new Place(0, 0, 0, -Slant).Shifted(0.66 - 1.32 * i / Math.Max(items.Length - 1, 1), 0, 0).Position));
         return new Model(name)
             .Part("clothes", rail).At(0, RailHeight, 0).Turn(Slant)
-            .Anchor("spawn_pos", (0, RailHeight + 0.1, 0.85))
+            .Anchor("spawn_pos", (0, RailHeight + 0.12, 0.85))
             .Record(items, view: 3.3)
             .Panel((panel, node) =>
             {
@@ -70,7 +72,7 @@ public static class Selling
                 panel.Button("btn_buy", (-0.76, 1.18, 0.85), "bag", "shop-buy", "A", rack.f_buy, 340);
                 OfferCard.AddTo(node);
             })
-            .Use("interact-rack", (0, 1.1, 0.2), reach: 0.8, down: 10, drop: 0.2);
+            .Use("interact-rack", (0, 1.16, 0.2), reach: 0.8, down: 17, drop: 0.2);
     }
 
     /// <summary>The stand that a <see cref="Rack"/> hangs from.</summary>
@@ -85,20 +87,24 @@ public static class Selling
         .Beam(Palette.Wood, 0.014, 0.022, (0, -0.065, 0), (0.14, -0.125, 0)).Mirror();
 }
 
-/// <summary>Names and pictures what is about to be bought, at the top of the screen while a shop's panel is open.</summary>
+/// <summary>Shows what is about to be bought and the player's money, while a shop's panel is open.</summary>
 public sealed class OfferCard : Component
 {
     public Picture Icon = null!;
-    public Label Name = null!;
+    public Label Name = null!, Purse = null!;
 
     string shown = "";
+    int money = int.MinValue;
 
     public static void AddTo(Node device)
     {
         var screen = WorldPanel.Screen("offer", device);
         var card = screen.AddPanel("card", Dock.Top(0, -110, 820, 150), corner: Theme.Pill).Untouchable();
+        var purse = screen.AddBoard("purse", Dock.TopRight(-260, -100, 420, 124), Theme.Pill).Untouchable();
+        purse.AddIcon("img", "money", Dock.Left(72, 0, 76, 76));
         device.Child("gui").Add(new OfferCard
         {
+            Purse = purse.AddText("value", "", Dock.Fill(120, 0, 48, 0), 56, TextAlign.Right, Theme.Cream).OneLine(),
             Icon = card.AddPicture("img", Dock.Left(104, 0, 170, 170), color: Rgba.Clear),
             Name = card.AddText("name", "", Dock.Fill(196, 0, 60, 0), 54).OneLine(),
         });
@@ -112,6 +118,8 @@ public sealed class OfferCard : Component
     {
         string item = Node.Parent!.Get<cs_rack>()?.item_id ?? Focus.Selected?.Get<cs_btn_buy>()?.uid ?? "";
         Screen.Active = item != "";
+        if (money != cs_main.game.money)
+            Purse.Text = Numbers.Text(money = cs_main.game.money);
         if (item == shown || item == "")
             return;
         shown = item;

@@ -28,15 +28,18 @@ public sealed class Shop(string name)
             .Box(PaleWood.Dark(0.1), 1.44, 0.025, 0.64).At(0, 0.14, 0)
             .Add(Fittings.Carton("在庫", 0.42, 0.28, 0.4)).At(0.42, 0.165, 0).Repeat(2, (-0.5, 0, 0.02));
         var wares = Selling.InRows(items, (1.54, height, 0.33), copies, (0, Top + Step, -0.2), (0, Top + 0.006, 0.21));
-        return Stand(stand, place, table, (1.66, Top + Step + 0.2, 0.86), wares, (0, Top + 0.19, 0), view: 2.15, down: 28);
+        return Stand(stand, place, table, (1.66, Top + Step + 0.2, 0.86), wares, (0, Top + height * 0.9 - 0.1, 0), view: 1.6 + height * 1.7,
+            down: 28);
     }
 
     /// <summary>Shelves against a wall, stocked on levels of the given heights from the top down, or only on one of them.</summary>
-    public Shop Shelves(string stand, Place place, Model shelves, double width, double[] levels, string items, int copies = 1, int? only = null)
+    public Shop Shelves(string stand, Place place, Model shelves, double width, double[] levels, string items, int copies = 1,
+        int? only = null)
     {
         Xyz[] rows = [.. levels.Where((_, i) => i == (only ?? i)).Select(y => new Xyz(0, y, 0.04))];
         var wares = Selling.InRows(items, (width - 0.12, levels[0] - levels[1] - 0.08, 0.3), copies, rows);
-        return Stand(stand, place, shelves, (width + 0.06, levels[0] + 0.42, 0.46), wares, (0, levels.Average() + 0.19, 0.2), view: 3.1, down: 10);
+        return Stand(stand, place, shelves, (width + 0.06, levels[0] + 0.42, 0.46), wares, (0, levels.Average() + 0.19, 0.2), view: 3.1,
+            down: 10);
     }
 
     /// <summary>Anything else. Its size is that of the sheet that covers it at night.</summary>
@@ -50,7 +53,8 @@ public sealed class Shop(string name)
         return Add(device, place, fitting, size);
     }
 
-    public Shop Rack(string stand, Place place, string garments) => Add(Selling.Rack(stand, garments), place, Selling.Rail(), (1.76, 1.6, 0.6));
+    public Shop Rack(string stand, Place place, string garments) =>
+        Add(Selling.Rack(stand, garments), place, Selling.Rail(), (1.76, 1.6, 0.6));
 
     /// <param name="front">The breadth of the shop's front, for a shop that is looked into from a street.</param>
     public Model Build(double front = 0) => new Model()

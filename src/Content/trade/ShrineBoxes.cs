@@ -24,7 +24,7 @@ public static class ShrineBoxes
             panel.Button("btn_coin", (-1.1, 0.75, 0.3), "money", "shrine-offer", "B", box.f_money_add, 480);
             panel.Button("btn_pray", (-1.1, 0.98, 0.3), "faith", "shrine-pray", "A", () => box.f_buy(""), 480);
         })
-        .Use("interact-pray", (0, 0.8, 0.1), reach: 0.7, down: 14).FromFront();
+        .Use("interact-pray", (0, 0.72, 0.1), reach: 0.7, down: 22).FromFront();
 
     /// <summary>A chest of folded fortunes under a little roof, with a box for the coin beside it.</summary>
     public static Model Fortunes() => new Model("fortune_box")
@@ -35,7 +35,8 @@ public static class ShrineBoxes
         .Box(Vermilion, 0.98, 0.3, 0.03).At(0, 1.3, -0.22)
         .Label(Signs.Board("おみくじ 百円", White, Red, 3.6, Lettering.Serif), 0.86, 0.24).At(0, 1.45, -0.204)
         .Add(Chest(Vermilion, 0.56, 0.16, 0.42)).At(0.18, 0.73, 0)
-        .Add(new Model().Box(White, 0.035, 0.012, 0.11).Box(Red, 0.037, 0.014, 0.02)).Turn(14, 0, 8).At(0.18, 0.85, 0).Scatter(46, 0.44, 0.28)
+        .Add(new Model().Box(White, 0.035, 0.012, 0.11).Box(Red, 0.037, 0.014, 0.02)).Turn(14, 0, 8).At(0.18, 0.85, 0)
+        .Scatter(46, 0.44, 0.28)
         .Add(Chest(PaleWood, 0.26, 0.2, 0.26)).At(-0.3, 0.73, 0.04)
         .Text("初穂料", Ink, 0.2, 0.08, Lettering.Serif).At(-0.3, 0.83, 0.172)
         .Collider(1.06, 0.73, 0.58)
@@ -60,9 +61,9 @@ public static class ShrineBoxes
         .Rod(Brass, 0.006, (-0.94, 0.02, 0), (-0.94, 0.03, 0.06)).Repeat(PlaquesARow, (0.171, 0, 0)).Repeat(2, (0, 0.4, 0))
         .Part("pegs", new Model().Marker("drop").For(2 * PlaquesARow, (pegs, i) => pegs
             .Anchor("peg", (-0.94 + i % PlaquesARow * 0.171, -0.1 + i / PlaquesARow * 0.4, 0.05))))
-        .Record(ItemString.Slots(1 + 2 * PlaquesARow), view: 3.8)
+        .Record(ItemString.Slots(1 + 2 * PlaquesARow), view: 4.7)
         .With(node => node.With(new cs_collection { kind = "ema" }).Add(new cs_spawn { spawn_array = [.. node.Child("pegs").Children] }))
-        .Slots((0, -0.78, 0.1), "18")
+        .Slots((0, -0.95, 0.1), "18")
         .Use("interact-plaques", (0, -0.15, 0.05), reach: 0.9, drop: 0.45).FromFront();
 
     /// <summary>An open box whose floor lies just low enough for coins to be seen on it.</summary>
@@ -74,6 +75,7 @@ public static class ShrineBoxes
     // The game's toss is an impulse of 3, so the mass sets how far a coin flies.
     static Model Coins(this Model model, int yen, Xyz from, string sound) => model
         .Child(() => Money.Coin(yen).BuildInMetres()).At(from).Turn(0, 0, 90).Hidden()
-        .Having(coin => coin.With(new BoxCollider { Size = new(0.01f, 0.045f, 0.045f) }).With(new Body { Mass = 1.6f }).Layer = GameLayer.Thrown)
+        .Having(coin => coin.With(new BoxCollider { Size = new(0.01f, 0.045f, 0.045f) }).With(new Body { Mass = 1.6f })
+            .Layer = GameLayer.Thrown)
         .Anchor("coins", from).Having(node => node.AddSound(sound));
 }

@@ -7,7 +7,7 @@ public class cs_ctrl_spot : Component
 
     public void f_reset()
     {
-        bool willing = cs_main.Instance.follow_ref.Live()?.Need<cs_npc>().f_check_dateable() ?? false;
+        bool willing = cs_main.gui_ref.Live()?.Need<cs_main>().follow_ref.Live()?.Need<cs_npc>().f_check_dateable() ?? false;
         trigger_ref?.Active = willing && !cs_stats.skills.spots.Contains(Node.Name);
     }
 

@@ -46,6 +46,11 @@ sealed class SceneCheck : ICheck
     static IEnumerable<string> OutOfReach(Node root)
     {
         if (root.FindBelow("warp-main") is not { } start) return ["has no \"warp-main\""];
+        if (root.GetBelow<cs_job>() is { } job)
+        {
+            job.player_block.Active = false;
+            Navigation.Refresh();
+        }
         bool Walkable(Vector3 point) => Navigation.CanWalk(start.Position, point, within: 1);
         var places = root.Tree().Where(node => node.Tag == "tag_warp" || (node.Name.Begins("warp-") && node.Name != "warp-camera"))
             .Select(node => (Node: node, Point: node.Position));

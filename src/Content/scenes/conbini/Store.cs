@@ -13,7 +13,7 @@ public sealed partial class Store : IContentPack
     /// <summary>Where the working things and the people go, each on the floor.</summary>
     public static class Places
     {
-        public static readonly Place Arrival = new(-0.9, 0, -4.4, -170);
+        public static readonly Place Arrival = new(-1.3, 0, -4.6, 168);
         public static readonly Place Entrance = new(Door, 0, -0.7, 180);
         public static readonly Place WayOut = new(Door + 1.75, 0, -0.5, 180);
         public static readonly Place StaffDoor = new(-5.2, 0, Back + 0.6);
@@ -41,6 +41,7 @@ public sealed partial class Store : IContentPack
         .Add(Job())
         .Add(Street.OutsideTheStore()).At(-Street.Places.Store.Position)
         .Indoors((West, -0.1, Back), (East, Height + 0.1, 0), lamps: 1)
+        .Having(node => (node.Need<Room>().Tint, node.Need<Room>().LampColor) = (White, new Rgba(0.95f, 0.98f, 1)))
         .Device("way-out", Doors.MapExit(reach: 0.5)).At(Places.WayOut)
         .WalkedWithin(West, Back, East, 0)
         .Spawn("warp-main", Places.Arrival)
@@ -67,7 +68,7 @@ public sealed partial class Store : IContentPack
             .Add(Architecture.Sashes(Teal, Glass, 2.1, 2.5, 2, bars: 1).Collider(2.1, 2.5, 0.1)).At(Door, 0, 0)
             .Box(Steel, 0.03, 0.4, 0.04).At(Door - 0.1, 0.8, -0.05).Repeat(2, (0.2, 0, 0))
             .Box(Textures.Rubber.In(Teal.Dark(0.15)), 2, 0.012, 1.1).At(Door, 0, -0.7).Shadowless()
-            .Text("WELCOME", White, 1.3, 0.34).Turn(-90, 0, 0).At(Door, 0.014, -0.7)
+            .Text("THANK YOU", White, 1.5, 0.3).Turn(-90, 180, 0).At(Door, 0.014, -0.7)
             .Add(Fittings.CeilingTubes()).Turn(90).At(-4.8, Height, -1.6).Repeat(4, (2.8, 0, 0)).Repeat(4, (0, 0, -2.4)).Shadowless()
             .Marker("hum", (1.5, 1.5, Back + 1)).Having(node => node.AddLoop("sfx_hum", 0.2f, 9, playing: true));
     }
@@ -103,7 +104,7 @@ public sealed partial class Store : IContentPack
                 .For(3, (side, level) => side.Add(Packs(seed * 40 + i * 3 + level, 1.55)).At(0, 0.143 + level * 0.362, 0.26)))
             .Turn(i / 2 * 180).At((i % 2 - 0.5) * 1.62, 0, 0))
         .Box(Teal, 0.04, 1.24, 0.86).At(1.63, 0, 0).Mirror()
-        .Label(Posters.Sale, 0.5, 0.7).Turn(90).At(1.652, 0.75, 0)
+        .Label(Posters.Sale, 0.5, 0.7).Turn(90).At(1.652, 0.75, 0).Mirror()
         .Label(Signs.Board(sign, colour, White, 3.5), 0.7, 0.2).At(0, 1.32, 0.012).MirrorZ()
         .Box(colour, 0.72, 0.22, 0.02).At(0, 1.21, 0)
         .Box(default, 3.3, 1.2, 0.86).Obstacle().Invisible();
@@ -117,13 +118,15 @@ public sealed partial class Store : IContentPack
         {
             var (colour, kind) = (dice.Pick(Red, Orange, Yellow, Leaf, Blue, Rose, Teal, Wood), dice.Below(names.Length));
             var print = Paint.Picture("pack " + names[kind], 64, 80, b => b.Blank().Rect(White, 3, 6, 58, 26, 10)
-                .Text(names[kind], Ink, 7, 10, 50, 18).Disc(Cream, 32, 56, 18).Stamp(Orange, 32, 56, Outlines.Flower(13, 3 + kind))).Cutout();
+                .Text(names[kind], Ink, 7, 10, 50, 18).Disc(Cream, 32, 56, 18).Stamp(Orange, 32, 56, Outlines.Flower(13, 3 + kind)))
+                .Cutout();
             var pack = (kind % 3) switch
             {
                 0 when kind > 0 => new Model().Cone(White, 0.05, 0.11, 0.068).Cylinder(colour, 0.07, 0.03).At(0, 0.085, 0)
                     .Label(print, 0.066, 0.08).At(0, 0.05, 0.062),
                 1 => new Model().Box(colour, 0.14, 0.2, 0.12).Bevel(0).Label(print, 0.125, 0.16).At(0, 0.1, 0.061),
-                _ => new Model().Loft(colour, (0, 0.15, 0.02, 0.7), (0.05, 0.14, 0.09, 0.7), (0.19, 0.14, 0.09, 0.7), (0.25, 0.155, 0.006, 0.7))
+                _ => new Model().Loft(colour, (0, 0.15, 0.02, 0.7), (0.05, 0.14, 0.09, 0.7), (0.19, 0.14, 0.09, 0.7),
+                    (0.25, 0.155, 0.006, 0.7))
                     .Sides(8).Label(print, 0.11, 0.14).At(0, 0.12, 0.047),
             };
             row.Add(pack).At((i + 0.5) * length / groups - length / 2 - 0.16, 0, 0.04).Repeat(3, (0.16, 0, 0));
@@ -133,7 +136,8 @@ public sealed partial class Store : IContentPack
     static Model Magazines() => new Model().Add(Street.MagazineRack(Teal)).Scale(1, 0.85, 1).Obstacle();
 
     static Model Baskets() => new Model()
-        .Loft(Textures.Wicker.In(Orange), (0, 0.38, 0.26, 0.85), (0.24, 0.46, 0.33, 0.85), (0.24, 0.43, 0.3, 0.85), (0.04, 0.36, 0.24, 0.85))
+        .Loft(Textures.Wicker.In(Orange), (0, 0.38, 0.26, 0.85), (0.24, 0.46, 0.33, 0.85), (0.24, 0.43, 0.3, 0.85),
+            (0.04, 0.36, 0.24, 0.85))
         .At(0, 0.1, 0).Repeat(5, (0, 0.07, 0))
         .Arch(Charcoal, 0.32, 0.61, 0.76, 0.008).At(0.08, 0, 0).Mirror()
         .Box(Steel.Matt(), 0.42, 0.1, 0.3)

@@ -42,7 +42,7 @@ public sealed partial class Store
             .Device("stove", KitchenFixtures.Stove()).At(Places.Kitchen.Shifted(0, WorkTop, 0.04))
             .Device("stock-box", StockBox()).At(Places.Kitchen.Shifted(-1.25, WorkTop, 0.04))
             .Device("showcase", Showcase()).At(Places.Showcase.Shifted(0, 0, 0, 180))
-            .Group("between_shifts", Gate()).At(-3.7, 0, North + 0.1).Having(gate => gate.Add<Passable>())
+            .Group("between_shifts", Gate()).At(-3.7, 0, North + 0.1)
             .Child(() => Doors.Warp("scene_street", "warp-conbini").BuildInMetres()).At(Places.Entrance.Shifted(0, 0, -0.5))
             .Child(() => new Model("clocking_off").Use("overlay-map", (0, 1.1, 0), 0.8).BuildInMetres())
             .At(Places.Entrance.Shifted(0, 0, -0.5));

@@ -16,30 +16,34 @@ public sealed partial class Store
         Ware[] chicken = [new("21042/100/100/100", new(0, Fittings.CounterHeight + 0.06, 0), (0.2, 0.2, 0.6))];
         return new Shop("store")
             .Shelves("teas", new(-1.5, 0, Rear), Case("お茶・コーヒー", Leaf, chilled: true), CaseWidth, Levels,
-                "21501 21512 21513 21514 21502 21503 21515 21516 21510 21511", copies: 4)
+                "21501 21512 21513 21514 21502 21503 21515 21516 21510 21511", copies: 6)
             .Shelves("sodas", new(0.88, 0, Rear), Case("ジュース", Blue, chilled: true), CaseWidth, Levels,
-                "21504 21505 21506 21519 21507 21508 21509 21520 21517 21518", copies: 4)
+                "21504 21505 21506 21519 21507 21508 21509 21520 21517 21518", copies: 6)
             .Shelves("lunches", new(3.26, 0, Rear), Case("おべんとう・れいぞう", Orange, chilled: true), CaseWidth, Levels,
-                "21027 21032 21033 21073 21019 21017 21057 21070", copies: 4)
-            .Shelves("pantry", new(Side, 0, -7.6, -90), Case("しょくひん", Wood), CaseWidth, Levels, Selling.Priced("212"), copies: 4)
-            .Shelves("bakery", new(Side, 0, -5.22, -90), Case("パン・おかし", Rose), CaseWidth, Levels, "21020 21028 21029 21131 21071 21072", copies: 4)
+                "21027 21032 21033 21073 21019 21017 21057 21070", copies: 6)
+            .Shelves("pantry", new(Side, 0, -7.6, -90), Case("しょくひん", Wood), CaseWidth, Levels, Selling.Priced("212"), copies: 6)
+            .Shelves("bakery", new(Side, 0, -5.22, -90), Case("パン・おかし", Rose), CaseWidth, Levels, "21020 21028 21029 21131 21071 21072",
+                copies: 6)
             .Shelves("medicines", new(Side, 0, -2.84, -90), Case("くすり・日用品", Teal)
                 .For(2, (shelves, i) => shelves.Add(Fittings.Packets(i + 3, CaseWidth - 0.2)).At(0, Levels[i * 2], 0.04)),
-                CaseWidth, Levels, "21301 21302", copies: 4, only: 1)
+                CaseWidth, Levels, "21301 21302", copies: 6, only: 1)
             .Stand("fruit", new(1.75, 0, -3.4), FruitStand(), (1.1, 1, 0.6), fruit, (0, Top + 0.15, 0), view: 1.9, down: 28)
-            .Stand("hot_case", Places.Showcase with { Y = 0 }, new Model(), (0.7, 1, 0.6), chicken, (0, 1.15, 0.4), view: 1.7, down: 10, shown: false);
+            .Stand("hot_case", Places.Showcase with { Y = 0 }, new Model(), (0.7, 1, 0.6), chicken, (0, 1.15, 0.4), view: 1.7, down: 10,
+                shown: false);
     }
 
     /// <summary>A wall unit under its sign. A chilled one is lit from within.</summary>
     static Model Case(string sign, Paint colour, bool chilled = false) => new Model()
-        .Box(chilled ? SkyBlue.Light(0.62).Glowing() : Textures.Dots(Cream, Sand, 0.08), CaseWidth, 1.9, 0.02).At(0, 0, 0.02 - CaseDepth / 2)
+        .Box(chilled ? SkyBlue.Light(0.62).Glowing() : Textures.Dots(Cream, Sand, 0.08), CaseWidth, 1.9, 0.02)
+        .At(0, 0, 0.02 - CaseDepth / 2)
         .Box(White, 0.04, 2.2, CaseDepth).At(CaseWidth / 2, 0, 0).Mirror()
         .Box(White, CaseWidth, 0.025, CaseDepth - 0.06).At(0, Levels[2] - 0.025, -0.02).Repeat(3, (0, 0.4, 0))
         .Box(colour.Light(0.2), CaseWidth, 0.04, 0.012).At(0, Levels[2] - 0.04, 0.2).Repeat(3, (0, 0.4, 0))
         .Box(colour, CaseWidth, 0.34, CaseDepth).At(0, 1.86, 0)
         .Text(sign, White, CaseWidth - 0.4, 0.22).At(0, 2.03, CaseDepth / 2 + 0.001)
         .Add(chilled
-            ? new Model().Box(White, CaseWidth, 0.52, CaseDepth).Box(Stone, CaseWidth - 0.3, 0.018, 0.01).At(0, 0.12, CaseDepth / 2).Repeat(5, (0, 0.05, 0))
+            ? new Model().Box(White, CaseWidth, 0.52, CaseDepth)
+                .Box(Stone, CaseWidth - 0.3, 0.018, 0.01).At(0, 0.12, CaseDepth / 2).Repeat(5, (0, 0.05, 0))
             : new Model().Box(White, CaseWidth, 0.2, CaseDepth).Add(Packs(sign.Length, CaseWidth - 0.15)).At(0, 0.2, 0.08))
         .Collider(CaseWidth + 0.08, 2.2, CaseDepth);
 

@@ -16,6 +16,8 @@ public sealed partial class Shrine
             .Device("plaques", ShrineBoxes.Plaques()).At(Places.VotivePlaques)
             .Device("bench", new Model("bench").Seat(energy: 4)).At(Places.Bench)
             .Add(Charms().Build()).At(Places.CharmStall)
+            .Marker("lit", Places.CharmStall.Shifted(0, 1.7, -0.95).Position)
+            .Having(node => node.Add(new Room { Size = new(3, 1.72f, 3.4f), Lamps = 0.7f }))
             .DateSpots("shrine", Places.DateSpots)
             .Keeper("woman-shrine", "charm_stall", Places.Keeper, Places.CharmStall.Shifted(2.6, 0, -1.4), 6, 19, foxes, hall, camphor)
             .Stroller("girl-class-tall", Hours.AfterSchool, gate, basin, hall.Shifted(-2.2, 0, 0), plaques)
@@ -34,6 +36,7 @@ public sealed partial class Shrine
             .. Selling.InRows("15201 18001 18002", (1.6, 0.4, 0.2), 2, (0, Top + Step, -0.16)),
             .. Selling.InRows(Selling.Priced("741"), (1.66, 0.16, 0.2), 3, (0, Top + 0.012, 0.18)),
         ];
-        return new Shop("charm_stall").Stand("charms", new(0.55, 0, 0), trays, (1.76, Top + 0.3, 0.72), wares, (0, Top + 0.18, 0), view: 2.2, down: 18);
+        return new Shop("charm_stall").Stand("charms", new(0.55, 0, 0), trays, (1.76, Top + 0.3, 0.72), wares, (0, Top + 0.18, 0),
+            view: 2.2, down: 18);
     }
 }

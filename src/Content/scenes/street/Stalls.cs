@@ -7,17 +7,17 @@ static class Stalls
 {
     const double Width = 2.6, Depth = 1.1, Top = 0.74, Step = 0.22;
 
-    sealed record Day(string Name, string Sign, string Below, Paint Colour, Paint Trays, string Items, int Copies, double Height = 0.4);
+    sealed record Day(string Name, string Sign, string Below, Paint Colour, Paint Trays, string Items, double Height = 0.4);
 
     static readonly Day[] Days =
     [
-        new("festival", "えんにち", "日曜  FESTIVAL TOYS", Red, Yellow.Light(0.3), "30023 15202 44004 30021 21074", 6),
-        new("vegetables", "やさい", "月曜  VEGETABLES", Leaf, PaleWood, "21002 21004 21007 21021 21001 21005 21006", 9),
-        new("fruit", "くだもの", "火曜  FRUIT", Orange, PaleWood, "21003 21012 21014 21013 21009 21011 21016", 9),
-        new("fish", "さかな・にく", "水曜  FISH & MEAT", Blue, SkyBlue.Light(0.6), "21018 21019 21130 21132", 6),
-        new("bakery", "やきたてパン", "木曜  BAKERY", Wood, Cream, "21020 21123 21028 21029", 8),
-        new("snacks", "たいやき・やきそば", "金曜  HOT SNACKS", Vermilion, Charcoal, "21054 21072 21035 21108", 8),
-        new("antiques", "こっとう", "土曜  ANTIQUES", Plum, Red.Dark(0.2), "30008 30017 30022 30011 30012 17003", 2, 0.6),
+        new("festival", "えんにち", "日曜  FESTIVAL TOYS", Red, Yellow.Light(0.3), "30023 15202 44004 30021 21074"),
+        new("vegetables", "やさい", "月曜  VEGETABLES", Leaf, PaleWood, "21002 21004 21007 21021 21001 21005 21006"),
+        new("fruit", "くだもの", "火曜  FRUIT", Orange, PaleWood, "21003 21012 21014 21013 21009 21011 21016"),
+        new("fish", "さかな・にく", "水曜  FISH & MEAT", Blue, SkyBlue.Light(0.6), "21018 21019 21130 21132"),
+        new("bakery", "やきたてパン", "木曜  BAKERY", Wood, Cream, "21020 21123 21028 21029"),
+        new("snacks", "たいやき・やきそば", "金曜  HOT SNACKS", Vermilion, Charcoal, "21054 21072 21035 21108"),
+        new("antiques", "こっとう", "土曜  ANTIQUES", Plum, Red.Dark(0.2), "30008 30017 30022 30011 30012 17003", 0.6),
     ];
 
     public static Model Week() => new Model()
@@ -40,13 +40,17 @@ static class Stalls
 
     static Model Open(Day day)
     {
-        var wares = Selling.InRows(day.Items, (Width - 0.16, day.Height, 0.44), day.Copies, (0, Top + Step + 0.03, -0.28), (0, Top + 0.03, 0.28));
+        var wares = Selling.InRows(day.Items, (Width - 0.16, day.Height, 0.44), copies: 12, (0, Top + Step + 0.03, -0.28),
+            (0, Top + 0.03, 0.28));
         return new Model()
             .For(wares.Length, (open, i) => open.Add(Tray(day.Trays, wares[i].Room.X + 0.03)).At(wares[i].At.Shifted(0, -0.03, 0)))
             .Add(Fittings.PaperLantern(day.Colour.Light(0.5), radius: 0.13)).At(Width / 2 - 0.22, 2.3, 0.7).Mirror()
             .Add(StreetProps.Banner(day.Sign.Split('・')[0], day.Colour, White)).Turn(-15).At(Width / 2 + 0.55, 0, 0.2)
-            .NightLamp((0, 2, 0.9), 4, 0.8)
-            .Part("stall", new Model().Showing(wares).Offering(wares, (0, Top + 0.3, 0.1), view: 3.05, down: 20, reach: 1.2).FromFront());
+            .NightLamp((0, 2, 1.6), 4, 0.8)
+            .Marker("lit", (0, Top + 0.6, 0))
+            .Having(node => node.Add(new Room { Size = new((float)Width + 0.1f, 1.26f, 1.2f), Lamps = 0.8f }))
+            .Part("stall", new Model().Showing(wares).Offering(wares, (0, Top + day.Height * 0.7, 0.1), view: 2.95, down: 26, reach: 1.2)
+                .FromFront());
     }
 
     static Model Tray(Paint paint, double width) => new Model()

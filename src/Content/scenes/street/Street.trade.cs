@@ -58,33 +58,33 @@ public sealed partial class Street
     }
 
     static Shop BookStock() => new Shop("bookshop")
-        .Table("books", new(1.3, 0, -2.4), Pine, "12001 12002 12003 12007 12008 12020")
+        .Table("books", new(1.3, 0, -2.4), Pine, "12001 12002 12003 12007 12008 12020", copies: 2)
         .Table("stationery", new(-1.3, 0, -2.4), Red.Dark(0.1), "30016 30025 23007 15014", copies: 3, height: 0.45)
         .Table("music", new(1.3, 0, -4.4), Navy, "12101 12102 12103 12104 12406 17001 17002")
-        .Table("cameras", new(-1.3, 0, -4.4), Teal, "15016 11001 16001/0/0/0", copies: 3);
+        .Table("cameras", new(-1.3, 0, -4.4), Teal, "15016 11001 16001/0/0/0", copies: 4);
 
     static Shop HouseholdStock()
     {
         Ware Piece(string item, double x, double width, double y = 0.1, double z = 0, double height = 1.8, double depth = 0.8) =>
-            new(item, new(x, y, z), (width, height, depth)) { MostScale = 1 };
+            new(item, new(x, y, z), (width, height, depth));
         Ware Hung(string item, double x, double y, double size) => Piece(item, x, size, y, -0.36, size, 0.24);
         Model Dais(double width, double depth) => new Model()
             .Box(Textures.Boards.In(PaleWood), width, 0.1, depth).Box(default, width, 1.2, depth).Obstacle().Invisible();
         return new Shop("household_shop")
-            .Table("kitchenware", new(1.35, 0, -2.3), Red.Light(0.1), "14001 14004 21403 13001/100/250 14002 30005 21401 21402", copies: 2)
+            .Table("kitchenware", new(-1.35, 0, -4.4), Red.Light(0.1), "14001 14004 21403 13001/100/250 14002 30005 21401 21402", copies: 2)
             .Table("tools", new(-1.35, 0, -2.3), Leaf, "15011 15001 30201 30400 23003 23005 23006", copies: 2, height: 0.42)
-            .Table("pastimes", new(-1.35, 0, -4.4), Blue, "15005 15002 15003 15004 15008 15009 31001/100/2000", copies: 3, height: 0.46)
+            .Table("pastimes", new(1.35, 0, -2.3), Blue, "15005 15002 15003 15004 15008 15009 31001/100/2000", copies: 3, height: 0.46)
             .Table("electrics", new(1.35, 0, -4.4), Yellow, "30106 30105 30104 30101 30107 30102", height: 0.4)
             .Stand("study_furniture", new(-4.38, 0, -3.3, 90), Dais(4, 0.9), (4, 1.2, 0.9),
             [
                 Piece("30006", 1.5, 0.85), Piece("30002", 0.5, 1), Piece("30003", -0.32, 0.5), Piece("30202", -1, 0.75),
                 Piece("30203", -1.68, 0.55), Hung("30007", -0.9, 1.5, 0.8), Hung("30015", 0.4, 1.55, 0.36),
-            ], (0, 0.98, 0.3), view: 4.5, down: 16)
+            ], (0, 0.98, 0.3), view: 4.6, down: 20)
             .Stand("parlour_furniture", new(4.38, 0, -3.3, -90), Dais(4, 0.9), (4, 1, 0.9),
             [
                 Piece("30026", 1.7, 0.5), Piece("30024", 0.75, 1.3), Piece("30103", -0.2, 0.45), Piece("30001", -0.9, 0.85),
                 Piece("30004", -1.66, 0.55), Hung("30019", 0.75, 1.1, 0.9), Hung("30020", -1.1, 0.95, 1.1),
-            ], (0, 0.98, 0.3), view: 4.5, down: 16)
+            ], (0, 0.98, 0.3), view: 4.6, down: 20)
             .Stand("beds", new(-2.1, 0, BackWall + 0.62), Dais(4.2, 1.2), (4.2, 0.7, 1.2),
                 [Piece("30300", 1.05, 2, depth: 1.1), Piece("30301", -1.05, 2, depth: 1.1)], (0, 0.8, 0.4), view: 4.4, down: 22);
     }

@@ -23,7 +23,7 @@ sealed class BookGallery : IGallery
 
     static Play Read(string item, int turns, string language)
     {
-        var play = Play.From(new Save { Items = [item], Also = () => cs_main.sett.lang = language }).View(ItemString.Uid(item)).Act().Seconds(1);
+        var play = Play.From(new Save { Items = [item], Also = () => cs_main.sett.lang = language }).View(ItemString.Uid(item)).Act().Seconds(5);
         for (int turn = 0; turn < turns; turn++)
             play.Press(Key.D).Seconds(0.5f);
         return play.Seconds(1.5f);

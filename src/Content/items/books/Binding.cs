@@ -11,7 +11,7 @@ sealed record Binding(string Name, Paint Cloth, Paint Cover, float Width, float 
     /// <summary>The width of a page's canvas; the quiz's marks are placed in these units.</summary>
     public const float PageUnits = 200;
 
-    const float Board = 0.0018f, Overhang = 0.003f, PageGap = 0.0008f, LeafGap = 0.0001f, InkGap = 0.0002f;
+    const float Board = 0.0018f, Overhang = 0.003f, PageGap = 0.0008f, LeafGap = 0.0001f, InkGap = 0.0002f, SpineGap = 0.0014f;
     const int FrontBone = 0, BackBone = 1, LeafBone = 2, SpineBone = 3;
 
     static readonly Paint Paper = White.Mix(Cream, 0.35);
@@ -71,12 +71,12 @@ sealed record Binding(string Name, Paint Cloth, Paint Cover, float Width, float 
         (new(-Half - PageSize.X / 2, Half + lift, 0), isLeft ? Maths.Euler(-90, 0, 0) : Maths.Euler(90, 180, 0));
 
     Model Leaves(float board, float from, float to) => new Model()
-        .Block(Cloth, (-Width, board, -Height / 2), (-Half, board + Board, Height / 2))
+        .Block(Cloth, (-Width, board, -Height / 2), (SpineGap - Half, board + Board, Height / 2))
         .Block(Cream, (-Half - PageSize.X, from, -PageSize.Y / 2), (-Half, to, PageSize.Y / 2));
 
     // It stays still, and ends up inside the two halves when they open.
     Model Spine() => new Model().Extrude(Cloth.Dark(0.2), Height - 0.0004,
-        [.. Enumerable.Range(0, 7).Select(i => (Half * (0.9 * Maths.Sin(i * 30) - 0.99), Half * (1.0 + Maths.Cos(i * 30))))]);
+        [.. Enumerable.Range(0, 7).Select(i => ((Half - SpineGap) * (0.9 * Maths.Sin(i * 30) - 1), Half * (1.0 + Maths.Cos(i * 30))))]);
 
     Mesh Sew()
     {

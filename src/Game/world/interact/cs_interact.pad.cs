@@ -33,7 +33,7 @@ public partial class cs_interact
 
     void Sideways(bool forward)
     {
-        if (DeskBook is { } read)
+        if (cs_main.gui_state == "book-test" && DeskBook is { } read)
             read.Turn(forward);
         else if (Node.Get<cs_rack>() is { } rack)
             rack.Browse(forward ? 1 : -1);

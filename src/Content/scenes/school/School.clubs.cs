@@ -1,0 +1,30 @@
+namespace LittleDays.Content;
+
+// The things that lessons and the clubs' games are played on, by floor.
+public sealed partial class School
+{
+    static Model LibraryAndStage() => new Model()
+        .Device("shelf-quizzes", Library.Shelf("shelf_quizzes", "ドリル  QUIZ BOOKS", "12001", "12002", "12003")).At(Places.LibraryShelves[0])
+        .Device("shelf-reading", Library.Shelf("shelf_reading", "辞書・絵本  READING", "12007", "12008").Task("dictionary", (0.2, 1.6, 0.3)))
+        .At(Places.LibraryShelves[1])
+        .Device("shelf-arts", Library.Shelf("shelf_arts", "楽譜・台本  MUSIC & PLAYS", "12101", "12102", "12405", "12406")
+            .Task("script", (-0.2, 1.6, 0.3))).At(Places.LibraryShelves[2])
+        .Device("library-desk", StudyDesks.Library()).At(Places.StudyDesks[^1])
+        .DramaStand(Places.Stage, Places.DramaStand);
+
+    static Model TestDesks() => new Model()
+        .For(Places.StudyDesks.Length - 1, (floor, i) => floor.Device($"test-desk{i}", StudyDesks.Classroom()).At(Places.StudyDesks[i]));
+
+    static Model MusicAndDarkroom() => new Model()
+        .Device("piano", MusicStands.Piano()).At(Places.Piano)
+        .Device("flute-stand", MusicStands.For("flute", Palette.SkyBlue)).At(Places.MusicStands[0])
+        .Device("guitar-stand", MusicStands.For("guitar", Palette.Orange)).At(Places.MusicStands[1])
+        .Device("film-tank", Darkroom.FilmTank()).At(Places.Darkroom[2])
+        .Device("enlarger", Darkroom.Enlarger()).At(Places.Darkroom[1])
+        .Device("developing-tray", Darkroom.Tray()).At(Places.Darkroom[0])
+        .Device("photo-board", Darkroom.Board()).At(Places.PhotoBoard);
+
+    static Model CourtAndTrack() => new Model()
+        .Device("tennis-court", SportsGrounds.TennisCourt()).At(Places.TennisCourt)
+        .Device("track", SportsGrounds.Track(share => Places.OnTrack(share)));
+}

@@ -22,6 +22,9 @@ public sealed record Save(string Scene = "scene_apartment")
 
     public string Club { get; init; } = "none";
 
+    /// <summary>The character who has come along.</summary>
+    public string? Follower { get; init; }
+
     /// <summary>The node at which the player stands.</summary>
     public string At { get; init; } = "warp-main";
 
@@ -39,6 +42,7 @@ public sealed record Save(string Scene = "scene_apartment")
         Prepare(cs_main.game);
         play.Act2();
         play.UntilIn("scene_apartment");
+        if (Follower is not null) cs_main.Instance.follow_ref = cs_main.Character(Follower);
         Also?.Invoke();
         cs_loader.Instance.f_scene_load(Scene, At);
         play.UntilIn(Scene).Hands = hands;

@@ -3,7 +3,7 @@ using static LittleDays.Content.Palette;
 namespace LittleDays.Content;
 
 /// <summary>What makes a tennis court and a running track playable.</summary>
-public static class SportsGrounds
+public static partial class SportsGrounds
 {
     /// <summary>Half the size of the room that a match is played in, just inside the fence.</summary>
     const double HalfWidth = 5.6, HalfLength = 10.6, Roof = 9;
@@ -47,7 +47,8 @@ public static class SportsGrounds
             .Slab(Yellow.Glowing(), 0.01, (0, 0.3), (0.26, 0), (0.26, -0.18), (0, 0.1), (-0.26, -0.18), (-0.26, 0)).At(0, 0.025, 0);
         return new Model("track")
             .Add(StartPost()).At(lane(0).Shifted(-2.1, 0, 0, 180))
-            .Part("wp_track", new Model().For(Waypoints, (laps, i) => laps.Part($"wp{i:00}", ring).At(lane((double)i / Waypoints)))).Hidden()
+            .Part("wp_track", new Model().For(Waypoints, (laps, i) => laps.Part($"wp{i:00}", ring).At(lane((double)i / Waypoints))))
+            .Hidden()
             .Part("next", new Model().Cone(Vermilion.Glowing(), 0.16, 0.34).Turn(180, 0, 0).At(0, 0.34, 0)).Hidden()
             .Record()
             .With(node => node.Add(new NextWaypoint { Pointer = node.Child("next"), Waypoints = node.Child("wp_track") }))

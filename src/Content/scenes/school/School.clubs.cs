@@ -25,6 +25,8 @@ public sealed partial class School
         .Device("photo-board", Darkroom.Board()).At(Places.PhotoBoard);
 
     static Model CourtAndTrack() => new Model()
+        .Add(SportsGrounds.CourtGround()).At(Places.TennisCourt)
+        .Add(SportsGrounds.TrackGround((share, outward) => Places.OnTrack(share, TrackRadius + outward)))
         .Device("tennis-court", SportsGrounds.TennisCourt()).At(Places.TennisCourt)
         .Device("track", SportsGrounds.Track(share => Places.OnTrack(share)));
 }

@@ -37,11 +37,10 @@ public sealed partial class School
         /// <summary>At the foot of the darkroom's east wall, with 2.4 m of it clear.</summary>
         public static readonly Place PhotoBoard = new(3.4, Third, 16.6, -90);
 
-        /// <summary>Under the middle of the net, facing the far half. The fence is 12 by 22 m, with its gate behind the near half.</summary>
+        /// <summary>
+        /// Under the middle of the net, facing the far half. The fence is 12 by 22 m, with its gate behind the near half.
+        /// </summary>
         public static readonly Place TennisCourt = new(19, 0, -5, 90);
-
-        /// <summary>The start line in the middle lane, facing the way to run.</summary>
-        public static readonly Place TrackStart = OnTrack(0);
 
         /// <summary>A point of the middle lane, a share of a lap from the start. A lap is about 62 m.</summary>
         public static Place OnTrack(double share, double radius = TrackRadius)

@@ -45,8 +45,8 @@ static class PastimeScreens
         var keys = NoteColours.Select((colour, i) => Key(screen, music, i + 1, Rgba.Hex(colour))).ToArray();
         (music.btn01, music.btn02, music.btn03, music.btn04) = (keys[0], keys[1], keys[2], keys[3]);
         (music.btn05, music.btn06, music.btn07, music.btn08) = (keys[4], keys[5], keys[6], keys[7]);
-        music.pf_dot_music = screen.AddPanel("pf_dot_music", Dock.Bottom(0, 1024, 100, 100), corner: Theme.Pill).Untouchable().Hidden();
-        music.pf_dot_music.With(new cs_dot_music()).AddIcon("img", "club-music", Dock.Fill(18));
+        music.pf_dot_music = screen.AddPanel("pf_dot_music", Dock.Bottom(0, 1024, 76, 76), corner: Theme.Pill).Untouchable().Hidden();
+        music.pf_dot_music.With(new cs_dot_music()).AddIcon("img", "club-music", Dock.Fill(12));
         return screen;
     }
 

@@ -52,6 +52,10 @@ public static class ItemKit
     public static Model Edible(this Model model, (Vector3 Min, Vector3 Max)? box = null) =>
         model.Placeable(box: box).Marker("food").With(node => node.Add<cs_decay>());
 
+    /// <summary>It can be thrown, and floats where it lands in water. It needs a collider of its own.</summary>
+    public static Model Throwable(this Model model) => model.Marker("projectile")
+        .With(node => node.With(new Body { Kinematic = true }).With(new cs_projectile()).With(new cs_buoyancy { density = 250 }));
+
     public static Model Drinkable(this Model model) => model.Edible().Marker("sfx_drink");
 
     /// <summary>It can be filled at a tap, which splashes at its mouth.</summary>

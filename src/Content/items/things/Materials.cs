@@ -5,7 +5,7 @@ namespace LittleDays.Content;
 /// <summary>What is gathered or bought to make things of, and the stones of the rock collection.</summary>
 public sealed class Materials : ItemPack
 {
-    public static Model Pinecone() => PineconeShape().Placeable().Marker("projectile").Palmed();
+    public static Model Pinecone() => PineconeShape().Placeable().Throwable().Palmed();
 
     public static Model Acorn() => new Model().Add(AcornShape()).Placeable().Held("egg", (0, 0.015, 0));
 

@@ -75,7 +75,7 @@ public sealed class Tools : ItemPack
 
     public static Model PaperPlane() => new Model()
         .Slab(SkyBlue.Light(), 0.002, (0, 0.11), (0.07, -0.08), (0.006, -0.07)).Turn(0, 0, 10).At(0, 0.028, 0).Mirror()
-        .Extrude(SkyBlue, 0.004, (-0.11, 0.028), (0.07, 0.028), (0.07, 0)).Turn(90).Placeable().Marker("projectile")
+        .Extrude(SkyBlue, 0.004, (-0.11, 0.028), (0.07, 0.028), (0.07, 0)).Turn(90).Placeable().Throwable()
         .Held("egg", (0, 0.012, 0));
 
     public static Model Pinwheel() => new Model().Cylinder(Bamboo, 0.004, 0.26)
@@ -165,7 +165,7 @@ public sealed class Tools : ItemPack
     }
 
     static Model Ball(Paint skin, Paint seam, double radius, float bounce) => new Model().Sphere(skin, radius).Sides(16).At(0, radius, 0)
-        .Ring(seam, radius * 0.8, 0.0014).Turn(0, 0, 90).At(radius * 0.6, radius, 0).Mirror().Marker("projectile").Palmed()
+        .Ring(seam, radius * 0.8, 0.0014).Turn(0, 0, 90).At(radius * 0.6, radius, 0).Mirror().Throwable().Palmed()
         .With(node => node.With(new cs_sfx_bounce()).With(new SphereCollider
         {
             Radius = (float)radius / Model.ItemScale,

@@ -20,11 +20,14 @@ public static partial class Effects
     public static Model Afloat(Model thing, double mass = 0.5, double draught = 0.3) => new Model(thing.Name).Child(() =>
     {
         (Vector3 min, Vector3 max) = thing.Extent();
-        return thing.BuildInMetres()
-            .With(new BoxCollider { Center = (min + max) / 2, Size = max - min })
-            .With(new Body { Mass = (float)mass, Drag = 1, AngularDrag = 1 })
-            .With(new cs_buoyancy { density = 500 * (float)draught, slicesPerAxis = 3, voxelsLimit = 27 });
+        return Float(thing.BuildInMetres(), min, max, mass, draught);
     });
+
+    /// <summary>As <see cref="Afloat"/>, for a node that is built already and floats on the box between two corners.</summary>
+    public static Node Float(Node thing, Vector3 min, Vector3 max, double mass = 0.5, double draught = 0.3) => thing
+        .With(new BoxCollider { Center = (min + max) / 2, Size = max - min })
+        .With(new Body { Mass = (float)mass, Drag = 1, AngularDrag = 1 })
+        .With(new cs_buoyancy { density = 500 * (float)draught, slicesPerAxis = 3, voxelsLimit = 27 });
 
     public static Model BeachBall() => Afloat(new Model("beach_ball").Sphere(Palette.White, 0.18).Sides(18).Coloured(point =>
         ((int)((Maths.Heading(point) + 190) / 60) % 6) switch
@@ -40,12 +43,13 @@ public static partial class Effects
     public static Model SwimRing() => Afloat(new Model("swim_ring")
         .Ring(Palette.White.Glossy(), 0.28, 0.09).Coloured(point => point.X * point.Z > 0 ? Palette.Vermilion : Palette.White));
 
+    /// <summary>It drifts with the wind, which pushes everything equally hard: hence its weight.</summary>
     public static Model ToyBoat() => Afloat(new Model("toy_boat")
         .Slab(Palette.Vermilion, 0.07, (-0.1, -0.2), (0.1, -0.2), (0.12, 0.04), (0, 0.25), (-0.12, 0.04))
         .Slab(Palette.PaleWood, 0.01, (-0.085, -0.185), (0.085, -0.185), (0.1, 0.035), (0, 0.21), (-0.1, 0.035)).At(0, 0.066, 0)
         .Box(Palette.White, 0.12, 0.05, 0.15).At(0, 0.075, -0.04)
         .Sphere(Palette.Navy, 0.012).At(0.056, 0.102, -0.08).Repeat(3, (0, 0, 0.04)).Mirror()
-        .Cylinder(Palette.Yellow, 0.022, 0.04).At(0, 0.125, -0.05));
+        .Cylinder(Palette.Yellow, 0.022, 0.04).At(0, 0.125, -0.05), mass: 25).Having(boat => boat.Add<cs_rb_wind>());
 
     /// <summary>
     /// An oval of long grass that sways in the wind and parts around the player's feet. About 120 triangles a square metre.

@@ -4,7 +4,7 @@ namespace LittleDays.Content;
 public static partial class Effects
 {
     /// <summary>For trigger volumes that nothing looks for and that only listen.</summary>
-    const int SensorLayer = 1;
+    public const int SensorLayer = 1;
 
     static readonly int CharacterLayers = Layers.Mask(GameLayer.Player, GameLayer.Npc);
     static readonly int SceneryLayers = Layers.Mask(GameLayer.Solid, GameLayer.CameraBlock, GameLayer.ViewBlock, GameLayer.Furnishable);

@@ -14,6 +14,15 @@ public static class Sprays
 
     static Texture? Ring => Paint.Picture("particle_ring", 64, 64, b => b.Circle(Rgba.White, 2.5, 32, 32, 29)).Finish.Texture;
 
+    static Texture? Feather => Paint.Picture("particle_feather", 32, 32, b => b
+        .Oval(Rgba.White, 16, 13, 11, 25).Line(Brush.Grey(0.7), 1.2, (16, 5), (16, 31))).Finish.Texture;
+
+    static Texture Spark => Assets.Keep("textures/spark", () => Texture.Compute("spark", 64, 64, (u, v) =>
+    {
+        float outward = 2 * new Vector2(u - 0.5f, v - 0.5f).Length();
+        return Rgba.White.WithAlpha(Math.Max(Spline.Ramp(0.3f, 0.12f, outward), 0.45f * MathF.Pow(Spline.Ramp(1, 0, outward), 2)));
+    }, repeats: false));
+
     /// <summary>Petals or leaves drifting down from a crown of that width.</summary>
     public static Node Petals(Rgba color, float across = 4, float rate = 1) => Make("ps_leaves", Downward, new Particles
     {
@@ -71,6 +80,35 @@ public static class Sprays
     {
         Rate = rate, Area = area, Spread = 180, Speed = (0, 0.08f), Life = (6, 10), Size = (size * 0.7f, size), Wander = size * 3,
         Glows = true, Twinkle = 0.6f, Fade = (0.2f, 0.2f), Color = color,
+    });
+
+    /// <summary>A few dozen drifting lights. They live long, as a swarm lets out only one a second.</summary>
+    public static Node Fireflies() => Make("fireflies", default, new Particles
+    {
+        Rate = 1, Burst = 20, Area = new(3, 0.9f, 3), Spread = 180, Speed = (0.3f, 0.9f), Life = (14, 26), Size = (0.15f, 0.22f),
+        Wander = 0.4f, Glows = true, Twinkle = 0.45f, Texture = Spark, Fade = (0.05f, 0.1f),
+        Color = Rgba.Hex(0xD2FF6A), OtherColor = Rgba.Hex(0xFFF08A),
+    });
+
+    /// <summary>Little stars that rise here and there, to draw the eye to something small. Starts stopped.</summary>
+    public static Node Glints(string name) => Make(name, Upward, new Particles
+    {
+        PlaysAtOnce = false, Rate = 1.5f, Area = new(0.4f, 0.4f, 0), Speed = (0.15f, 0.3f), Life = (1.2f, 1.8f), Size = (0.04f, 0.07f),
+        Spin = 60, Twinkle = 2, Texture = Star, Color = Palette.Yellow, OtherColor = Palette.White,
+    });
+
+    /// <summary>What falls from a nibbled meal. Starts stopped.</summary>
+    public static Node Crumbs(Rgba color) => Make("crumbs", Upward, new Particles
+    {
+        PlaysAtOnce = false, Rate = 6, Spread = 70, Speed = (0.2f, 0.45f), Gravity = 0.25f, Life = (0.4f, 0.6f), Size = (0.008f, 0.013f),
+        Color = color,
+    });
+
+    /// <summary>Down that sinks slowly, each time the node is switched on.</summary>
+    public static Node Feathers() => Make("feather", Upward, new Particles
+    {
+        Duration = 0, Burst = 3, Spread = 40, Speed = (0.9f, 1.5f), Drag = 3, Gravity = 0.04f, Life = (2.5f, 3.5f), Size = (0.05f, 0.07f),
+        Wander = 0.15f, Facing = ParticleFacing.Tumble, Spin = 120, Texture = Feather, Color = Palette.Cream, OtherColor = Palette.Wood,
     });
 
     static Node Make(string name, Vector3 euler, Particles system) => new Node(name).At(Vector3.Zero, euler).With(system);

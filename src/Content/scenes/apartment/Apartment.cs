@@ -52,6 +52,7 @@ public sealed partial class Apartment : IContentPack
         .Add(Bath())
         .Add(Balcony())
         .Add(Devices())
+        .Ambience(0.6f)
         .Add(Gallery())
         .Add(Block())
         .Add(Neighbourhood()).At(0, GroundLevel, 0)

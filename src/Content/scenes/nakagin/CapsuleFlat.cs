@@ -37,6 +37,7 @@ public sealed partial class CapsuleFlat : IContentPack
         .Add(BathPod()).At(-1.32, 0, 2.7)
         .Add(FrontDoor()).At(Places.WayOut)
         .Add(Devices())
+        .Ambience(0.6f)
         .Add(City()).Shadowless()
         .Indoors((-Side, -0.1, South), (Side, Height + 0.1, North), lamps: 0.45)
         .Device("way-out", Doors.MapExit(0.7)).At(Places.WayOut.Shifted(0, 0, 0.3))

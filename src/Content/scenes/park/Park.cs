@@ -26,6 +26,7 @@ public sealed partial class Park : IContentPack
         .Add(PhotoSubjects.Dumplings()).At(new Place(2.4, 0, 13.3, 180))
         .Add(PhotoSubjects.ToyBear()).At(new Place(-7.5, 0, -13.8, 20))
         .Add(Planting())
+        .Add(Nature())
         .Add(Surroundings())
         .Enclosure(-Side, South, Side, North)
         .Device("way-out", Doors.MapExit()).At(Places.WayOut.Shifted(0, 0, 0.2))

@@ -33,6 +33,10 @@ public sealed partial class Shrine : IContentPack
         .Add(PhotoSubjects.FoxMask()).At(new Place(3.2, 0, -17.5, -120))
         .Add(Grove())
         .Add(Life())
+        .Sparrows(6, (0, Terrace + 4, -1), (14, 2, 12),
+            ground: [Places.Birds, Places.Birds.Shifted(3, 0.02, -3, 90), Places.Birds.Shifted(6.6, 0, -3.6, 200)],
+            perches: [new(2.5, Terrace + 1.86, -4.6, 190), new(-3.2, Terrace + 1.86, 7.2, 160), new(0.4, 4.61, -14.2, 180)])
+        .Ambience()
         .Barrier((-2.35, StepsHead - 0.2), (-2.35, StepsFoot), (-7, StepsFoot), (-7, South), (7, South), (7, StepsFoot), (2.35, StepsFoot),
             (2.35, StepsHead - 0.2), (Side, StepsHead - 0.2), (Side, North), (-Side, North), (-Side, StepsHead - 0.2),
                 (-2.35, StepsHead - 0.2))

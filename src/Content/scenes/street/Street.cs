@@ -35,6 +35,10 @@ public sealed partial class Street : IContentPack
         .Add(PhotoSubjects.RoundFan()).At(new Place(5, Kerb, -9.2, -10))
         .Add(PhotoSubjects.Goldfish()).At(new Place(9.9, Kerb, -5.8, -70))
         .Add(Neighbours())
+        .Sparrows(4, (0, 6.2, -1), (30, 1.4, 4),
+            ground: [new(-11, 0, 0.8, -90), new(2, Kerb, -6.4)],
+            perches: [new(1.52, 2.51, -13.9), new(2.48, 2.51, -13.9)])
+        .Ambience(0.6f)
         .Add(Beyond()).Shadowless()
         .Add(Interior(Places.ClothesShop, ClothesWidth))
         .Add(Interior(Places.Bookshop, BookshopWidth))

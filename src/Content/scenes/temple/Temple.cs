@@ -40,6 +40,7 @@ public sealed partial class Temple : IContentPack
         .Device("bench", new Model("bench").Seat(energy: 4)).At(Places.Bench)
         .DateSpots("temple", Places.DateSpots)
         .Sitter("boy-drama", Hours.DayOff, new(0, 0, South + 1.5), Places.Bench)
+        .Add(Nature())
         .Enclosure(-Side, South - 0.2, Side, North)
         .Device("way-out", Doors.MapExit()).At(Places.WayOut.Shifted(0, 0, 0.2))
         .Spawn("warp-main", Places.Arrival)

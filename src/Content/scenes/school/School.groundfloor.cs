@@ -1,0 +1,213 @@
+using static LittleDays.Content.Palette;
+using static LittleDays.Content.SchoolFurniture;
+
+namespace LittleDays.Content;
+
+// The entrance, the infirmary and the office, and the two wings.
+public sealed partial class School
+{
+    const double LockerRow = 17.6, LockerWidth = 0.36, LockerHeight = 0.28;
+
+    static readonly Place ClerkSeat = new(7.6, 0, 17.2, -90), PrincipalSeat = new(11.7, 0, 15.6, -90);
+    static readonly Place LibrarianSeat = new(17.4, 0, 22.4, 180), ReaderSeat = new(18.2, 0, 16.1), DirectorSeat = new(-17.4, 0, 15.2, -90);
+
+    static Model GroundFloor() => new Model()
+        .Add(Entrance())
+        .Add(Infirmary())
+        .Add(Office())
+        .Add(AssemblyHall())
+        .Add(Library());
+
+    /// <summary>The middle bank of lockers also screens whoever is changing shoes from the patrol on the stairs.</summary>
+    static Model Entrance()
+    {
+        static Model? Pair(int i) => i * 7 % 5 == 0 ? null : i * 5 % 3 == 0 ? Shoes(DarkWood, Ink) : Shoes(White, i % 2 == 0 ? Red : Blue);
+        return new Model()
+            .Add(Pigeonholes(10, 4, LockerWidth, LockerHeight, i => i is 32 or 37 ? null : Pair(i))).Turn(180).At(0, 0, LockerRow + 0.36)
+            .Add(Pigeonholes(9, 5, LockerWidth, LockerHeight, i => Pair(i + 3))).Turn(-90).At(Bay - 0.1, 0, 14.6).Mirror()
+            .Device("locker-girls", Locker("locker_girls", "53101", "女子", Rose)).At(-2.5 * LockerWidth, 0, LockerRow).Turn(180)
+            .Device("locker-boys", Locker("locker_boys", "63101", "男子", Blue)).At(2.5 * LockerWidth, 0, LockerRow).Turn(180)
+            .Box(Plywood, 3.6, 0.04, 0.11).Bevel(0).At(0, 0, LockerRow - 0.15).Repeat(5, (0, 0, -0.13))
+            .Box(Plywood, 0.11, 0.04, 3.2).Bevel(0).At(2.9, 0, 14.6).Repeat(5, (-0.13, 0, 0)).Mirror()
+            .Box(Textures.Carpet.In(Pine.Light(0.1)), 3, 0.012, 1.1).At(0, 0, South + 0.8)
+            .Add(Vase(Red)).At(0, 1.21, LockerRow + 0.18)
+            .Add(Fittings.Framed(Signs.Board("うわばきに はきかえましょう", Cream, Pine, 6), 3, 0.5, Wood)).Turn(90).At(0.1 - Bay, 2.1, 14.6)
+            .Add(PinBoard(SchoolPictures.TennisClub, SchoolPictures.DramaClub, Posters.BlossomFestival)).Turn(-90).At(Bay - 0.1, 2.15, 14.6)
+            .Add(Fittings.Framed(Signs.Board("明るく 仲よく 元気よく", Cream, Ink, 5, Lettering.Serif), 2.6, 0.52)).At(0, 0.8, LockerRow + 0.37)
+            .Add(Umbrellas()).At(2.75, 0, South + 0.4).Mirror()
+            .Add(PinBoard(SchoolPictures.Timetable, SchoolPictures.NoRunning)).Turn(90).At(0.1 - Bay, 1.6, 18)
+            .Device("clock-entrance", RoomFixtures.WallClock(DarkWood, 0.26)).At(new Place(Bay - 0.09, 2.2, 18, -90));
+    }
+
+    /// <summary>The player's own pigeonhole, in the top row, standing on the floor under its front edge.</summary>
+    static Model Locker(string name, string shoes, string label, Paint color)
+    {
+        const double Shelf = 0.085 + 3 * LockerHeight;
+        return new Model(name)
+            .Box(color, 0.03, LockerHeight, 0.02).At(LockerWidth / 2, Shelf, 0.01).Mirror()
+            .Box(color, LockerWidth + 0.03, 0.03, 0.02).At(0, Shelf - 0.03, 0.01).Repeat(2, (0, LockerHeight + 0.02, 0))
+            .Box(color, 0.4, 0.2, 0.02).At(0, Shelf + LockerHeight, -0.03)
+            .Label(Signs.Board(label, White, color.Dark(0.2), 2), 0.34, 0.17).At(0, Shelf + LockerHeight + 0.105, -0.019)
+            .Anchor("slot", (0, Shelf, -0.15))
+            .Record([shoes])
+            .With(node => node.Add(new cs_change_shoes { target_slot = node.Child("slot") }))
+            .Use("shoes", (0, Shelf + 0.1, 0.15), reach: 0.35).FromFront();
+    }
+
+    static Model Umbrellas() => new Model()
+        .Box(Tubing, 0.8, 0.05, 0.3).Obstacle()
+        .Pipe(Tubing, 0.012, (0.39, 0, 0.14), (0.39, 0.5, 0.14), (-0.39, 0.5, 0.14), (-0.39, 0, 0.14)).MirrorZ()
+        .For(5, (stand, i) => stand.Add(new Model()
+                .Lathe(new[] { Yellow, Navy, Red, Yellow, Teal }[i], (0.006, 0.04), (0.04, 0.6), (0.008, 0.64)).Sides(6)
+                .Sweep(DarkWood, 0.009, (0, 0.6, 0), (0, 0.8, 0), (0.04, 0.84, 0), (0.07, 0.78, 0)))
+            .Turn(i % 3 * 5 - 5, i * 80, 0).At(i * 0.15 - 0.3, 0, 0));
+
+    static Model Infirmary() => new Model()
+        .Device("infirmary-bed", IronBed("pf_bed_infirmary")).At(Places.InfirmaryBed)
+        .Device("second-bed", IronBed("bed_second")).At(Places.SecondBed)
+        .Pipe(Steel, 0.014, (-End, 2.5, 15.6), (-10.2, 2.5, 15.6), (-10.2, Headroom, 15.6)).Repeat(2, (0, 0, 3.2))
+        .Add(Drape(Mint.Light(0.35), 1.3, 2.2, 1)).At(-12.2, 2.48, 15.6).Repeat(2, (0, 0, 3.2))
+        .Box(White, 0.42, 0.6, 0.42).At(-12.6, 0, 15.05).Obstacle()
+        .Box(Stone, 0.012, 0.02, 0.12).At(-12.385, 0.45, 15.05)
+        .Add(Vase(Yellow)).At(-12.6, 0.6, 15.05)
+        .Add(Fittings.Framed(Posters.Railway, 0.5, 0.7, White)).Turn(90).At(0.1 - End, 1.8, 14)
+        .Add(Fittings.Framed(Posters.Calendar, 0.5, 0.7, White)).Turn(90).At(0.1 - End, 1.8, 17.2)
+        .Add(Cabinet(White, 1.4, 3, Glassware)).Turn(180).At(-9.2, 0, Inner - 0.1)
+        .Add(Cabinet(White, 1.4, 5, Fittings.Folded)).Turn(180).At(-7.7, 0, Inner - 0.1)
+        .Box(PaleWood, 0.34, 0.22, 0.22).At(-9.2, 1.81, Inner - 0.3)
+        .Text("救急箱", Pine, 0.26, 0.1).Turn(180).At(-9.2, 1.92, Inner - 0.412)
+        .Device("scale", SchoolFixtures.Scale()).At(new Place(-4.15, 0, 16.4, -90))
+        .Label(SchoolPictures.EyeChart, 0.55, 1.2).Turn(-90).At(-Bay - 0.085, 1.6, 17.7)
+        .Add(PinBoard(SchoolPictures.Teeth, Posters.FireWatch)).Turn(-90).At(-Bay - 0.09, 1.7, 13.7)
+        .Add(new Model()
+            .Box(Wood, 0.45, 0.06, 0.5)
+            .Box(PaleWood, 0.07, 2, 0.05).At(0, 0, -0.2).Obstacle()
+            .Box(Ink, 0.04, 0.006, 0.004).Bevel(0).At(0, 0.5, -0.174).Repeat(15, (0, 0.1, 0))
+            .Box(Wood, 0.1, 0.04, 0.26).At(0, 1.5, -0.1)).Turn(-90).At(-3.95, 0, 15.2)
+        .Add(new Model()
+            .Add(SwivelChair(Teal))
+            .Add(Bureau(OfficeGrey, White))
+            .Add(Papers(2)).At(0.3, DeskTop, 0.55)
+            .Add(Garden.PottedPlant(2)).Scale(0.7).At(-0.42, DeskTop, 0.7)
+            .Add(Stool()).At(1.1, 0, 0.2)).Turn(180).At(-6.2, 0, 13.1)
+        .Cylinder(Textures.Carpet.In(Peach), 1.2, 0.012).Sides(24).At(-8, 0, 16.2)
+        .Add(Curtains(-End, White))
+        .Device("clock-infirmary", RoomFixtures.WallClock(White)).At(new Place(-Bay - 0.09, 2.6, 16.4, -90));
+
+    static Model IronBed(string name) => new Model(name)
+        .Pipe(White, 0.022, (0.5, 0, -1.03), (0.5, 1, -1.03), (-0.5, 1, -1.03), (-0.5, 0, -1.03))
+        .Pipe(White, 0.022, (0.5, 0, 1.03), (0.5, 0.76, 1.03), (-0.5, 0.76, 1.03), (-0.5, 0, 1.03))
+        .Rod(White, 0.01, (-0.33, 0.3, -1.03), (-0.33, 1, -1.03)).Repeat(5, (0.165, 0, 0))
+        .Rod(White, 0.01, (-0.33, 0.3, 1.03), (-0.33, 0.76, 1.03)).Repeat(5, (0.165, 0, 0))
+        .Box(White.Dark(0.1), 1, 0.05, 2.06).At(0, 0.27, 0)
+        .Cushion(White, 0.98, 0.15, 2, 0.05).At(0, 0.31, 0)
+        .Add(RoomFixtures.Bedding(SkyBlue, 1.02)).At(0, 0.45, 0)
+        .Collider(1, 0.46, 2.06)
+        .Bed(0.49);
+
+    /// <summary>Curtains beside the three south windows of the room that starts at that x.</summary>
+    static Model Curtains(double west, Paint cloth) => new Model().For(3, (room, i) => room
+        .Add(new Model()
+            .Rod(Steel, 0.012, (-1.45, 0, 0), (1.45, 0, 0))
+            .Add(Drape(cloth, 0.5, 2.05)).At(1.22, 0, 0).Mirror())
+        .At(west + (End - Bay) * (i + 0.5) / 3, 3.05, South + 0.24).Shadowless());
+
+    static Model Office() => new Model()
+        .Add(new Model()
+            .Add(SwivelChair(Blue))
+            .Add(Bureau(OfficeGrey, Mint.Mix(Moss, 0.3)))
+            .Add(Telephone()).At(0.45, DeskTop, 0.55)
+            .Add(Papers(3)).At(-0.42, DeskTop, 0.6)
+            .Label(Signs.Board("受付", White, Navy, 2.4), 0.5, 0.21).At(0, 0.46, 0.856)).At(ClerkSeat)
+        .Add(new Model()
+            .Add(SwivelChair(DarkWood.Dark(0.2), back: 0.62))
+            .Add(Bureau(Textures.Grain.In(DarkWood), Textures.Grain.In(DarkWood.Light(0.15)), 1.8))
+            .Add(Papers(7)).At(0.6, DeskTop, 0.55).Repeat(3, (0.01, 0.11, 0))
+            .Add(Trees.Pine(2)).Scale(0.1).At(-0.62, DeskTop + 0.04, 0.62)
+            .Box(Navy, 0.26, 0.05, 0.18).At(-0.62, DeskTop, 0.62)
+            .Box(Ink, 0.32, 0.1, 0.04).At(0, DeskTop, 0.83)
+            .Text("校長", White, 0.2, 0.075).At(0, DeskTop + 0.05, 0.852)).At(PrincipalSeat)
+        .Box(Textures.Carpet.In(Red.Mix(Plum, 0.3)), 3, 0.012, 3.6).At(11.2, 0, 15.6)
+        .For(2, (office, i) => office.Add(new Model()
+            .Add(SwivelChair(Stone)).Turn(i * 50 - 20)
+            .Add(Bureau(OfficeGrey, Mint.Mix(Moss, 0.3)))
+            .Add(Fittings.Books(i + 4, 0.9)).Turn(180).At(0, DeskTop, 0.78)
+            .Add(Papers(i)).At(0.3, DeskTop, 0.45)).Turn(180).At(5.2 + i * 1.35, 0, 13.1))
+        .For(4, (office, i) => office.Add(Fittings.Framed(SchoolPictures.Portrait(i), 0.44, 0.55)).Turn(-90).At(End - 0.1, 2.6, 14.4 + i * 0.8))
+        .Add(Fittings.Framed(Signs.Board("早寝早起", Cream, Ink, 3.4, Lettering.Serif), 1.9, 0.56)).Turn(-90).At(End - 0.1, 1.75, 15.6)
+        .Add(Cabinet(Textures.Grain.In(DarkWood), 1.4, 2, Trophies)).Turn(-90).At(End - 0.1, 0, 18.4)
+        .Add(Garden.PottedPlant(1)).Scale(1.8).At(12.3, 0, 12.8).Obstacle()
+        .Add(Sofa(Moss)).At(9.6, 0, 12.7)
+        .Add(Blackboard(SchoolPictures.MonthPlan, 2.9, 1.2)).Turn(90).At(Bay + 0.09, 1.75, 14.8)
+        .Add(Cabinet(OfficeGrey, 1.4, 8, Fittings.Books)).Turn(90).At(Bay + 0.09, 0, 17.4)
+        .Add(Fittings.Table(Wood, 1.4, 0.5)).At(9.4, 0, Inner - 0.4)
+        .Lathe(Cherry.Light(), (0.09, 0), (0.09, 0.26), (0.05, 0.32), (0, 0.33)).At(9, Fittings.TableHeight, Inner - 0.4)
+        .Vessel(Teal, 0.005, (0.028, 0), (0.036, 0.07)).At(9.3, Fittings.TableHeight, Inner - 0.45).Repeat(4, (0.14, 0, 0))
+        .Add(Curtains(Bay, Cream))
+        .Device("clock-office", RoomFixtures.WallClock(DarkWood)).At(new Place(Bay + 0.09, 2.8, 14.8, 90));
+
+    static Model AssemblyHall() => new Model()
+        .Add(Stage()).At(Places.Stage with { Y = 0 })
+        .Add(Chair(Red.Light(0.1))).At(DirectorSeat)
+        .Add(Chair(Red.Light(0.1))).Turn(-90).AtEach((-17.4, 0, 13.4), (-17.4, 0, 14.3), (-15.8, 0, 13.4), (-15.8, 0, 14.3), (-15.8, 0, 15.2))
+        .Add(new Model()
+            .Box(Wood, 0.05, 2.5, 0.12).At(-1.35, 0, 0).Repeat(4, (0.9, 0, 0))
+            .Rod(PaleWood, 0.018, (-1.35, 0.25, 0.02), (1.35, 0.25, 0.02)).Repeat(11, (0, 0.21, 0))).Turn(-90).At(-End - 0.2, 0, 17.6)
+        .Add(Fittings.Framed(Signs.Board("校歌\nさくらの丘に 朝日さし\nわれら学ばん ほどほどに", DarkWood, Cream, 1.9, Lettering.Serif), 2.3, 1.2))
+        .Turn(-90).At(-End - 0.11, 2.4, 14.2)
+        .Add(Fittings.Carton("いしょう")).Turn(170).AtEach((-15.2, 0, North - 0.4), (-15.25, 0.34, North - 0.4), (-15.8, 0, North - 0.42))
+        .Box(DarkWood, 0.2, 0.3, North - South).At(-19.2, HallHeight - 0.4, (South + North) / 2).Repeat(3, (2.3, 0, 0));
+
+    /// <summary>Around the middle of the stage, with the audience toward +z and steps at one side.</summary>
+    static Model Stage()
+    {
+        const double Top = Places.StageTop, Half = (North - South) / 2 - 0.1, Edge = 2, Rear = -2.28, Arch = 4.2;
+        var velvet = Red.Mix(Plum, 0.35);
+        return new Model()
+            .Block(Textures.Planks.In(DarkWood.Light(0.1)), (-Half, 0, Rear), (Half, Top - 0.06, Edge - 0.05)).Solid()
+            .Block(Textures.Boards.In(Wood), (-Half, Top - 0.06, Rear), (Half, Top, Edge)).Solid()
+            .Add(Architecture.Stairs(Textures.Grain.In(DarkWood.Light(0.1)), 1.2, Top, 0.9, 3, Wood)).Turn(180).At(3, 0, Edge + 0.9)
+            .Block(Textures.Planks.In(Wood), (4.3, Top, Edge - 0.4), (Half, HallHeight, Edge - 0.2)).Solid().Mirror()
+            .Block(Textures.Planks.In(Wood), (-4.3, Arch, Edge - 0.4), (4.3, HallHeight, Edge - 0.2))
+            .Add(Drape(velvet, 1.6, Arch - Top, 0.55)).At(3.75, Arch, Edge - 0.55).Mirror()
+            .Add(Drape(velvet.Dark(0.1), 8.6, 0.6, 1)).At(0, Arch, Edge - 0.3)
+            .Box(Brass.Matt(), 8.6, 0.06, 0.1).At(0, Arch - 0.64, Edge - 0.3)
+            .Label(SchoolPictures.Crest, 0.6, 0.6).At(0, Arch - 0.26, Edge - 0.24)
+            .Block(Navy.Mix(Blue, 0.35), (-Half, Top, Rear), (Half, HallHeight - 0.1, Rear + 0.03))
+            .Extrude(Yellow.Light(0.2), 0.03, Outlines.Oval(1.1, 1.1, 24)).At(-1.7, 2.8, Rear + 0.1)
+            .For(12, (sky, i) => sky.Extrude(Cream, 0.02, Outlines.Star(0.09 + i % 3 * 0.03, 0.045))
+                .Turn(0, 0, i * 23).At(i * 0.66 - 3.6, 2.2 + i * 7 % 5 * 0.3, Rear + 0.06))
+            .For(5, (hills, i) => hills.Extrude(i % 2 == 0 ? Leaf : Pine.Light(0.1), 0.03, Outlines.Oval(3, 1.3 + i % 3 * 0.3, 20))
+                .At(i * 1.9 - 3.8, Top + 0.2, Rear + 0.16 + i % 2 * 0.05))
+            .Add(new Model()
+                .Extrude(Wood.Dark(0.1), 0.04, (-0.25, 0), (0.25, 0), (0.1, 0.4), (0.1, 1.2), (-0.1, 1.2), (-0.1, 0.4)).Obstacle()
+                .Extrude(Cherry, 0.05, Outlines.Flower(0.8)).At(0, 1.6, 0.01)).AtEach((2.5, Top, -1.4), (-3, Top, -1.2));
+    }
+
+    static Model Library()
+    {
+        var oak = Textures.Grain.In(Wood.Dark(0.05));
+        return new Model()
+            .For(2, (room, i) => room.Add(Fittings.Stocked(oak, 1.8, 2.2, 6, 20 + i, Fittings.Books)).Turn(180).At(19.9 + i * 1.85, 0, North - 0.3))
+            .For(3, (room, i) => room.Add(Fittings.Stocked(oak, 1.8, 2.2, 6, 30 + i, Fittings.Books)).Turn(90).At(End + 0.3, 0, 15.4 + i * 1.85))
+            .For(2, (room, i) => room.Add(Fittings.Stocked(oak, 1.8, 0.8, 2, 40 + i, Fittings.Books)).At(18 + i * 1.85, 0, South + 0.32))
+            .Add(new Model()
+                .Add(SwivelChair(Plum))
+                .Add(Bureau(oak, Plywood, 2.2))
+                .Add(Fittings.Books(9, 0.5)).At(0.72, DeskTop, 0.66)
+                .Add(Vase(White)).At(-0.85, DeskTop, 0.7)
+                .Label(Signs.Board("かしだし", Cream, Pine, 3), 0.72, 0.24).At(0, 0.44, 0.856)).At(LibrarianSeat)
+            .Add(PinBoard(Posters.Reading, SchoolPictures.DramaClub, Posters.LostCat)).Turn(180).At(15.2, 1.7, North - 0.11)
+            .Add(Fittings.Framed(Signs.Board("しずかに", White, Navy, 3), 1, 0.33, Wood)).Turn(180).At(17.4, 1.9, North - 0.11)
+            .Add(new Model()
+                .Add(Fittings.Table(Wood, 1.9, 1)).Scale(1, DeskTop / Fittings.TableHeight, 1)
+                .Add(Chair()).At(0.45, 0, -0.74).Mirror().MirrorZ()
+                .Add(Papers(5)).At(0.5, DeskTop, 0.15)
+                .Lathe(Brass, (0.07, 0), (0.012, 0.03), (0.012, 0.3)).At(0, DeskTop, 0)
+                .Cone(Leaf.Glossy(), 0.15, 0.13, 0.05).At(0, DeskTop + 0.27, 0)).At(ReaderSeat.Shifted(0.45, 0, 0.74))
+            .Add(Garden.PottedPlant(3)).Scale(1.7).At(22.3, 0, 12.8).Obstacle()
+            .Add(Fittings.CeilingTubes()).At(15.8, Storey - 0.2, 15).Repeat(2, (4.4, 0, 0)).Repeat(3, (0, 0, 3)).Shadowless()
+            .Add(Curtains(End + 0.25, Cream.Mix(Yellow, 0.3)))
+            .Device("clock-library", RoomFixtures.WallClock(DarkWood)).At(new Place(17.4, 2.6, North - 0.11, 180));
+    }
+}

@@ -68,7 +68,8 @@ sealed class Snapshot
         scenery?.Merge();
         for (int i = 0; i < views.Count; i++)
         {
-            if (views[i] is { Mesh.Positions.Length: > 0, DeviceData: ViewState state } view && (scenery == null || state.Member == null))
+            if (views[i] is { Mesh.Positions.Length: > 0, Veiled: false, DeviceData: ViewState state } view
+                && (scenery == null || state.Member == null))
                 Add(view, state);
         }
         scenery?.AddTo(this);

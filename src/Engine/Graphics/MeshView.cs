@@ -47,6 +47,9 @@ public class MeshView : Component
     /// <summary>The world box around the mesh as it stands now.</summary>
     public virtual Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Node.Matrix);
 
+    /// <summary>Known to be out of sight, and so left undrawn, whoever else switches it on and off. Merged scenery ignores it.</summary>
+    public bool Veiled { get; set; }
+
     /// <summary>Its place in <see cref="Rendering.Views"/> while active.</summary>
     [field: NotCopied]
     internal int Index { get; set; }

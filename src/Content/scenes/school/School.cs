@@ -3,7 +3,7 @@ namespace LittleDays.Content;
 /// <summary>
 /// Sakuragaoka school. A block of three floors has its rooms to the south, a corridor behind them and a stair tower behind that; the
 /// assembly hall and the library are its wings. The whole building lies in the front half of the floor culling, so that nothing
-/// indoors appears or vanishes in plain view; the playing fields are the back half.
+/// indoors appears or vanishes in plain view. From the gate and the playing fields, no room's furniture is drawn at all.
 /// </summary>
 public sealed partial class School : IContentPack
 {
@@ -15,31 +15,29 @@ public sealed partial class School : IContentPack
     const double Storey = 4.1;
     const double Headroom = 3.5, HallHeight = 5.2;
 
-    const double Side = 37, Front = -13, Back = 24;
+    const double Side = 37, Front = -13;
     const double TrackX = -21, TrackZ = -3.5, TrackRadius = 6, Straight = 12;
 
     public void Register() => Staging.Register("scene_school", Describe);
 
     static Model Describe() => new Model()
         .Add(Building())
+        .Add(Facade())
+        .Add(Corridors())
         .Add(Grounds())
-        .Group("front01", new Model().Device("bed", RoomFixtures.PlatformBed(Palette.Mint)).At(Places.InfirmaryBed)
-            .Having(node => node.Name = "pf_bed_infirmary").Add(LibraryAndStage()))
-        .Group("front02", TestDesks())
-        .Group("front03", MusicAndDarkroom())
+        .Group("front01", GroundFloor().Add(LibraryAndStage()))
+        .Group("front02", SecondFloor().Add(TestDesks()))
+        .Group("front03", ThirdFloor().Add(MusicAndDarkroom()))
         .Group("back01", new Model())
         .Group("back02", new Model())
         .Group("back03", new Model())
         .Add(CourtAndTrack())
         .CullingFloors()
+        .Add(People())
         .Enclosure(-Side, Front, Side, TowerNorth)
         .Device("way-out", Doors.MapExit()).At(Places.WayOut)
         .Spawn("warp-main", Places.Arrival)
         .Spawn("warp-camera", Places.InfirmaryView)
         .Spawn("warp-detention", Places.Detention)
         .Exit(Places.Gate);
-
-    static Model Grounds() => new Model()
-        .Floor(Textures.Sand, (-Side, Front), (Side, South))
-        .Hills(9, -0.4);
 }

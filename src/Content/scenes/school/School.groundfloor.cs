@@ -16,7 +16,7 @@ public sealed partial class School
         .Add(Infirmary())
         .Add(Office())
         .Add(AssemblyHall())
-        .Add(Library());
+        .Add(ReadingRoom());
 
     /// <summary>The middle bank of lockers also screens whoever is changing shoes from the patrol on the stairs.</summary>
     static Model Entrance()
@@ -133,7 +133,8 @@ public sealed partial class School
             .Add(Bureau(OfficeGrey, Mint.Mix(Moss, 0.3)))
             .Add(Fittings.Books(i + 4, 0.9)).Turn(180).At(0, DeskTop, 0.78)
             .Add(Papers(i)).At(0.3, DeskTop, 0.45)).Turn(180).At(5.2 + i * 1.35, 0, 13.1))
-        .For(4, (office, i) => office.Add(Fittings.Framed(SchoolPictures.Portrait(i), 0.44, 0.55)).Turn(-90).At(End - 0.1, 2.6, 14.4 + i * 0.8))
+        .For(4, (office, i) => office.Add(Fittings.Framed(SchoolPictures.Portrait(i), 0.44, 0.55)).Turn(-90)
+            .At(End - 0.1, 2.6, 14.4 + i * 0.8))
         .Add(Fittings.Framed(Signs.Board("早寝早起", Cream, Ink, 3.4, Lettering.Serif), 1.9, 0.56)).Turn(-90).At(End - 0.1, 1.75, 15.6)
         .Add(Cabinet(Textures.Grain.In(DarkWood), 1.4, 2, Trophies)).Turn(-90).At(End - 0.1, 0, 18.4)
         .Add(Garden.PottedPlant(1)).Scale(1.8).At(12.3, 0, 12.8).Obstacle()
@@ -149,7 +150,8 @@ public sealed partial class School
     static Model AssemblyHall() => new Model()
         .Add(Stage()).At(Places.Stage with { Y = 0 })
         .Add(Chair(Red.Light(0.1))).At(DirectorSeat)
-        .Add(Chair(Red.Light(0.1))).Turn(-90).AtEach((-17.4, 0, 13.4), (-17.4, 0, 14.3), (-15.8, 0, 13.4), (-15.8, 0, 14.3), (-15.8, 0, 15.2))
+        .Add(Chair(Red.Light(0.1))).Turn(-90)
+        .AtEach((-17.4, 0, 13.4), (-17.4, 0, 14.3), (-15.8, 0, 13.4), (-15.8, 0, 14.3), (-15.8, 0, 15.2))
         .Add(new Model()
             .Box(Wood, 0.05, 2.5, 0.12).At(-1.35, 0, 0).Repeat(4, (0.9, 0, 0))
             .Rod(PaleWood, 0.018, (-1.35, 0.25, 0.02), (1.35, 0.25, 0.02)).Repeat(11, (0, 0.21, 0))).Turn(-90).At(-End - 0.2, 0, 17.6)
@@ -184,12 +186,14 @@ public sealed partial class School
                 .Extrude(Cherry, 0.05, Outlines.Flower(0.8)).At(0, 1.6, 0.01)).AtEach((2.5, Top, -1.4), (-3, Top, -1.2));
     }
 
-    static Model Library()
+    static Model ReadingRoom()
     {
         var oak = Textures.Grain.In(Wood.Dark(0.05));
         return new Model()
-            .For(2, (room, i) => room.Add(Fittings.Stocked(oak, 1.8, 2.2, 6, 20 + i, Fittings.Books)).Turn(180).At(19.9 + i * 1.85, 0, North - 0.3))
-            .For(3, (room, i) => room.Add(Fittings.Stocked(oak, 1.8, 2.2, 6, 30 + i, Fittings.Books)).Turn(90).At(End + 0.3, 0, 15.4 + i * 1.85))
+            .For(2, (room, i) => room.Add(Fittings.Stocked(oak, 1.8, 2.2, 6, 20 + i, Fittings.Books)).Turn(180)
+                .At(19.9 + i * 1.85, 0, North - 0.3))
+            .For(3, (room, i) => room.Add(Fittings.Stocked(oak, 1.8, 2.2, 6, 30 + i, Fittings.Books)).Turn(90)
+                .At(End + 0.3, 0, 15.4 + i * 1.85))
             .For(2, (room, i) => room.Add(Fittings.Stocked(oak, 1.8, 0.8, 2, 40 + i, Fittings.Books)).At(18 + i * 1.85, 0, South + 0.32))
             .Add(new Model()
                 .Add(SwivelChair(Plum))

@@ -1,0 +1,57 @@
+namespace LittleDays.Workshop;
+
+/// <summary>The school in a running game, so that its people are there and its floors are culled.</summary>
+sealed class SchoolGallery : IGallery
+{
+    const float Lesson = 10.5f, Clubs = 15.5f, Dusk = 18.05f, Night = 21;
+    const double Second = School.Places.Second, Third = School.Places.Third;
+
+    sealed record View(string Name, Xyz From, Xyz At, float Hour = Clubs);
+
+    static readonly View[] Views =
+    [
+        new("noon", (0, 2.2, -12.5), (0, 5.4, 12), 12),
+        new("dusk", (-16, 2.4, -12), (0, 5.2, 12), Dusk),
+        new("night", (1, 2.2, -10), (0, 4, 12), Night),
+        new("above", (-22, 30, -62), (0, 2, 6)),
+        new("porch", (5, 2.2, -1), (-3, 1.8, 12), 8.45f),
+        new("garden", (5, 2.6, 1.8), (14, 0.7, 7)),
+        new("pool", (26.5, 3.4, 2.5), (31.5, 1, 14)),
+        new("entrance", (0.6, 2.1, 9.5), (0, 1.2, 17)),
+        new("infirmary", (-4.2, 2.1, 18.6), (-11, 1, 15.4)),
+        new("infirmary-scale", (-12, 2.1, 13), (-5, 1.2, 17)),
+        new("office", (4.1, 2.1, 19.2), (11, 1, 15.6)),
+        new("hall", (-13.4, 2.2, 16.6), (-22.6, 2, 17.8)),
+        new("library", (14.4, 2.1, 12.8), (19, 1.1, 21)),
+        new("corridor", (12.4, Second + 2, 22.2), (0, Second + 1.4, 21.6), Lesson),
+        new("stairs", (1, Second + 2, 15.5), (0, Second + 1.6, 26)),
+        new("lesson", (-3.9, Second + 2, 16.6), (-12.9, Second + 1.05, 15.6), Lesson),
+        new("classmates", (-12.6, Second + 1.8, 17.4), (-6.5, Second + 0.85, 14.4), Lesson),
+        new("lounge", (-1.5, Second + 2, 23), (0.6, Second + 1.2, 13)),
+        new("music", (-3.9, Third + 2, 17.8), (-12, Third + 1.3, 15.6)),
+        new("darkroom", (-0.6, Third + 2, 19.7), (0.4, Third + 1.3, 12.5)),
+        new("science", (4, Third + 2.1, 18.6), (11, Third + 1, 14.6)),
+    ];
+
+    public IEnumerable<Shot> Shots() => Views.Select(view => new Shot($"scene_school-{view.Name}", _ => Stage(view)))
+        .Append(new("scene_school-arrival", _ => Play.From(new Save("scene_school") { Hour = 8.1f }).Seconds(34)));
+
+    static void Stage(View view)
+    {
+        var play = Play.From(new Save("scene_school") { Hour = Math.Min(view.Hour, view.Hour < 9 ? 8.1f : 24) });
+        play.Until(() => cs_updater.sky_clock.Hour >= view.Hour, "the hour", 90);
+        foreach (var patrol in World.All<cs_ctrl_patrol>())
+            patrol.sight_dist = 0;
+
+        // The player stands unseen on the floor that is looked at.
+        double floor = Room.At(view.At) == null || view.From.Z < 0 ? 0 : view.At.Y > Third ? Third : view.At.Y > Second ? Second : 0;
+        cs_main.Player.f_warp_spot(new Xyz(1, floor, 22.5), Quaternion.Identity);
+        play.Seconds(2);
+        foreach (var mesh in play.Player.GetAllBelow<MeshView>())
+            mesh.Veiled = true;
+        cs_main.Instance.Node.Need<Canvas>().Enabled = false;
+        cs_main.View.Enabled = false;
+        Camera.Main.Node.Position = view.From;
+        Camera.Main.Node.LookAt(view.At);
+    }
+}

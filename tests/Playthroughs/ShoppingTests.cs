@@ -1,0 +1,115 @@
+namespace LittleDays.Tests;
+
+public class ShoppingTests
+{
+    const int Purse = 100000;
+
+    static readonly Save Street = new("scene_street") { Money = Purse, Hour = 11, Items = [] };
+
+    public static TheoryData<string, Hands> Shops => new(
+        from scene in (string[])["scene_street", "scene_conbini", "scene_shrine"]
+        from hands in (Hands[])[Hands.Mixed, Hands.Pad, Hands.Touch]
+        select (scene, hands));
+
+    [Theory]
+    [MemberData(nameof(Shops))]
+    public void Everything_on_show_can_be_bought_at_its_price(string scene, Hands hands)
+    {
+        using var play = Play.From(Street with { Scene = scene }, hands);
+        var stands = World.All<cs_interact>().Where(stand => stand.Node.Has<cs_shop>() || stand.Node.Has<cs_rack>()).ToArray();
+        Assert.NotEmpty(stands);
+        foreach (var stand in stands)
+            BuyAll(play, stand);
+    }
+
+    [Fact]
+    public void Each_weekday_has_a_stall_of_its_own()
+    {
+        var stocks = new HashSet<string>();
+        for (int day = 6; day <= 12; day++)
+        {
+            using var play = Play.From(Street with { Day = day });
+            var stall = Assert.Single(World.First<cs_stall>()!.Node.GetAllBelow<cs_interact>());
+            Assert.True(stall.Node.IsWithin(World.First<cs_stall>()!.stalls[day - 6]));
+            Assert.True(stocks.Add(stall.interact_array[0]));
+            BuyAll(play, stall);
+        }
+    }
+
+    [Fact]
+    public void A_garment_from_the_rack_can_be_worn()
+    {
+        using var play = Play.From(Street, Hands.Keyboard);
+        play.Use("rack_girls_tops").Press(Key.D).Press(Key.D).Press(Key.A).Act().BackOut();
+        play.Menu().Menu().UntilState("equipment").Drag(play.SlotOf("50002"), play.Slot(SlotArray.Equipment, EquipSlot.Shirt));
+        Assert.Equal("50002", ItemString.Uid(play.Equipment[EquipSlot.Shirt]));
+    }
+
+    [Fact]
+    public void Keepers_come_greet_thank_and_go_home()
+    {
+        using var play = Play.From(Street with { Hour = 7.9f });
+        var keepers = World.All<cs_ctrl_seller>().ToArray();
+        Assert.DoesNotContain(keepers, keeper => keeper.IsPresent || keeper.job_open);
+        play.Until(() => keepers.All(keeper => keeper.job_open), "the shops to open", 60);
+
+        var yoko = keepers.Single(keeper => keeper.npc_uid == "woman-shop-clothes");
+        play.WalkTo(Content.Street.Places.ClothesCounter.Shifted(0, 0, 0.6).Position).Seconds(2).Act();
+        Assert.Equal((true, yoko.npc_ref), (yoko.greeted, cs_main.active_npc));
+        play.BackOut().Use("trinkets").Seconds(1).Act();
+        Assert.InRange(yoko.cooldown, 1, 50);
+
+        play.BackOut();
+        cs_updater.sky_clock.Hour = 20.98f;
+        play.Until(() => !keepers.Any(keeper => keeper.IsPresent), "the keepers to leave", 60).Use("remark");
+        Assert.StartsWith("Closed", play.Line);
+    }
+
+    [Fact]
+    public void The_store_door_leads_in_and_out()
+    {
+        using var play = Play.From(Street);
+        play.Use("to_scene_conbini").UntilIn("scene_conbini").Use("to_scene_street").UntilIn("scene_street");
+        Assert.InRange(Vector3.Distance(play.Player.Position, Content.Street.Places.FromStore.Position), 0, 0.5f);
+    }
+
+    [Theory]
+    [InlineData("scene_street", 2, 16, 2)]
+    [InlineData("scene_street", 2, 11, 1)]
+    [InlineData("scene_street", 6, 11, 2)]
+    [InlineData("scene_street", 2, 19, 2)]
+    [InlineData("scene_park", 2, 15, 2)]
+    [InlineData("scene_park", 6, 10, 3)]
+    [InlineData("scene_shrine", 2, 16, 1)]
+    [InlineData("scene_shrine", 6, 10, 2)]
+    public void Visitors_find_their_way_and_stay(string scene, int day, float hour, int visitors)
+    {
+        using var play = Play.From(new Save(scene) { Day = day, Hour = hour });
+        var present = World.All<ScheduleController>().Where(controller => controller.IsPresent).ToArray();
+        Assert.Equal(visitors, present.Count(controller => controller is not cs_ctrl_seller));
+        for (int second = 0; second < 130 && cs_updater.sky_clock.Hour < 19.4f; second++)
+        {
+            play.Seconds(1);
+            Assert.DoesNotContain(present, controller => controller.npc_ref!.Need<cs_npc>().behavior is "navigate-escape" or "inactive");
+        }
+    }
+
+    static void BuyAll(Play play, cs_interact stand)
+    {
+        cs_updater.sky_clock.Hour = 11;
+        play.Use(stand.Node).Seconds(1);
+        foreach (var (index, item) in stand.interact_array.Index())
+        {
+            cs_main.game.money = Purse;
+            Array.Fill(play.Inventory, ItemString.Empty);
+            if (!stand.Node.Has<cs_rack>())
+                play.Click(stand.Node.Child("gui/buttons").Children[index]);
+            else if (play.Hands == Hands.Pad)
+                play.Act().Press(PadButton.Right);
+            else
+                play.Click("btn_buy").Click(stand.Node.Child("gui/btn_next"));
+            Assert.Equal((item, Purse - cs_xml.f_item_price(item)), (play.Inventory[0], play.Money));
+        }
+        play.BackOut();
+    }
+}

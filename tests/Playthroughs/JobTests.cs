@@ -7,7 +7,7 @@ public class JobTests
     [Fact]
     public void A_whole_shift_pays_for_ten_customers_and_a_full_showcase()
     {
-        using var play = Shift.Begin(Play.From(Shift.Night with { Also = () => cs_main.game.mode = 0 }));
+        using var play = Shift.Begin(Play.From(Shift.Night));
         var (cards, children, money) = (0, 0, play.Money);
         for (int served = 0; served < 10; served++)
         {

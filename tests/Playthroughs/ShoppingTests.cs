@@ -56,7 +56,7 @@ public class ShoppingTests
         var yoko = keepers.Single(keeper => keeper.npc_uid == "woman-shop-clothes");
         play.WalkTo(Content.Street.Places.ClothesCounter.Shifted(0, 0, 0.6).Position).Seconds(2).Act();
         Assert.Equal((true, yoko.npc_ref), (yoko.greeted, cs_main.active_npc));
-        play.BackOut().Use("trinkets").Seconds(1).Act();
+        play.BackOut().Use("boys_shoes").Seconds(1).Act();
         Assert.InRange(yoko.cooldown, 1, 50);
 
         play.BackOut();
@@ -108,7 +108,7 @@ public class ShoppingTests
                 play.Act().Press(PadButton.Right);
             else
                 play.Click("btn_buy").Click(stand.Node.Child("gui/btn_next"));
-            Assert.Equal((item, Purse - cs_xml.f_item_price(item)), (play.Inventory[0], play.Money));
+            Assert.Equal((ItemString.Uid(item), Purse - cs_xml.f_item_price(item)), (ItemString.Uid(play.Inventory[0]), play.Money));
         }
         play.BackOut();
     }

@@ -25,8 +25,8 @@ public sealed partial class Play
     /// <summary>The menu button: Tab or X.</summary>
     public Play Menu() => Press(Key.Tab, PadButton.X, "X");
 
-    /// <summary>The close button: Escape or Y.</summary>
-    public Play Back() => Press(Key.Escape, PadButton.Y, "Y");
+    /// <summary>The close button: Escape or Y. By touch, a line said in free roam is tapped away.</summary>
+    public Play Back() => Hands == Hands.Touch && State == "message" ? Click(cs_message.gui_ref) : Press(Key.Escape, PadButton.Y, "Y");
 
     /// <summary>Closes whatever is open.</summary>
     public Play BackOut()

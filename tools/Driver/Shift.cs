@@ -6,23 +6,12 @@ public static class Shift
     const string Chicken = "21130", Batter = "21205", Pan = "14002", Fried = "21042";
     const int ShowcasePlaces = 5;
 
-    /// <summary>In the store at an hour when the clerk takes help.</summary>
-    public static readonly Save Night = new("scene_conbini") { Hour = 5.5f, Money = 2000, Items = [] };
+    /// <summary>In the store at an hour when the clerk takes help, on the difficulty at which she never says no.</summary>
+    public static readonly Save Night = new("scene_conbini") { Hour = 5.5f, Mode = 0, Money = 2000, Items = [] };
 
     public static cs_job Job => cs_job.gui_ref!.Need<cs_job>();
 
-    /// <summary>Asks the clerk until she agrees.</summary>
-    public static Play Begin(Play play)
-    {
-        for (int asked = 0; asked < 12 && !cs_job.active; asked++)
-        {
-            play.Use("girl-shop-conbini").Choose("job-accept");
-            if (cs_message.node != null)
-                play.Choose("job-start");
-            play.BackOut();
-        }
-        return play.Until(() => cs_job.active, "the shift to begin", 1);
-    }
+    public static Play Begin(Play play) => play.Use("girl-shop-conbini").Choose("job-accept").Choose("job-start").BackOut();
 
     /// <summary>Sits at the till until a customer has ordered.</summary>
     public static Play AwaitOrder(Play play)

@@ -28,7 +28,7 @@ public sealed class Shop(string name)
             .Box(PaleWood.Dark(0.1), 1.44, 0.025, 0.64).At(0, 0.14, 0)
             .Add(Fittings.Carton("在庫", 0.42, 0.28, 0.4)).At(0.42, 0.165, 0).Repeat(2, (-0.5, 0, 0.02));
         var wares = Selling.InRows(items, (1.54, height, 0.33), copies, (0, Top + Step, -0.2), (0, Top + 0.006, 0.21));
-        return Stand(stand, place, table, (1.66, Top + Step + 0.2, 0.86), wares, (0, Top + height * 0.9 - 0.1, 0), view: 1.6 + height * 1.7,
+        return Stand(stand, place, table, (1.66, Top + Step + 0.12, 0.86), wares, (0, Top + height * 0.9 - 0.1, 0), view: 1.6 + height * 1.7,
             down: 28);
     }
 
@@ -79,7 +79,7 @@ public sealed class Shop(string name)
         Xyz[] Hem(double y, double grown, double folds) => [.. Outlines.Rounded(size.X + grown, size.Z + grown, 0.1)
             .Select((point, i) => new Xyz(point.Item1 + i % 2 * folds, y, -point.Item2 - i % 2 * folds))];
         return new Model()
-            .Skin(Textures.Cloth.In(Cream), Hem(0.2, 0.1, 0.03), Hem(size.Y - 0.06, 0.04, 0), Hem(size.Y, -0.1, 0))
+            .Skin(Textures.Gingham(SkyBlue.Dark(0.1), 0.07), Hem(0.2, 0.1, 0.03), Hem(size.Y - 0.06, 0.04, 0), Hem(size.Y, -0.1, 0))
             .Label(Signs.Shop("準備中", "CLOSED", White, Navy, 2), 0.4, 0.2).At(0, size.Y * 0.66, size.Z / 2 + 0.05)
             .Remark("shop-closed", (0, 0.9, 0), size.X / 2);
     }

@@ -30,8 +30,9 @@ public sealed class Keepsakes : ItemPack
         .Repeat(3, i => b.Stamp(Rose, 30 + i * 24, 56 - i * 14 + i % 2 * 10, Outlines.Flower(15))
             .Disc(Yellow, 30 + i * 24, 56 - i * 14 + i % 2 * 10, 3)));
 
+    // It has no handle: whatever has one is taken in hand when used, not opened.
     public static Model Capsule() => new Model()
-        .Add(Half(Rose)).Turn(180, 0, 0).At(0, 0.03, 0).Add(Half(SkyBlue.Light(0.5))).At(0, 0.03, 0).Placeable().Palmed()
+        .Add(Half(Rose)).Turn(180, 0, 0).At(0, 0.03, 0).Add(Half(SkyBlue.Light(0.5))).At(0, 0.03, 0).Placeable()
         .Part("top", Half(SkyBlue.Light(0.5), flipped: true)).Hidden().Part("bottom", Half(Rose, flipped: true)).Hidden()
         .Child(() => Sprays.Magic(size: 0.25f)).At(0, 0.03, 0)
         .With(node => node.With(new cs_prize

@@ -13,7 +13,7 @@ public sealed partial class Store : IContentPack
     /// <summary>Where the working things and the people go, each on the floor.</summary>
     public static class Places
     {
-        public static readonly Place Arrival = new(-1.3, 0, -4.6, 168);
+        public static readonly Place Arrival = new(-0.9, 0, -4.7, 158);
         public static readonly Place Entrance = new(Door, 0, -0.7, 180);
         public static readonly Place WayOut = new(Door + 1.75, 0, -0.5, 180);
         public static readonly Place StaffDoor = new(-5.2, 0, Back + 0.6);
@@ -41,7 +41,7 @@ public sealed partial class Store : IContentPack
         .Add(Job())
         .Add(Street.OutsideTheStore()).At(-Street.Places.Store.Position)
         .Indoors((West, -0.1, Back), (East, Height + 0.1, 0), lamps: 1)
-        .Having(node => (node.Need<Room>().Tint, node.Need<Room>().LampColor) = (White, new Rgba(0.95f, 0.98f, 1)))
+        .Having(node => (node.Need<Room>().Tint, node.Need<Room>().LampColor) = (new Rgba(1, 0.98f, 0.93f), new Rgba(1, 0.99f, 0.95f)))
         .Device("way-out", Doors.MapExit(reach: 0.5)).At(Places.WayOut)
         .WalkedWithin(West, Back, East, 0)
         .Spawn("warp-main", Places.Arrival)
@@ -88,7 +88,9 @@ public sealed partial class Store : IContentPack
         .Label(Posters.Soda, 0.5, 0.7).Turn(180).At(3.7, 1.95, -0.04)
         .Label(Posters.Film, 0.64, 0.9).Turn(90).At(West + 0.082, 1.7, -1.2)
         .Label(Posters.Railway, 0.64, 0.9).Turn(90).At(West + 0.082, 1.7, -2.05)
-        .Decal(Signs.Letters("▲ レジ", 2.6).In(Orange), 0.7, 0.27).Turn(90).At(Places.Queue[1].Position + new Vector3(0, 0.002f, 0))
+        .For(Places.Queue.Length, (floor, i) => floor.Add(new Model()
+            .Slab(Orange.Light(0.2), 0.004, Outlines.Oval(0.52, 0.52, 20))
+            .Slab(White, 0.006, Outlines.Oval(0.1, 0.24, 10)).Turn(8).At(0.08, 0, 0).Mirror()).At(Places.Queue[i]))
         .Add(StreetProps.Bunting((-2.6, 3.2, -8.2), (East - 0.1, 3.2, -8.2), 0.2))
         .Add(Fittings.Carton("ひなた")).At(East - 0.45, 0, Back + 0.4).Repeat(3, (0.01, 0.34, 0.01))
         .Device("clock", RoomFixtures.WallClock(Teal, 0.2)).Turn(90).At(West + 0.08, 2.3, -3.5);

@@ -8,6 +8,9 @@ public sealed partial class Store
     const double CounterLength = 4.6, WorkTop = 0.8;
     const int ShowcaseSlots = 6, MostCustomers = 10;
 
+    /// <summary>The paper trays in the showcase.</summary>
+    static readonly Xyz[] Boats = [.. Enumerable.Range(0, ShowcaseSlots - 1).Select(i => new Xyz((i - 2) * 0.19, 0.064, (i % 2 - 0.5) * 0.18))];
+
     static readonly string[] Customers =
     [
         "boy-child", "man-principal", "girl-class", "boy-tennis", "woman-stall", "girl-spoiled", "man-shop-books", "girl-library",
@@ -26,6 +29,7 @@ public sealed partial class Store
             .Box(Textures.Grain.In(PaleWood), CounterLength, 0.045, 0.7).At(0, Top - 0.045, 0)
             .Add(Fittings.Till()).At(-2.02, Top, -0.06)
             .Add(Fittings.Till()).At(0.72, Top, -0.06)
+            .Add(Lollipops()).At(-0.3, Top, 0.2)
             .Box(default, CounterLength, 2, 0.5).Obstacle().Invisible();
         return new Model()
             .Add(counter).At(Places.Counter).Shadowless()
@@ -47,6 +51,13 @@ public sealed partial class Store
             .Child(() => new Model("clocking_off").Use("overlay-map", (0, 1.1, 0), 0.8).BuildInMetres())
             .At(Places.Entrance.Shifted(0, 0, -0.5));
     }
+
+    static Model Lollipops() => new Model()
+        .Lathe(Rose, (0.07, 0), (0.08, 0.1), (0, 0.13))
+        .For(9, (jar, i) => jar.Add(new Model()
+                .Rod(White, 0.003, (0, 0.1, 0.02), (0, 0.24 - i % 2 * 0.04, 0.05 + i % 2 * 0.04))
+                .Sphere(new[] { Red, Yellow, Grass, Orange }[i % 4], 0.02).At(0, 0.24 - i % 2 * 0.04, 0.05 + i % 2 * 0.04))
+            .Turn(i * 40));
 
     /// <summary>The flap that shuts off the staff's side.</summary>
     static Model Gate() => new Model()
@@ -78,16 +89,17 @@ public sealed partial class Store
     static Model Showcase() => new Model("showcase")
         .Box(Steel, 1.06, 0.06, 0.5)
         .Box(Yellow.Light(0.5).Glowing(), 1, 0.004, 0.44).Bevel(0).At(0, 0.06, 0)
-        .Box(Steel, 0.02, 0.42, 0.02).At(0.515, 0.04, 0.235).Mirror().MirrorZ()
-        .Box(Glass, 1.02, 0.4, 0.46).Bevel(0).At(0, 0.06, 0)
-        .Box(Red, 1.06, 0.11, 0.5).At(0, 0.45, 0)
-        .Label(Signs.Board("あつあつ からあげ", Red, Yellow, 8).Glowing(), 0.8, 0.1).At(0, 0.505, 0.251).MirrorZ()
+        .Box(Red, 0.16, 0.03, 0.13).Taper(1.2).AtEach(Boats).Box(White, 0.17, 0.002, 0.135).At(0, 0.03, 0).AtEach(Boats)
+        .Box(Steel, 0.02, 0.32, 0.02).At(0.515, 0.04, 0.235).Mirror().MirrorZ()
+        .Box(Glass, 1.02, 0.3, 0.46).Bevel(0).At(0, 0.06, 0)
+        .Box(Red, 1.06, 0.11, 0.5).At(0, 0.35, 0)
+        .Label(Signs.Board("あつあつ からあげ", Red, Yellow, 8).Glowing(), 0.8, 0.1).At(0, 0.405, 0.251).MirrorZ()
         .Part("places", new Model().Marker("drop")
-            .For(ShowcaseSlots - 1, (places, i) => places.Anchor("place", ((i - 2) * 0.19, 0.064, (i % 2 - 0.5) * 0.18))))
+            .For(ShowcaseSlots - 1, (places, i) => places.Anchor("place", Boats[i].Vector + Vector3.Up * 0.032f)))
         .Record([ItemString.Empty, .. Enumerable.Repeat(cs_job.ShelfFood, ShowcaseSlots - 1)], view: 2.3)
         .With(node => node.With(new cs_collection { kind = "showcase" })
             .Add(new cs_spawn { spawn_array = [.. node.Child("places").Children] }))
-        .Slots((0, 0.72, 0.1), "21")
+        .Slots((0, 0.62, 0.1), "21")
         .Use("interact-showcase", (0, 0.36, 0.2), down: 12, drop: 0.3).FromFront();
 
     static Model Job() => new Model()

@@ -22,9 +22,9 @@ static class Till
         .Anchor("spawn_money", Tray).Having(node => node.AddSound("sfx_coins"))
         .Anchor("spawn_box", (-0.62, Top + 0.08, Middle - 0.1)).Having(node => node.AddSound("sfx_cash"))
         .Anchor("spawn_customer", (0, Top + 0.15, Middle + 0.6))
-        .Anchor("basket01", (0.42, Top, Middle + 0.12)).Turn(180)
-        .Anchor("basket02", (0.68, Top, Middle + 0.12)).Turn(180)
-        .Anchor("trigger_counter", (0, Top, Middle)).Turn(-50, 180, 0)
+        .Anchor("basket01", (0.3, Top, Middle + 0.18)).Turn(180)
+        .Anchor("basket02", (0.52, Top, Middle + 0.18)).Turn(180)
+        .Anchor("trigger_counter", (0.08, Top, Middle - 0.08)).Turn(-52, 180, 0)
         .Lying("point_card", Money.PointCard().BuildInMetres, (-0.1, Top, Middle + 0.2))
         .Lying("pf_money1000", Money.Note(1000).BuildInMetres, Tray)
         .Lying("pf_money5000", Money.Note(5000).BuildInMetres, Tray)
@@ -32,7 +32,7 @@ static class Till
         .Lying("pf_pinecone", () => Assets.Need<Node>("items/pinecone").Copy(), Tray).Scale(1.6)
         .Lying("pf_seashell", () => Assets.Need<Node>("items/seashell").Copy(), Tray).Scale(1.6)
         .Coin(500, -0.15).Coin(100, 0).Coin(5, 0.15)
-        .Record(ItemString.Slots(customers), [0], view: 2.5)
+        .Record(ItemString.Slots(customers), [0], view: 2.3)
         .Use("sit-job", (0, Top + 0.3, Middle - 0.25), reach: 0.5, down: 14, name: "trigger_sit").Turn(152)
         .Panel((panel, node) =>
         {
@@ -49,7 +49,7 @@ static class Till
                 pf_coin5 = node.Child("pf_coin5"),
                 spawn_ref = [node.Child("basket01"), node.Child("basket02")],
             });
-            panel.Button("btn_counter", (0.62, Top + 0.42, Middle), "money", "till-serve", "B", job.f_counter_open, 460);
+            panel.Button("btn_counter", (0.62, Top - 0.02, Middle - 0.25), "money", "till-serve", "B", job.f_counter_open, 460);
             var screen = WorldPanel.Screen("gui_counter", node);
             Receipt(screen, job);
             Keys(screen, job);
@@ -94,16 +94,16 @@ static class Till
 
     static void Keys(Node screen, cs_job job)
     {
-        var bar = screen.AddPanel("keys", Dock.Bottom(-110, 170, 1720, 200), Theme.Cream.WithAlpha(0.9f));
+        var bar = screen.AddPanel("keys", Dock.Bottom(0, 150, 1960, 200), Theme.Cream.WithAlpha(0.9f));
         Button Key(string name, float x, float width, string key, Action clicked, Rgba? color = null) =>
             bar.AddButton(name, Dock.Center(x, 0, width, 140), clicked, color).Unfocusable().Keyed(key);
-        Key("btn_take", -630, 400, "LB", job.f_money_take).Showing("take", "till-take");
+        Key("btn_take", -685, 510, "LB", job.f_money_take).Showing("take", "till-take");
         foreach (var (yen, x, key, lay) in (ReadOnlySpan<(int, float, string, Action)>)
             [(500, -260, "A", job.f_coin500), (100, 0, "B", job.f_coin100), (5, 260, "X", job.f_coin5)])
             Key($"btn_coin{yen}", x, 230, key, lay, Yellow.Light(0.45)).Node.AddText("text", $"+{yen}", Dock.Fill(0, 10, 0, 0), Theme.Heading);
-        job.btn_finish_ref = Key("btn_finish", 630, 400, "RB", job.f_money_finish).Showing("next", "reject").Node.Child("text").Need<cs_gui_text>();
+        job.btn_finish_ref = Key("btn_finish", 685, 510, "RB", job.f_money_finish).Showing("next", "reject").Node.Child("text").Need<cs_gui_text>();
 
-        var tray = screen.AddBoard("tray", Dock.Bottom(-110, 345, 560, 130), Theme.Pill);
+        var tray = screen.AddBoard("tray", Dock.Bottom(0, 325, 560, 130), Theme.Pill);
         tray.AddCaption("caption", "till-tray", Dock.Fill(48, 0, 280, 0), Theme.Small, TextAlign.Left, Theme.Cream).OneLine();
         job.legend_tray = tray.AddText("value", "0", Dock.Fill(280, 0, 52, 0), 76, TextAlign.Right, Theme.Cream).OneLine();
     }

@@ -47,8 +47,8 @@ static class Stalls
             .Add(Fittings.PaperLantern(day.Colour.Light(0.5), radius: 0.13)).At(Width / 2 - 0.22, 2.3, 0.7).Mirror()
             .Add(StreetProps.Banner(day.Sign.Split('・')[0], day.Colour, White)).Turn(-15).At(Width / 2 + 0.55, 0, 0.2)
             .NightLamp((0, 2, 1.6), 4, 0.8)
-            .Marker("lit", (0, Top + 0.6, 0))
-            .Having(node => node.Add(new Room { Size = new((float)Width + 0.1f, 1.26f, 1.2f), Lamps = 0.8f }))
+            .Marker("lit", (0, 1.6, 0))
+            .Having(node => node.Add(new Room { Size = new((float)Width + 0.1f, 3, 1.2f), Lamps = 0.8f }))
             .Part("stall", new Model().Showing(wares).Offering(wares, (0, Top + day.Height * 0.7, 0.1), view: 2.95, down: 26, reach: 1.2)
                 .FromFront());
     }

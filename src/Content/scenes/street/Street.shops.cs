@@ -18,7 +18,8 @@ public sealed partial class Street
         var interior = new Model().Indoors(shop.Shifted(0.08 - width / 2, -0.1, -0.08).Position,
             shop.Shifted(width / 2 - 0.08, Shopfront.CeilingHeight + 0.1, 0.08 - Shopfront.Depth).Position, lamps: 0.85);
         foreach (var counter in counters.Where(Inside))
-            interior.Add(Fittings.Counter(Wood, 2.2).Add(Fittings.Till()).At(0.75, Fittings.CounterHeight, 0)).At(counter).Shadowless();
+            interior.Add(Fittings.Counter(Wood, 2.2).Add(Fittings.Till()).At(0.75, Fittings.CounterHeight, 0)
+                .Add(Garden.PottedPlant((int)width)).Scale(0.7).At(-0.88, Fittings.CounterHeight, 0)).At(counter).Shadowless();
         return interior;
     }
 
@@ -108,7 +109,7 @@ public sealed partial class Street
             .For(3, (corner, i) => corner.Cylinder(Textures.Carpet.In(new[] { Red, Straw, Teal }[i]), 0.11, 1.7 - i * 0.15)
                 .Turn(-5, 0, 0).At(-4.6 + i * 0.24, 0, BackWall + 0.3))
             .Add(Fittings.Shelves(Wood, 3, 0.5, 0.36, 1).Add(Bedding())).At(-2.2, 1.55, BackWall + 0.19)
-            .Add(StreetProps.Bunting((-4.8, 3, -3.4), (4.8, 3, -3.4), 0.25))
+            .Add(StreetProps.Bunting((-4.8, 3.1, -5.6), (4.8, 3.1, -5.6), 0.25))
             .Add(ToolBoard()).At(2.6, 1.75, BackWall)
             .Label(Signs.Board("家具・寝具", Navy, White, 4), 1.6, 0.4).At(-2.2, 2.45, BackWall + 0.002)
             .Label(Posters.FireWatch, 0.55, 0.77).At(0.2, 1.8, BackWall + 0.002)

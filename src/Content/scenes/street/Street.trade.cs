@@ -13,7 +13,7 @@ public sealed partial class Street
         .Add(HouseholdStock().Build(HouseholdWidth)).At(Places.HouseholdShop)
         .Group("stalls", Stalls.Week()).At(Places.Stall)
         .Keeper("woman-shop-clothes", "clothes_shop", Stool(Places.ClothesCounter), BackDoor(Places.ClothesCounter), ShopsOpen, ShopsClose)
-        .Keeper("man-shop-books", "bookshop", Stool(Places.BookCounter, 0.7), BackDoor(Places.BookCounter), ShopsOpen, ShopsClose)
+        .Keeper("man-shop-books", "bookshop", Places.BookCounter.Shifted(-1.6, 0, -0.2, -15), BackDoor(Places.BookCounter), ShopsOpen, ShopsClose)
         .Keeper("man-shop-household", "household_shop", Stool(Places.HouseholdCounter), BackDoor(Places.HouseholdCounter), ShopsOpen,
             ShopsClose)
         .Keeper("woman-stall", "stalls", Places.Stall.Shifted(-1.85, 0, -0.1, 20), Places.StoreDoor.Shifted(0, 0, 0.7), 8, 19.5f);
@@ -34,7 +34,7 @@ public sealed partial class Street
             .Sitter("man-patrol", Hours.Evening, east, Places.Benches[2]);
     }
 
-    static Place Stool(Place counter, double back = 1) => counter.Shifted(-0.3, 0, -back);
+    static Place Stool(Place counter) => counter.Shifted(-0.3, 0, -1);
 
     static Place BackDoor(Place counter) => counter.Shifted(-1.2, 0, -1.2);
 
@@ -58,9 +58,9 @@ public sealed partial class Street
     }
 
     static Shop BookStock() => new Shop("bookshop")
-        .Table("books", new(1.3, 0, -2.4), Pine, "12001 12002 12003 12007 12008 12020", copies: 2)
+        .Table("books", new(1.3, 0, -2.4), Pine, "12001 12002 12003 12007 12008 12020", copies: 4)
         .Table("stationery", new(-1.3, 0, -2.4), Red.Dark(0.1), "30016 30025 23007 15014", copies: 3, height: 0.45)
-        .Table("music", new(1.3, 0, -4.4), Navy, "12101 12102 12103 12104 12406 17001 17002")
+        .Table("music", new(1.3, 0, -4.4), Navy, "12101 12102 12103 12104 12406 17001 17002", copies: 2)
         .Table("cameras", new(-1.3, 0, -4.4), Teal, "15016 11001 16001/0/0/0", copies: 4);
 
     static Shop HouseholdStock()
@@ -78,12 +78,12 @@ public sealed partial class Street
             .Stand("study_furniture", new(-4.38, 0, -3.3, 90), Dais(4, 0.9), (4, 1.2, 0.9),
             [
                 Piece("30006", 1.5, 0.85), Piece("30002", 0.5, 1), Piece("30003", -0.32, 0.5), Piece("30202", -1, 0.75),
-                Piece("30203", -1.68, 0.55), Hung("30007", -0.9, 1.5, 0.8), Hung("30015", 0.4, 1.55, 0.36),
+                Piece("30203", -1.68, 0.55), Hung("30007", -1.2, 1.4, 0.8), Hung("30015", 1.5, 1.3, 0.36),
             ], (0, 0.98, 0.3), view: 4.6, down: 20)
             .Stand("parlour_furniture", new(4.38, 0, -3.3, -90), Dais(4, 0.9), (4, 1, 0.9),
             [
                 Piece("30026", 1.7, 0.5), Piece("30024", 0.75, 1.3), Piece("30103", -0.2, 0.45), Piece("30001", -0.9, 0.85),
-                Piece("30004", -1.66, 0.55), Hung("30019", 0.75, 1.1, 0.9), Hung("30020", -1.1, 0.95, 1.1),
+                Piece("30004", -1.66, 0.55), Hung("30019", 1.3, 1.08, 0.72), Hung("30020", -1.1, 0.9, 1.1),
             ], (0, 0.98, 0.3), view: 4.6, down: 20)
             .Stand("beds", new(-2.1, 0, BackWall + 0.62), Dais(4.2, 1.2), (4.2, 0.7, 1.2),
                 [Piece("30300", 1.05, 2, depth: 1.1), Piece("30301", -1.05, 2, depth: 1.1)], (0, 0.8, 0.4), view: 4.4, down: 22);

@@ -65,6 +65,15 @@ public class ShoppingTests
         Assert.StartsWith("Closed", play.Line);
     }
 
+    [Theory]
+    [InlineData("scene_street", "cutting-board baseball-cap shovel box mattress paper tennis-racket")]
+    [InlineData("scene_conbini", "conbini apple")]
+    public void The_tutorial_points_at_what_it_asks_for(string scene, string tasks)
+    {
+        using var play = Play.From(Street with { Scene = scene });
+        Assert.Subset(World.All<cs_task>().Select(marker => marker.task).ToHashSet(), tasks.Split(' ').ToHashSet());
+    }
+
     [Fact]
     public void The_store_door_leads_in_and_out()
     {

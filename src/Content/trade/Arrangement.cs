@@ -14,9 +14,11 @@ public sealed record Ware(string Item, Place At, Xyz Room, int Copies = 1)
 /// <summary>Wares merged into one mesh, so that a full shelf costs a few draws. It is made when first seen.</summary>
 public sealed class Arrangement(params Ware[] wares) : Asset
 {
-    const int MostTriangles = 30000;
-    const float Gap = 1.08f, LeastSize = 0.22f, MostScale = 2.2f;
+    const float Gap = 1.08f, LeastSize = 0.2f, MostScale = 1.8f;
     const int MostAcross = 6;
+
+    /// <summary>A finely made item gets fewer copies than were asked for.</summary>
+    const int TrianglesACopy = 450;
 
     /// <summary>How the items whose models lie flat or face away are turned to the customer, by the start of their ids.</summary>
     static readonly (string Ids, Xyz Turn)[] Turns =
@@ -56,13 +58,13 @@ public sealed class Arrangement(params Ware[] wares) : Asset
         return heap.ToMesh();
     }
 
-    IEnumerable<Matrix4x4> Placements(Ware ware, Bounds box, int triangles)
+    static IEnumerable<Matrix4x4> Placements(Ware ware, Bounds box, int triangles)
     {
         var fits = ware.Room.Vector / Vector3.Max(box.Size, new(0.001f));
         float enlarged = Math.Clamp(LeastSize / Math.Max(box.Size.X, Math.Max(box.Size.Y, box.Size.Z)), 1, MostScale);
         float scale = Math.Min(enlarged, Math.Min(fits.X, Math.Min(fits.Y, fits.Z)));
         var pitch = box.Size * scale * Gap;
-        int most = Math.Clamp(MostTriangles / wares.Length / triangles, Math.Min(ware.Copies, 2), ware.Copies);
+        int most = Math.Clamp(ware.Copies * TrianglesACopy / triangles, Math.Min(ware.Copies, 2), ware.Copies);
         int across = Math.Clamp((int)(ware.Room.X / pitch.X), 1, Math.Min(most, MostAcross));
         int deep = Math.Clamp((int)(ware.Room.Z / pitch.Z), 1, most / across);
         var foot = box.Center with { Y = ware.Hangs ? box.Max.Y : box.Min.Y };
@@ -169,6 +171,9 @@ public sealed class ShopWindow : Component
     /// <summary>Allows for the breadth of the things themselves.</summary>
     const float Margin = 0.8f;
 
+    /// <summary>From further off, goods are too small to be missed.</summary>
+    const float SeenWithin = 22;
+
     public float Width;
 
     public bool Shows(Vector3 point)
@@ -177,6 +182,6 @@ public sealed class ShopWindow : Component
             return false;
         var (eye, inside) = (Node.PointToLocal(camera.Node.Position), Node.PointToLocal(point));
         float crossing = eye.Z > 0 ? float.Lerp(eye.X, inside.X, eye.Z / (eye.Z - inside.Z)) : eye.X;
-        return Math.Abs(crossing) < Width / 2 + (eye.Z > 0 ? Margin : 0);
+        return Vector3.Distance(eye, inside) < SeenWithin && Math.Abs(crossing) < Width / 2 + (eye.Z > 0 ? Margin : 0);
     }
 }

@@ -11,7 +11,7 @@ sealed class TownGallery : IGallery
     [
         (Street, "rack_girls_tops rack_girls_bottoms rack_boys_tops rack_boys_bottoms hats bags hair_things trinkets girls_shoes boys_shoes"),
         (Street, "books stationery music cameras kitchenware tools pastimes electrics study_furniture parlour_furniture beds"),
-        (Store, "teas sodas lunches pantry bakery medicines fruit hot_case"),
+        (Store, "teas sodas lunches pantry bakery medicines fruit freezer hot_case"),
         (Shrine, "charms"),
     ];
 
@@ -31,7 +31,9 @@ sealed class TownGallery : IGallery
         Played("scene_shrine-fortunes", Shrine, play => play.Use("fortune_box").Act2()),
         Played("scene_shrine-plaques", Shrine, play => play.Use("plaque_rack").Seconds(1)
             .Drag(play.SlotOf("18001"), play.Slot(2, 0)).Seconds(1).Drag(play.SlotOf("18002"), play.Slot(2, 0))),
-        Played("scene_shrine-keeper", Shrine, play => play.WalkTo("woman-shrine")),
+        Played("scene_shrine-keeper", Shrine, play => Approach(play, Content.Shrine.Places.CharmStall.Shifted(-1.6, 0, 4).Position,
+            Content.Shrine.Places.CharmStall.Shifted(-0.3, 0, 0.8).Position)),
+        Played("scene_park-sunday", Street with { Scene = "scene_park", Day = 6 }, play => Approach(play, new(9, 0, -2.6f), new(7.2f, 0, -5))),
         Played("scene_temple-offering", Shrine with { Scene = "scene_temple" }, play => play.Use("offering_box").Act2()),
         .. new[] { ("park", 3), ("shrine", 2), ("temple", 2) }.SelectMany(place => Enumerable.Range(1, place.Item2).Select(spot =>
             Played($"scene_{place.Item1}-outing{spot}", WithFriend("scene_" + place.Item1), play => play.Use($"spot_{place.Item1}_{spot}")))),

@@ -40,7 +40,7 @@ public sealed partial class Store : IContentPack
         .Add(BehindTheCounter())
         .Add(Job())
         .Add(Street.OutsideTheStore()).At(-Street.Places.Store.Position)
-        .Indoors((West, -0.1, Back), (East, Height + 0.1, 0), lamps: 1)
+        .Indoors((West, -0.1, Back), (East, Height + 0.1, 0), lamps: 0.88)
         .Having(node => (node.Need<Room>().Tint, node.Need<Room>().LampColor) = (new Rgba(1, 0.98f, 0.93f), new Rgba(1, 0.99f, 0.95f)))
         .Device("way-out", Doors.MapExit(reach: 0.5)).At(Places.WayOut)
         .WalkedWithin(West, Back, East, 0)

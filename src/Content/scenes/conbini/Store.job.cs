@@ -46,8 +46,10 @@ public sealed partial class Store
             .Device("stove", KitchenFixtures.Stove()).At(Places.Kitchen.Shifted(0, WorkTop, 0.04))
             .Device("stock-box", StockBox()).At(Places.Kitchen.Shifted(-1.25, WorkTop, 0.04))
             .Device("showcase", Showcase()).At(Places.Showcase.Shifted(0, 0, 0, 180))
-            .Group("between_shifts", Gate()).At(-3.7, 0, North + 0.1)
-            .Child(() => Doors.Warp("scene_street", "warp-conbini").BuildInMetres()).At(Places.Entrance.Shifted(0, 0, -0.5))
+            .Group("between_shifts", new Model()
+                .Add(Gate()).At(-3.7, 0, North + 0.1)
+                .Part("to_scene_street", ToTheStreet()).At(Places.Entrance.Shifted(0, 0, -0.5))
+                .Part("back_way", ToTheStreet()).At(Places.StaffDoor.Shifted(0, 0, -0.4)))
             .Child(() => new Model("clocking_off").Use("overlay-map", (0, 1.1, 0), 0.8).BuildInMetres())
             .At(Places.Entrance.Shifted(0, 0, -0.5));
     }
@@ -58,6 +60,9 @@ public sealed partial class Store
                 .Rod(White, 0.003, (0, 0.1, 0.02), (0, 0.24 - i % 2 * 0.04, 0.05 + i % 2 * 0.04))
                 .Sphere(new[] { Red, Yellow, Grass, Orange }[i % 4], 0.02).At(0, 0.24 - i % 2 * 0.04, 0.05 + i % 2 * 0.04))
             .Turn(i * 40));
+
+    // The staff door leads out too, for whoever is still behind the counter when a forgotten shift lapses.
+    static Model ToTheStreet() => Doors.Warp("scene_street", "warp-conbini");
 
     /// <summary>The flap that shuts off the staff's side.</summary>
     static Model Gate() => new Model()
@@ -126,7 +131,6 @@ public sealed partial class Store
 
         // During a shift the door leads to the pay, not to the street.
         job.player_block = root.Child("between_shifts");
-        root.Child("to_scene_street").Parent = job.player_block;
         root.Child("clocking_off").Parent = job.Node.Child("trigger_sit");
     }
 }

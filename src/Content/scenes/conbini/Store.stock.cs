@@ -12,7 +12,8 @@ public sealed partial class Store
     static Shop Stock()
     {
         const double Rear = Back + 0.35, Side = East - 0.35, Top = Fittings.TableHeight;
-        var fruit = Selling.InRows("21014 21012", (1, 0.3, 0.5), 9, (0, Top + 0.03, 0));
+        var fruit = Selling.InRows("21014 21012", (1, 0.3, 0.5), 12, (0, Top + 0.03, 0));
+        var frozen = Selling.InRows("21070 21057", (1.16, 0.24, 0.5), 12, (0, 0.6, 0));
         Ware[] chicken = [new("21042/100/100/100", new(0, Fittings.CounterHeight + 0.06, 0), (0.2, 0.2, 0.6))];
         return new Shop("store")
             .Shelves("teas", new(-1.5, 0, Rear), Case("お茶・コーヒー", Leaf, chilled: true), CaseWidth, Levels,
@@ -20,7 +21,7 @@ public sealed partial class Store
             .Shelves("sodas", new(0.88, 0, Rear), Case("ジュース", Blue, chilled: true), CaseWidth, Levels,
                 "21504 21505 21506 21519 21507 21508 21509 21520 21517 21518", copies: 6)
             .Shelves("lunches", new(3.26, 0, Rear), Case("おべんとう・れいぞう", Orange, chilled: true), CaseWidth, Levels,
-                "21027 21032 21033 21073 21019 21017 21057 21070", copies: 6)
+                "21027 21032 21033 21073 21019 21017", copies: 6)
             .Shelves("pantry", new(Side, 0, -7.6, -90), Case("しょくひん", Wood), CaseWidth, Levels, Selling.Priced("212"), copies: 6)
             .Shelves("bakery", new(Side, 0, -5.22, -90), Case("パン・おかし", Rose), CaseWidth, Levels, "21020 21028 21029 21131 21071 21072",
                 copies: 6)
@@ -28,6 +29,7 @@ public sealed partial class Store
                 .For(2, (shelves, i) => shelves.Add(Fittings.Packets(i + 3, CaseWidth - 0.2)).At(0, Levels[i * 2], 0.04)),
                 CaseWidth, Levels, "21301 21302", copies: 6, only: 1)
             .Stand("fruit", new(1.75, 0, -3.4), FruitStand(), (1.1, 1, 0.6), fruit, (0, Top + 0.15, 0), view: 1.9, down: 28)
+            .Stand("freezer", new(-0.55, 0, -7), Freezer(), (1.3, 0.9, 0.7), frozen, (0, 0.8, 0), view: 2, down: 42)
             .Stand("hot_case", Places.Showcase with { Y = 0 }, new Model(), (0.7, 1, 0.6), chicken, (0, 1.15, 0.4), view: 1.7, down: 10,
                 shown: false);
     }
@@ -46,6 +48,17 @@ public sealed partial class Store
                 .Box(Stone, CaseWidth - 0.3, 0.018, 0.01).At(0, 0.12, CaseDepth / 2).Repeat(5, (0, 0.05, 0))
             : new Model().Box(White, CaseWidth, 0.2, CaseDepth).Add(Packs(sign.Length, CaseWidth - 0.15)).At(0, 0.2, 0.08))
         .Collider(CaseWidth + 0.08, 2.2, CaseDepth);
+
+    /// <summary>An open chest, frosted inside.</summary>
+    static Model Freezer() => new Model()
+        .Box(Charcoal, 1.24, 0.08, 0.64)
+        .Box(SkyBlue.Light(0.7).Glowing(), 1.2, 0.52, 0.6).At(0, 0.08, 0)
+        .Box(White, 1.3, 0.66, 0.05).At(0, 0.08, 0.325).MirrorZ()
+        .Box(White, 0.05, 0.66, 0.7).At(0.625, 0.08, 0).Mirror()
+        .Box(Blue, 1.32, 0.04, 0.07).At(0, 0.72, 0.325).MirrorZ()
+        .Box(Blue, 0.07, 0.04, 0.72).At(0.625, 0.72, 0).Mirror()
+        .Label(Signs.Shop("アイスクリーム", "ICE CREAM・れいとう", Blue, White, 3.2), 1.12, 0.35).At(0, 0.42, 0.351).MirrorZ()
+        .Box(default, 1.3, 0.9, 0.7).Obstacle().Invisible();
 
     static Model FruitStand() => Fittings.Table(Wood, 1.1, 0.62)
         .Box(Textures.Wicker, 0.5, 0.05, 0.54).At(0.26, Fittings.TableHeight - 0.015, 0).Mirror()

@@ -15,7 +15,7 @@ public sealed partial class Shrine
         public static readonly Place FortuneBox = new(4.6, Terrace, 5.6, -150);
 
         /// <summary>The middle of the plaque rack's free rail, which is 2 m long. The rack stands already.</summary>
-        public static readonly Place VotivePlaques = new(-6.2, Terrace + 1.5, 5.5, 130);
+        public static readonly Place VotivePlaques = new(-6.2, Terrace + 1.5, 5.2, 100);
 
         /// <summary>The charm stall's counter, 3 m long with its top at <see cref="Fittings.CounterHeight"/>, and its keeper.</summary>
         public static readonly Place CharmStall = new(7.6, Terrace, 1, -100);

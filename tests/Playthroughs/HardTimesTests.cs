@@ -6,7 +6,7 @@ public class HardTimesTests
     public void When_the_rent_runs_out_home_stays_shut_until_it_is_paid()
     {
         using var play = Play.From(new Save("scene_street")
-            { Money = 9000, Also = () => cs_main.game.apartment = cs_main.game.timestamp - 1 });
+        { Money = 9000, Also = () => cs_main.game.apartment = cs_main.game.timestamp - 1 });
         play.Use("overlay-map").Click("btn_apartment").UntilState("overlay-pay");
         Assert.Equal(cs_xml.SystemText("paid-for", "0.0"), PaidFor);
         Assert.Equal(cs_xml.f_lang_string(cs_xml.xml_message, "no-money"), play.Act().Line);
@@ -54,9 +54,8 @@ public class HardTimesTests
     // Nothing is worn, so that the day in bed earns no fashion experience.
     static Play Faint(int mode, out long faintedAt)
     {
-        Assert.SkipUnless(Scenes.Exists(cs_loader.School), "The game has no school yet.");
         var play = Play.From(new Save("scene_street")
-            { Mode = mode, Worn = [.. Enumerable.Range(0, EquipSlot.Count).Select(slot => (slot, "0"))] });
+        { Mode = mode, Worn = [.. Enumerable.Range(0, EquipSlot.Count).Select(slot => (slot, "0"))] });
         (cs_stats.skills.social, cs_stats.skills.fashion) = ([.. Enumerable.Repeat("friend", 8)], ["a", "b"]);
         (cs_main.game.health, cs_stats.effects.poisoning) = (0.3f, 100);
         faintedAt = cs_main.game.timestamp;

@@ -138,7 +138,7 @@ public partial class cs_loader : Component
             f_scene_reset();
         first_level = false;
         f_npc_activate();
-        if (cs_main.Instance.follow_ref.Live() is { } follower && game_loaded == "")
+        if (cs_main.Instance.follow_ref.Live() is { } follower)
             BringAlong(follower, spawn);
         if (spawn != null)
             cs_main.View.f_cam_warp(spawn.Euler.Y);
@@ -200,6 +200,7 @@ public partial class cs_loader : Component
             controller.Node.Active = active;
     }
 
+    /// <summary>A follower waits outside a home. After a continue there is no spawn point: it stands where it was saved.</summary>
     static void BringAlong(Node follower, Node? spawn)
     {
         if (home)

@@ -57,7 +57,7 @@ public static partial class Ui
         var faint = Theme.SoftInk.WithAlpha(0.6f);
         field.Placeholder = field.Node.AddCaption("hint", placeholderId, Dock.Fill(36, 0, 28, 0), align: TextAlign.Left, color: faint).Node;
         field.Changed += changed;
-        frame.Clicked += field.BeginEditing;
+        frame.Clicked += () => cs_loader.Instance.f_input_activate(field);
         return field;
     }
 

@@ -59,7 +59,7 @@ public class cs_gui_tennis : Component
         SetCourt(inPlay: true);
         SendToCourt(opponent, court);
 
-        value_left.Text = cs_main.Player.f_character_name(false);
+        value_left.Text = Markup.Escape(cs_main.Player.f_character_name(false));
         value_right.Text = opponent.cs_player_ref.f_character_name(false);
         time_left = time_right = 0;
         match_time = MatchSteps;

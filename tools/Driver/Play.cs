@@ -42,7 +42,7 @@ public sealed partial class Play : IDisposable
     /// <summary>A new game that has got as far as a prepared save.</summary>
     public static Play From(Save save, Hands hands = Hands.Mixed)
     {
-        var play = new Play(save.Seed, hands: hands);
+        var play = new Play(save.Seed, save.Folder, hands);
         save.Enter(play);
         return play;
     }

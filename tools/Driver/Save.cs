@@ -25,6 +25,9 @@ public sealed record Save(string Scene = "scene_apartment")
     /// <summary>The character who has come along.</summary>
     public string? Follower { get; init; }
 
+    /// <summary>Where the slots are kept, for a later run to continue from; none makes a temporary folder.</summary>
+    public string? Folder { get; init; }
+
     /// <summary>The node at which the player stands.</summary>
     public string At { get; init; } = "warp-main";
 

@@ -3,7 +3,7 @@ namespace LittleDays.Workshop;
 /// <summary>The school in a running game, so that its people are there and its floors are culled.</summary>
 sealed class SchoolGallery : IGallery
 {
-    const float Lesson = 10.5f, Clubs = 15.5f, Dusk = 18.05f, Night = 21;
+    const float Morning = 7.9f, Lesson = 10.5f, Clubs = 15.5f, Dusk = 18.05f, Night = 21;
     const double Second = School.Places.Second, Third = School.Places.Third;
 
     sealed record View(string Name, Xyz From, Xyz At, float Hour = Clubs);
@@ -15,8 +15,10 @@ sealed class SchoolGallery : IGallery
         new("night", (1, 2.2, -10), (0, 4, 12), Night),
         new("above", (-22, 30, -62), (0, 2, 6)),
         new("porch", (5, 2.2, -1), (-3, 1.8, 12), 8.45f),
-        new("garden", (5, 2.6, 1.8), (14, 0.7, 7)),
-        new("pool", (26.5, 3.4, 2.5), (31.5, 1, 14)),
+        new("garden", (19, 2.6, 1.2), (10, 0.7, 7)),
+        new("pool", (35, 2.6, 21.6), (29, 1.6, 6)),
+        new("track", (-34, 3.4, -11.5), (-14, 2.6, 8)),
+        new("court", (2, 3, -4), (20, 1.2, -1)),
         new("entrance", (0.6, 2.1, 9.5), (0, 1.2, 17)),
         new("infirmary", (-4.2, 2.1, 18.6), (-11, 1, 15.4)),
         new("infirmary-scale", (-12, 2.1, 13), (-5, 1.2, 17)),
@@ -33,15 +35,50 @@ sealed class SchoolGallery : IGallery
         new("science", (4, Third + 2.1, 18.6), (11, Third + 1, 14.6)),
     ];
 
+    /// <summary>Seen through the game's own camera.</summary>
+    static readonly (string Name, float Hour, Func<Play, Play> Live)[] Moments =
+    [
+        ("arrival", Morning, play => play.Seconds(47)),
+        ("play-locker", Clubs, play => play.Use("locker_girls")),
+        ("play-stairs", Clubs, play => play.WalkTo(new Xyz(-1.5, 3, 25.5))),
+        ("play-classroom", Lesson, play => play.WalkTo("girl-music")),
+        ("play-desk", Lesson, play => play.Use(World.All<cs_desk>().First(desk => desk.Node.Position.Y > 0).Node)),
+        ("play-talk", Clubs, play => play.Use("girl-library")),
+        ("play-professor", Lesson, play => play.Use("platypus-teacher")),
+        ("play-caught", Lesson, Caught),
+        ("play-detention", Lesson, play => Caught(play).Choose("bye").UntilState("detention")),
+        ("play-rocks", Clubs, play => play.Use("rock_collection").Seconds(1).Drag(play.SlotOf("24005"), play.Slot(2, 0))),
+        ("play-waking", Clubs, Faint),
+        ("play-evening", Night, play => play.WalkTo(new Xyz(-8, Second, 21.6))),
+    ];
+
     public IEnumerable<Shot> Shots() => Views.Select(view => new Shot($"scene_school-{view.Name}", _ => Stage(view)))
-        .Append(new("scene_school-arrival", _ => Play.From(new Save("scene_school") { Hour = 8.1f }).Seconds(34)));
+        .Concat(Moments.Select(moment => new Shot($"scene_school-{moment.Name}", _ => moment.Live(Begin(moment.Hour)).Seconds(3))));
+
+    static Play Begin(float hour)
+    {
+        var play = Play.From(new Save("scene_school") { Hour = hour, Items = ["12001", "24001", "24005"] });
+        foreach (var patrol in World.All<cs_ctrl_patrol>())
+            patrol.sight_dist = 0;
+        return play;
+    }
+
+    static Play Caught(Play play)
+    {
+        play.WalkTo(new Xyz(2, Second, 22.8));
+        World.All<cs_ctrl_patrol>().Single(patrol => !patrol.outside).sight_dist = 8;
+        return play.UntilState("npc-detain", 120);
+    }
+
+    static Play Faint(Play play)
+    {
+        (cs_main.game.health, cs_stats.effects.poisoning) = (0.3f, 100);
+        return play.UntilState("sleep-bed");
+    }
 
     static void Stage(View view)
     {
-        var play = Play.From(new Save("scene_school") { Hour = Math.Min(view.Hour, view.Hour < 9 ? 8.1f : 24) });
-        play.Until(() => cs_updater.sky_clock.Hour >= view.Hour, "the hour", 90);
-        foreach (var patrol in World.All<cs_ctrl_patrol>())
-            patrol.sight_dist = 0;
+        var play = Begin(view.Hour < 9 ? Morning : view.Hour).Until(() => cs_updater.sky_clock.Hour >= view.Hour, "the hour", 90);
 
         // The player stands unseen on the floor that is looked at.
         double floor = Room.At(view.At) == null || view.From.Z < 0 ? 0 : view.At.Y > Third ? Third : view.At.Y > Second ? Second : 0;

@@ -1,12 +1,12 @@
 namespace LittleDays.Content;
 
 /// <summary>
-/// Leaves undrawn the characters who are indoors on another floor than the player: they cost more than the building does.
+/// Leaves undrawn the characters who are indoors and can't be seen: they cost more than the building does.
 /// </summary>
 public sealed class CrowdCulling : Component
 {
-    /// <summary>More than half a storey, so that both floors are seen from a landing.</summary>
-    const float FloorsApart = 3;
+    /// <summary>Asked with the positions of a character, the player and the camera.</summary>
+    public Func<Vector3, Vector3, Vector3, bool> IsHidden = null!;
 
     [NotCopied] readonly HashSet<Node> veiled = [];
 
@@ -18,7 +18,7 @@ public sealed class CrowdCulling : Component
         for (int i = 0; i < characters.Count; i++)
         {
             var at = characters[i].Position;
-            bool unseen = characters[i].Active && MathF.Abs(at.Y - game.player_ref.Position.Y) > FloorsApart
+            bool unseen = characters[i].Active && IsHidden(at, game.player_ref.Position, Camera.Main.Node.Position)
                 && Room.At(at + Vector3.Up) != null;
             if (unseen ? veiled.Add(characters[i]) : veiled.Remove(characters[i]))
                 Veil(characters[i], unseen);

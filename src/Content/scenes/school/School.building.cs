@@ -5,7 +5,7 @@ namespace LittleDays.Content;
 // Floors, walls, stairs and roofs: what is drawn wherever the player is.
 public sealed partial class School
 {
-    const double Doorway = 1.9, DoorwayHeight = 2.7, Landing = 27.2;
+    const double Doorway = 1.9, DoorwayHeight = 2.7, Landing = 27.2, Lamps = 0.82;
 
     static readonly Paint Stucco = Textures.Plaster.In(Cream.Light(0.35));
     static readonly Paint Flooring = Textures.Boards.In(Wood.Light(0.12));
@@ -13,7 +13,7 @@ public sealed partial class School
     static readonly Paint Soffit = Textures.Tiles.In(White).Tiled(2.4);
     static readonly Paint Roofing = Textures.RoofTiles.In(Brick.Mix(Vermilion, 0.25));
 
-    static readonly WallStyle Partition = new(Textures.Plaster.In(Cream.Light(0.4)), Headroom)
+    static readonly WallStyle Partition = new(Textures.Plaster.In(White), Headroom)
     {
         Dado = Textures.Planks.In(PaleWood),
         DadoHeight = 0.84,
@@ -21,7 +21,8 @@ public sealed partial class School
         Frames = Wood.Dark(0.08),
     };
 
-    static readonly WallStyle Outer = Partition with { Outside = Stucco, Height = Storey, Thickness = 0.2, Frames = Teal.Mix(Pine, 0.4).Light(0.15) };
+    static readonly WallStyle Outer =
+        Partition with { Outside = Stucco, Height = Storey, Thickness = 0.2, Frames = Teal.Mix(Pine, 0.4).Light(0.15) };
 
     static Model Building() => new Model()
         .Indoors((-Bay, Places.Third - 0.1, South), (Bay, Places.Third + Headroom + 0.1, Inner), lamps: 0.85)
@@ -47,8 +48,18 @@ public sealed partial class School
             .Wall(Partition, (Bay, South), (Bay, Inner))).Mirror()
         .Wall(Partition, (-End, Inner), (End, Inner), 0, InnerOpenings(floor))
         .Block(Partition.Inside, (-Bay, Headroom, North - 0.1), (Bay, Storey - 0.01, North + 0.01))
-        .Add(Fittings.CeilingTubes()).At(-10.5, Headroom, 14.4).Repeat(6, (4.2, 0, 0)).AtEach((0, 0, 0), (0, 0, 3.4), (0, 0, 7.4)).Shadowless()
-        .Indoors((-End, -0.1, South), (End, Headroom + 0.5, North), lamps: 0.6);
+        .Add(new Model()
+            .Block(Frieze(floor), (Bay, 3.08, South + 0.1), (End - 0.1, Headroom, South + 0.112))
+            .Block(Frieze(floor), (Bay, 3.08, Inner - 0.092), (End - 0.1, Headroom, Inner + 0.092))
+            .Block(Frieze(floor), (Bay, 3.08, North - 0.112), (End - 0.1, Headroom, North - 0.1))
+            .Block(Frieze(floor), (End - 0.112, 3.08, South), (End - 0.05, Headroom, North))
+            .Block(Frieze(floor), (Bay - 0.092, 3.08, South), (Bay + 0.092, Headroom, Inner))).Mirror().Shadowless()
+        .Add(Fittings.CeilingTubes()).At(-10.5, Headroom, 14.4).Repeat(6, (4.2, 0, 0)).AtEach((0, 0, 0), (0, 0, 3.4), (0, 0, 7.4))
+        .Shadowless()
+        .Indoors((-End, -0.1, South), (End, Headroom + 0.5, North), lamps: Lamps).Having(node => node.Add<EveningLights>());
+
+    /// <summary>Each floor has a colour of its own, under its ceiling and on the directory.</summary>
+    static Paint Frieze(int floor) => floor == 0 ? Mint : floor == 1 ? Cherry : SkyBlue;
 
     static Opening[] RoomWindows(double start, double sill = 0.9, int count = 3) => [.. Enumerable.Range(0, count)
         .Select(i => Opening.Window(start + (End - Bay) * (i + 0.5) / count, 2.5, sill, 2.9, panes: 3))];
@@ -84,7 +95,8 @@ public sealed partial class School
                     .Block(Textures.Grain.In(Wood), (-Flight / 2, -0.04, -0.025), (Flight / 2, 0.004, (Landing - North) / Steps)))
                 .At(0, Rise * (i + 1) / Steps, (Landing - North) * i / Steps))
             .Beam(Wood.Dark(0.15), 0.09, 0.06, (-Flight / 2, 1.05, 0), (-Flight / 2, 1.05 + Rise, Landing - North)).Mirror()
-            .Rod(Outer.Frames, 0.016, (-Flight / 2, 0, 0.15), (-Flight / 2, 1.12, 0.15)).Repeat(Steps, (0, Rise / Steps, (Landing - North) / Steps));
+            .Rod(Outer.Frames, 0.016, (-Flight / 2, 0, 0.15), (-Flight / 2, 1.12, 0.15))
+            .Repeat(Steps, (0, Rise / Steps, (Landing - North) / Steps));
         var window = Opening.Window(Bay, 4.4, 2.9, 3.95, panes: 5);
         var wall = Outer with { Dado = null, Skirting = null };
         return new Model()
@@ -101,7 +113,7 @@ public sealed partial class School
                 .Wall(wall, (Bay, TowerNorth), (-Bay, TowerNorth), floor * Storey, window)
                 .Wall(wall, (-Bay, TowerNorth), (-Bay, North), floor * Storey))
             .Ceiling(Soffit, (-Bay, North), (Bay, TowerNorth), 3 * Storey - 0.1)
-            .Indoors((-Bay, -0.1, North), (Bay, 3 * Storey, TowerNorth), lamps: 0.6);
+            .Indoors((-Bay, -0.1, North), (Bay, 3 * Storey, TowerNorth), lamps: Lamps).Having(node => node.Add<EveningLights>());
     }
 
     static Model HallWing()
@@ -111,11 +123,13 @@ public sealed partial class School
         return new Model()
             .Floor(Textures.Boards.In(PaleWood), (HallWest, South), (-End, North))
             .Ceiling(Textures.Boards.In(PaleWood.Light()).Tiled(2.4), (HallWest, South), (-End - 0.1, North), HallHeight - 0.1)
+            .Block(Partition.Inside, (-End - 0.11, Storey, South), (-End - 0.05, HallHeight, North))
             .Wall(wall, (HallWest, South), (-End, South), 0, Windows(5.8))
             .Wall(wall, (-End, North), (HallWest, North), 0, Windows(1.6))
             .Wall(wall, (HallWest, North), (HallWest, South))
-            .Add(Architecture.HipRoof(Roofing, -End - HallWest - 1.3, North - South, 2.2)).At((HallWest - End - 1.3) / 2 + 0.05, HallHeight + 0.1, (South + North) / 2)
-            .Indoors((HallWest, -0.1, South), (-End, HallHeight, North), lamps: 0.6);
+            .Add(Architecture.HipRoof(Roofing, -End - HallWest - 1.3, North - South, 2.2))
+            .At((HallWest - End - 1.3) / 2 + 0.05, HallHeight + 0.1, (South + North) / 2)
+            .Indoors((HallWest, -0.1, South), (-End, HallHeight, North), lamps: Lamps).Having(node => node.Add<EveningLights>());
     }
 
     static Model LibraryWing() => new Model()
@@ -124,6 +138,24 @@ public sealed partial class School
         .Wall(Outer, (End, South), (LibraryEast, South), 0, RoomWindows(0.25))
         .Wall(Outer, (LibraryEast, South), (LibraryEast, North))
         .Wall(Outer, (LibraryEast, North), (End, North))
-        .Add(Architecture.HipRoof(Roofing, North - South, LibraryEast - End - 0.6, 2.2)).Turn(90).At((End + LibraryEast) / 2 + 0.3, Storey, (South + North) / 2)
-        .Indoors((End, -0.1, South), (LibraryEast, Storey, North), lamps: 0.6);
+        .Add(Architecture.HipRoof(Roofing, North - South, LibraryEast - End - 0.6, 2.2)).Turn(90)
+        .At((End + LibraryEast) / 2 + 0.3, Storey, (South + North) / 2)
+        .Indoors((End, -0.1, South), (LibraryEast, Storey, North), lamps: Lamps).Having(node => node.Add<EveningLights>());
+}
+
+/// <summary>Turns a room's lamps up and warms them as it gets dark, so that its windows shine.</summary>
+public sealed class EveningLights : Component
+{
+    static readonly Rgba Warm = new(1.12f, 0.96f, 0.68f);
+
+    (float Lamps, Rgba Color) byDay;
+
+    protected override void OnCreate() => byDay = (Node.Need<Room>().Lamps, Node.Need<Room>().LampColor);
+
+    protected override void OnFrame()
+    {
+        var room = Node.Need<Room>();
+        room.Lamps = Maths.Lerp(byDay.Lamps, 1, Lighting.Darkness);
+        room.LampColor = Rgba.Lerp(byDay.Color, Warm, Lighting.Darkness);
+    }
 }

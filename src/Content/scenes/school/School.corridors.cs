@@ -17,18 +17,34 @@ public sealed partial class School
     static Model Corridors() => new Model()
         .For(3, (school, floor) => school.Add(Corridor(floor)).At(0, floor * Storey, 0).Shadowless())
         .For(RoomNames.Length, (school, i) => school
-            .Add(RoomSign(RoomNames[i].Name, RoomNames[i].English)).At(RoomNames[i].X + 1.15, RoomNames[i].Floor * Storey + 2.45, Inner + 0.08))
+            .Add(RoomSign(RoomNames[i].Name, RoomNames[i].English))
+            .At(RoomNames[i].X + 1.15, RoomNames[i].Floor * Storey + 2.45, Inner + 0.08))
         .Add(Plate("講堂", "HALL")).Scale(1.3).Turn(90).At(0.12 - End, 3.2, CorridorMiddle)
         .Add(Plate("図書室", "LIBRARY")).Scale(1.3).Turn(-90).At(End - 0.12, 3.2, CorridorMiddle)
         .Device("door-class-a", SlidingDoor("door_class_a", White.Mix(SkyBlue, 0.3))).At(-11.6, Second, Inner + 0.11)
         .Device("door-class-b", SlidingDoor("door_class_b", White.Mix(SkyBlue, 0.3))).At(4.9, Second, Inner + 0.11)
         .Device("door-darkroom", SlidingDoor("door_darkroom", Ink)).At(0, Third, Inner + 0.11)
         .Label(Signs.Board("使用中", Red, White, 2.6).Glowing(), 0.5, 0.19).At(0, Third + 2.35, Inner + 0.085)
+        .Add(Fittings.Framed(Directory, 2.6, 1.3)).Turn(180).At(-Bay / 2, 1.9, North + 1.59)
         .Add(PinBoard(Posters.Railway, Posters.Film)).At(-2, Third + 1.6, Inner + 0.09)
         .Add(PinBoard(SchoolPictures.Teeth, Posters.FireWatch, SchoolPictures.NoRunning, Posters.LostCat)).At(-9.4, 1.65, Inner + 0.09)
         .For(2, (school, floor) => school.Add(new Model()
-            .Add(PinBoard(SchoolPictures.NoRunning, floor == 0 ? SchoolPictures.TennisClub : Posters.Reading)).Turn(-90).At(Bay - 0.11, 1.4, 28.6)
+            .Add(PinBoard(SchoolPictures.NoRunning, floor == 0 ? SchoolPictures.TennisClub : Posters.Reading)).Turn(-90)
+            .At(Bay - 0.11, 1.4, 28.6)
             .Add(Garden.PottedPlant(floor + 1)).Scale(1.6).At(0.55 - Bay, 0, TowerNorth - 0.55)).At(0, (floor + 0.5) * Storey, 0));
+
+    static Paint Directory => Paint.Picture("school-directory", 800, 400, b => b.Fill(White).Text("校内案内  DIRECTORY", Navy, 200, 14, 400, 46)
+        .Repeat(3, floor =>
+        {
+            var rooms = RoomNames.Where(room => room.Floor == floor).Select(room => (room.Name, room.English)).ToList();
+            if (floor == 0)
+                rooms = [("講堂", "HALL"), .. rooms, ("図書室", "LIBRARY")];
+            var (y, width) = (288 - floor * 106, 690.0 / rooms.Count);
+            b.Text($"{floor + 1}F", Navy, 14, y + 24, 70, 50).Repeat(rooms.Count, i => b
+                .Rect(Frieze(floor), 96 + i * width, y, width - 8, 98, 10)
+                .Text(rooms[i].Name, Ink, 104 + i * width, y + 10, width - 24, 44)
+                .Text(rooms[i].English, Ink, 104 + i * width, y + 62, width - 24, 24));
+        }));
 
     static Model Corridor(int floor) => new Model()
         .Decal(White.Dark(0.08), 1.1, 0.06).At(-11.7, 0, CorridorMiddle).Repeat(14, (1.8, 0, 0))

@@ -24,6 +24,7 @@ public sealed partial class School : IContentPack
         .Add(Building())
         .Add(Facade())
         .Add(Corridors())
+        .Add(Entrance())
         .Add(Grounds())
         .Group("front01", GroundFloor().Add(LibraryAndStage()))
         .Group("front02", SecondFloor().Add(TestDesks()))

@@ -12,7 +12,6 @@ public sealed partial class School
     static readonly Place LibrarianSeat = new(17.4, 0, 22.4, 180), ReaderSeat = new(18.2, 0, 16.1), DirectorSeat = new(-17.4, 0, 15.2, -90);
 
     static Model GroundFloor() => new Model()
-        .Add(Entrance())
         .Add(Infirmary())
         .Add(Office())
         .Add(AssemblyHall())
@@ -91,6 +90,13 @@ public sealed partial class School
             .Add(Garden.PottedPlant(2)).Scale(0.7).At(-0.42, DeskTop, 0.7)
             .Add(Stool()).At(1.1, 0, 0.2)).Turn(180).At(-6.2, 0, 13.1)
         .Cylinder(Textures.Carpet.In(Peach), 1.2, 0.012).Sides(24).At(-8, 0, 16.2)
+        .Add(Sofa(Rose.Light(0.3))).At(-8.8, 0, 12.65)
+        .Add(Garden.PottedPlant(1)).Scale(1.6).At(-12.4, 0, 19.4)
+        .Add(new Model()
+            .Rod(White, 0.012, (0.12, 0.72, 0.12), (0.19, 0, 0.19)).Around(4)
+            .Vessel(White.Glossy(), 0.01, (0.1, 0.68), (0.21, 0.8))
+            .Ring(Navy, 0.205, 0.008).At(0, 0.8, 0)
+            .Box(SkyBlue, 0.18, 0.28, 0.02).At(0, 0.42, 0.17)).Turn(150).At(-10.6, 0, 19.4).Obstacle()
         .Add(Curtains(-End, White))
         .Device("clock-infirmary", RoomFixtures.WallClock(White)).At(new Place(-Bay - 0.09, 2.6, 16.4, -90));
 
@@ -209,6 +215,11 @@ public sealed partial class School
                 .Add(Papers(5)).At(0.5, DeskTop, 0.15)
                 .Lathe(Brass, (0.07, 0), (0.012, 0.03), (0.012, 0.3)).At(0, DeskTop, 0)
                 .Cone(Leaf.Glossy(), 0.15, 0.13, 0.05).At(0, DeskTop + 0.27, 0)).At(ReaderSeat.Shifted(0.45, 0, 0.74))
+            .Cylinder(Textures.Carpet.In(Cream), 2, 0.008).Sides(28).At(ReaderSeat.Shifted(0.45, 0, 0.74))
+            .Ring(Brick, 1.8, 0.05).Sides(28).Scale(1, 0.25, 1).At(ReaderSeat.Shifted(0.45, 0, 0.74))
+            .Add(Fittings.Framed(Posters.Railway, 0.6, 0.84)).Turn(-90).At(LibraryEast - 0.11, 1.9, 21.4)
+            .Add(Sofa(Brick.Light(0.2))).Turn(-90).At(LibraryEast - 0.5, 0, 21.2)
+            .Add(StreetProps.Bunting((End, 3.6, North - 0.2), (LibraryEast, 3.6, North - 0.2), 0.3))
             .Add(Garden.PottedPlant(3)).Scale(1.7).At(22.3, 0, 12.8).Obstacle()
             .Add(Fittings.CeilingTubes()).At(15.8, Storey - 0.2, 15).Repeat(2, (4.4, 0, 0)).Repeat(3, (0, 0, 3)).Shadowless()
             .Add(Curtains(End + 0.25, Cream.Mix(Yellow, 0.3)))

@@ -7,8 +7,9 @@ public sealed partial class School
 {
     const double Avenue = 2.6, Terrace = 8.6;
 
-    static readonly Place CourtBench = new(9.6, 0, 2.4, 180), GardenBench = new(19.6, 0, 6, -90), TrackBench = new(-12, 0, 6.6, 180);
-    static readonly Place SnackBench = new(-8.6, 0, 10.7, 180), Pool = new(30.5, 0, 14), PoolBench = Pool.Shifted(-4.3, Places.PoolDeck, 1, 90);
+    static readonly Place CourtBench = new(8.6, 0, 2, 180), GardenBench = new(19.6, 0, 6, -90), TrackBench = new(-12, 0, 6.6, 180);
+    static readonly Place SnackBench = new(-8.6, 0, 10.7, 180), Pool = new(30.5, 0, 14),
+        PoolBench = Pool.Shifted(-4.3, Places.PoolDeck, 1, 90);
 
     static Model Grounds() => new Model()
         .Add(Ground())
@@ -58,7 +59,8 @@ public sealed partial class School
         .Device("flag-pole", SchoolFixtures.FlagPole()).At(new Place(-5.2, 0, 6, 150))
         .Device("vending-drinks", Machines.Vending("vending_drinks", Blue, "まきば牛乳", "のんで元気",
             ("21510", SkyBlue), ("21511", Cherry), ("21502", Leaf), ("21503", Wood), ("21512", Ink),
-            ("21507", Orange), ("21508", Rose), ("21509", Plum), ("21517", Blue), ("21518", White))).At(new Place(-4.9, 0, South - 0.6, 180))
+            ("21507", Orange), ("21508", Rose), ("21509", Plum), ("21517", Blue), ("21518", White)))
+                .At(new Place(-4.9, 0, South - 0.6, 180))
         .Device("recycling-bin", Machines.RecyclingBin()).At(new Place(-6.2, 0, South - 0.5, 180))
         .Add(StreetProps.Bench()).At(SnackBench)
         .Add(StreetProps.Bench(Blue)).At(TrackBench)
@@ -69,17 +71,25 @@ public sealed partial class School
         .Box(Pine.Light(0.2), 1.5, 0.6, 1.3).At(-22, 0, 6.95).Solid()
         .For(3, (bars, i) => bars
             .Rod(Steel, 0.016, (0, 0.95 + i * 0.25, 0), (1.6, 0.95 + i * 0.25, 0)).At(-34 + i * 1.6, 0, 7.6)
-            .Cylinder(new[] { Red, Yellow, Blue }[i], 0.04, 1.05 + i * 0.25).At(-33.95 + i * 1.6, 0, 7.6).Obstacle().Repeat(2, (1.5, 0, 0)));
+            .Cylinder(new[] { Red, Yellow, Blue }[i], 0.04, 1.05 + i * 0.25).At(-33.95 + i * 1.6, 0, 7.6).Obstacle()
+            .Repeat(2, (1.5, 0, 0)));
 
     static Model Allotment() => new Model()
-        .Patch(Textures.Soil.In(Soil.Light(0.35)), 11, 4.2, 2).At(12.6, 0, 6)
+        .Patch(Textures.Soil.In(Soil.Light(0.35)), 11.4, 5.8, 2).At(12.9, 0, 5.3)
         .For(4, (garden, i) => garden
             .Device($"plot-{i}", SchoolFixtures.GardenPlot(i == 0 ? "" : "gardening")).At(new Place(9.3 + i * 2.2, 0, 6.6, 180)))
         .Device("garden-tap", PlayThings.Fountain()).At(new Place(6.9, 0, 6.6, 180))
         .Add(StreetProps.Bench(Moss)).At(GardenBench)
         .BambooFence((8.2, 7.9), (15.4, 7.9))
         .Add(Garden.Pot()).AtEach((17.6, 0, 7.6), (17.95, 0, 7.7), (17.6, 0.08, 7.6))
+        .Dome(Textures.Soil, 0.3, 0.12).Scale(9, 1, 1).At(13.6, 0, 3.9).Repeat(2, (0, 0, -0.8))
+        .Add(Cabbage()).At(11.6, 0.08, 3.9).Repeat(8, (0.57, 0, 0))
+        .Add(Garden.Daisies(Yellow, 3, 0.6)).Scale(1, 2.2, 1).At(11.6, 0.05, 3.1).Repeat(8, (0.57, 0, 0))
         .Add(Scarecrow()).Turn(195).At(12.6, 0, 7.5);
+
+    static Model Cabbage() => new Model()
+        .Sphere(Grass.Light(0.3), 0.11).Sides(8).At(0, 0.1, 0)
+        .Leaf(Leaf.Mix(Teal, 0.25), 0.26, 0.24).Turn(-28, 0, 0).At(0, 0.02, 0).Around(6);
 
     static Model Scarecrow() => new Model()
         .Rod(Bamboo, 0.025, (0, 0, 0), (0, 1.4, 0))

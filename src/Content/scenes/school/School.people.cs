@@ -8,7 +8,7 @@ public sealed partial class School
     const string LessonDays = "123456";
 
     /// <summary>It takes about half an hour to walk from the gate to a desk, and pupils set off a few steps apart.</summary>
-    const float FirstArrival = 8.15f, Apart = 0.02f, HomeTime = 17.5f;
+    const float FirstArrival = 7.95f, Apart = 0.045f, HomeTime = 17.5f;
 
     /// <summary>The seat's name picks the pose: at a "desk" the hands lie on it, and the sitter gets up backward.</summary>
     sealed record Pupil(string Uid, Place Desk, string ClubSeat, Place Club, string ClubDays = LessonDays);
@@ -35,7 +35,17 @@ public sealed partial class School
         .With(SeatPupils)
         .With(PostStaff)
         .DateSpots("school", new Place(-0.9, Second, 13.2, 180), new Place(-16.5, 0, 9.8, 200), Pool.Shifted(1, Places.PoolDeck, -6.4))
-        .With(root => root.Add<CrowdCulling>());
+        .With(root => root.Add(new CrowdCulling { IsHidden = IsHidden }));
+
+    /// <summary>Whether someone indoors is out of sight: on another floor, across the building, or among culled furniture.</summary>
+    static bool IsHidden(Vector3 someone, Vector3 player, Vector3 eye)
+    {
+        // More than half a storey, so that both floors are seen from a landing.
+        const double FloorsApart = Storey * 0.75;
+        bool inRoom = Math.Abs(someone.X) > Bay && (someone.Z < Inner || Math.Abs(someone.X) > End);
+        bool across = eye.Z > South && Math.Abs(eye.X) > Bay && eye.X * someone.X < 0;
+        return Math.Abs(someone.Y - player.Y) > FloorsApart || (inRoom && (across || player.Z <= 0));
+    }
 
     static void SeatPupils(Node root)
     {
@@ -48,7 +58,7 @@ public sealed partial class School
                 class_day = LessonDays,
                 club_day = pupil.ClubDays,
                 class_start = FirstArrival + i * Apart,
-                class_end = cs_school.class_end + (Pupils.Length - i) * Apart / 2,
+                class_end = cs_school.class_end + (Pupils.Length - i) * Apart / 3,
                 club_end = HomeTime + i * Apart,
             }, Places.Gate.Shifted(i % 3 - 1, 0, 0));
         }
@@ -56,8 +66,8 @@ public sealed partial class School
 
     static void PostStaff(Node root)
     {
-        AtDesk("woman-office", ClerkSeat, Hours.Daily, 7.8f, 18.5f);
-        AtDesk("man-principal", PrincipalSeat, LessonDays, 8, 17);
+        AtDesk("woman-office", ClerkSeat, Hours.Daily, 7.7f, 18.5f);
+        AtDesk("man-principal", PrincipalSeat, LessonDays, 7.8f, 17);
 
         Schedules.Controller(root, "platypus-teacher", new cs_ctrl_platypus
         {

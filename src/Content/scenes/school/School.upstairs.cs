@@ -86,7 +86,8 @@ public sealed partial class School
 
     static Model MusicRoom() => new Model()
         .Add(Blackboard(SchoolPictures.Staves, 3.6, 1.1)).Turn(90).At(0.1 - End, 1.65, 17.4)
-        .For(6, (room, i) => room.Add(Fittings.Framed(SchoolPictures.Portrait(i + 4), 0.48, 0.6, Brass.Matt())).Turn(90).At(0.1 - End, 2.75, 13.6 + i))
+        .For(6, (room, i) => room.Add(Fittings.Framed(SchoolPictures.Portrait(i + 4), 0.48, 0.6, Brass.Matt())).Turn(90)
+            .At(0.1 - End, 2.75, 13.6 + i))
         .Box(Textures.Carpet.In(Plum.Light(0.3)), 6, 0.008, 6).At(-9.6, 0, 15.8)
         .Add(Chair(Rose)).At(MusicSeat with { Y = 0 })
         .Add(Chair(Rose)).Turn(-90).AtEach((-5.6, 0, 13.4), (-5.6, 0, 15.4), (-5.6, 0, 16.4))
@@ -104,7 +105,8 @@ public sealed partial class School
         .Cylinder(rim, 0.15, 0.05).Cylinder(Cream, 0.135, 0.054).Cylinder(Brass, 0.025, 0.02).At(0.15, 0.015, 0).Around(6);
 
     static Model Xylophone() => new Model()
-        .For(14, (bars, i) => bars.Box(Brick.Mix(DarkWood, 0.4 + i % 2 * 0.15), 0.075, 0.022, 0.5 - i * 0.02).Bevel(0).At(0.6 - i * 0.092, 0.76, 0)
+        .For(14, (bars, i) => bars.Box(Brick.Mix(DarkWood, 0.4 + i % 2 * 0.15), 0.075, 0.022, 0.5 - i * 0.02).Bevel(0)
+            .At(0.6 - i * 0.092, 0.76, 0)
             .Rod(Brass, 0.026, (0, 0.74, 0), (0, 0.25 + i * 0.028, 0)).At(0.6 - i * 0.092, 0, 0))
         .Rod(Charcoal, 0.015, (0.68, 0.745, 0.18), (-0.68, 0.745, 0.08)).MirrorZ()
         .Pipe(Charcoal, 0.016, (0.68, 0, 0.24), (0.68, 0.74, 0.18), (0.68, 0.74, -0.18), (0.68, 0, -0.24)).Mirror()
@@ -144,6 +146,7 @@ public sealed partial class School
         .Add(Fittings.Table(Wood, 0.8, 0.6)).At(8.6, 0, Inner - 0.5)
         .Device("globe", SchoolFixtures.Globe()).At(new Place(8.6, Fittings.TableHeight, Inner - 0.6, 180))
         .Child(() => ScienceFixtures.WeatherStation().BuildInMetres()).At(9.83, 0, South + 0.1)
+        .Add(Fittings.Framed(SchoolPictures.Stars, 1.5, 0.9, Wood)).Turn(-90).At(End - 0.1, 2.25, 14)
         .Add(Planets()).At(9.4, Headroom, 16)
         .Add(Garden.PottedPlant(4)).At(5.2, 0.9, South + 0.12).Repeat(2, (2.8, 0, 0));
 

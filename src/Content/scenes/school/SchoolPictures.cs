@@ -64,7 +64,8 @@ public static class SchoolPictures
     }));
 
     public static Paint Timetable => Signs.Poster("時間割", "9:00 〜 14:00", White, Navy, b => b.Repeat(30, i => b
-        .Rect(i % 6 is 1 or 4 && i > 11 ? Peach : new[] { Mint, SkyBlue, Cream, Cherry }[i * 7 % 4], 17 + i % 6 * 28, 70 + i / 6 * 32, 26, 30)
+        .Rect(i % 6 is 1 or 4 && i > 11 ? Peach : new[] { Mint, SkyBlue, Cream, Cherry }[i * 7 % 4], 17 + i % 6 * 28, 70 + i / 6 * 32, 26,
+            30)
         .Text(i % 6 is 1 or 4 && i > 11 ? "体" : "国数理社音"[(i * 3 % 5)..][..1], Ink, 20 + i % 6 * 28, 75 + i / 6 * 32, 20, 20)));
 
     public static Paint NoRunning => Signs.Poster("ろうかは歩こう", "生活委員会", Yellow.Light(0.4), Red, b => b
@@ -79,7 +80,8 @@ public static class SchoolPictures
 
     public static Paint TennisClub => Signs.Poster("テニス部", "部員ぼしゅう中!", Mint, Pine, b => b
         .Line(DarkWood, 10, (60, 216), (92, 164)).Disc(White, 112, 128, 42).Circle(Red, 7, 112, 128, 42).Disc(Yellow, 52, 100, 15)
-        .Repeat(5, i => b.Line(Stone, 1.5, (88 + i * 12, 96), (88 + i * 12, 160)).Line(Stone, 1.5, (80, 104 + i * 12), (144, 104 + i * 12))));
+        .Repeat(5, i => b.Line(Stone, 1.5, (88 + i * 12, 96), (88 + i * 12, 160))
+            .Line(Stone, 1.5, (80, 104 + i * 12), (144, 104 + i * 12))));
 
     public static Paint DramaClub => Signs.Poster("月のパン屋", "演劇部 春の公演", Navy, Cream, b => b
         .Disc(Yellow, 100, 144, 60).Disc(Navy, 126, 128, 52).Oval(Wood, 124, 164, 62, 30)
@@ -100,6 +102,13 @@ public static class SchoolPictures
             if (row > 2 || column is 0 or 17 || (row > 0 && column is 1 or > 11))
                 b.Rect(column < 2 ? Rose : column < 12 ? Yellow : column < 17 ? Mint : SkyBlue, 10 + column * 20, 30 + row * 26, 18, 24);
         }));
+
+    public static Paint Stars => Paint.Picture("star-chart", 380, 228, b =>
+    {
+        (double X, double Y)[] plough = [(40, 120), (90, 92), (136, 102), (186, 116), (204, 170), (282, 172), (300, 108), (186, 116)];
+        b.Fill(Navy).Speckle(White.Faint(0.6), 110, 1.2).Text("春の星座", Cream, 120, 14, 140, 30).Line(SkyBlue, 1.5, plough)
+            .Repeat(7, i => b.Stamp(Yellow, plough[i].X, plough[i].Y, Outlines.Star(10, 4)));
+    });
 
     /// <summary>A worthy of long ago, 4 wide to 5 high.</summary>
     public static Paint Portrait(int seed) => Paint.Picture($"worthy {seed}", 96, 120, b =>

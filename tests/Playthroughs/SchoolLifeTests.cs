@@ -1,0 +1,184 @@
+namespace LittleDays.Tests;
+
+public sealed class SchoolLifeTests : IDisposable
+{
+    const string School = "scene_school";
+    const float Lessons = 10, Clubs = 15;
+
+    static readonly (int, string)[] IndoorShoes = [(EquipSlot.Shoes, "53101")];
+
+    readonly string folder = Directory.CreateTempSubdirectory("school").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void A_punctual_pupil_changes_shoes_sits_through_the_bell_and_goes_home_unscolded()
+    {
+        using var play = Play.From(new Save(School) { Hour = 8.4f, Items = ["12001"] });
+        string outdoor = ItemString.Uid(play.Equipment[EquipSlot.Shoes]);
+        play.Use("locker_boys");
+        Assert.Equal(cs_xml.f_lang_string(cs_xml.xml_message, "change-shoes"), play.Line);
+        play.BackOut().Use("locker_girls");
+        Assert.StartsWith("53101", play.Equipment[EquipSlot.Shoes]);
+
+        var bell = World.First<cs_school>()!.Node.Need<Speaker>();
+        play.Use(World.All<cs_desk>().First(desk => desk.Node.Position.Y > 0).Node).UntilState("sit-desk");
+        play.Until(() => bell.IsPlaying, "the bell", 90);
+        Assert.InRange(cs_updater.sky_clock.Hour, 9, 9.05f);
+        Assert.Equal("sit-desk", play.Seconds(60).State);
+
+        cs_updater.f_skip_time(5, false);
+        play.BackOut().Use("locker_girls").TravelTo("scene_street");
+        Assert.Equal((outdoor, 0), (ItemString.Uid(play.Equipment[EquipSlot.Shoes]), cs_stats.effects.detention));
+    }
+
+    [Theory]
+    [InlineData("woman-patrol", Lessons, true, "class-time")]
+    [InlineData("woman-patrol", Clubs, false, "uwabaki")]
+    [InlineData("man-patrol", Clubs, true, "outside")]
+    public void Whoever_is_caught_stands_an_hour_in_the_lounge(string patrol, float hour, bool indoorShoes, string offence)
+    {
+        using var play = Caught(patrol, hour, indoorShoes);
+        Assert.Equal(cs_xml.f_lang_string(Mind(patrol).xml_npc, offence), play.Seconds(3).Line);
+        play.Choose("bye").UntilState("detention").Seconds(1);
+        Assert.True(Vector3.Distance(play.Player.Position, Content.School.Places.Detention.Position) < 0.3f);
+
+        float began = cs_updater.sky_clock.Hour;
+        play.Back().UntilState("none").Seconds(2);
+        Assert.InRange(cs_updater.sky_clock.Hour - began, 0.95f, 1.1f);
+        Assert.Equal(0, cs_stats.effects.detention);
+        Assert.Contains(Mind(patrol).behavior, (string[])["walk", "wait"]);
+    }
+
+    [Fact]
+    public void A_good_talker_is_let_off()
+    {
+        using var play = Caught("woman-patrol", Lessons, indoorShoes: true);
+        BeCharming();
+        var caughtAt = play.Player.Position;
+        Finish(play.Choose("negotiate"));
+        Assert.Equal(0, cs_stats.effects.detention);
+        Assert.True(Vector3.Distance(caughtAt, play.Player.Position) < 0.5f);
+    }
+
+    [Fact]
+    public void A_club_opens_its_things_until_it_is_left()
+    {
+        using var play = Play.From(new Save(School) { Hour = Clubs });
+        Finish(play.Use("girl-gardening").Choose("join"));
+        Assert.Equal("gardening", cs_main.game.club);
+        Finish(play.Use("boy-tennis").Choose("join"));
+        Assert.Equal("gardening", cs_main.game.club);
+
+        var plot = World.All<cs_plant>().Last().Node;
+        Assert.Equal("interact-plant", play.Use(plot).State);
+        Finish(play.BackOut().Use("girl-gardening").Choose("leave-ask").Choose("club-leave"));
+        Assert.Equal(("none", "none"), (cs_main.game.club, play.Use(plot).State));
+        Assert.Equal(cs_xml.SystemText("club-required"), Fixture.SystemLine);
+    }
+
+    [Theory]
+    [InlineData(Lessons)]
+    [InlineData(Clubs)]
+    public void Everyone_seated_can_be_walked_up_to_and_greeted(float hour)
+    {
+        using var play = Play.From(new Save(School) { Day = 1, Hour = hour, Mode = cs_main.Easy });
+        LookAway();
+        play.Hurries = true;
+        var seated = World.All<cs_npc>().Where(npc => npc.cs_player_ref.sit && npc.Node.Name != "platypus-teacher")
+            .OrderBy(npc => npc.Node.Position.Y).ThenBy(npc => npc.Node.Position.X).ToArray();
+        Assert.True(seated.Length >= 12);
+        foreach (var npc in seated)
+        {
+            Finish(play.Use(npc.Node).Choose("intro"));
+            Assert.Contains(npc.Node.Name, cs_stats.skills.social);
+        }
+    }
+
+    [Fact]
+    public void A_friend_is_made_taken_out_saved_with_and_parted_from()
+    {
+        const string Friend = "girl-class";
+        using (var play = Play.From(new Save(School) { Hour = Clubs, Money = 500, Folder = folder }))
+        {
+            LookAway();
+            BeCharming();
+            Finish(play.Use(Friend).Choose("task"));
+            play.Use("vending_drinks").Click("btn_coin").Click("btn_buy03").BackOut();
+            play.Use(Friend).Choose("gift-npc").UntilState("gift").Seconds(1);
+            play.Drag(play.SlotOf("21502"), play.Slot(4, 0)).BackOut();
+            Assert.Equal((false, "0"), (play.Carries("21502"), Mind(Friend).stats.request));
+
+            Finish(play.Use(Friend).Choose("invite"));
+            play.Use("spot_school_1").UntilState("npc-date");
+            Finish(play);
+            play.WalkTo("overlay-map").Until(() => Near(play, Friend), "the friend to catch up");
+            play.TravelTo("scene_park").TravelTo("scene_shrine");
+        }
+
+        using var later = new Play(dataFolder: folder);
+        later.Act2().UntilState("title-load").Act2().UntilIn("scene_park");
+        Assert.True(cs_main.game.follow == Friend && Near(later, Friend));
+        later.Use("date").UntilState("npc-date");
+        Finish(later);
+        Assert.Equal(2, cs_stats.skills.spots.Count);
+        Finish(later.Use(Friend).Choose("unfollow"));
+        later.Until(() => !Mind(Friend).Node.Active, "the friend to leave", 60);
+        Assert.Equal("", cs_main.game.follow);
+    }
+
+    [Fact]
+    public void The_science_room_takes_one_rock_of_a_kind()
+    {
+        using var play = Play.From(new Save(School) { Hour = 19, Items = ["24001", "24001"] });
+        play.Use("rock_collection").Seconds(1);
+        for (int tries = 0; tries < 2; tries++)
+            play.Drag(play.SlotOf("24001"), play.Slot(2, 0)).Seconds(1);
+        Assert.Single(play.Inventory, item => item.Begins("24001"));
+        Assert.Single(cs_stats.skills.science);
+    }
+
+    [Fact]
+    public void A_swimmer_changes_wades_in_and_climbs_out()
+    {
+        using var play = Play.From(new Save(School) { Hour = 19, Items = ["57101"] });
+        play.Use("changing_booth");
+        Assert.StartsWith("57101", play.Equipment[EquipSlot.Underwear]);
+        play.WalkTo(new Vector3(30.5f, 0, 16)).Seconds(3);
+        Assert.InRange(play.Player.Position.Y, 0, 0.3f);
+        play.TravelTo("scene_street");
+    }
+
+    static cs_npc Mind(string uid) => cs_main.Character(uid)!.Need<cs_npc>();
+
+    static bool Near(Play play, string uid) => Mind(uid)
+        .Node.Active && Vector3.Distance(Mind(uid).Node.Position, play.Player.Position) < 5.5f;
+
+    static void BeCharming() => cs_stats.skills.social.AddRange(Enumerable.Range(0, 200).Select(i => $"friend{i}"));
+
+    static void LookAway()
+    {
+        foreach (var patrol in World.All<cs_ctrl_patrol>())
+            patrol.sight_dist = 0;
+    }
+
+    /// <summary>Loiters on one patrol's round until seen.</summary>
+    static Play Caught(string uid, float hour, bool indoorShoes)
+    {
+        var play = Play.From(new Save(School) { Hour = hour, Worn = indoorShoes ? IndoorShoes : [] });
+        var patrol = World.All<cs_ctrl_patrol>().Single(patrol => patrol.npc_uid == uid);
+        float sight = patrol.sight_dist;
+        LookAway();
+        play.WalkTo(patrol.outside ? new Vector3(0, 0, 8) : new Vector3(2, 4.1f, 22.8f));
+        patrol.sight_dist = sight;
+        return play.UntilState("npc-detain", 120);
+    }
+
+    /// <summary>Reads on, taking whatever answer is selected, until the talk is over.</summary>
+    static void Finish(Play play)
+    {
+        for (int pages = 0; cs_message.Shown && pages < 12; pages++)
+            play.Act().Seconds(0.3f);
+        play.UntilState("none").Seconds(0.5f);
+    }
+}

@@ -70,6 +70,7 @@ public sealed class NatureTests
     [InlineData("scene_shrine")]
     [InlineData("scene_temple")]
     [InlineData("scene_street")]
+    [InlineData("scene_school")]
     public void Every_landing_spot_gets_a_bird_and_those_on_the_ground_lie_on_it(string scene)
     {
         using var play = Play.From(new Save(scene) { Hour = 7 });
@@ -95,6 +96,7 @@ public sealed class NatureTests
         cs_weather.Instance.f_rain_instant();
         play.Seconds(12);
         Assert.Equal((0, false, false), Life());
+        Assert.True(cs_weather.Instance.rain_ref.Need<Speaker>() is { IsPlaying: true, Volume: > 0.5f });
         PassHours(play, 2).Seconds(15).Until(AnyLanded, "a bird after the rain", 60);
         Assert.Equal((Flock._childMax, true, false), Life());
 
@@ -133,6 +135,20 @@ public sealed class NatureTests
             Assert.Equal(Park.Places.Pond.Y, afloat.Node.Need<Collider>().Bounds.Center.Y, 0.15);
             Assert.InRange(afloat.Node.Need<Body>().Velocity.Length(), 0, 0.25f);
         });
+    }
+
+    [Fact]
+    public void Every_kind_of_effect_stands_in_some_scene()
+    {
+        using var host = GameHost.Start();
+        Type[] effects =
+        [
+            typeof(cs_buoyancy), typeof(cs_vlight_occlusion), typeof(cs_occlusion), typeof(cs_glow), typeof(cs_mirror),
+            typeof(cs_flag), typeof(cs_reflection_probe), typeof(cs_uv_animate), typeof(cs_roof_hide), typeof(cs_rb_freeze),
+            typeof(cs_rb_wind), typeof(cs_weather_station), typeof(cs_tree_control), typeof(cs_temperature), typeof(cs_face_camera),
+        ];
+        var placed = Scenes.Names.SelectMany(name => Scenes.Template(name).Tree()).SelectMany(node => node.Components);
+        Assert.Empty(effects.Except(placed.Select(component => component.GetType())));
     }
 
     // Waiting that long in real time would take minutes, and the player's own needs are not what is looked at here.

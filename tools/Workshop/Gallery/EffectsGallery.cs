@@ -103,7 +103,7 @@ sealed class EffectsGallery : IGallery
     {
         Node[] sprays =
             [Sprays.Steam(), Sprays.Stream(), Sprays.Splash(once: false), Sprays.Magic(), Sprays.Puff("puff"), Sprays.Ripples("rings")];
-        Stage(studio, 11, Lawn().Child(() => Sprays.Petals(Cherry, rate: 30)).At(0, 2.5, -1)).Look(new(0, 1.4f, 5), new(0, 0.6f, 0));
+        Stage(studio, 11, Lawn().Child(() => Sprays.Petals(Cherry, rate: 4)).Turn(90, 0, 0).At(0, 2.5, -1)).Look(new(0, 1.4f, 5), new(0, 0.6f, 0));
         for (int i = 0; i < sprays.Length; i++)
         {
             World.Add(sprays[i]).Position = new Vector3(1.9f - i * 0.75f, 0.5f, 0);

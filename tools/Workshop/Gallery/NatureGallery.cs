@@ -18,13 +18,20 @@ sealed class NatureGallery : IGallery
         new("nature-pet-eating", s => Pet(s, "49001/100/300/100", hat: "48003")),
         new("nature-pet-asleep", s => Pet(s, "49001/100/300/30", hour: 21)),
         new("nature-pet-equipment", _ => Play.From(new Save("scene_park") { Items = ["49002"], Worn = [(EquipSlot.Pet, "49001")] })
-            .Menu().UntilState("menu").Menu().UntilState("equipment").Seconds(2)),
+            .Menu().UntilState("menu").Menu().UntilState("equipment").Menu().Seconds(2)),
         new("nature-catching", _ => Start("scene_park", 10).WalkTo("catch").Seconds(0.2f)),
         new("nature-park-morning", _ => Start("scene_park", 9).Seconds(26)),
         new("nature-park-night", _ => Start("scene_park", 21).WalkTo(new Vector3(0.6f, 0, -6)).Seconds(10)),
+        new("effects-thrown-ball", ThrownBall),
+        new("effects-pool", s => Watch(s, Start("scene_school", 15).Seconds(3), new(30.5f, 0.9f, 14), new(-2, 2.6f, -10))),
+        new("effects-weather-station", WeatherStation),
+        new("effects-shrine-beams", s => Watch(s, Start("scene_shrine", 10).Seconds(6), new(-8, 4.6f, 4), new(9, -0.4f, -8))),
+        new("effects-park-flag", s => Watch(s, Start("scene_park", 11).Seconds(8), new(-9.6f, 2.6f, -2.8f), new(-1, -0.8f, -11))),
+        new("effects-park-grass", _ => Start("scene_park", 10).WalkTo(new Vector3(-18, 0, 14.5f))),
+        new("effects-petals", s => Watch(s, Start("scene_park", 10).Seconds(12), new(-8, 1.8f, 14.6f), new(2, -0.3f, -8))),
         new("effects-lanterns", _ => Start("scene_temple", 20).Seconds(5)),
         new("nature-birds-ground", s => Birds(s, "scene_park", "grounded")),
-        .. ((string[])["park", "shrine", "temple", "street"]).Select(place =>
+        .. ((string[])["park", "shrine", "temple", "street", "school"]).Select(place =>
             new Shot("nature-birds-" + place, s => Birds(s, "scene_" + place, "perched"))),
         new("nature-fireflies", s => Watch(s, Start("scene_park", 21).Seconds(14), new(1.5f, 0.7f, 2), new(-4.6f, 0.6f, -9.5f))),
         new("effects-pergola", s => Watch(s, Start("scene_park", 11), new(-15, 1.7f, -11.2f), new(10, 0.2f, 3), seconds: 1)),
@@ -102,6 +109,23 @@ sealed class NatureGallery : IGallery
         FlockChild? Landed() => World.All<FlockChild>().FirstOrDefault(bird => bird.behavior == behavior);
         play.Until(() => Landed() != null, "a bird to land", 90).Seconds(1);
         Watch(studio, play, Landed()!.Node.Position + Vector3.Up * 0.1f, Landed()!.Node.Rotation * new Vector3(1.2f, 0.25f, 2.4f));
+    }
+
+    static void ThrownBall(Studio studio)
+    {
+        var play = Play.From(new Save("scene_park") { Worn = [(EquipSlot.RightHand, "15008")] });
+        Node ball = cs_main.Clothes.Held("right")!;
+        play.WalkTo(new Vector3(2, 0, -5)).Steer(Vector3.Forward).Seconds(0.8f).Steer(Vector3.Zero).Seconds(0.5f).Act2().Seconds(5);
+        Watch(studio, play, ball.Position, new(0.6f, 0.7f, 2.2f));
+    }
+
+    // The player has to be in the room for its furniture to be drawn.
+    static void WeatherStation(Studio studio)
+    {
+        var play = Start("scene_school", 17);
+        Vector3 foot = World.First<cs_weather_station>()!.Node.Position;
+        play.Player.Position = foot + new Vector3(2, 0.1f, 1);
+        Watch(studio, play.Seconds(6), foot + Vector3.Up * 1.6f, new(-1.5f, 0, 2.6f));
     }
 
     /// <summary>Takes the game's camera away from the player, to look at a point from an offset.</summary>

@@ -7,7 +7,7 @@ abstract class Species(string name, string rigName) : IContentPack
     const float Nestled = 0.008f;
 
     /// <summary>The player's feet must stay this far off, and the action button works from this far: a step's room between them.</summary>
-    const float Touch = 0.25f, CatchReach = 0.95f;
+    const float Touch = 0.25f, CatchReach = 1.35f;
 
     public string Name => name;
 

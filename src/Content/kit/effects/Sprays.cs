@@ -3,11 +3,20 @@ namespace LittleDays.Content;
 /// <summary>Ready-made particle systems. Each call returns a detached node that emits along its forward direction.</summary>
 public static class Sprays
 {
+    const int PetalsInFlurry = 7;
+
     static readonly Vector3 Upward = new(-90, 0, 0), Downward = new(90, 0, 0);
     static readonly Rgba Droplet = Palette.SkyBlue.Light(0.5).Faint(0.75);
 
-    static Texture? Petal => Paint.Picture("particle_petal", 32, 32, b => b
-        .Oval(Rgba.White, 13, 14, 15, 24).Oval(Rgba.White, 19, 14, 15, 24).Polygon(Rgba.White, (8, 20), (24, 20), (16, 31))).Finish.Texture;
+    // A breeze lets a tree shed only a particle every few seconds, so each is a loose flurry of petals.
+    static Texture? Flurry => Paint.Picture("particle_petals", 256, 256, b => b.Repeat(PetalsInFlurry, i =>
+    {
+        var middle = new Vector2(128) + new Vector2(Maths.Cos(i * 137), Maths.Sin(i * 137)) * (30 + i * 80f / PetalsInFlurry);
+        var along = new Vector2(Maths.Cos(i * 75), Maths.Sin(i * 75)) * b.Dice.Range(6, 9);
+        Vector2 across = new Vector2(-along.Y, along.X) * b.Dice.Range(0.45, 0.8);
+        Vector2[] corners = [middle - along, middle + across, middle + along, middle - across];
+        b.Polygon(Rgba.White, Outlines.Smooth([.. corners.Select(corner => ((double)corner.X, (double)corner.Y))]));
+    })).Finish.Texture;
 
     static Texture? Star => Paint.Picture("particle_star", 48, 48, b => b.Disc(Brush.Grey(1, 0.2), 24, 24, 12)
         .Polygon(Rgba.White, (24, 1), (28, 20), (47, 24), (28, 28), (24, 47), (20, 28), (1, 24), (20, 20))).Finish.Texture;
@@ -26,8 +35,8 @@ public static class Sprays
     /// <summary>Petals or leaves drifting down from a crown of that width.</summary>
     public static Node Petals(Rgba color, float across = 4, float rate = 1) => Make("ps_leaves", Downward, new Particles
     {
-        Rate = rate, Outdoors = true, Area = new(across, across, 1), Speed = (0.4f, 0.7f), Life = (6, 8), Size = (0.055f, 0.08f),
-        Wind = 0.07f, Wander = 0.35f, Facing = ParticleFacing.Tumble, Spin = 160, Texture = Petal, Fade = (0.05f, 0.1f),
+        Rate = rate, Outdoors = true, Area = new(across, across, 1), Speed = (0.3f, 0.45f), Life = (8, 10), Size = (0.9f, 1.2f),
+        Wind = 0.07f, Wander = 0.35f, Spin = 45, Texture = Flurry, Fade = (0.05f, 0.1f),
         Color = color, OtherColor = Rgba.Lerp(color, Palette.White, 0.5f),
     });
 

@@ -21,7 +21,7 @@ public static class Trees
     /// <summary>A cherry in full flower, about 5.5 m tall and as wide.</summary>
     public static Model Cherry(int seed = 1) =>
         Spreading(seed, Palette.DarkWood.Dark(0.05), BlossomBelow, BlossomAbove, Blossom)
-            .Child(() => Sprays.Petals(BlossomAbove, 5).With(new cs_tree_control())).At(0, 3.3, 0)
+            .Child(() => Sprays.Petals(BlossomAbove, 5).With(new cs_tree_control())).Turn(90, 0, 0).At(0, 3.3, 0)
             .Decal(Palette.Cherry.Light(0.2), 0.045, 0.032).At(0, 0.012, 0).Scatter(160, 6, 6, seed);
 
     /// <summary>A round green tree, about 5.5 m tall.</summary>

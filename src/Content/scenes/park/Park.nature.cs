@@ -8,7 +8,7 @@ public sealed partial class Park
     const double PergolaHeight = 2.9, PergolaHalf = 2;
 
     static Paint TownFlag => Paint.Picture("town-flag", 192, 128, b => b
-        .Fill(White).Rect(Rose, 0, 0, 192, 14).Rect(Rose, 0, 114, 192, 14).Stamp(Rose, 96, 64, Outlines.Flower(38))
+        .Fill(Teal).Rect(White, 0, 8, 192, 6).Rect(White, 0, 114, 192, 6).Stamp(Cherry, 96, 64, Outlines.Flower(38))
         .Disc(Yellow, 96, 64, 9));
 
     static Model Nature() => new Model()

@@ -16,6 +16,10 @@ public sealed partial class School
         .Add(Gate())
         .Add(Forecourt())
         .Add(Allotment())
+        .Sparrows(5, (2, 4.2, -1), (24, 2, 12),
+            ground: [new(1, 0, 1.4, 200), new(-9, 0, 3, 90)],
+            perches: [new(12.59, 1.7, 7.47, 195), new(Avenue + 0.4, 2.56, Front)])
+        .Ambience(0.7f)
         .Add(SwimmingPool()).At(Pool)
         .Add(Surroundings());
 

@@ -19,7 +19,7 @@ public static class ScienceFixtures
             .Label(Signs.Shop("岩石標本", "ROCK COLLECTION", Cream, Ink, 3.4), 0.95, 0.28).At(0, TrayTop + 0.19, -0.276)
             .For(Specimens, (tray, i) => tray
                 .Decal(Pine.Light(0.2), 0.25, 0.23).At(Square(i))
-                .Anchor($"specimen{i + 1}", Square(i)))
+                .Anchor($"specimen{i + 1}", Square(i)).Scale(1.8))
             .Anchor("specimen0", (0, TrayTop, 0))
             .Record(ItemString.Slots(Specimens + 1))
             .With(node => node
@@ -29,14 +29,17 @@ public static class ScienceFixtures
             .Use("interact-collection", (0, TrayTop + 0.15, 0.1), reach: 0.6, down: 22);
     }
 
-    /// <summary>A board of instruments for the inside of a wall, with its back at z = 0. Its mast stands outside, behind the wall.</summary>
+    /// <summary>
+    /// A board of instruments for the inside of a wall, with its back at z = 0. Its mast stands outside, behind the wall.
+    /// </summary>
     public static Model WeatherStation() => new Model("weather_station")
         .Box(Textures.Grain.In(DarkWood.Light(0.1)), 0.56, 1.2, 0.03).At(0, 1, 0.015)
         .Add(Dial("hPa", 1000)).At(0.1, 2, 0.03)
         .Add(Dial("%", 50)).At(0.1, 1.66, 0.03)
         .Part("barometer", Needle()).At(0.1, 2, 0.062)
         .Part("hygrometer", Needle()).At(0.1, 1.66, 0.062)
-        .Label(Paint.Picture("thermometer", 48, 256, b => b.Fill(White).Repeat(11, i => b.Line(Ink, 2, (26, 21 + i * 21.4), (44, 21 + i * 21.4)))
+        .Label(Paint.Picture("thermometer", 48, 256,
+            b => b.Fill(White).Repeat(11, i => b.Line(Ink, 2, (26, 21 + i * 21.4), (44, 21 + i * 21.4)))
             .Text("0", Ink, 0, 118, 18, 20)), 0.11, ColumnHeight + 0.1).At(-0.17, 1.58 + ColumnHeight / 2, 0.031)
         .Sphere(Red, 0.018).At(-0.17, 1.57, 0.04)
         .Child(Column).At(-0.17, 1.58, 0.036)
@@ -50,7 +53,8 @@ public static class ScienceFixtures
             return holder;
         }).At(0, 1.26, 0.062)
         .Pipe(Steel, 0.018, (0, 1.2, -0.2), (0, 1.2, -1), (0, 1.9, -1))
-        .Part("vane", new Model().Rod(Steel, 0.008, (0, 0, -0.3), (0, 0, 0.3)).Box(Red, 0.008, 0.16, 0.18).At(0, -0.08, 0.26)).At(0, 1.65, -1)
+        .Part("vane", new Model().Rod(Steel, 0.008, (0, 0, -0.3), (0, 0, 0.3)).Box(Red, 0.008, 0.16, 0.18).At(0, -0.08, 0.26))
+        .At(0, 1.65, -1)
         .Part("cups", new Model().Add(new Model()
             .Rod(Steel, 0.006, (0, 0, 0), (0.2, 0, 0)).Dome(White, 0.055, 0.055).Turn(90, 0, 0).At(0.24, 0, 0)).Around(3)).At(0, 1.9, -1)
         .With(node => node.Add(new cs_weather_station

@@ -146,7 +146,7 @@ public sealed partial class School
 /// <summary>Turns a room's lamps up and warms them as it gets dark, so that its windows shine.</summary>
 public sealed class EveningLights : Component
 {
-    static readonly Rgba Warm = new(1.12f, 0.96f, 0.68f);
+    static readonly Rgba Warm = new(1.02f, 0.92f, 0.74f);
 
     (float Lamps, Rgba Color) byDay;
 

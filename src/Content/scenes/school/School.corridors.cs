@@ -31,6 +31,10 @@ public sealed partial class School
         .For(2, (school, floor) => school.Add(new Model()
             .Add(PinBoard(SchoolPictures.NoRunning, floor == 0 ? SchoolPictures.TennisClub : Posters.Reading)).Turn(-90)
             .At(Bay - 0.11, 1.4, 28.6)
+            .Add(PinBoard(Posters.Film, SchoolPictures.DramaClub, SchoolPictures.Teeth)).Turn(90).At(0.11 - Bay, 1.5, 28.6)
+            .Block(Partition.Dado!.Value, (-Bay, 0, TowerNorth - 0.115), (Bay, 0.8, TowerNorth - 0.1))
+            .Block(Partition.Dado!.Value, (Bay - 0.115, 0, Landing), (Bay - 0.1, 0.8, TowerNorth)).Mirror()
+            .Add(Fittings.Framed(SchoolPictures.Mural, 2, 1.2, Wood)).Turn(180).At(0, 2.95, TowerNorth - 0.11)
             .Add(Garden.PottedPlant(floor + 1)).Scale(1.6).At(0.55 - Bay, 0, TowerNorth - 0.55)).At(0, (floor + 0.5) * Storey, 0));
 
     static Paint Directory => Paint.Picture("school-directory", 800, 400, b => b.Fill(White).Text("校内案内  DIRECTORY", Navy, 200, 14, 400, 46)
@@ -83,6 +87,9 @@ public sealed partial class School
         var trim = Brick.Light(0.15);
         return new Model()
             .Block(trim, (-End - 0.15, Storey - 0.45, Face - 0.12), (End + 0.15, Storey - 0.2, Face)).Repeat(3, (0, Storey, 0))
+            .Block(trim, (End + 0.05, 2 * Storey - 0.45, Face), (End + 0.2, 2 * Storey - 0.2, North + 0.2)).Repeat(2, (0, Storey, 0))
+            .Mirror()
+            .Add(Fittings.Framed(SchoolPictures.Mural, 4, 2.4, trim)).Turn(180).At(HallWest + 2.6, 2.7, Face)
             .Block(Textures.Brick, (2.3, 0, Face - 0.04), (LibraryEast + 0.1, 0.7, Face))
             .Block(Textures.Brick, (HallWest - 0.1, 0, Face - 0.04), (-2.3, 0.7, Face))
             .Block(Textures.Brick, (Bay - 0.35, 0, Face - 0.25), (Bay + 0.25, Eaves + 1.2, Face)).Mirror()

@@ -3,7 +3,7 @@ namespace LittleDays.Content;
 /// <summary>
 /// Sakuragaoka school. A block of three floors has its rooms to the south, a corridor behind them and a stair tower behind that; the
 /// assembly hall and the library are its wings. The whole building lies in the front half of the floor culling, so that nothing
-/// indoors appears or vanishes in plain view. From the gate and the playing fields, no room's furniture is drawn at all.
+/// indoors appears or vanishes in plain view. From the gate and the playing fields, no room is drawn but the entrance hall.
 /// </summary>
 public sealed partial class School : IContentPack
 {
@@ -24,12 +24,12 @@ public sealed partial class School : IContentPack
         .Add(Building())
         .Add(Facade())
         .Add(Corridors())
-        .Add(Entrance())
+        .Add(EntranceDevices())
         .Add(Grounds())
         .Group("front01", GroundFloor().Add(LibraryAndStage()))
         .Group("front02", SecondFloor().Add(TestDesks()))
         .Group("front03", ThirdFloor().Add(MusicAndDarkroom()))
-        .Group("back01", new Model())
+        .Group("back01", Entrance())
         .Group("back02", new Model())
         .Group("back03", new Model())
         .Add(CourtAndTrack())

@@ -12,6 +12,7 @@ public sealed partial class School
     static readonly Place LibrarianSeat = new(17.4, 0, 22.4, 180), ReaderSeat = new(18.2, 0, 16.1), DirectorSeat = new(-17.4, 0, 15.2, -90);
 
     static Model GroundFloor() => new Model()
+        .Add(Entrance())
         .Add(Infirmary())
         .Add(Office())
         .Add(AssemblyHall())
@@ -24,8 +25,6 @@ public sealed partial class School
         return new Model()
             .Add(Pigeonholes(10, 4, LockerWidth, LockerHeight, i => i is 32 or 37 ? null : Pair(i))).Turn(180).At(0, 0, LockerRow + 0.36)
             .Add(Pigeonholes(9, 5, LockerWidth, LockerHeight, i => Pair(i + 3))).Turn(-90).At(Bay - 0.1, 0, 14.6).Mirror()
-            .Device("locker-girls", Locker("locker_girls", "53101", "女子", Rose)).At(-2.5 * LockerWidth, 0, LockerRow).Turn(180)
-            .Device("locker-boys", Locker("locker_boys", "63101", "男子", Blue)).At(2.5 * LockerWidth, 0, LockerRow).Turn(180)
             .Box(Plywood, 3.6, 0.04, 0.11).Bevel(0).At(0, 0, LockerRow - 0.15).Repeat(5, (0, 0, -0.13))
             .Box(Plywood, 0.11, 0.04, 3.2).Bevel(0).At(2.9, 0, 14.6).Repeat(5, (-0.13, 0, 0)).Mirror()
             .Box(Textures.Carpet.In(Pine.Light(0.1)), 3, 0.012, 1.1).At(0, 0, South + 0.8)
@@ -34,9 +33,13 @@ public sealed partial class School
             .Add(PinBoard(SchoolPictures.TennisClub, SchoolPictures.DramaClub, Posters.BlossomFestival)).Turn(-90).At(Bay - 0.1, 2.15, 14.6)
             .Add(Fittings.Framed(Signs.Board("明るく 仲よく 元気よく", Cream, Ink, 5, Lettering.Serif), 2.6, 0.52)).At(0, 0.8, LockerRow + 0.37)
             .Add(Umbrellas()).At(2.75, 0, South + 0.4).Mirror()
-            .Add(PinBoard(SchoolPictures.Timetable, SchoolPictures.NoRunning)).Turn(90).At(0.1 - Bay, 1.6, 18)
-            .Device("clock-entrance", RoomFixtures.WallClock(DarkWood, 0.26)).At(new Place(Bay - 0.09, 2.2, 18, -90));
+            .Add(PinBoard(SchoolPictures.Timetable, SchoolPictures.NoRunning)).Turn(90).At(0.1 - Bay, 1.6, 18);
     }
+
+    static Model EntranceDevices() => new Model()
+        .Device("locker-girls", Locker("locker_girls", "53101", "女子", Rose)).At(-2.5 * LockerWidth, 0, LockerRow).Turn(180)
+        .Device("locker-boys", Locker("locker_boys", "63101", "男子", Blue)).At(2.5 * LockerWidth, 0, LockerRow).Turn(180)
+        .Device("clock-entrance", RoomFixtures.WallClock(DarkWood, 0.26)).At(new Place(Bay - 0.09, 2.2, 18, -90));
 
     /// <summary>The player's own pigeonhole, in the top row, standing on the floor under its front edge.</summary>
     static Model Locker(string name, string shoes, string label, Paint color)
@@ -109,7 +112,7 @@ public sealed partial class School
         .Cushion(White, 0.98, 0.15, 2, 0.05).At(0, 0.31, 0)
         .Add(RoomFixtures.Bedding(SkyBlue, 1.02)).At(0, 0.45, 0)
         .Collider(1, 0.46, 2.06)
-        .Bed(0.49);
+        .Bed(0.49).Turn(45);
 
     /// <summary>Curtains beside the three south windows of the room that starts at that x.</summary>
     static Model Curtains(double west, Paint cloth) => new Model().For(3, (room, i) => room

@@ -71,12 +71,21 @@ public sealed partial class School
         .Add(StreetProps.Bench(Leaf)).At(CourtBench)
         .Add(StreetProps.Bench()).At(-19.5, 0, 10.7).Turn(180)
         .Device("bench", new Model("bench").Seat(energy: 4)).At(new Place(-19.5, 0, 10.7, 180))
-        .Add(Architecture.Stairs(White.Dark(0.08), 1.4, 0.6, 0.8, 3, Pine.Light(0.2))).Turn(180).At(-22, 0, 8.4)
-        .Box(Pine.Light(0.2), 1.5, 0.6, 1.3).At(-22, 0, 6.95).Solid()
+        .Add(Rostrum()).At(-22, 0, 6.2)
         .For(3, (bars, i) => bars
             .Rod(Steel, 0.016, (0, 0.95 + i * 0.25, 0), (1.6, 0.95 + i * 0.25, 0)).At(-34 + i * 1.6, 0, 7.6)
             .Cylinder(new[] { Red, Yellow, Blue }[i], 0.04, 1.05 + i * 0.25).At(-33.95 + i * 1.6, 0, 7.6).Obstacle()
             .Repeat(2, (1.5, 0, 0)));
+
+    /// <summary>Where the principal speaks at morning assembly.</summary>
+    static Model Rostrum() => new Model()
+        .Box(Textures.Metal.In(Pine.Light(0.25)), 1.5, 0.06, 1.3).At(0, 0.6, 0)
+        .Rod(White, 0.03, (0.68, 0, 0.58), (0.68, 0.6, 0.58)).Mirror().MirrorZ()
+        .Rod(White, 0.015, (-0.68, 0.08, -0.58), (0.68, 0.55, -0.58)).Mirror()
+        .Box(Pine.Light(0.25), 0.9, 0.04, 0.26).At(0, 0.4, 0.8).Repeat(2, (0, -0.2, 0.26))
+        .Pipe(White, 0.02, (0.48, 0.6, 0.3), (0.48, 1.35, 0.3), (0.48, 1.35, 0.65), (0.48, 0.8, 1.2), (0.48, 0, 1.2)).Mirror()
+        .Cone(Vermilion, 0.11, 0.3, 0.03).At(-0.45, 0.66, -0.35)
+        .Box(default, 1.5, 0.7, 1.9).At(0, 0, 0.3).Obstacle().Invisible();
 
     static Model Allotment() => new Model()
         .Patch(Textures.Soil.In(Soil.Light(0.35)), 11.4, 5.8, 2).At(12.9, 0, 5.3)

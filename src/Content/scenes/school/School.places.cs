@@ -11,9 +11,9 @@ public sealed partial class School
         public static readonly Place Arrival = new(0, 0, -4.5);
         public static readonly Place Gate = new(0, 0, -12);
         public static readonly Place WayOut = new(3.4, 0, -11.2, -25);
-        public static readonly Place Detention = new(0, Second, 14.2);
+        public static readonly Place Detention = new(0, Second, 17.8, 180);
 
-        public static readonly Place InfirmaryBed = new(-11.7, 0, 14, 90);
+        public static readonly Place InfirmaryBed = new(-11.7, 0, 14.3, 90);
         public static readonly Place SecondBed = new(-11.7, 0, 17.2, 90);
         public static readonly Place InfirmaryView = new(-6.6, 2.2, 15.4, -105, 16);
 

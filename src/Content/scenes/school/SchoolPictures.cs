@@ -103,6 +103,15 @@ public static class SchoolPictures
                 b.Rect(column < 2 ? Rose : column < 12 ? Yellow : column < 17 ? Mint : SkyBlue, 10 + column * 20, 30 + row * 26, 18, 24);
         }));
 
+    /// <summary>Painted by last year's leavers.</summary>
+    public static Paint Mural => Paint.Picture("mural", 500, 300, b => b.Gradient(SkyBlue, White, 0, 0, 500, 300)
+        .Repeat(4, i => b.Circle(new[] { Rose, Yellow, Mint, Lilac }[i], 14, 250, 270, 210 - i * 14))
+        .Disc(Orange, 56, 52, 32).Oval(Leaf, 110, 290, 360, 150).Oval(Grass, 380, 300, 420, 160)
+        .Repeat(6, i => b.Line(Peach, 6, (62 + i * 60, 226), (130 + i * 60, 226))
+            .Polygon(new[] { Red, Navy, Yellow }[i % 3], (100 + i * 60, 200), (120 + i * 60, 256), (80 + i * 60, 256))
+            .Disc(DarkWood, 100 + i * 60, 188, 18).Disc(Peach, 100 + i * 60, 194, 15))
+        .Text("昭和60年度 卒業記念", White, 290, 270, 196, 22));
+
     public static Paint Stars => Paint.Picture("star-chart", 380, 228, b =>
     {
         (double X, double Y)[] plough = [(40, 120), (90, 92), (136, 102), (186, 116), (204, 170), (282, 172), (300, 108), (186, 116)];

@@ -68,7 +68,7 @@ sealed class Snapshot
         scenery?.Merge();
         for (int i = 0; i < views.Count; i++)
         {
-            if (views[i] is { Mesh.Positions.Length: > 0, Veiled: false, DeviceData: ViewState state } view
+            if (views[i] is { Mesh.Positions.Length: > 0, Spared: not Spared.All, DeviceData: ViewState state } view
                 && (scenery == null || state.Member == null))
                 Add(view, state);
         }
@@ -137,7 +137,7 @@ sealed class Snapshot
             piece.Matrix = view.Node.Matrix;
             piece.Bounds = bounds.Grown(materials[i].Sway);
             piece.LayerBit = 1 << view.Node.Layer;
-            piece.CastsShadows = view.CastsShadows;
+            piece.CastsShadows = view.CastsShadows && view.Spared == Spared.Nothing;
             piece.Still = !posed && frames - state.ChangedIn >= FramesUntilStill;
             piece.View = view;
             piece.Pose = posed ? state.Pose ??= new GpuPose() : null;

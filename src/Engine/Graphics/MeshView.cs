@@ -47,8 +47,8 @@ public class MeshView : Component
     /// <summary>The world box around the mesh as it stands now.</summary>
     public virtual Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Node.Matrix);
 
-    /// <summary>Known to be out of sight, and so left undrawn, whoever else switches it on and off. Merged scenery ignores it.</summary>
-    public bool Veiled { get; set; }
+    /// <summary>Saves drawing, whoever else switches the view or its shadow on and off. Merged scenery ignores it.</summary>
+    public Spared Spared { get; set; }
 
     /// <summary>Its place in <see cref="Rendering.Views"/> while active.</summary>
     [field: NotCopied]
@@ -80,3 +80,6 @@ public class MeshView : Component
         return materials[index];
     }
 }
+
+/// <summary>How much of a view is not worth drawing just now.</summary>
+public enum Spared { Nothing, Shadow, All }

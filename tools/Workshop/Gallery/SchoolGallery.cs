@@ -85,7 +85,7 @@ sealed class SchoolGallery : IGallery
         cs_main.Player.f_warp_spot(new Xyz(1, floor, 22.5), Quaternion.Identity);
         play.Seconds(2);
         foreach (var mesh in play.Player.GetAllBelow<MeshView>())
-            mesh.Veiled = true;
+            mesh.Spared = Spared.All;
         cs_main.Instance.Node.Need<Canvas>().Enabled = false;
         cs_main.View.Enabled = false;
         Camera.Main.Node.Position = view.From;

@@ -1,14 +1,14 @@
 namespace LittleDays.Content;
 
 /// <summary>
-/// Leaves undrawn the characters who are indoors and can't be seen: they cost more than the building does.
+/// Characters cost more to draw than the building does. Of those indoors, the hidden are left out and the seated cast no shadow.
 /// </summary>
 public sealed class CrowdCulling : Component
 {
     /// <summary>Asked with the positions of a character, the player and the camera.</summary>
     public Func<Vector3, Vector3, Vector3, bool> IsHidden = null!;
 
-    [NotCopied] readonly HashSet<Node> veiled = [];
+    [NotCopied] readonly Dictionary<Node, Spared> applied = [];
 
     protected override void OnPosed()
     {
@@ -17,24 +17,26 @@ public sealed class CrowdCulling : Component
         var characters = game.npc_parent.Children;
         for (int i = 0; i < characters.Count; i++)
         {
-            var at = characters[i].Position;
-            bool unseen = characters[i].Active && IsHidden(at, game.player_ref.Position, Camera.Main.Node.Position)
-                && Room.At(at + Vector3.Up) != null;
-            if (unseen ? veiled.Add(characters[i]) : veiled.Remove(characters[i]))
-                Veil(characters[i], unseen);
+            var (character, at) = (characters[i], characters[i].Position);
+            var spared = !character.Active || Room.At(at + Vector3.Up) == null ? Spared.Nothing
+                : IsHidden(at, game.player_ref.Position, Camera.Main.Node.Position) ? Spared.All
+                : character.Need<cs_player>().sit ? Spared.Shadow
+                : Spared.Nothing;
+            if (applied.GetValueOrDefault(character) != spared)
+                Spare(character, applied[character] = spared);
         }
     }
 
     protected override void OnDeactivate()
     {
-        foreach (var character in veiled.Where(character => character != null))
-            Veil(character, false);
-        veiled.Clear();
+        foreach (var character in applied.Keys.Where(character => character != null))
+            Spare(character, Spared.Nothing);
+        applied.Clear();
     }
 
-    static void Veil(Node character, bool veil)
+    static void Spare(Node character, Spared spared)
     {
         foreach (var view in character.GetAllBelow<MeshView>(includeInactive: true))
-            view.Veiled = veil;
+            view.Spared = spared;
     }
 }

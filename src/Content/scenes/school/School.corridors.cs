@@ -34,7 +34,6 @@ public sealed partial class School
             .Add(PinBoard(Posters.Film, SchoolPictures.DramaClub, SchoolPictures.Teeth)).Turn(90).At(0.11 - Bay, 1.5, 28.6)
             .Block(Partition.Dado!.Value, (-Bay, 0, TowerNorth - 0.115), (Bay, 0.8, TowerNorth - 0.1))
             .Block(Partition.Dado!.Value, (Bay - 0.115, 0, Landing), (Bay - 0.1, 0.8, TowerNorth)).Mirror()
-            .Add(Fittings.Framed(SchoolPictures.Mural, 2, 1.2, Wood)).Turn(180).At(0, 2.95, TowerNorth - 0.11)
             .Add(Garden.PottedPlant(floor + 1)).Scale(1.6).At(0.55 - Bay, 0, TowerNorth - 0.55)).At(0, (floor + 0.5) * Storey, 0));
 
     static Paint Directory => Paint.Picture("school-directory", 800, 400, b => b.Fill(White).Text("校内案内  DIRECTORY", Navy, 200, 14, 400, 46)

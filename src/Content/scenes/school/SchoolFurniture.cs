@@ -106,10 +106,12 @@ public static class SchoolFurniture
             .Box(Red, 0.02, 0.02, 0.01).Bevel(0).At((i - (posters.Length - 1) / 2.0) * 0.66, 0.34, 0.035));
 
     /// <summary>A curtain gathered to one side, hanging from the origin.</summary>
-    public static Model Drape(Paint cloth, double width, double drop, double waist = 0.5) => new Model("drape")
-        .Sheet(cloth, (int)(width * 9) + 6, waist < 1 ? 3 : 1, (u, v) =>
-            ((u - 0.5) * width * double.Lerp(1, waist, Math.Sin(v * 2.3)), -v * drop, 0.04 * Math.Cos(u * Math.PI * ((int)(width * 9) + 6))))
-        .Faceted();
+    public static Model Drape(Paint cloth, double width, double drop, double waist = 0.5)
+    {
+        var folds = (int)(width * 9) + 6;
+        return new Model("drape").Sheet(cloth, folds, waist < 1 ? 3 : 1, (u, v) =>
+            ((u - 0.5) * width * double.Lerp(1, waist, Math.Sin(v * 2.3)), -v * drop, 0.04 * Math.Cos(u * Math.PI * folds))).Faceted();
+    }
 
     /// <summary>A tiled trough with four taps and soap in nets, its back at z = 0.</summary>
     public static Model Trough() => new Model("trough")

@@ -58,8 +58,11 @@ public static class Startup
     {
         const int TagLayer = 30;
         var node = new Node("tag_camera", parent) { Active = false }.At(new(0, -500, 0));
-        node.AddWorldCanvas("canvas", 256, 256, metresWide: 1, Vector3.UnitZ, layer: TagLayer)
+        var name = node.AddWorldCanvas("canvas", 256, 256, metresWide: 1, Vector3.UnitZ, layer: TagLayer)
             .AddText("text", "", Dock.Fill(24), size: 72, color: Palette.Navy).OneLine();
+
+        // Even the longest name must stay clear of the edge, whose pixels the garment repeats.
+        name.ShrinksTo = 0.15f;
         return node.Add(new Camera { DrawsToScreen = false, Sunlit = false, FlatHeight = 1, Mask = 1 << TagLayer });
     }
 

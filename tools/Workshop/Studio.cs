@@ -45,6 +45,7 @@ sealed class Studio
     public Node Scene(string name, float hour = 12)
     {
         At(hour).Sky.South = new Sky().South;
+        Game.cs_updater.sky_clock = Sky;
         return Scenes.LoadNow(name);
     }
 

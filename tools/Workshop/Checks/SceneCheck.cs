@@ -94,9 +94,13 @@ sealed class SceneCheck : ICheck
     [
         .. All<cs_gui_text>(root).Where(text => cs_xml.xml_system.FindItem(text.gui_id) is null)
         .Select(text => $"{text} has no text \"{text.gui_id}\""),
-        .. All<cs_trigger>(root).Where(trigger => trigger.message_id != "" && cs_xml.xml_message.FindItem(trigger.message_id) is null)
+        .. All<cs_trigger>(root).Where(trigger => trigger.message_id != "" && DocumentOf(trigger).FindItem(trigger.message_id) is null)
             .Select(trigger => $"{trigger} has no line \"{trigger.message_id}\""),
     ];
+
+    // A photo's subject names an item in place of a line.
+    static System.Xml.XmlDocument DocumentOf(cs_trigger trigger) =>
+        trigger.Node.Layer == GameLayer.PhotoSubject ? cs_xml.xml_item : cs_xml.xml_message;
 
     static T[] All<T>(Node root) where T : Component => root.GetAllBelow<T>(includeInactive: true);
 }

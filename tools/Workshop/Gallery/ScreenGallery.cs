@@ -20,6 +20,7 @@ sealed class ScreenGallery : IGallery
         Shot("hud-home", () => Play.From(new Save())),
         Shot("hud-touch", () => Play.From(new Save("scene_street"), Hands.Touch)),
         Shot("hud-notices", Notices),
+        Shot("menu-name-tag", () => InGymWear("Sakurako-Harumi")),
         Shot("overlay-map", () => Map().Press(Key.W)),
         Shot("overlay-map-japanese", () => In("ja", Map())),
         Shot("overlay-rent", () => Map().Menu()),
@@ -34,6 +35,14 @@ sealed class ScreenGallery : IGallery
     static Shot Shot(string name, Func<Play> stage) => new(name, _ => stage().Seconds(1.2f));
 
     static Play Difficulty(Play play) => play.Act().Act2();
+
+    static Play InGymWear(string name)
+    {
+        var play = Play.From(new Save { Worn = [(EquipSlot.Underwear, "57001"), (EquipSlot.Shirt, "0")] });
+        cs_main.Player.stats.name = name;
+        cs_main.Clothes.f_update_clothes(EquipSlot.Underwear);
+        return play.Menu().Menu();
+    }
 
     static Play Creation() => Difficulty(new Play()).Act2().Seconds(1);
 

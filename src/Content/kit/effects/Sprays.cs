@@ -40,6 +40,15 @@ public static class Sprays
         Color = color, OtherColor = Rgba.Lerp(color, Palette.White, 0.5f),
     });
 
+    /// <summary>One gust of petals, which has settled by the time it removes itself.</summary>
+    public static Node Gust(Rgba color)
+    {
+        var gust = Petals(color, across: 5, rate: 0);
+        var petals = gust.Need<Particles>();
+        (petals.Burst, petals.Life) = (24, (3, 4.5f));
+        return gust.With(new Game.cs_destroy());
+    }
+
     public static Node Steam(string name = "steam", float across = 0.08f) => Make(name, Upward, new Particles
     {
         Rate = 7, Area = new(across, across, 0), Speed = (0.12f, 0.2f), Life = (1.6f, 2.4f), Size = (across * 0.6f, across), Growth = 2.6f,

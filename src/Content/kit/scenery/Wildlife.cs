@@ -72,6 +72,18 @@ static class Wildlife
             return haunt.With(new AfterDark { Shown = Under(haunt, swarm, default) });
         }).At(place);
 
+        /// <summary>Moths that flutter round a lamp from dusk to dawn.</summary>
+        public Model Moths(Place lamp) => scene.Child(() =>
+        {
+            var haunt = new Node("moth_haunt");
+            var moths = Sprays.Motes("moths", Palette.Cream, new Vector3(0.8f), size: 0.05f, rate: 1.5f);
+            return haunt.With(new cs_ctrl_time
+            {
+                night_ref = Under(haunt, moths, default), time_start = Sky.Sunrise,
+                time_end = Sky.Sunset
+            });
+        }).At(lamp);
+
         /// <summary>Birdsong by day, crickets by night and the wind when it rises, all muffled indoors.</summary>
         public Model Ambience(float volume = 1) => scene.Child(() =>
         {

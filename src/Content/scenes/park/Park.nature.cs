@@ -21,6 +21,7 @@ public sealed partial class Park
         .Fireflies(new(0.2, 0.7, -1.4))
         .Fireflies(new(11.6, 0.7, 0))
         .Ambience()
+        .Child(() => Sprays.Gust(Cherry)).At(Places.Arrival.Shifted(0, 2.4, 0.5))
         .Add(Effects.FlagOnPole(TownFlag)).At(-9.6, 0, -2.8)
         .Add(Pergola()).At(-15, 0, -11.2)
         .Add(FloatingLantern(Cherry, range: 3.5)).At(Places.Pond.Shifted(-3.4, 0, -0.6))

@@ -119,6 +119,7 @@ public sealed partial class Street : IContentPack
         .Hedge((SquareWest, SquareSouth + 0.2), (SquareEast, SquareSouth + 0.2))
         .Add(StreetProps.NoticeBoard("桜町掲示板", Posters.BlossomFestival, Posters.LostCat, Posters.FireWatch)).Turn(90).At(-5.6, Kerb, -6.9)
         .Add(StreetProps.ParkLamp()).AtEach((-0.9, Kerb, -13.9), (4.9, Kerb, -13.9))
+        .Moths(new(-0.9, Kerb + 3, -13.9)).Moths(new(4.9, Kerb + 3, -13.9))
         .Add(StreetProps.Wire((-0.9, 2.8, -13.9), (4.9, 2.8, -13.9), 0.3))
         .For(5, (square, i) => square
             .Add(Fittings.PaperLantern(i % 2 == 0 ? Cherry : White, radius: 0.14))

@@ -51,11 +51,11 @@ public class HardTimesTests
 
     static string PaidFor => cs_loader.Instance.gui_pay.Child("legend").Need<Label>().Text;
 
-    // Nothing is worn, so that the day in bed earns no fashion experience.
+    // Nothing is worn, so that the day in bed earns no fashion experience; by evening no patrol is there to mind.
     static Play Faint(int mode, out long faintedAt)
     {
         var play = Play.From(new Save("scene_street")
-        { Mode = mode, Worn = [.. Enumerable.Range(0, EquipSlot.Count).Select(slot => (slot, "0"))] });
+        { Mode = mode, Hour = 19, Worn = [.. Enumerable.Range(0, EquipSlot.Count).Select(slot => (slot, "0"))] });
         (cs_stats.skills.social, cs_stats.skills.fashion) = ([.. Enumerable.Repeat("friend", 8)], ["a", "b"]);
         (cs_main.game.health, cs_stats.effects.poisoning) = (0.3f, 100);
         faintedAt = cs_main.game.timestamp;

@@ -84,10 +84,10 @@ public sealed partial class School
             sit_time = 750,
         }, Places.Gate);
 
-        // She starts and ends away from the entrance, where pupils have yet to change their shoes.
+        // She keeps away from the entrance and the infirmary, where pupils are still in their outdoor shoes.
         Schedules.Controller(root, "woman-patrol", new cs_ctrl_patrol
         {
-            wp_ref = Schedules.Route(root, InCorridor(0, 11), InCorridor(0, -11), InCorridor(1, -11), InCorridor(1, 11), InCorridor(2, 11),
+            wp_ref = Schedules.Route(root, InCorridor(0, 11), InCorridor(1, -11), InCorridor(1, 11), InCorridor(2, 11),
                 InCorridor(2, -11)),
         }, new Place(5.2, 0, 18.6));
 

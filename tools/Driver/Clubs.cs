@@ -80,24 +80,26 @@ public static class Clubs
         }
 
         /// <summary>
-        /// Plays tennis as a person might: looks at the ball only a few times a second, goes round behind it, and swings as it comes
+        /// Plays tennis as a person might: looks at the ball only a few times a second, goes round behind it, and swings for the open side as it comes
         /// within reach.
         /// </summary>
         public Play Rally(float seconds = 100, float reaction = 0.2f)
         {
-            const float Swing = 0.4f, StandBehind = 0.7f, Waiting = -6.5f;
+            const float Swing = 0.4f, StandBehind = 0.7f, Waiting = -5, Aim = 3;
             var (court, ball) = (Match.interact_ref!, Match.ball_ref!);
             for (double end = Loop.Seconds + seconds; !Match.finished && Loop.Seconds < end; play.Seconds(reaction))
             {
                 var velocity = ball.Need<Body>().Velocity;
-                var soon = ball.Position + velocity * Swing * 0.85f + Vector3.Down * 4.9f * Swing * Swing;
+                var soon = ball.Position + velocity * Swing * 0.8f + Vector3.Down * 4.9f * Swing * Swing;
+                var here = play.Player.Position;
+                float openSide = court.PointToLocal(cs_main.Instance.follow_ref!.Position).X > 0 ? -Aim : Aim;
+                var aim = (court.PointToWorld(new(openSide, 0, 5)) - here).Flat.Normalized;
                 bool mine = court.PointToLocal(soon).Z < 0;
-                var goal = mine ? soon + velocity.Flat * Math.Max(0, soon.Y) * 0.4f - court.Forward * StandBehind
-                    : court.PointToWorld(new(0, 0, Waiting));
-                var (way, toBall) = ((goal - play.Player.Position).Flat, (soon - play.Player.Position).Flat);
-                bool swings = mine && soon.Y < 1.2f && toBall.Length() < 1.3f && Vector3.Dot(toBall, court.Forward) > 0.1f;
-                play.Hurries = way.Length() > 2;
-                play.Steer(swings ? court.Forward * 0.6f : way.Length() > 0.3f ? way.Normalized : Vector3.Zero);
+                var goal = mine ? soon + velocity.Flat * Math.Max(0, soon.Y) * 0.3f - aim * StandBehind : court.PointToWorld(new(0, 0, Waiting));
+                var way = (goal - here).Flat;
+                bool swings = mine && soon.Y < 1.25f && ((soon - here - aim * StandBehind).Flat.Length() < 0.8f || (soon - here).Flat.Length() < 0.3f);
+                play.Hurries = way.Length() > 1.5f;
+                play.Steer(swings || cs_main.Player.arm_cooldown > 25 ? aim * 0.6f : way.Length() > 0.3f ? way.Normalized : Vector3.Zero);
                 Devices.Set(Key.Q, swings && cs_main.Player.arm_cooldown == 0);
             }
             Devices.Set(Key.Q, false);
@@ -111,6 +113,14 @@ public static class Clubs
             var subject = World.Find("subject_" + uid)!;
             play.WalkTo((subject.Position + subject.Forward * 2.2f) with { Y = subject.Position.Y - 0.5f }).Act2().UntilState("photo");
             return play.Seconds(1).LookAt(subject.Need<Collider>().Bounds.Center).Seconds(1);
+        }
+
+        /// <summary>Moves the film from the camera in hand to the bag.</summary>
+        public Play UnloadFilm()
+        {
+            play.Menu().UntilState("menu").Menu().UntilState("equipment");
+            play.Click(play.SlotOf("15016", SlotArray.Worn)).UntilState("item-view").Act().UntilState("item-equip");
+            return play.Drag(play.SlotOf(Photos.Film, SlotArray.Badges), play.SlotOf(ItemString.Empty)).BackOut();
         }
 
         /// <summary>Runs the open darkroom machine until its gauge shows a value.</summary>

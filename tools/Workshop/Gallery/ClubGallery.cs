@@ -21,7 +21,7 @@ sealed class ClubGallery : IGallery
         Played("book-shelf", Pupil with { Items = [] }, play => play.Use("shelf_arts").Click("btn_buy02")),
         Played("book-desk", Pupil, play => play.Use("class_desk").Seconds(1).Menu()),
         Played("book-desk-home", new() { Items = ["30002", "12007", "12008"], Hour = 11 }, play =>
-            play.Use(PutDown(play, "30002")).Seconds(1).Menu()),
+            play.Use(play.PutDown("30002", new(-0.6f, 0, -1.2f))).Seconds(1).Menu()),
         Played("book-quiz-en", Pupil, play => play.OpenAt("class_desk").Menu().Act2().Act2()),
         Played("book-quiz-ja", Pupil with { Items = ["12003"], Also = () => cs_main.sett.lang = "ja" }, play =>
             play.OpenAt("class_desk").AnswerQuiz(mistakes: 5)),
@@ -44,21 +44,13 @@ sealed class ClubGallery : IGallery
         Darkroom("photo-board", steps: 4),
     ];
 
-    static Node PutDown(Play play, string uid)
-    {
-        var placed = play.PutDown(uid, new(0.2f, 0, 0.2f));
-        play.Back().Seconds(0.5f);
-        return placed;
-    }
-
     static Shot Played(string name, Save save, Func<Play, Play> steps, float settle = 2) =>
         new(name, _ => steps(Play.From(save)).Seconds(settle));
 
     /// <summary>A real picture's way from the park to the board, up to some step.</summary>
     static Shot Darkroom(string name, int steps) => Played(name, Photographer with { Scene = "scene_park" }, play =>
     {
-        play.Frame("21108").Act().Seconds(0.5f).Back().TravelTo("scene_school");
-        play.Inventory[1] = ItemString.Secondary(play.Equipment[EquipSlot.RightHand], 1);
+        play.Frame("21108").Act().Seconds(0.5f).Back().UnloadFilm().TravelTo("scene_school");
         play.Use("film_tank").Load(0, "16001").RunTo(98);
         if (steps == 0)
             return play;

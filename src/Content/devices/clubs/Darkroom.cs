@@ -87,12 +87,12 @@ public static class Darkroom
             .Repeat(19, i => b.Line(i > 11 ? Red : Ink, i % 5 == 0 ? 5 : 2, OnDial(i * 10, i % 5 == 0 ? 102 : 110), OnDial(i * 10, 122)))
             .Repeat(4, i => b.Text($"{i * 50}", Ink, OnDial(i * 50, 76).X - 24, OnDial(i * 50, 76).Y - 14, 48, 28)));
         return new Model(name)
-            .Box(Slate.Light(0.25), 1.5, 0.04, 0.7).At(0, Top - 0.04, 0)
+            .Box(Slate.Light(0.45), 1.5, 0.12, 0.7).At(0, Top - 0.12, 0)
             .Box(Textures.Grain.In(Wood), 1.44, Top - 0.04, 0.62)
-            .Box(Textures.Grain.In(Wood.Light(0.12)), 0.66, 0.62, 0.014).At(0.345, 0.1, 0.315).Mirror()
+            .Box(Textures.Grain.In(Wood.Light(0.12)), 0.66, 0.56, 0.014).At(0.345, 0.1, 0.315).Mirror()
             .Sphere(Steel, 0.016).At(0.06, 0.56, 0.335).Mirror()
-            .Box(Slate.Light(0.25), 1.5, 0.5, 0.025).At(0, Top, -0.335)
-            .Label(Signs.Board(step, Cream, Ink, 9), 0.72, 0.08).At(-0.36, Top + 0.43, -0.322)
+            .Box(Textures.Tiles.Tiled(0.4), 1.5, 0.5, 0.025).At(0, Top, -0.335)
+            .Label(Signs.Board(step, Cream, Ink, 9), 0.72, 0.08).At(0.04, Top - 0.075, 0.352)
             .Cone(Ink, 0.07, 0.12, 0.03).At(Dial.Vector with { Y = (float)Top, Z = -0.01f })
             .Add(new Model()
                 .Cylinder(Ink, DialRadius + 0.012, 0.05).Sides(24).Turn(90, 0, 0).At(0, 0, -0.056)
@@ -109,7 +109,7 @@ public static class Darkroom
         {
             if (slots > 1)
                 panel.SlotAnchor((0.38, Top + 0.5, 0.07));
-            panel.Button("btn01", (-0.27, Top, 0.26), "play", "start-stop", "B", node.Need<cs_photo_device>().f_action, 440);
+            panel.Button("btn01", (-0.27, Top + 0.03, 0.2), "play", "start-stop", "B", node.Need<cs_photo_device>().f_action, 440);
         })
         .Use("interact-photo", (0, Top + (slots > 1 ? 0.3 : 0.2), 0.12), reach: 0.6, down: down).FromFront().ForClub("photo");
 }

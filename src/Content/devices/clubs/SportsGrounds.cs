@@ -10,7 +10,7 @@ public static partial class SportsGrounds
     const double NetHeight = 0.8, NetHalf = 4.4;
 
     /// <summary>A big, slow, lively practice ball: a swing takes 0.4 s to land, and its impulse is fixed.</summary>
-    const float BallRadius = 0.11f, BallMass = 0.27f, BallDrag = 0.55f, BallBounce = 0.62f;
+    const float BallRadius = 0.11f, BallMass = 0.26f, BallDrag = 0.75f, BallBounce = 0.65f;
 
     /// <summary>Close enough together that a runner who misses one has time to turn back.</summary>
     const int Waypoints = 20;
@@ -26,7 +26,7 @@ public static partial class SportsGrounds
             .Box(White, 2 * NetHalf, 0.06, 0.016).At(0, NetHeight - 0.06, 0)
             .Box(White, 0.05, NetHeight, 0.014)
             .Collider(2 * NetHalf, NetHeight, 0.08)
-            .Add(BallBasket()).At(2.6, 0, -9.9)
+            .Add(BallBasket()).At(2.6, 0, -11.4).Solid()
             .Marker("spot_event", (0, 0, -4)).Turn(180)
             .Marker("spot_follow", (0, 0, 7)).Turn(180)
             .Marker("spot_ball", (0, 1.2, -4.3))
@@ -35,9 +35,10 @@ public static partial class SportsGrounds
                 .Collider(1, Roof, 2 * HalfLength).At(HalfWidth + 0.5, 0, 0).Mirror()
                 .Collider(2 * HalfWidth, Roof, 1).At(0, 0, HalfLength + 0.5).MirrorZ()
                 .Collider(2 * HalfWidth, 1, 2 * HalfLength).At(0, Roof, 0)
-                .Collider(HalfWidth - NetHalf, NetHeight, 0.08).At((HalfWidth + NetHalf) / 2, 0, 0).Mirror()).Hidden()
+                .Collider(HalfWidth - NetHalf, NetHeight, 0.08).At((HalfWidth + NetHalf) / 2, 0, 0).Mirror()
+                .With(node => node.Add<CourtView>())).Hidden()
             .Record()
-            .Use("sports-tennis", (2.6, 1, -9.9), reach: 0.9).ForClub("tennis");
+            .Use("sports-tennis", (2.6, 1, -11.4), reach: 1.1).ForClub("tennis");
     }
 
     /// <param name="lane">The point a share of a lap from the start, in the axes that the model will have.</param>
@@ -63,7 +64,8 @@ public static partial class SportsGrounds
         ball.AddSound("sfx_bounce");
         return ball.With(new SphereCollider { Radius = BallRadius, Bounce = BallBounce })
             .With(new Body { Mass = BallMass, Drag = BallDrag, AngularDrag = 3, Interpolate = true })
-            .With(new cs_sfx_bounce());
+            .With(new cs_sfx_bounce())
+            .With(new Tailwind());
     }
 
     static Model BallBasket() => new Model()
@@ -92,5 +94,26 @@ public sealed class NextWaypoint : Component
             return;
         var next = Waypoints.Children[cs_main.Menu.gui_track.Need<cs_gui_track>().wp_next];
         Pointer.Position = next.Position + Vector3.Up * (0.5f + 0.08f * MathF.Sin(Loop.Time * 6));
+    }
+}
+
+/// <summary>As a match begins, turns the camera to look down the court from where both the ball's arc and the player's feet are seen.</summary>
+public sealed class CourtView : Component
+{
+    const float Pitch = 12;
+
+    protected override void OnActivate() => (cs_main.View.camera_x_target, cs_main.View.camera_y_target) = (Node.Euler.Y, Pitch);
+}
+
+/// <summary>Carries the ball in flight a little toward the far half, which offsets the harder stroke of the better opponents.</summary>
+public sealed class Tailwind : Component
+{
+    const float Acceleration = 2.4f, AboveHeight = 0.4f;
+
+    protected override void OnStep()
+    {
+        var ball = Node.Need<Body>();
+        if (Node.LocalPosition.Y > AboveHeight)
+            ball.AddForce(Node.Parent!.Forward * Acceleration * ball.Mass);
     }
 }

@@ -7,7 +7,7 @@ public static partial class SportsGrounds
 {
     const double FenceHeight = 2.8, Chalk = 0.07;
 
-    /// <summary>The court's surface and fence. The near end is low and has the gate, so that the camera sees over it.</summary>
+    /// <summary>The court's surface and fence. Round the near half it is low, with the gate, so that the camera sees over it.</summary>
     public static Model CourtGround()
     {
         const double X = HalfWidth + 0.1, Z = HalfLength + 0.1, Side = 4, Base = 8.6, Service = 4.6, Y = 0.016;
@@ -26,7 +26,9 @@ public static partial class SportsGrounds
             .Decal(White, 2 * Side + Chalk, Chalk).At(0, Y + 0.004, Base).MirrorZ()
             .Decal(White, 2 * Side - 1.8, Chalk).At(0, Y + 0.004, Service).MirrorZ()
             .Decal(White, Chalk, 2 * Service).At(0, Y + 0.004, 0)
-            .Add(Fence(2 * Z)).Turn(90).At(X, 0, 0).Mirror()
+            .Add(Fence(Z)).Turn(90).At(X, 0, Z / 2).Mirror()
+            .RailFence(Pine, (-X, -Z), (-X, 0))
+            .RailFence(Pine, (X, -Z), (X, 0))
             .Add(Fence(2 * X)).At(0, 0, Z)
             .Label(Signs.Shop("一球入魂", "SAKURAGAOKA TENNIS CLUB", White, Navy, 4.4, Lettering.Serif), 4.4, 1).Turn(180).At(0, 1.75, Z - 0.06)
             .RailFence(Pine, (-X, -Z), (-1.3, -Z))

@@ -54,7 +54,7 @@ public sealed partial class Sheets : ItemPack
     public static Model WelcomeLetter()
     {
         var face = Face("letter", 190, 240, b => b
-            .Fill(Cream.Light(0.5)).Frame(Rose.Light(0.2), 1.2, 7, 7, 176, 226, 4).Line(Sand.Faint(0.35), 0.6, (0, 80), (190, 80))
+            .Fill(Cherry).Rect(Cream.Light(0.5), 9, 9, 172, 222, 5).Stamp(Rose, 160, 212, Outlines.Heart(20)).Line(Sand.Faint(0.35), 0.6, (0, 80), (190, 80))
             .Line(Sand.Faint(0.35), 0.6, (0, 160), (190, 160)).Curve(DarkWood, 1.6, (186, 30), (164, 20), (134, 18))
             .Repeat(5, i => b.Stamp(Cherry, 134 + i * 11, 16 + i * 2 + i % 2 * 8, Outlines.Flower(7)).Disc(Rose, 134 + i * 11, 16 + i * 2 + i % 2 * 8, 1.4)));
         return Sheet("welcome_letter", face, 190, 240, front => Hand(front, "front"), back => Hand(back, "back"), reverse: face);
@@ -64,7 +64,7 @@ public sealed partial class Sheets : ItemPack
 
     /// <summary>Its second material shows the print.</summary>
     public static Model PhotoPaper() => new Model("photo_paper")
-        .Box(White.Dyeable(), 0.32, Gauge, 0.22)
+        .Block(White.Dyeable(), (-0.16, 0, -0.11), (0.16, Gauge - InkGap, 0.11))
         .Decal(Paint.Of(new Material { Decal = true, MainTexture = Face("emulsion", 4, 4, _ => { }).Finish.Texture }), 0.3, 0.2).At(0, Gauge, 0)
         .With(node => node.Add(new cs_book { photo = true, page_total = 1 }));
 

@@ -23,7 +23,7 @@ public sealed partial class Park : IContentPack
         .Add(BlossomWalk())
         .Add(Devices())
         .Add(Visitors())
-        .Add(PhotoSubjects.Dumplings()).At(new Place(2.4, 0, 13.3, 180))
+        .Add(PhotoSubjects.Dumplings()).At(new Place(4.6, 0, -9.4, -110))
         .Add(PhotoSubjects.ToyBear()).At(new Place(-7.5, 0, -13.8, 20))
         .Add(Planting())
         .Add(Nature())

@@ -46,7 +46,8 @@ static class PastimeScreens
         (music.btn01, music.btn02, music.btn03, music.btn04) = (keys[0], keys[1], keys[2], keys[3]);
         (music.btn05, music.btn06, music.btn07, music.btn08) = (keys[4], keys[5], keys[6], keys[7]);
         music.pf_dot_music = screen.AddPanel("pf_dot_music", Dock.Bottom(0, 1024, 76, 76), corner: Theme.Pill).Untouchable().Hidden();
-        music.pf_dot_music.With(new cs_dot_music()).AddIcon("img", "club-music", Dock.Fill(12));
+        var sign = music.pf_dot_music.AddIcon("img", "club-music", Dock.Fill(12));
+        music.pf_dot_music.With(new cs_dot_music()).Add(new NoteColour { Sign = sign });
         return screen;
     }
 
@@ -87,6 +88,19 @@ static class PastimeScreens
             board.AddText("value_middle", "", Dock.Top(36, -50, 270, 64), align: TextAlign.Left).OneLine(),
             board.AddText("value_right", "", Dock.TopRight(-180, -50, 280, 64), 42, TextAlign.Right).OneLine(),
             board.AddBar("bar", Dock.Bottom(0, 42, 920, 30)));
+    }
+
+    /// <summary>Gives a falling note the colour of its key, and fades its sign with it.</summary>
+    sealed class NoteColour : Component
+    {
+        public Picture Sign = null!;
+
+        protected override void OnPosed()
+        {
+            var dot = Node.Need<cs_dot_music>();
+            Node.Need<Picture>().Color = Rgba.Hex(NoteColours[dot.column - 1], dot.alpha);
+            Sign.Color = Rgba.White.WithAlpha(dot.alpha);
+        }
     }
 
     /// <summary>Sounds its note for as long as a finger or the mouse holds it.</summary>

@@ -87,7 +87,7 @@ public partial class cs_camera : Component
             f_cam_photo();
         else if (state.Contains("craft"))
             f_cam_craft();
-        else if (HasAny(state, "harvest", "npc-", "book-", "music-", "interact", "title"))
+        else if (HasAny(state, "harvest", "npc-", "book-", "music", "interact", "title"))
             f_cam_interact();
         else if (HasAny(state, "sit-", "sleep-"))
             f_cam_sit();

@@ -98,7 +98,7 @@ public class cs_photo_device : Device
         if (Slots[0] == ItemString.Empty)
             return ("item-required", paper_ref != null ? Photos.Paper : Photos.Film);
         var source = cs_xml.f_item_split(Slots[IsEnlarger ? 1 : 0]);
-        if (IsEnlarger && source.Quality is < FilmAtLeast or > FilmAtMost)
+        if (IsEnlarger && (!IsLoaded || source.Quality is < FilmAtLeast or > FilmAtMost))
             return ("quality-required", Photos.Film);
         return source.Option == 0 ? ("something-required", null) : null;
     }

@@ -1,0 +1,122 @@
+namespace LittleDays.Tests;
+
+public class ClubTests
+{
+    static readonly Save Actor = Clubs.Member("drama", "12405", "12406") with { Follower = "boy-drama" };
+    static readonly Save Player = Clubs.Member("tennis") with { Follower = "girl-library", Worn = [(EquipSlot.RightHand, "15002")] };
+
+    [Theory]
+    [InlineData("piano", "12101", 0, "12101-3")]
+    [InlineData("flute_stand", "12102", 0.3f, "12102-1")]
+    [InlineData("guitar_stand", "12103", -0.3f, "12103-2")]
+    [InlineData("piano", "12104", 0.2f, "12104-3")]
+    [InlineData("piano", "12101", 1.2f, null)]
+    public void A_piece_played_in_time_teaches_its_instrument(string stand, string score, float late, string? learnt)
+    {
+        using var play = Play.From(Clubs.Member("music", score, "15004", "15005"));
+        play.Use(stand).Act2().UntilState("music").PlayNotes(late);
+        Assert.True(Clubs.Music.finished);
+        play.BackOut().WalkTo("film_tank");
+        Assert.Equal(learnt, cs_stats.skills.arts.SingleOrDefault());
+    }
+
+    [Fact]
+    public void A_piece_can_be_given_up_and_another_chosen()
+    {
+        using var play = Play.From(Clubs.Member("music", "12101", "12102"));
+        play.Use("piano").Act2().PlayNotes(seconds: 10).Back();
+        AssertCancelled(play);
+
+        play.Use("piano").Press(Key.D).Act2().PlayNotes();
+        Assert.Equal(["12102-3"], cs_stats.skills.arts);
+    }
+
+    [Theory]
+    [InlineData(1, 0, "12405-boy-drama")]
+    [InlineData(2, 0, "12405-boy-drama")]
+    [InlineData(1, 1, null)]
+    public void A_play_is_a_success_only_when_word_perfect(int role, int mistakes, string? learnt)
+    {
+        using var play = Play.From(Actor).Use("drama_stand");
+        (role == 1 ? play.Menu() : play.Act2()).UntilState("npc-drama").Recite(mistakes);
+        Assert.Contains($"{5 - mistakes}/5", cs_main.score);
+        play.Act().BackOut().Use("drama_stand").BackOut();
+        Assert.Equal(learnt, cs_stats.skills.arts.SingleOrDefault());
+    }
+
+    [Fact]
+    public void Walking_off_the_stage_ends_the_play_and_brings_the_lights_up()
+    {
+        using var play = Play.From(Actor).Use("drama_stand").Menu().Recite(lines: 3);
+        Assert.True(cs_updater.sky_clock.Stage);
+        play.Back();
+        AssertCancelled(play);
+        Assert.False(cs_updater.sky_clock.Stage);
+    }
+
+    [Theory]
+    [InlineData(true, "tennis-lose")]
+    [InlineData(false, "tennis-win")]
+    public void A_match_is_won_by_playing_and_lost_by_standing_about(bool plays, string partnerSays)
+    {
+        using var play = Play.From(Player).Use("tennis_court").Choose("start-tennis");
+        _ = plays ? play.Rally() : play.Until(() => Clubs.Match.finished, "the end of the match", 91);
+        Assert.Equal(plays, cs_stats.skills.sports.Contains("tennis-girl-library"));
+
+        play.Steer(Clubs.Match.interact_ref!.Forward).Until(() => cs_message.Shown, "a word at the net").Steer(default);
+        Assert.Equal(cs_xml.f_lang_string(Documents.Need("npc/girl-library"), partnerSays), play.Line);
+        play.BackOut().WalkTo("track");
+    }
+
+    [Fact]
+    public void A_match_can_be_declined_or_given_up()
+    {
+        using var play = Play.From(Player).Use("tennis_court").UntilState("npc-event").BackOut();
+        play.Use("tennis_court").Choose("start-tennis").Rally(seconds: 8).Back();
+        AssertCancelled(play);
+    }
+
+    [Fact]
+    public void A_photo_is_taken_developed_printed_and_handed_in()
+    {
+        using var play = Play.From(Clubs.Member("photo", "11001") with { Worn = [(EquipSlot.RightHand, "15016|16001/0/0/0")] });
+        play.Use("girl-photo").Choose("task").BackOut();
+        string wanted = cs_main.Character("girl-photo")!.Need<cs_npc>().stats.request;
+
+        play.TravelTo("scene_park").Frame(wanted).Act().Seconds(0.5f).Back().UnloadFilm().TravelTo("scene_school");
+        play.Use("film_tank").Load(0, "16001").RunTo(40).Unload(0).BackOut();
+        play.Use("enlarger").Load(0, "11001", "16001").Act2();
+        Assert.Contains("film", play.Line);
+        play.Back().Unload(1).BackOut().Use("film_tank").Load(0, "16001").RunTo(98).Unload(0).BackOut();
+        play.Use("enlarger").Load(1, "16001").RunTo(98).Unload(0).BackOut();
+        play.Use("developing_tray").Load(0, "11001").RunTo(98).Unload(0).BackOut();
+        play.Use("photo_board").Load(0, "11001").BackOut();
+
+        Assert.Equal([wanted], cs_stats.skills.arts);
+        var shown = World.Find("photo_board")!.GetBelow<cs_book>()!.book_materials[1].GetTexture("_MainTex2")!;
+        Assert.Equal((1080, 720), (shown.Width, shown.Height));
+    }
+
+    [Theory]
+    [InlineData("scene_temple", "30012", "21003")]
+    [InlineData("scene_shrine", "15201")]
+    [InlineData("scene_street", "30011", "15202")]
+    public void The_other_wanted_subjects_can_be_framed(string scene, params string[] subjects)
+    {
+        using var play = Play.From(new Save(scene) { Worn = [(EquipSlot.RightHand, "15016")] });
+        foreach (string subject in subjects)
+        {
+            play.Frame(subject);
+            Assert.Equal(subject, cs_main.Menu.gui_photo.Need<cs_photo>().target_id);
+            play.Back().Seconds(1);
+        }
+    }
+
+    static void AssertCancelled(Play play)
+    {
+        Assert.Equal(("none", cs_xml.SystemText("event-cancel")), (play.State, Fixture.SystemLine));
+        Assert.Equal((0, 0), (cs_stats.f_skill("arts"), cs_stats.f_skill("sports")));
+        Assert.True(cs_stats.effects.stress > 4);
+        play.WalkTo("shelf_arts");
+    }
+}

@@ -1,0 +1,104 @@
+namespace LittleDays.Tests;
+
+public class LessonTests
+{
+    static readonly Save InClass = Clubs.Member("none", "12001") with { Hour = 10 };
+
+    [Theory]
+    [InlineData(Hands.Mixed)]
+    [InlineData(Hands.Pad)]
+    [InlineData(Hands.Touch)]
+    public void A_book_is_borrowed_read_at_a_desk_and_brought_back(Hands hands)
+    {
+        using var play = Play.From(Clubs.Member("none"), hands);
+        play.Use("shelf_reading").Click("btn_buy01").BackOut();
+        var onShelf = World.Find("shelf_reading")!.Child("book0");
+        Assert.Equal((true, false), (play.Carries("12007"), onShelf.Active));
+
+        play.OpenAt("library_desk");
+        _ = hands == Hands.Touch ? play.Click("gui_book/btn_next") : play.Press(hands == Hands.Pad ? PadButton.Right : Key.D);
+        play.Seconds(2);
+        Assert.Equal("雨", cs_desk.active_book!.Need<cs_book>().content01!.Child("kanji0").Need<Label>().Text);
+
+        play.BackOut().Use("shelf_reading").Click("btn_buy01").BackOut();
+        Assert.Equal((false, true), (play.Carries("12007"), onShelf.Active));
+    }
+
+    [Theory]
+    [InlineData("12001", 0, false, true)]
+    [InlineData("12002", 1, false, false)]
+    [InlineData("12003", 1, true, true)]
+    [InlineData("12003", 2, true, false)]
+    public void A_test_is_passed_without_a_mistake_or_with_one_when_blessed(string quiz, int mistakes, bool blessed, bool passes)
+    {
+        using var play = Play.From(InClass with { Items = [quiz] });
+        if (blessed)
+            cs_stats.f_luck_increase("victory", 1440);
+        play.OpenAt("class_desk");
+        float stress = cs_stats.effects.stress;
+        play.AnswerQuiz(mistakes);
+        Assert.Equal((passes, !passes), (cs_stats.f_skill("science") > 0, cs_stats.effects.stress > stress + 3));
+        Assert.Contains($"{6 - mistakes}/6", cs_main.score);
+        play.BackOut().WalkTo("piano");
+    }
+
+    [Fact]
+    public void A_test_left_half_way_starts_afresh_and_a_shut_book_turns_no_page()
+    {
+        using var play = Play.From(InClass).OpenAt("class_desk").Menu().Act2().Act2();
+        var book = cs_desk.active_book!.Need<cs_book>();
+        Assert.Equal([0, 1, -1], book.check_list[..3]);
+
+        play.Back().Seconds(2).Press(Key.D);
+        Assert.Equal(cs_book.Closed, book.action_state);
+        play.Act2();
+        Assert.All(book.check_list, mark => Assert.Equal(-1, mark));
+        play.BackOut();
+        Assert.Equal((0, true), (cs_stats.f_skill("science"), cs_desk.active_book == null));
+    }
+
+    [Theory]
+    [InlineData("library_desk", 2, 10, 100, "not-here")]
+    [InlineData("class_desk", 2, 15, 100, "class-time")]
+    [InlineData("class_desk", 8, 10, 100, "class-time")]
+    [InlineData("class_desk", 2, 10, 9.9f, "too-tired")]
+    public void A_test_needs_a_classroom_a_lesson_and_some_energy(string desk, int day, float hour, float energy, string refusal)
+    {
+        using var play = Play.From(InClass with { Day = day, Hour = hour }).Use(desk).Seconds(1).Menu();
+        cs_main.game.energy = energy;
+        play.Act2();
+        Bench.AssertSaid(refusal);
+        play.BackOut();
+    }
+
+    [Fact]
+    public void The_track_is_run_on_a_Tuesday_and_grows_by_a_lap()
+    {
+        using var play = Play.From(Clubs.Member("none") with { Day = 8, Hour = 9.5f }, Hands.Keyboard);
+        play.Use("track").RunLaps();
+        Assert.Equal(["track-1"], cs_stats.skills.sports);
+
+        play.Use("track").RunLaps(seconds: 3);
+        Assert.Equal(2, Clubs.Race.laps_total);
+        play.Back();
+        Assert.Equal(cs_xml.SystemText("event-cancel"), Fixture.SystemLine);
+
+        play.Use("track").Steer(Vector3.Back).UntilState("none").Steer(default);
+        Assert.Equal(["track-1"], cs_stats.skills.sports);
+        play.Use("track").RunLaps();
+        Assert.Equal(["track-1", "track-2"], cs_stats.skills.sports);
+    }
+
+    [Fact]
+    public void A_desk_and_a_stand_work_at_home()
+    {
+        using var play = Play.From(new Save { Items = ["30002", "30026", "12008", "12101", "15004"] });
+        play.Use(play.PutDown("30026", new(-1, 0, -1.6f)));
+        Assert.Equal("music-flute", play.State);
+        play.Act2().PlayNotes().BackOut();
+        Assert.Equal(["12101-1"], cs_stats.skills.arts);
+
+        play.Use(play.PutDown("30002", new(0.4f, 0, -1.2f))).Seconds(1).Menu().Act2().UntilState("book-test").BackOut();
+        play.TravelTo("scene_street");
+    }
+}

@@ -65,7 +65,7 @@ public class ClubTests
 
         play.Steer(Clubs.Match.interact_ref!.Forward).Until(() => cs_message.Shown, "a word at the net").Steer(default);
         Assert.Equal(cs_xml.f_lang_string(Documents.Need("npc/girl-library"), partnerSays), play.Line);
-        play.BackOut().WalkTo("track");
+        play.BackOut().WalkTo("running_track");
     }
 
     [Fact]
@@ -79,7 +79,7 @@ public class ClubTests
     [Fact]
     public void A_photo_is_taken_developed_printed_and_handed_in()
     {
-        using var play = Play.From(Clubs.Member("photo", "11001") with { Worn = [(EquipSlot.RightHand, "15016|16001/0/0/0")] });
+        using var play = Play.From(Clubs.Member("photo", "11001").Holding("15016|16001/0/0/0") with { Hour = 15 });
         play.Use("girl-photo").Choose("task").BackOut();
         string wanted = cs_main.Character("girl-photo")!.Need<cs_npc>().stats.request;
 
@@ -103,7 +103,7 @@ public class ClubTests
     [InlineData("scene_street", "30011", "15202")]
     public void The_other_wanted_subjects_can_be_framed(string scene, params string[] subjects)
     {
-        using var play = Play.From(new Save(scene) { Worn = [(EquipSlot.RightHand, "15016")] });
+        using var play = Play.From(new Save(scene).Holding("15016"));
         foreach (string subject in subjects)
         {
             play.Frame(subject);

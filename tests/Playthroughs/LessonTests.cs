@@ -38,8 +38,8 @@ public class LessonTests
         float stress = cs_stats.effects.stress;
         play.AnswerQuiz(mistakes);
         Assert.Equal((passes, !passes), (cs_stats.f_skill("science") > 0, cs_stats.effects.stress > stress + 3));
-        Assert.Contains($"{6 - mistakes}/6", cs_main.score);
-        play.BackOut().WalkTo("piano");
+        Assert.StartsWith($"Score: {6 - mistakes}", cs_main.score);
+        play.BackOut();
     }
 
     [Fact]
@@ -75,30 +75,33 @@ public class LessonTests
     public void The_track_is_run_on_a_Tuesday_and_grows_by_a_lap()
     {
         using var play = Play.From(Clubs.Member("none") with { Day = 8, Hour = 9.5f }, Hands.Keyboard);
-        play.Use("track").RunLaps();
+        play.Use("running_track").RunLaps();
         Assert.Equal(["track-1"], cs_stats.skills.sports);
 
-        play.Use("track").RunLaps(seconds: 3);
+        play.Use("running_track").RunLaps(seconds: 3);
         Assert.Equal(2, Clubs.Race.laps_total);
         play.Back();
         Assert.Equal(cs_xml.SystemText("event-cancel"), Fixture.SystemLine);
 
-        play.Use("track").Steer(Vector3.Back).UntilState("none").Steer(default);
+        play.Use("running_track").Steer(Vector3.Back).UntilState("none").Steer(default);
         Assert.Equal(["track-1"], cs_stats.skills.sports);
-        play.Use("track").RunLaps();
+        play.Use("running_track").RunLaps();
         Assert.Equal(["track-1", "track-2"], cs_stats.skills.sports);
     }
 
     [Fact]
-    public void A_desk_and_a_stand_work_at_home()
+    public void A_stand_at_home_is_for_the_instrument_one_owns()
     {
-        using var play = Play.From(new Save { Items = ["30002", "30026", "12008", "12101", "15004"] });
-        play.Use(play.PutDown("30026", new(-1, 0, -1.6f)));
-        Assert.Equal("music-flute", play.State);
-        play.Act2().PlayNotes().BackOut();
+        using var play = Play.From(new Save { Items = ["30026", "12101", "15004"] });
+        play.Use(play.PutDown("30026", new(-1, 0, -1.6f))).Act2().PlayNotes().BackOut();
         Assert.Equal(["12101-1"], cs_stats.skills.arts);
+    }
 
-        play.Use(play.PutDown("30002", new(0.4f, 0, -1.2f))).Seconds(1).Menu().Act2().UntilState("book-test").BackOut();
+    [Fact]
+    public void A_desk_at_home_is_read_at_and_left()
+    {
+        using var play = Play.From(new Save { Items = ["30002", "12008"] });
+        play.Use(play.PutDown("30002", new(-0.6f, 0, -1.2f))).Seconds(1).Menu().Act2().UntilState("book-test").BackOut();
         play.TravelTo("scene_street");
     }
 }

@@ -19,6 +19,8 @@ public static class Clubs
     public static Save Member(string club, params string[] items) =>
         new("scene_school") { Club = club, Items = items, Hour = 14.5f, Worn = [(EquipSlot.Shoes, "53101")] };
 
+    public static Save Holding(this Save save, string item) => save with { Worn = [.. save.Worn, (EquipSlot.RightHand, item)] };
+
     extension(Play play)
     {
         /// <summary>Sits down at a desk and opens the top book.</summary>
@@ -119,7 +121,7 @@ public static class Clubs
         public Play UnloadFilm()
         {
             play.Menu().UntilState("menu").Menu().UntilState("equipment");
-            play.Click(play.SlotOf("15016", SlotArray.Worn)).UntilState("item-view").Act().UntilState("item-equip");
+            play.Click(play.SlotOf("15016", SlotArray.Equipment)).UntilState("item-view").Act().UntilState("item-equip");
             return play.Drag(play.SlotOf(Photos.Film, SlotArray.Badges), play.SlotOf(ItemString.Empty)).BackOut();
         }
 

@@ -14,7 +14,7 @@ public class PhotoTests
         using var play = Shoot(film + "|74201");
         string id = ItemString.Field(Held[1], 3);
         Assert.Matches("^16001/0/0/[1-9]{7}$", Held[1]);
-        Assert.Equal((keepsId, "74201"), (film.Contains(id), Held[2]));
+        Assert.Equal((keepsId, "74201"), (film.Contains(id), ItemString.Uid(Held[2])));
 
         // The header gives the width, the height, the bits a channel and the colour type, of which 2 is RGB.
         Assert.Equal([0, 0, 4, 56, 0, 0, 2, 208, 8, 2], File.ReadAllBytes(cs_save.SlotFile($"scr_{id}.png"))[16..26]);

@@ -7,8 +7,8 @@ sealed class ClubGallery : IGallery
     static readonly Save Musician = Clubs.Member("music", "12102", "12101", "15004", "15005");
     static readonly Save Actor = Clubs.Member("drama", "12405", "12406") with { Follower = "boy-drama" };
     static readonly Save Player = Clubs.Member("tennis") with { Follower = "girl-class", Worn = [(EquipSlot.RightHand, "15002")] };
-    static readonly Save Runner = Clubs.Member("none") with { Day = 8, Hour = 10 };
-    static readonly Save Photographer = Clubs.Member("photo", "11001") with { Worn = [(EquipSlot.RightHand, "15016|16001/0/0/0")] };
+    static readonly Save Runner = Clubs.Member("none") with { Day = 8, Hour = 10, Worn = [] };
+    static readonly Save Photographer = Clubs.Member("photo", "11001").Holding("15016|16001/0/0/0");
 
     static readonly (string Scene, string Uid)[] Subjects =
     [
@@ -33,8 +33,8 @@ sealed class ClubGallery : IGallery
         Played("drama-partner", Actor, play => play.Use("drama_stand").Menu().Recite(lines: 3)),
         Played("tennis-court", Player, play => play.WalkTo("tennis_court")),
         Played("tennis-rally", Player, play => play.Use("tennis_court").Choose("start-tennis").Rally(seconds: 9), settle: 0),
-        Played("track-start", Runner, play => play.WalkTo("track")),
-        Played("track-running", Runner, play => play.Use("track").Seconds(4).RunLaps(seconds: 3), settle: 0),
+        Played("track-start", Runner, play => play.WalkTo("running_track")),
+        Played("track-running", Runner, play => play.Use("running_track").Seconds(4).RunLaps(seconds: 3), settle: 0),
         .. Subjects.Select(subject => Played($"photo-{subject.Scene}-{subject.Uid}", Photographer with { Scene = "scene_" + subject.Scene },
             play => play.Frame(subject.Uid), settle: 0)),
         Darkroom("photo-tank", steps: 0),

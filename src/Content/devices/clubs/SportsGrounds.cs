@@ -46,7 +46,7 @@ public static partial class SportsGrounds
     {
         var ring = new Model().Ring(Yellow.Glowing(), 0.6, 0.035).Scale(1, 0.4, 1).At(0, 0.03, 0)
             .Slab(Yellow.Glowing(), 0.01, (0, 0.3), (0.26, 0), (0.26, -0.18), (0, 0.1), (-0.26, -0.18), (-0.26, 0)).At(0, 0.025, 0);
-        return new Model("track")
+        return new Model("running_track")
             .Add(StartPost()).At(lane(0).Shifted(-2.1, 0, 0, 180))
             .Part("wp_track", new Model().For(Waypoints, (laps, i) => laps.Part($"wp{i:00}", ring).At(lane((double)i / Waypoints))))
             .Hidden()

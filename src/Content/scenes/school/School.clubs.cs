@@ -24,6 +24,9 @@ public sealed partial class School
         .Device("developing-tray", Darkroom.Tray()).At(Places.Darkroom[0])
         .Device("photo-board", Darkroom.Board()).At(Places.PhotoBoard);
 
+    static void BindPhotoBoard(Node school) =>
+        school.Child("front03/photo_board").Need<cs_collection>().cs_ctrl_ref = school.Child("npc_ctrl/girl-photo_ctrl").Need<cs_ctrl_uid>();
+
     static Model CourtAndTrack() => new Model()
         .Add(SportsGrounds.CourtGround()).At(Places.TennisCourt)
         .Add(SportsGrounds.TrackGround((share, outward) => Places.OnTrack(share, TrackRadius + outward)))

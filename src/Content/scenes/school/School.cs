@@ -35,6 +35,7 @@ public sealed partial class School : IContentPack
         .Add(CourtAndTrack())
         .CullingFloors()
         .Add(People())
+        .With(BindPhotoBoard)
         .Enclosure(-Side, Front, Side, TowerNorth)
         .Device("way-out", Doors.MapExit()).At(Places.WayOut)
         .Spawn("warp-main", Places.Arrival)

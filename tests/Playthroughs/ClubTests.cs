@@ -3,7 +3,7 @@ namespace LittleDays.Tests;
 public class ClubTests
 {
     static readonly Save Actor = Clubs.Member("drama", "12405", "12406") with { Follower = "boy-drama" };
-    static readonly Save Player = Clubs.Member("tennis") with { Follower = "girl-library", Worn = [(EquipSlot.RightHand, "15002")] };
+    static readonly Save Player = Clubs.Arriving("tennis").Holding("15002") with { Follower = "girl-library" };
 
     [Theory]
     [InlineData("piano", "12101", 0, "12101-3")]
@@ -73,17 +73,19 @@ public class ClubTests
     {
         using var play = Play.From(Player).Use("tennis_court").UntilState("npc-event").BackOut();
         play.Use("tennis_court").Choose("start-tennis").Rally(seconds: 8).Back();
-        AssertCancelled(play);
+        AssertCancelled(play, walksTo: "running_track");
     }
 
     [Fact]
     public void A_photo_is_taken_developed_printed_and_handed_in()
     {
-        using var play = Play.From(Clubs.Member("photo", "11001").Holding("15016|16001/0/0/0") with { Hour = 15 });
-        play.Use("girl-photo").Choose("task").BackOut();
+        using var play = Play.From(Clubs.Arriving("photo", "11001").Holding("15016|16001/0/0/0") with { Hour = 14.6f });
+        play.Hurries = true;
+        play.Use("locker_girls").Use("girl-photo").Choose("task").BackOut();
         string wanted = cs_main.Character("girl-photo")!.Need<cs_npc>().stats.request;
 
-        play.TravelTo("scene_park").Frame(wanted).Act().Seconds(0.5f).Back().UnloadFilm().TravelTo("scene_school");
+        play.Use("locker_girls").TravelTo("scene_park").Frame(wanted).Act().Seconds(0.5f).Back().UnloadFilm();
+        play.TravelTo("scene_school").Use("locker_girls");
         play.Use("film_tank").Load(0, "16001").RunTo(40).Unload(0).BackOut();
         play.Use("enlarger").Load(0, "11001", "16001").Act2();
         Assert.Contains("film", play.Line);
@@ -112,11 +114,11 @@ public class ClubTests
         }
     }
 
-    static void AssertCancelled(Play play)
+    static void AssertCancelled(Play play, string walksTo = "shelf_arts")
     {
         Assert.Equal(("none", cs_xml.SystemText("event-cancel")), (play.State, Fixture.SystemLine));
         Assert.Equal((0, 0), (cs_stats.f_skill("arts"), cs_stats.f_skill("sports")));
         Assert.True(cs_stats.effects.stress > 4);
-        play.WalkTo("shelf_arts");
+        play.WalkTo(walksTo);
     }
 }

@@ -2,7 +2,7 @@ namespace LittleDays.Tests;
 
 public class LessonTests
 {
-    static readonly Save InClass = Clubs.Member("none", "12001") with { Hour = 10 };
+    static readonly Save InClass = Clubs.InClass("12001");
 
     [Theory]
     [InlineData(Hands.Mixed)]
@@ -64,7 +64,7 @@ public class LessonTests
     [InlineData("class_desk", 2, 10, 9.9f, "too-tired")]
     public void A_test_needs_a_classroom_a_lesson_and_some_energy(string desk, int day, float hour, float energy, string refusal)
     {
-        using var play = Play.From(InClass with { Day = day, Hour = hour }).Use(desk).Seconds(1).Menu();
+        using var play = Play.From(InClass with { At = desk, Day = day, Hour = hour }).Use(desk).Seconds(1).Menu();
         cs_main.game.energy = energy;
         play.Act2();
         Bench.AssertSaid(refusal);
@@ -74,7 +74,7 @@ public class LessonTests
     [Fact]
     public void The_track_is_run_on_a_Tuesday_and_grows_by_a_lap()
     {
-        using var play = Play.From(Clubs.Member("none") with { Day = 8, Hour = 9.5f }, Hands.Keyboard);
+        using var play = Play.From(Clubs.Arriving("none") with { Day = 8, Hour = 9.5f }, Hands.Keyboard);
         play.Use("running_track").RunLaps();
         Assert.Equal(["track-1"], cs_stats.skills.sports);
 

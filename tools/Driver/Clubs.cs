@@ -15,9 +15,15 @@ public static class Clubs
 
     public static cs_gui_track Race => cs_main.Menu.gui_track.Need<cs_gui_track>();
 
-    /// <summary>A Wednesday afternoon at school, as a member of a club.</summary>
+    /// <summary>A Wednesday afternoon at the school gate, as a member of a club.</summary>
+    public static Save Arriving(string club, params string[] items) => new("scene_school") { Club = club, Items = items, Hour = 14.5f };
+
+    /// <summary>The same upstairs, in indoor shoes.</summary>
     public static Save Member(string club, params string[] items) =>
-        new("scene_school") { Club = club, Items = items, Hour = 14.5f, Worn = [(EquipSlot.Shoes, "53101")] };
+        Arriving(club, items) with { At = "warp-detention", Worn = [(EquipSlot.Shoes, "53101")] };
+
+    /// <summary>During a lesson, already at a desk, out of the corridor patrol's sight.</summary>
+    public static Save InClass(params string[] items) => Member("none", items) with { At = "class_desk", Hour = 10 };
 
     public static Save Holding(this Save save, string item) => save with { Worn = [.. save.Worn, (EquipSlot.RightHand, item)] };
 

@@ -35,6 +35,8 @@ public sealed partial class Play
     /// <summary>Drags items from the bag into the open device's slots, from one slot on.</summary>
     public Play Load(int firstSlot, params string[] items)
     {
+        // The camera stands still during a drag, so it must have brought the device's slots into view first.
+        AwaitPointable(() => [Slot(SlotArray.Device, firstSlot)], "the device's slot");
         foreach (var (index, item) in items.Index()) Drag(SlotOf(item), Slot(SlotArray.Device, firstSlot + index));
         return this;
     }

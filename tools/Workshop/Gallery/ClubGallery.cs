@@ -3,12 +3,12 @@ namespace LittleDays.Workshop;
 /// <summary>Lessons and the clubs' games, as they are played.</summary>
 sealed class ClubGallery : IGallery
 {
-    static readonly Save Pupil = Clubs.Member("none", "12007", "12008", "12101", "12001") with { Hour = 10 };
+    static readonly Save Pupil = Clubs.InClass("12007", "12008", "12101", "12001");
     static readonly Save Musician = Clubs.Member("music", "12102", "12101", "15004", "15005");
     static readonly Save Actor = Clubs.Member("drama", "12405", "12406") with { Follower = "boy-drama" };
-    static readonly Save Player = Clubs.Member("tennis") with { Follower = "girl-class", Worn = [(EquipSlot.RightHand, "15002")] };
-    static readonly Save Runner = Clubs.Member("none") with { Day = 8, Hour = 10, Worn = [] };
-    static readonly Save Photographer = Clubs.Member("photo", "11001").Holding("15016|16001/0/0/0");
+    static readonly Save Player = Clubs.Arriving("tennis").Holding("15002") with { Follower = "girl-class" };
+    static readonly Save Runner = Clubs.Arriving("none") with { Day = 8, Hour = 10 };
+    static readonly Save Photographer = Clubs.Arriving("photo", "11001").Holding("15016|16001/0/0/0");
 
     static readonly (string Scene, string Uid)[] Subjects =
     [
@@ -18,7 +18,15 @@ sealed class ClubGallery : IGallery
 
     public IEnumerable<Shot> Shots() =>
     [
-        Played("book-shelf", Pupil with { Items = [] }, play => play.Use("shelf_arts").Click("btn_buy02")),
+        Played("book-shelf", Clubs.Member("none"), play => play.Use("shelf_arts").Click("btn_buy02")),
+        new("book-librarian", studio =>
+        {
+            var play = Play.From(Clubs.Member("none") with { Hour = 16 }).WalkTo("library_desk");
+            var reader = cs_main.Character("girl-library")!.Need<cs_player>().body_ref;
+            cs_main.View.Enabled = false;
+            studio.Look(reader.PointToWorld(new(1.2f, 1.9f, 1.8f)), reader.Position + Vector3.Up * 0.9f);
+            play.Frames(2);
+        }),
         Played("book-desk", Pupil, play => play.Use("class_desk").Seconds(1).Menu()),
         Played("book-desk-home", new() { Items = ["30002", "12007", "12008"], Hour = 11 }, play =>
             play.Use(play.PutDown("30002", new(-0.6f, 0, -1.2f))).Seconds(1).Menu()),
@@ -34,9 +42,15 @@ sealed class ClubGallery : IGallery
         Played("tennis-court", Player, play => play.WalkTo("tennis_court")),
         Played("tennis-rally", Player, play => play.Use("tennis_court").Choose("start-tennis").Rally(seconds: 9), settle: 0),
         Played("track-start", Runner, play => play.WalkTo("running_track")),
-        Played("track-running", Runner, play => play.Use("running_track").Seconds(4).RunLaps(seconds: 3), settle: 0),
+        Played("track-running", Runner, play => play.Use("running_track").Seconds(4).LookAt(new(-40, -3, 0)).RunLaps(seconds: 1.2f), settle: 0),
         .. Subjects.Select(subject => Played($"photo-{subject.Scene}-{subject.Uid}", Photographer with { Scene = "scene_" + subject.Scene },
             play => play.Frame(subject.Uid), settle: 0)),
+        new("photo-file", studio =>
+        {
+            var play = Play.From(Photographer with { Scene = "scene_temple" }).Frame("30012").Act();
+            string film = ItemString.Secondary(play.Equipment[EquipSlot.RightHand], 1);
+            studio.Picture = Texture.FromPng(File.ReadAllBytes(Photos.PathOf(ItemString.Field(film, 3))!));
+        }),
         Darkroom("photo-tank", steps: 0),
         Darkroom("photo-enlarger", steps: 1),
         Darkroom("photo-tray", steps: 2),
@@ -50,7 +64,7 @@ sealed class ClubGallery : IGallery
     /// <summary>A real picture's way from the park to the board, up to some step.</summary>
     static Shot Darkroom(string name, int steps) => Played(name, Photographer with { Scene = "scene_park" }, play =>
     {
-        play.Frame("21108").Act().Seconds(0.5f).Back().UnloadFilm().TravelTo("scene_school");
+        play.Frame("21108").Act().Seconds(0.5f).Back().UnloadFilm().TravelTo("scene_school").Use("locker_girls");
         play.Use("film_tank").Load(0, "16001").RunTo(98);
         if (steps == 0)
             return play;

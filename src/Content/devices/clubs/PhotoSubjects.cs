@@ -19,18 +19,18 @@ public static class PhotoSubjects
 
     public static Model FoxMask() => OnShow("44004", 0.36, OfferingTable(), 0.62);
 
-    public static Model Dumplings() => OnShow("21108", 0.42, TeaBench(), 0.47);
+    public static Model Dumplings() => OnShow("21108", 0.5, TeaBench(), 0.47, tilt: new(0, 20, 86));
 
     public static Model ToyBear() => OnShow("30023", 0.45, TeaBench(), 0.47);
 
     public static Model Watermelon() => OnShow("21003", 0.44, Tub(), 0.16);
 
     /// <param name="size">The item's longest side, in metres.</param>
-    static Model OnShow(string uid, double size, Model support, double height) => new Model()
+    static Model OnShow(string uid, double size, Model support, double height, Vector3 tilt = default) => new Model()
         .Add(support).Obstacle()
         .Child(() =>
         {
-            var still = ItemLooks.Still(uid);
+            var still = ItemLooks.Still(uid).At(default, tilt);
             var box = Portraits.WorldVertices(Portraits.ShownViews(still)).Aggregate(Bounds.Empty, (all, point) => all.With(point));
             float scale = (float)size / MathF.Max(box.Size.X, MathF.Max(box.Size.Y, box.Size.Z));
             var subject = new Node("subject_" + uid) { Layer = GameLayer.PhotoSubject };

@@ -11,7 +11,7 @@ sealed record Binding(string Name, Paint Cloth, Paint Cover, float Width, float 
     /// <summary>The width of a page's canvas; the quiz's marks are placed in these units.</summary>
     public const float PageUnits = 200;
 
-    const float Board = 0.0018f, Overhang = 0.003f, PageGap = 0.0008f, LeafGap = 0.0001f, InkGap = 0.0002f, SpineGap = 0.0014f;
+    const float Board = 0.0018f, PageGap = 0.0008f, LeafGap = 0.0001f, InkGap = 0.0002f, SpineGap = 0.0014f;
     const int FrontBone = 0, BackBone = 1, LeafBone = 2, SpineBone = 3;
 
     static readonly Paint Paper = White.Mix(Cream, 0.35);
@@ -21,6 +21,9 @@ sealed record Binding(string Name, Paint Cloth, Paint Cover, float Width, float 
         [(FrontBone, PageGap, true), (LeafBone, LeafGap, false), (LeafBone, -LeafGap, true), (BackBone, -PageGap, false)];
 
     float Half => Thickness / 2;
+
+    /// <summary>Enough of the boards to show beyond the pages, behind which they lie when the book is open.</summary>
+    float Overhang => 0.002f + Half / 4;
 
     Vector2 PageSize => new(Width - Half - Overhang, Height - 2 * Overhang);
 

@@ -63,7 +63,12 @@ public class ClubTests
         _ = plays ? play.Rally() : play.Until(() => Clubs.Match.finished, "the end of the match", 91);
         Assert.Equal(plays, cs_stats.skills.sports.Contains("tennis-girl-library"));
 
-        play.Steer(Clubs.Match.interact_ref!.Forward).Until(() => cs_message.Shown, "a word at the net").Steer(default);
+        var partner = cs_main.Instance.follow_ref!;
+        play.Until(() =>
+        {
+            play.Steer((partner.Position - play.Player.Position).Flat.Normalized);
+            return cs_message.Shown;
+        }, "a word at the net").Steer(default);
         Assert.Equal(cs_xml.f_lang_string(Documents.Need("npc/girl-library"), partnerSays), play.Line);
         play.BackOut().WalkTo("running_track");
     }

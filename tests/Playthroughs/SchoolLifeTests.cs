@@ -62,6 +62,39 @@ public sealed class SchoolLifeTests : IDisposable
     }
 
     [Fact]
+    public void Someone_who_wakes_in_the_infirmary_during_lessons_is_let_go_home()
+    {
+        using var play = Play.From(new Save("scene_street") { Hour = Lessons });
+        (cs_main.game.health, cs_stats.effects.poisoning) = (0.3f, 100);
+        play.UntilState("sleep-bed").Seconds(1).BackOut().WalkTo(new Vector3(4, 0, 21.8f)).Seconds(60).TravelTo("scene_street");
+    }
+
+    [Theory]
+    [InlineData("girl-spoiled", Lessons)]
+    [InlineData("platypus-teacher", Lessons)]
+    [InlineData("girl-library", Clubs)]
+    public void A_speaker_is_seen_beside_the_player_and_above_the_choices(string uid, float hour)
+    {
+        using var play = Play.From(new Save(School) { Hour = hour });
+        LookAway();
+        var head = Mind(uid).cs_rig_ref.self_trigger;
+        play.WalkTo(uid);
+        cs_main.View.f_cam_warp(Maths.Heading(head.Position - play.Player.Position));
+        play.Act().Act().Seconds(2);
+
+        var (speaker, player) = (OnScreen(head), OnScreen(cs_main.Player.cs_rig_ref.self_trigger));
+        Assert.InRange(speaker.Y, 0.05f, 0.8f);
+        Assert.True(Math.Abs(speaker.X - player.X) > 0.12f && player.Y < 0.85f, $"{speaker} and {player}");
+
+        // From the middle of the picture, in halves of its height.
+        static Vector2 OnScreen(Node node)
+        {
+            var seen = Camera.Main!.Node.PointToLocal(node.Position);
+            return new Vector2(seen.X, seen.Y) / Camera.Main.LensFor(1).HalfHeightAt(seen.Z);
+        }
+    }
+
+    [Fact]
     public void A_club_opens_its_things_until_it_is_left()
     {
         using var play = Play.From(new Save(School) { Hour = Clubs });

@@ -24,6 +24,9 @@ public partial class cs_notification
     /// <summary>Shows a banner in a second, or when those before it have gone.</summary>
     public static void f_note(string kind, int count)
     {
+        // What a day spent unconscious earns would be announced over the card that lists the losses.
+        if (cs_loader.respawn)
+            return;
         Instance.note_cooldown++;
         Instance.f_nt(kind, count);
     }

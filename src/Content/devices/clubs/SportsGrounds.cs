@@ -29,7 +29,7 @@ public static partial class SportsGrounds
             .Add(BallBasket()).At(2.6, 0, -11.4).Solid()
             .Marker("spot_event", (0, 0, -4)).Turn(180)
             .Marker("spot_follow", (0, 0, 7)).Turn(180)
-            .Marker("spot_ball", (0, 1.2, -4.3))
+            .Marker("spot_ball", (0.4, 1.2, -4.3))
             .Child(Ball).Hidden()
             .Part("block_game", new Model()
                 .Collider(1, Roof, 2 * HalfLength).At(HalfWidth + 0.5, 0, 0).Mirror()
@@ -97,7 +97,9 @@ public sealed class NextWaypoint : Component
     }
 }
 
-/// <summary>As a match begins, turns the camera to look down the court from where both the ball's arc and the player's feet are seen.</summary>
+/// <summary>
+/// As a match begins, turns the camera to look down the court from where both the ball's arc and the player's feet are seen.
+/// </summary>
 public sealed class CourtView : Component
 {
     const float Pitch = 12;

@@ -16,7 +16,7 @@ public static partial class SportsGrounds
         Model Fence(double length) => new Model()
             .Label(wire.Clear(1).Matt(), length, FenceHeight).TwoSided().At(0, FenceHeight / 2, 0)
             .Block(Pine, (-length / 2, 0, -0.04), (length / 2, 0.5, 0.04))
-            .Block(default, (-length / 2, 0, -0.04), (length / 2, FenceHeight, 0.04)).Obstacle().Invisible()
+            .Block(default, (-length / 2, 0, -0.04), (length / 2, FenceHeight, 0.04)).Solid().Invisible()
             .Rod(Pine, 0.025, (-length / 2, FenceHeight, 0), (length / 2, FenceHeight, 0))
             .Cylinder(Pine, 0.04, FenceHeight).At(-length / 2, 0, 0).Repeat(7, (length / 6, 0, 0));
         return new Model()

@@ -28,7 +28,9 @@ public sealed partial class School
             .Box(Plywood, 3.6, 0.04, 0.11).Bevel(0).At(0, 0, LockerRow - 0.15).Repeat(5, (0, 0, -0.13))
             .Box(Plywood, 0.11, 0.04, 3.2).Bevel(0).At(2.9, 0, 14.6).Repeat(5, (-0.13, 0, 0)).Mirror()
             .Box(Textures.Carpet.In(Pine.Light(0.1)), 3, 0.012, 1.1).At(0, 0, South + 0.8)
-            .Add(Vase(Red)).At(0, 1.21, LockerRow + 0.18)
+            .Add(Vase(Red)).At(1.55, 1.21, LockerRow + 0.18)
+            .Add(Fittings.Framed(Signs.Shop("INDOOR SHOES", "ここで はきかえましょう", Cream, Pine, 3), 1.1, 0.37, Wood)).Turn(180)
+            .At(0, 1.41, LockerRow + 0.06)
             .Add(Fittings.Framed(Signs.Board("うわばきに はきかえましょう", Cream, Pine, 6), 3, 0.5, Wood)).Turn(90).At(0.1 - Bay, 2.1, 14.6)
             .Add(PinBoard(SchoolPictures.TennisClub, SchoolPictures.DramaClub, Posters.BlossomFestival)).Turn(-90).At(Bay - 0.1, 2.15, 14.6)
             .Add(Fittings.Framed(Signs.Board("明るく 仲よく 元気よく", Cream, Ink, 5, Lettering.Serif), 2.6, 0.52)).At(0, 0.8, LockerRow + 0.37)
@@ -37,19 +39,19 @@ public sealed partial class School
     }
 
     static Model EntranceDevices() => new Model()
-        .Device("locker-girls", Locker("locker_girls", "53101", "女子", Rose)).At(-2.5 * LockerWidth, 0, LockerRow).Turn(180)
-        .Device("locker-boys", Locker("locker_boys", "63101", "男子", Blue)).At(2.5 * LockerWidth, 0, LockerRow).Turn(180)
+        .Device("locker-girls", Locker("locker_girls", "53101", "女子", "GIRLS", Rose)).At(-2.5 * LockerWidth, 0, LockerRow).Turn(180)
+        .Device("locker-boys", Locker("locker_boys", "63101", "男子", "BOYS", Blue)).At(2.5 * LockerWidth, 0, LockerRow).Turn(180)
         .Device("clock-entrance", RoomFixtures.WallClock(DarkWood, 0.26)).At(new Place(Bay - 0.09, 2.2, 18, -90));
 
     /// <summary>The player's own pigeonhole, in the top row, standing on the floor under its front edge.</summary>
-    static Model Locker(string name, string shoes, string label, Paint color)
+    static Model Locker(string name, string shoes, string label, string english, Paint color)
     {
         const double Shelf = 0.085 + 3 * LockerHeight;
         return new Model(name)
             .Box(color, 0.03, LockerHeight, 0.02).At(LockerWidth / 2, Shelf, 0.01).Mirror()
             .Box(color, LockerWidth + 0.03, 0.03, 0.02).At(0, Shelf - 0.03, 0.01).Repeat(2, (0, LockerHeight + 0.02, 0))
-            .Box(color, 0.4, 0.2, 0.02).At(0, Shelf + LockerHeight, -0.03)
-            .Label(Signs.Board(label, White, color.Dark(0.2), 2), 0.34, 0.17).At(0, Shelf + LockerHeight + 0.105, -0.019)
+            .Box(color, 0.52, 0.3, 0.02).At(0, Shelf + LockerHeight, -0.03)
+            .Label(Signs.Shop(english, label, White, color.Dark(0.3), 1.8), 0.48, 0.266).At(0, Shelf + LockerHeight + 0.152, -0.019)
             .Anchor("slot", (0, Shelf, -0.15))
             .Record([shoes])
             .With(node => node.Add(new cs_change_shoes { target_slot = node.Child("slot") }))

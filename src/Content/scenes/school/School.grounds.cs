@@ -149,7 +149,7 @@ public sealed partial class School
         .Add(Architecture.GableRoof(Textures.Corrugated.In(Blue), White, 1.3, 1.3, 0.4, 0.2)).Turn(90).At(0, 2.1, 0)
         .Add(SchoolFurniture.Drape(Textures.Stripes(White, Vermilion, 0.1), 0.95, 1.65, 1)).At(0, 1.8, 0.7)
         .Rod(Steel, 0.014, (-0.55, 1.8, 0.7), (0.55, 1.8, 0.7))
-        .Label(Signs.Board("更衣室", White, Navy, 3), 0.6, 0.2).At(0, 1.97, 0.653)
+        .Label(Signs.Shop("更衣室", "SWIMSUITS", White, Navy, 3), 0.78, 0.26).At(0, 1.96, 0.653)
         .Use("swimsuit", (0, 1.05, 0.8));
 
     static Model Surroundings() => new Model()

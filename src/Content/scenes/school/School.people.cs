@@ -34,6 +34,7 @@ public sealed partial class School
             .Part("content", SchoolFurniture.Schoolwork(i % 2 == 0 ? Blue : Rose)).Hidden()).At(Pupils[i].Desk))
         .With(SeatPupils)
         .With(PostStaff)
+        .With(root => root.Add<SickNote>())
         .DateSpots("school", new Place(-0.9, Second, 13.2, 180), new Place(-16.5, 0, 9.8, 200), Pool.Shifted(1, Places.PoolDeck, -6.4))
         .With(root => root.Add(new CrowdCulling { IsHidden = IsHidden }));
 

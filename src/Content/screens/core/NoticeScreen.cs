@@ -47,10 +47,11 @@ static class NoticeScreen
 
     static Node Corner(Node screen)
     {
-        var note = screen.AddPanel("note_corner", Dock.Right(-230, 80, 380, 180)).Untouchable();
+        var note = screen.AddPanel("note_corner", Dock.Right(-230, 140, 380, 180)).Untouchable();
         note.AddPatch("strip", Dock.Row(-44, 60, 14), Theme.Green);
         note.AddText("text", "", Dock.Row(-44, 52, 32), Theme.Small);
         note.AddText("value", "", Dock.Row(-124, 80, 24), Theme.Heading).OneLine();
+        note.AddIcon("friend", "like", Dock.TopLeft(56, -124, 60, 60)).Node.ShownWhen(() => cs_main.active_npc != null);
         return note;
     }
 

@@ -21,6 +21,7 @@ public static class Cameras
             camera_y_current = OrbitPitch,
             camera_y_target = OrbitPitch,
         });
+        node.Add<Framing>();
         Backdrop.Build(lens, view);
 
         mannequin.Active = false;

@@ -16,7 +16,7 @@ static class DeviceBlocks
         Single(blocks, "generic01", 1);
         Single(blocks, "generic02", 2);
 
-        var gift = blocks.AddPanel("gift", Dock.Right(-420, 140, 400, 440)).Hidden();
+        var gift = blocks.AddPanel("gift", Dock.Right(-650, 140, 400, 440)).Hidden();
         gift.AddCaption("text", "menu-gift", Dock.Top(0, -66, 340, 70)).OneLine();
         gift.AddSlot("slot00", Dock.Bottom(0, 184, 280, 280), SlotArray.Gift, 0, hintIcon: "gift");
         return blocks;

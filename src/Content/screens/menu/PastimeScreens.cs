@@ -36,11 +36,11 @@ static class PastimeScreens
         var screen = parent.AddGroup("gui_music", Dock.Bottom(0, 100, 9 * Lane, 1100).By(0.5f, 0)).Hidden();
         var music = screen.Add<cs_gui_music>();
         for (int note = 1; note <= NoteColours.Length; note++)
-            screen.AddPatch("lane", Dock.Bottom(LaneX(note), 0, Lane - 14, 1090).By(0.5f, 0), Theme.Board.WithAlpha(0.38f), 40);
+            screen.AddPatch("lane", Dock.Bottom(LaneX(note), 0, Lane - 14, 1090).By(0.5f, 0), Theme.Board.WithAlpha(0.72f), 40);
         music.catch_line = screen.AddGroup("catch_line", Dock.Bottom(0, 290, 9 * Lane, 0)).Need<Widget>();
         for (int note = 1; note <= NoteColours.Length; note++)
-            music.catch_line.Node.AddPicture("ring", Dock.Center(LaneX(note), -32, 120, 120), Theme.Frame, Theme.Cream).Corner =
-                Theme.Pill;
+            music.catch_line.Node.AddPicture("ring", Dock.Center(LaneX(note), -32, 120, 120), Theme.Frame, Rgba.Hex(NoteColours[note - 1]))
+                .Corner = Theme.Pill;
 
         var keys = NoteColours.Select((colour, i) => Key(screen, music, i + 1, Rgba.Hex(colour))).ToArray();
         (music.btn01, music.btn02, music.btn03, music.btn04) = (keys[0], keys[1], keys[2], keys[3]);

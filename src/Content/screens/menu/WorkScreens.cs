@@ -11,6 +11,8 @@ static class WorkScreens
         craft.slots_panel = EquipmentScreen.ScrollingCard(left, view);
         craft.mask_panel = left.Child("mask").Need<Widget>();
         craft.craft_count_ref = left.AddText("count", "", Dock.BottomLeft(530, 132, 800, 64), 40, color: Theme.SoftInk).OneLine();
+        left.AddCaption("hint", "recipes-hint", Dock.Left(530, 0, 760, 320), 46, color: Theme.SoftInk).Node
+            .ShownWhen(() => craft.slots_panel.Node.Children.Count == 0);
         craft.slot_ref = RecipeRow(left, craft);
 
         craft.gui_filter = left.AddGroup("gui_filter", Dock.TopLeft(690, -100, 480, 108)).InCells(118, 108, columns: 4);

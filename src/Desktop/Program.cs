@@ -1,1 +1,1 @@
-return LittleDays.Desktop.Session.Run(LittleDays.Content.Startup.Boot);
+return LittleDays.Desktop.Launcher.Run(LittleDays.Content.Startup.Boot);

@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Plays the built program from the title into the apartment with real key presses. Run it under a virtual screen:
+# Plays the published Linux build from the title into the apartment with real key presses, from a copy outside the
+# repository. Run it after publish.sh, under a virtual screen:
 #   xvfb-run -a -s '-screen 0 1280x720x24' tools/scripts/first-morning.sh [FOLDER FOR THE PICTURES]
 # Fails if a screen stays blank or unchanged, if no game is saved, or if the program logs an error or doesn't stay up.
 set -euo pipefail
@@ -7,7 +8,8 @@ cd "$(dirname "$0")/../.."
 home=$(mktemp -d)
 pictures=${1:-$home}
 mkdir -p "$pictures"
-XDG_DATA_HOME=$home SDL_AUDIO_DRIVER=dummy dotnet artifacts/bin/Desktop/release/LittleDays.dll 2>"$home/output" &
+cp -r dist/linux-x64 "$home/program"
+env -C / XDG_DATA_HOME="$home" SDL_AUDIO_DRIVER=dummy "$home/program/LittleDays" 2>"$home/output" &
 game=$!
 trap 'kill $game 2>/dev/null || true; wait $game 2>/dev/null || true; rm -rf "$home"' EXIT
 

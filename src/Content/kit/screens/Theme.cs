@@ -67,7 +67,7 @@ public static class Theme
         var at = new Vector2(u - 0.5f, v - 0.5f) * Side;
         return shade(Outside(at, drop: 0), at);
     }))
-    { Border = Radius + Margin, Bleed = Margin };
+        { Border = Radius + Margin, Bleed = Margin };
 
     static float Outside(Vector2 at, float drop) =>
         Vector2.Max(Vector2.Abs(at + new Vector2(0, drop)) - new Vector2(Side / 2 - Margin - Radius), Vector2.Zero).Length() - Radius;

@@ -4,7 +4,7 @@ using System.Globalization;
 namespace LittleDays.Desktop;
 
 /// <summary>The game in its window, from start to end.</summary>
-public static class Session
+public static class Launcher
 {
     const int Failed = 1;
     const int FramesWhileHidden = 20;

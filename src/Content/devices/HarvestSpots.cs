@@ -43,8 +43,12 @@ public static class HarvestSpots
     public static Model BambooShoots()
     {
         var shoot = new Model()
-            .For(3, (husks, i) => husks.Cone(Soil.Light(i * 0.15), 0.075 - i * 0.015, 0.2, 0.02).Sides(8).At(0, i * 0.07, 0))
-            .Cone(Grass, 0.022, 0.07).Sides(6).At(0, 0.33, 0);
+            .Blob(Textures.Soil, 0.36, 0.1, 0.34).Sides(8)
+            .SmoothLathe(DarkWood, (0.085, 0), (0.08, 0.1), (0.05, 0.24), (0.008, 0.35)).Sides(8).FadeTo(Straw)
+            .For(7, (husks, i) => husks.Add(new Model()
+                .Leaf(i % 2 == 0 ? Wood.Dark(0.1) : Soil.Light(0.1), 0.17, 0.11 - i * 0.008, 0.05).FadeTo(Straw)
+                .Turn(-100, 0, 0).At(0, i * 0.032, 0.092 - i * 0.007)).Turn(i * 137))
+            .Leaf(Grass, 0.09, 0.025).Turn(-68, 0, 0).At(0, 0.33, 0).Around(3);
         return new Model("bamboo_shoots").Harvest((0, 0.3, 0), Several("21010", shoot, 3), days: 2, minutes: 20, tool: Shovel, skill: 2);
     }
 
@@ -64,8 +68,8 @@ public static class HarvestSpots
     public static Model Mushrooms()
     {
         var caps = new Model()
-            .Add(new Model().Horn(Cream, 0.014, 0.011, (0, 0, 0), (0, 0.02, 0.05), (0, 0.06, 0.06)).Dome(DarkWood.Light(0.1), 0.06, 0.035)
-                .At(0, 0.055, 0.06))
+            .Add(new Model().Horn(Cream, 0.014, 0.011, (0, 0, 0), (0, 0.02, 0.05), (0, 0.06, 0.06)).Dome(DarkWood.Light(0.1), 0.075, 0.045)
+                .FadeTo(Wood.Light(0.25)).At(0, 0.06, 0.06).Cone(Cream, 0.03, 0.018, 0.078).At(0, 0.044, 0.06))
             .AtEach((0, 0, 0), (0.02, 0.2, -0.12), (-0.03, -0.16, 0.095));
         return new Model("mushrooms").Harvest((0, 0.55, -0.9),
             [.. Enumerable.Range(0, 4).Select(i => new Crop("21008", caps, (i * 0.44 - 0.66, 0.5, -1.07)))], days: 1, minutes: 10);
@@ -74,7 +78,7 @@ public static class HarvestSpots
     /// <summary>New leaves on a hedge 0.7 m high that ends a metre behind the origin.</summary>
     public static Model TeaLeaves()
     {
-        var flush = new Model().Add(new Model().Leaf(Grass.Mix(Yellow, 0.3), 0.16, 0.07).Turn(-50, 0, 0).Around(4)).Scatter(4, 0.4, 0.4);
+        var flush = new Model().Add(new Model().Leaf(Grass.Light(0.2), 0.15, 0.07).Turn(-55, 0, 0).Around(3)).Scatter(9, 0.55, 0.4);
         return new Model("tea_leaves").Harvest((-0.5, 0.7, -1.1),
             [.. Enumerable.Range(0, 3).Select(i => new Crop("21208", flush, (-0.5, 0.72, -1.25 - i * 0.45)))], days: 2, minutes: 15,
                 skill: 1);

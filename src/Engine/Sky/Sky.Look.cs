@@ -11,7 +11,7 @@ public sealed partial class Sky
     static readonly Mood Night = new(new(0.35f, 0.42f, 0.61f), new(0.1f, 0.125f, 0.16f), Rgba.Hex(0x2F3F68), Rgba.Hex(0x111A3A));
     static readonly Mood Twilight = new(new(0.5f, 0.48f, 0.65f), new(0, 0, 0), Rgba.Hex(0xB07F8C), Rgba.Hex(0x36427A));
     static readonly Mood Dawn = new(new(0.78f, 0.72f, 0.86f), new(0.36f, 0.26f, 0.08f), Rgba.Hex(0xF8D2B4), Rgba.Hex(0x7C9CCE));
-    static readonly Mood Daylight = new(new(0.83f, 0.85f, 0.96f), new(0.29f, 0.25f, 0.1f), Rgba.Hex(0xDAEAF0), Rgba.Hex(0x68A6E0));
+    static readonly Mood Daylight = new(new(0.88f, 0.885f, 0.96f), new(0.25f, 0.22f, 0.1f), Rgba.Hex(0xDAEAF0), Rgba.Hex(0x68A6E0));
     static readonly Mood Golden = new(new(0.84f, 0.79f, 0.89f), new(0.38f, 0.27f, 0.04f), Rgba.Hex(0xF7E0BC), Rgba.Hex(0x74A0D4));
     static readonly Mood Dusk = new(new(0.84f, 0.68f, 0.7f), new(0.48f, 0.26f, 0), Rgba.Hex(0xFAB273), Rgba.Hex(0x7479B0));
 

@@ -14,7 +14,7 @@ public static class Gaits
     readonly record struct Footfall(float Grounded, float Front, float Travel, float Lift, float HeelOff);
 
     static readonly Footfall Walking = new(0.55f, 0.255f, WalkSpeed * WalkSeconds * 0.55f, 0.055f, 42);
-    static readonly Footfall Running = new(0.24f, 0.23f, RunSpeed * RunSeconds * 0.24f, 0.24f, 55);
+    static readonly Footfall Running = new(0.24f, 0.23f, RunSpeed * RunSeconds * 0.24f, 0.185f, 55);
 
     public static Posture Standing { get; } = Breathing(0);
 

@@ -18,7 +18,7 @@ public static partial class Effects
         Node sign = new Node().AddWorldCanvas("world_icon", Pixels, Pixels, (float)size, Vector3.Zero, layer: 0);
         sign.SetParent(null, keepWorldPose: false);
         sign.AddPicture("icon", Dock.Center(0, 0, Pixels, Pixels), Badge(icon));
-        return sign.With(new cs_face_camera());
+        return sign.With(new cs_face_camera()).With(new ShrinksUpClose());
     });
 
     /// <summary>Makes the whole of a roof crumble away while the camera looks down. Its shadow and its colliders stay.</summary>
@@ -57,4 +57,22 @@ public static partial class Effects
         brush.Canvas.DrawImage(picture, SkiaSharp.SKRect.Create(24, 24, 80, 80),
             new SkiaSharp.SKSamplingOptions(SkiaSharp.SKCubicResampler.Mitchell));
     }).Finish.Texture!));
+}
+
+/// <summary>Shrinks a floating sign away as the camera comes up to it, so that it never fills the picture.</summary>
+public sealed class ShrinksUpClose : Component
+{
+    const float GoneWithin = 1, WholeFrom = 3, Least = 0.001f;
+
+    Vector3 whole;
+
+    protected override void OnCreate() => whole = Node.LocalScale;
+
+    protected override void OnPosed()
+    {
+        if (Camera.Main is not { } camera)
+            return;
+        float share = Maths.InverseLerp(GoneWithin, WholeFrom, Vector3.Distance(camera.Node.Position, Node.Position));
+        Node.LocalScale = whole * MathF.Max(share, Least);
+    }
 }

@@ -97,7 +97,8 @@ public static class Textures
 
     public static readonly Paint Grass = Pattern("soil-grass", 2.6, Palette.Grass, b => b
         .Fill(Grey(0.94))
-        .Speckle(Grey(0.6, 0.045), 45, 34)
+        .Speckle(Grey(0.6, 0.06), 45, 34).Speckle(Palette.Yellow.Light(0.6).Faint(0.16), 22, 24)
+        .Repeat(46, _ => b.Anywhere(12, (x, y) => b.Line(Grey(0.55, 0.3), 1.4, (x - 4, y - 6), (x, y), (x, y - 8), (x, y), (x + 4, y - 6))))
         .Repeat(900, _ =>
         {
             var (tone, lean) = (b.Dice.Odds(0.5) ? Grey(1, 0.7) : Grey(0.6, 0.25), b.Dice.Spread(2.5));

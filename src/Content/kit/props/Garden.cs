@@ -13,7 +13,7 @@ public static class Garden
         var color = flowers ?? Palette.Rose;
         return new Model("azalea")
             .Add(Trees.Crown(Palette.Pine, Palette.Leaf, width, width * 0.66, seed, width * 0.34)).At(0, width * 0.22, 0)
-            .Add(Trees.FloweringCrown(color, color.Light(0.3), width * 0.84, width * 0.5, seed, width * 0.3)).At(0, width * 0.35, 0);
+            .Add(Trees.Blooms(color, width * 1.04, width * 0.72, seed)).At(0, width * 0.27, 0);
     }
 
     /// <summary>A tuft of blades that sways, and bends away from feet.</summary>
@@ -85,8 +85,9 @@ public static class Garden
 
     /// <summary>A boulder half sunk in the ground, mossy on top if asked.</summary>
     public static Model Rock(int seed = 1, double width = 0.9, bool mossy = false) => new Model("rock")
-        .Blob(Palette.Stone.Dark(0.15), width, width * 0.75, width * 0.8, seed, 0.32).Sides(7).Faceted()
-        .FadeTo(mossy ? Palette.Stone.Mix(Palette.Moss, 0.6) : Palette.Stone.Light(0.25)).At(0, width * 0.14, 0);
+        .Blob(Granite.Tiled(1.3 / width), width, width * 0.75, width * 0.8, seed, 0.36).Sides(width > 0.8 ? 11 : 8)
+        .FadeTo(mossy ? Palette.Stone.Mix(Palette.Moss, 0.7).Light(0.1) : Palette.Stone.Mix(Palette.Sand, 0.3).Light(0.25))
+        .At(0, width * 0.14, 0);
 
     /// <summary>A stone lantern 1.8 m tall whose window shines by night.</summary>
     public static Model StoneLantern()
@@ -102,6 +103,15 @@ public static class Garden
             .FadeTo(Palette.Stone.Mix(Palette.Moss, 0.4))
             .Lathe(stone, (0.05, 1.64), (0.1, 1.72), (0.07, 1.79), (0, 1.86));
     }
+
+    static Paint Granite => Paint.Pattern("granite", 1.3, 256, b => b
+        .Fill(Brush.Grey(0.9)).Speckle(Brush.Grey(0.5, 0.1), 50, 26).Speckle(Brush.Grey(1, 0.45), 40, 9)
+        .Repeat(9, _ =>
+        {
+            var (run, kink) = (b.Dice.Range(25, 50), b.Dice.Spread(16));
+            b.Anywhere(60, (x, y) => b.Line(Brush.Grey(0.45, 0.45), 2, (x - run, y - 8), (x, y + kink), (x + run, y + 10)));
+        })
+        .Speckle(Brush.Grey(0.4, 0.25), 900, 1.3)).In(Palette.Stone.Dark(0.1));
 
     static Paint Daisy => Paint.Picture("daisy", 64, 64, b => b
         .Blank().Stamp(Brush.Grey(1), 32, 32, Outlines.Flower(30, 6)).Disc(Palette.Yellow, 32, 32, 8)).Cutout();

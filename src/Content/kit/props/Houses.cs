@@ -43,7 +43,7 @@ public static class Houses
     {
         var dice = new Dice(seed);
         var (width, depth, height) = (dice.Range(6, 9), dice.Range(5, 6.5), dice.Pick(3.2, 5.4, 5.6));
-        var wall = dice.Pick(Palette.Cream, Palette.White, Palette.Sand, Palette.Concrete.Light());
+        var wall = Textures.Siding.In(dice.Pick(Palette.Cream, Palette.White, Palette.Sand, Palette.Peach.Light(0.4)));
         var (tiles, peak) = (RoofColor(dice), depth * 0.26);
         var (pitch, slope) = (double.RadiansToDegrees(Math.Atan2(peak, depth / 2)), double.Hypot(peak, depth / 2) + 0.6);
         var house = new Model("distant_house")

@@ -34,6 +34,12 @@ public static class Sanctuary
             .Add(Frame(timber, width + 0.14, depth + 0.14)).AtEach((0, DeckHeight, 0), (0, DeckHeight + 2.35, 0), (0, Top - 0.2, 0))
             .Add(Lattice(timber.Dark(0.35), bay - 0.3, 2.15)).At(-bay, DeckHeight + 0.2, front + 0.02).Repeat(3, (bay, 0, 0))
             .Add(Lattice(timber.Dark(0.35), bay - 0.7, 1.2)).At(2 * bay, DeckHeight + 1, front + 0.02).Mirror()
+            .Add(Lattice(timber.Dark(0.35), bay - 0.7, 1.2)).Turn(180).At(-2 * bay, DeckHeight + 1, -front - 0.02)
+            .Repeat(3, (2 * bay, 0, 0))
+            .Add(Lattice(timber.Dark(0.35), depth / 3 - 0.7, 1.2)).Turn(90).At(side + 0.02, DeckHeight + 1, -depth / 3)
+            .Repeat(3, (0, 0, depth / 3)).Mirror()
+            .Block(Textures.Planks.In(Wood.Dark(0.2)), (-side - 0.015, DeckHeight, -front - 0.015),
+                (side + 0.015, DeckHeight + 0.95, front + 0.015))
             .Add(Bracket(timber)).At(-side, Top, front).Repeat(Bays + 1, (bay, 0, 0)).MirrorZ()
             .Add(Rafters(timber, deckSide * 2, Veranda + 0.2)).At(0, Top + 0.36, front).MirrorZ()
             .Add(Rafters(timber, depth, Veranda + 0.2)).Turn(90).At(side, Top + 0.36, 0).Mirror()

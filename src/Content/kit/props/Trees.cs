@@ -10,6 +10,9 @@ public static class Trees
         .Stamp(Brush.Grey(tone), x, y, Outlines.Flower(b.Dice.Range(6.5, 9.5)))
         .Disc(Palette.Rose.Light(0.6), x, y, 1.5))).Cutout();
 
+    static readonly Paint Trumpets = Paint.Picture("azalea-flowers", 128, 128, b => Sprig(b, 7, (x, y, tone) => b
+        .Stamp(Brush.Grey(tone), x, y, Outlines.Flower(15)).Disc(Brush.Grey(0.78), x, y, 5).Disc(Palette.Yellow, x, y, 2))).Cutout();
+
     static readonly Paint Leaves = Paint.Picture("leaves", 128, 128, b => Sprig(b, 40, (x, y, tone) =>
     {
         var along = Vector2.Normalize(new((float)x - 64 + b.Dice.Spread(25), (float)y - 64 + b.Dice.Spread(25))) * 14;
@@ -88,9 +91,32 @@ public static class Trees
     public static Model Crown(Paint below, Paint above, double width, double height, int seed, double leafSize = 0.5) =>
         Crown(below, above, Leaves, width, height, seed, leafSize);
 
-    /// <summary>A mass of flowers centred on the origin.</summary>
-    public static Model FloweringCrown(Paint below, Paint above, double width, double height, int seed, double spraySize = 0.5) =>
-        Crown(below, above, Blossom, width, height, seed, spraySize);
+    /// <summary>Single flowers dotted over an oval that is centred on the origin.</summary>
+    public static Model Blooms(Paint color, double width, double height, int seed) => new Model("blooms")
+        .Shape(Trumpets.In(color).Swaying(0.04), _ =>
+            Cards(new Vector3((float)width, (float)height, (float)width) / 2, 30, (float)width * 0.36f, seed, askew: 0.25f))
+        .FadeTo(color.Light(0.25));
+
+    /// <summary>Sprigs along the top and shoulders of a hedge that runs along x from the origin.</summary>
+    public static Model Shoots(double length, double height, double thickness) => new Model("shoots")
+        .Shape(Leaves.In(Palette.Leaf.Mix(Palette.Pine, 0.3)).Swaying(0.04), _ =>
+        {
+            const double Apart = 0.24;
+            var (dice, geometry) = (new Dice((int)length), new Geometry());
+            for (var i = 0; i < length / Apart; i++)
+            {
+                var (sin, cos) = Math.SinCos((i * 0.618 % 1 - 0.5) * 3.6);
+                var centre = new Xyz(i * Apart, height * (0.62 + 0.33 * cos), Math.Clamp(sin * 1.2, -1, 1) * thickness * 0.56);
+                Card(geometry, dice, centre.Vector, new Xyz(0, cos * 0.5, sin).Vector, 0.58f, askew: 0.7f);
+            }
+            for (var i = 0; i < 8; i++)
+            {
+                var (way, across) = (i % 2 * 2 - 1, dice.Spread(thickness * 0.25));
+                var centre = new Xyz(length / 2 + way * (length / 2 + 0.21), height * (0.2 + i / 2 * 0.2), across);
+                Card(geometry, dice, centre.Vector, Vector3.UnitX * way, 0.58f, askew: 0.3f);
+            }
+            return geometry;
+        }).FadeTo(Palette.Leaf.Mix(Palette.Grass, 0.6));
 
     static Model Crown(Paint below, Paint above, Paint sprig, double width, double height, int seed, double spraySize)
     {
@@ -126,7 +152,7 @@ public static class Trees
     static Model Trunk(double radius) => new Model("tree").Box(default, radius * 2, 2, radius * 2).Obstacle().Invisible();
 
     /// <summary>Cards of leaves set all over an oval. They share its normals, so the mass is lit as one soft shape.</summary>
-    static Geometry Cards(Vector3 radii, int count, float size, int seed)
+    static Geometry Cards(Vector3 radii, int count, float size, int seed, float askew = 0.9f)
     {
         const float GoldenAngle = 2.39996f;
         var (dice, geometry) = (new Dice(seed), new Geometry());
@@ -135,14 +161,19 @@ public static class Trees
             var height = 1 - 2 * (i + 0.5f) / count;
             var ring = MathF.Sqrt(1 - height * height);
             var outward = new Vector3(MathF.Cos(i * GoldenAngle) * ring, height, MathF.Sin(i * GoldenAngle) * ring);
-            var facing = Geometry.Unit(outward + dice.Direction() * 0.9f);
-            var right = Geometry.Unit(Vector3.Cross(facing, dice.Direction())) * size / 2;
-            var (up, centre, first) = (Vector3.Cross(facing, right), outward * radii, geometry.Points.Count);
-            foreach (var corner in new Vector2[] { new(-1, -1), new(1, -1), new(1, 1), new(-1, 1) })
-                geometry.Vertex(centre + right * corner.X + up * corner.Y, Geometry.Unit(outward + Vector3.UnitY * 0.5f), corner);
-            geometry.Indices.AddRange(new[] { 0, 1, 2, 0, 2, 3, 2, 1, 0, 3, 2, 0 }.Select(index => first + index));
+            Card(geometry, dice, outward * radii, outward, size, askew);
         }
         return geometry;
+    }
+
+    static void Card(Geometry geometry, Dice dice, Vector3 centre, Vector3 outward, float size, float askew)
+    {
+        var facing = Geometry.Unit(outward + dice.Direction() * askew);
+        var right = Geometry.Unit(Vector3.Cross(facing, dice.Direction())) * size / 2;
+        var (up, first) = (Vector3.Cross(facing, right), geometry.Points.Count);
+        foreach (var corner in new Vector2[] { new(-1, -1), new(1, -1), new(1, 1), new(-1, 1) })
+            geometry.Vertex(centre + right * corner.X + up * corner.Y, Geometry.Unit(outward + Vector3.UnitY * 0.5f), corner);
+        geometry.Indices.AddRange(new[] { 0, 1, 2, 0, 2, 3, 2, 1, 0, 3, 2, 0 }.Select(index => first + index));
     }
 
     static void Sprig(Brush brush, int count, Action<double, double, double> leaf) => brush.Blank().Repeat(count, i =>

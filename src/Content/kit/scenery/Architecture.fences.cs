@@ -40,16 +40,25 @@ public static partial class Architecture
                 .Block(Textures.Blocks, (0, 0, -0.08), (length, height, 0.08))
                 .Block(Palette.Stone, (-0.02, height, -0.11), (length + 0.02, height + 0.07, 0.11)).Bevel(0.02));
 
-        /// <summary>A clipped hedge.</summary>
-        public Model Hedge((double X, double Z) from, (double X, double Z) to, double y = 0, double height = 1.1) =>
-            Along(scene, from, to, y, length =>
-            {
-                var bushes = Math.Max((int)Math.Round(length / 1.6), 1);
-                return new Model("hedge").For(bushes, (hedge, i) => hedge
-                    .Cushion(Textures.Foliage.In(Palette.Pine), length / bushes + 0.3, height + 0.2 + i % 3 * 0.03, 0.8 + i % 2 * 0.05,
-                        0.25)
-                    .FadeTo(Palette.Leaf.Mix(Palette.Grass, i % 2 * 0.2)).At((i + 0.5) * length / bushes, -0.2, 0));
-            });
+        /// <summary>A clipped hedge, a little uneven, with this spring's shoots standing out of it.</summary>
+        public Model Hedge((double X, double Z) from, (double X, double Z) to, double y = 0, double height = 1.1)
+        {
+            var (start, length) = Run(from, to, y);
+            return scene.Add(new Model("hedge")
+                .Skin(Textures.Foliage.In(Palette.Pine), HedgeSections(length, height)).FadeTo(Palette.Leaf.Mix(Palette.Grass, 0.25))
+                .Block(default, (-0.15, -0.2, -0.42), (length + 0.15, height, 0.42)).Obstacle().Invisible()
+                .Add(Trees.Shoots(length, height, 0.72)).Shadowless()).At(start);
+        }
+    }
+
+    static Xyz[][] HedgeSections(double length, double height)
+    {
+        var (dice, steps) = (new Dice((int)(length * 10)), Math.Max((int)(length / 1.1), 2));
+        (double Z, double Up)[] outline = [(-0.33, -0.1), (-0.42, 0.5), (-0.3, 0.94), (0, 1), (0.3, 0.94), (0.42, 0.5), (0.33, -0.1)];
+        Xyz[] Section(double x, double size) => [.. outline.Select(point =>
+            new Xyz(x, (point.Up + dice.Spread(0.035)) * height * Math.Sqrt(size), (point.Z + dice.Spread(0.04)) * size))];
+        return [Section(-0.18, 0.6), .. Enumerable.Range(0, steps + 1)
+            .Select(i => Section(i * length / steps, 1)), Section(length + 0.18, 0.6)];
     }
 
     static Model Along(Model scene, (double X, double Z) from, (double X, double Z) to, double y, Func<double, Model> make)

@@ -43,7 +43,7 @@ public sealed partial class Garment
         float onTrunk = Math.Max(level, trunk.Rings[0].Level);
         Vector3 outward = trunk.Normal(onTrunk, angle).Flat.Normalized;
         Vector3 surface = trunk.At(onTrunk, angle) with { Y = level };
-        Weights shins = Weights.Of("shin.L").Toward("shin.R", Ramp(-0.04f, 0.04f, surface.X));
+        Weights shins = Weights.Of("shin.L").Toward("shin.R", Ramp(-0.025f, 0.025f, surface.X));
         return new SkinPoint(surface + outward * gap, SkirtWeights(surface, angle)
             .Toward(shins, Ramp(Knee + 0.045f, Knee - 0.07f, level)), color)
         {

@@ -9,7 +9,8 @@ public sealed partial class Store
     const int ShowcaseSlots = 6, MostCustomers = 10;
 
     /// <summary>The paper trays in the showcase.</summary>
-    static readonly Xyz[] Boats = [.. Enumerable.Range(0, ShowcaseSlots - 1).Select(i => new Xyz((i - 2) * 0.19, 0.064, (i % 2 - 0.5) * 0.18))];
+    static readonly Xyz[] Boats = [.. Enumerable.Range(0, ShowcaseSlots - 1)
+        .Select(i => new Xyz((i - 2) * 0.19, 0.064, (i % 2 - 0.5) * 0.18))];
 
     static readonly string[] Customers =
     [
@@ -76,7 +77,9 @@ public sealed partial class Store
         .Box(Steel.Matt().Light(0.25), 0.62, 0.58, 0.02).At(-1.65, 0.11, 0.31).Repeat(6, (0.66, 0, 0))
         .Box(Charcoal, 0.16, 0.02, 0.03).At(-1.65, 0.6, 0.33).Repeat(6, (0.66, 0, 0))
         .Box(Textures.Tiles.In(Mint.Light(0.3)), 4, 0.85, 0.02).At(0, WorkTop, -0.33)
-        .Box(Steel.Matt(), 0.9, 0.3, 0.5).Taper(0.6).At(0, 1.75, -0.09)
+        .Box(Steel.Matt(), 0.9, 0.3, 0.5).Taper(0.6).At(0, 1.75, -0.09).Solid()
+        .Box(Slate, 0.92, 0.05, 0.52).At(0, 1.71, -0.09)
+        .Box(Orange.Glowing(), 0.04, 0.02, 0.01).At(0.24, 1.725, 0.172).Repeat(3, (0.07, 0, 0))
         .Add(Fittings.Pots(4, 1.2)).At(1.3, WorkTop, -0.05)
         .Label(Signs.Shop("ひなたマート", "OPEN 24 HOURS", Teal, White, 4).Glowing(), 1.8, 0.45).At(0, 2.34, -0.337)
         .Label(Signs.Poster("からあげ", "あげたて ¥150", Yellow.Light(0.3), Red, b => b

@@ -122,10 +122,10 @@ public sealed partial class Park : IContentPack
         .Arch(Bamboo, 0.28, 0.2, 0.42).At(-0.7, 0, 0.55);
 
     static Model Lanterns(int count) => new Model()
-        .Rod(Bamboo, 0.035, (count * 0.6, 0, 0), (count * 0.6, 2.9, 0)).Mirror()
-        .Add(StreetProps.Wire((-count * 0.6, 2.85, 0), (count * 0.6, 2.85, 0), 0.3))
+        .Rod(Bamboo, 0.035, (count * 0.6, 0, 0), (count * 0.6, 3.15, 0)).Mirror()
+        .Add(StreetProps.Wire((-count * 0.6, 3.1, 0), (count * 0.6, 3.1, 0), 0.3))
         .For(count, (cord, i) => cord.Add(Fittings.PaperLantern(i % 2 == 0 ? Rose.Light(0.2) : White, radius: 0.15))
-            .At((i - count / 2) * 1.2, 2.58 + Math.Pow((i - count / 2) * 2.0 / count, 2) * 0.3, 0));
+            .At((i - count / 2) * 1.2, 2.83 + Math.Pow((i - count / 2) * 2.0 / count, 2) * 0.3, 0));
 
     static Model Planting() => new Model()
         .Plant(Trees.Cherry, 0, (-5.5, 14.6), (-12, 15.6), (0.8, 16.4), (12, 16.2), (-10.2, 5.6), (17.6, -0.6), (-5.6, -16))

@@ -9,7 +9,7 @@ public sealed partial class Park
         public static readonly Place WayOut = new(2.9, 0, -16.6, -20);
 
         /// <summary>In the playground, with 4 by 5 m for the swings and 2 by 2 m for the rider.</summary>
-        public static readonly Place Swings = new(-16.5, 0, -5.5, 150);
+        public static readonly Place Swings = new(-16.5, 0, -5.5, 120);
         public static readonly Place SpringRider = new(-9.5, 0, -11.5, 60);
         public static readonly Place Tap = new(-5.2, 0, -8.6, 110);
 

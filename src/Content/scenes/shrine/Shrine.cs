@@ -82,7 +82,7 @@ public sealed partial class Shrine : IContentPack
         .NightLamp((0, 1.8, -3.5), 8, 0.8)
         .Add(Basin()).Turn(90).At(-6.4, 0, -2.6)
         .Add(Camphor()).At(-11.4, 0, 11.4)
-        .Add(Sanctuary.Gate(1.7, 2.3)).At(10.6, 0, 7.5).Repeat(7, (0, 0, 0.95))
+        .Add(Sanctuary.Gate(1.9, 3.3)).At(10.6, 0, 7.5).Repeat(6, (0, 0, 1.14))
         .Add(FoxShrine()).Turn(180).At(10.6, 0, 15.4)
         .Block(Flagstones, (10, -0.1, 6.5), (11.2, 0.015, 14.6)).Shadowless()
         .Add(Effects.LightBeam((-11.6, 6.5, -2.4), (-6.6, 0, 2.4), 0.3, 0.9))

@@ -41,16 +41,36 @@ sealed record Shopfront(double Width, Paint Wall, Paint Trim, Paint Sign)
     }
 
     /// <summary>A shop that is only looked at: a door, and a window that shows the given picture.</summary>
-    public Model Shut(Paint display)
+    public Model Shut(Paint display) => Glazed(Upstairs()
+        .Block(Wall, (-Width / 2, -0.1, -Depth), (Width / 2, UpperFloor, 0)).Solid()
+        .Label(display.LitAtNight(0.8), Width - 3.2, 1.6).At(1, 1.55, 0.01));
+
+    /// <summary>A shop that is only looked at, with a show window as deep as its shelves. It is given each thing by its number.</summary>
+    public Model Shut(Paint lining, Func<int, Model> thing)
     {
+        const double Recess = 0.55, Sill = 0.73, Head = 2.37;
+        const int InRow = 6;
         var window = Width - 3.2;
-        return Upstairs()
-            .Block(Wall, (-Width / 2, -0.1, -Depth), (Width / 2, UpperFloor, 0)).Solid()
-            .Label(display.LitAtNight(0.8), window, 1.6).At(1, 1.55, 0.01)
-            .Add(Architecture.Sashes(Trim, Glass, window, 1.64, 3)).At(1, 0.73, 0.04)
-            .Box(Textures.Tiles.In(Trim.Light(0.35)), window + 0.2, 0.72, 0.14).Bevel(0).At(1, 0, 0.04)
-            .Add(Houses.Door()).At(1.3 - Width / 2, -0.06, 0);
+        var (left, right) = (1 - window / 2, 1 + window / 2);
+        var show = new Model()
+            .Label(lining.Mix(Peach, 0.15).Glowing(), window, Head - Sill).At(1, (Sill + Head) / 2, 0.01 - Recess)
+            .Block(PaleWood, (left, Sill, -Recess), (right, Sill + 0.12, -0.02))
+            .Block(PaleWood, (left, 1.52, -Recess), (right, 1.56, -0.1))
+            .For(2 * InRow, (shelves, i) => shelves
+                .Add(thing(i)).At(left + (i % InRow + 0.5) * window / InRow, i < InRow ? Sill + 0.12 : 1.56, -0.28));
+        return Glazed(Upstairs()
+            .Block(Wall, (-Width / 2, -0.1, -Depth), (Width / 2, UpperFloor, -Recess))
+            .Block(Wall, (-Width / 2, -0.1, -Recess), (left, UpperFloor, 0))
+            .Block(Wall, (right, -0.1, -Recess), (Width / 2, UpperFloor, 0))
+            .Block(Wall, (left, Head, -Recess), (right, UpperFloor, 0))
+            .Block(default, (-Width / 2, -0.1, -Depth), (Width / 2, UpperFloor, 0)).Solid().Invisible()
+            .Add(show).Shadowless());
     }
+
+    Model Glazed(Model shop) => shop
+        .Add(Architecture.Sashes(Trim, Glass, Width - 3.2, 1.64, 3)).At(1, 0.73, 0.04)
+        .Box(Textures.Tiles.In(Trim.Light(0.35)), Width - 3, 0.72, 0.14).Bevel(0).At(1, 0, 0.04)
+        .Add(Houses.Door()).At(1.3 - Width / 2, -0.06, 0);
 
     Model Upstairs()
     {

@@ -15,11 +15,6 @@ public sealed partial class Street
         .Add(Florist()).At(-23.5, Kerb, -Frontage)
         .Add(NoodleShop()).At(24, Kerb, -Frontage);
 
-    /// <summary>A shop window's painted inside: a warm wall with two shelves, and a row of things on each.</summary>
-    static Paint Display(string name, Action<Brush, double, double> thing) => Paint.Picture($"display {name}", 320, 136, b => b
-        .Gradient(Sand.Dark(0.15), Cream, 0, 0, 320, 136)
-        .Repeat(2, shelf => b.Rect(DarkWood, 0, 62 + shelf * 62, 320, 5).Repeat(8, i => thing(b, 22 + i * 39.5, 62 + shelf * 62))));
-
     static Paint Lettered(string text, Paint ground, Paint ink) => Paint.Picture($"window {text}", 320, 136, b => b
         .Gradient(ground.Light(0.3), ground, 0, 0, 320, 136).Rect(White, 0, 84, 320, 52)
         .Repeat(20, i => b.Disc(White, 8 + i * 16, 84, 8)).Text(text, ink, 24, 20, 272, 42));
@@ -30,9 +25,7 @@ public sealed partial class Street
             Awning = Pine,
             Blade = Signs.Board("コーヒー", Orange, White, 0.33),
         }
-        .Shut(Display("cafe", (b, x, y) => b
-            .Rect(b.Dice.Pick(Mint, Rose, Orange), x - 8, y - 32, 16, 26, 5).Rect(White, x - 7, y - 6, 14, 6)
-            .Disc(White, x, y - 34, 8).Disc(Red, x + 2, y - 43, 3)))
+        .Shut(Cream, ShowWindows.Cafe)
         .Add(StreetProps.SandwichBoard(Signs.Poster("本日のおすすめ", "クリームソーダ ¥350", Pine.Dark(0.3), White, b => b
             .Rect(Grass, 72, 120, 56, 84, 14).Disc(White, 100, 116, 26).Disc(Red, 112, 88, 9).Rect(White, 80, 206, 40, 8))))
         .Turn(-60).At(-0.6, 0, 1.1)
@@ -52,8 +45,7 @@ public sealed partial class Street
         {
             Tiles = Textures.RoofTiles.In(Stone.Dark(0.2)),
         }
-        .Shut(Display("sweets", (b, x, y) => b.Line(Wood, 2, (x, y), (x, y - 46))
-            .Disc(Grass, x, y - 14, 7).Disc(White, x, y - 26, 7).Disc(Rose, x, y - 38, 7)))
+        .Shut(Cherry.Light(0.4), ShowWindows.Sweets)
         .Add(Fittings.Noren("和菓子", Plum, 1.7)).At(-2.2, 2.3, 0.2)
         .Add(StreetProps.Banner("桜もち", Cherry, Plum)).Turn(-50).At(2.8, 0, 1.4);
 
@@ -82,8 +74,7 @@ public sealed partial class Street
         {
             Awning = Leaf,
         }
-        .Shut(Display("greens", (b, x, y) => b.Disc(b.Dice.Pick(Leaf, Orange, Red, Grass, Yellow), x, y - 22, 13)
-            .Rect(PaleWood, x - 17, y - 16, 34, 16)))
+        .Shut(Cream, ShowWindows.Greens)
         .Box(Wood, 3.5, 0.5, 0.75).At(1, 0, 0.5).Obstacle()
         .For(6, (stand, i) => stand.Add(Fittings.Crate(new[] { Red, Orange, Grass, Yellow, Plum, Leaf }[i], i is 2 or 5 ? 0.078 : 0.055))
             .Turn(16, 0, 0).At(-0.4 + i * 0.56, 0.55, 0.6))
@@ -95,8 +86,7 @@ public sealed partial class Street
             Awning = Orange,
             Blade = Signs.Board("生花", White, Rose, 0.33),
         }
-        .Shut(Display("flowers", (b, x, y) => b.Line(Leaf, 3, (x, y), (x, y - 34)).Rect(Slate, x - 8, y - 16, 16, 16)
-            .Stamp(b.Dice.Pick(Red, Yellow, Rose, Lilac), x, y - 38, Outlines.Flower(13))))
+        .Shut(Mint.Light(0.5), ShowWindows.Flowers)
         .Box(White, 3.2, 0.36, 0.4).At(1, 0, 0.32).Obstacle()
         .For(6, (shop, i) => shop.Add(Garden.PottedPlant(i * 2)).At(-0.3 + i * 0.52, 0.36, 0.32))
         .Add(Garden.Planter(8, 1.3)).At(0.3, 0, 0.72).Repeat(2, (1.45, 0, 0));
@@ -107,8 +97,7 @@ public sealed partial class Street
             Tiles = Textures.RoofTiles.In(Brick.Dark(0.1)),
             Blade = Signs.Board("ラーメン", Yellow, Red, 0.33),
         }
-        .Shut(Display("noodles", (b, x, y) => b.Polygon(Red, (x - 16, y - 18), (x + 16, y - 18), (x + 8, y), (x - 8, y))
-            .Oval(Yellow, x, y - 19, 30, 9)))
+        .Shut(Yellow.Light(0.55), ShowWindows.Noodles)
         .Add(Fittings.Noren("らーめん", Red, 1.8)).At(-2.2, 2.3, 0.2)
         .Add(Fittings.PaperLantern(Vermilion, "中華", 0.22))
         .At(-0.9, 2.6, 0.6);

@@ -36,6 +36,7 @@ public sealed partial class Temple : IContentPack
         .Add(PhotoSubjects.Bonsai()).At(new Place(3.4, 0, 4.6, 200))
         .Add(PhotoSubjects.Watermelon()).At(new Place(9.6, 0, -7.4, -90))
         .Add(Planting())
+        .Add(Corners())
         .Device("offering-box", ShrineBoxes.Offering(Timber, "浄財", "sfx_temple_bell")).At(Places.OfferingBox)
         .Device("bench", new Model("bench").Seat(energy: 4)).At(Places.Bench)
         .DateSpots("temple", Places.DateSpots)

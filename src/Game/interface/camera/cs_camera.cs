@@ -56,6 +56,7 @@ public partial class cs_camera : Component
         string state = cs_main.gui_state;
         if (camera_target != null)
             RunView(state);
+        Widen(state);
         if (state == "gift")
             f_slots_offset();
         if (gui_background.Active)
@@ -79,9 +80,11 @@ public partial class cs_camera : Component
         return false;
     }
 
+    static bool Orbits(string state) => state is "none" or "message" or "furniture" or "detention" || state.Contains("sports-");
+
     void RunView(string state)
     {
-        if (state is "none" or "message" or "furniture" or "detention" || state.Contains("sports-"))
+        if (Orbits(state))
             f_cam_free();
         else if (state == "photo")
             f_cam_photo();

@@ -1,0 +1,56 @@
+using static LittleDays.Content.Palette;
+
+namespace LittleDays.Content;
+
+/// <summary>The samples in the shut shops' windows, larger than life so that they read from across the road.</summary>
+static class ShowWindows
+{
+    static readonly Paint[] Syrups = [Grass, Rose, Orange, SkyBlue];
+    static readonly Paint[] Petals = [Red, Yellow, Lilac, White, Rose];
+
+    public static Model Cafe(int i) => i % 2 == i / 6 ? Soda(Syrups[i / 2 % Syrups.Length]) : Cake(i % 3 == 0 ? DarkWood : White);
+
+    public static Model Sweets(int i) => i % 2 == i / 6
+        ? Tray()
+            .Add(new Model().Rod(Bamboo, 0.008, (0, 0, 0), (0, 0.42, 0))
+                .For(3, (skewer, n) => skewer.Sphere(new[] { Grass, White, Rose }[n], 0.052).Sides(6).At(0, 0.16 + n * 0.095, 0)))
+            .Turn(0, 0, 10).At(0.08, 0.03, 0).Mirror()
+        : Tray().Dome(i % 3 == 0 ? White : Rose.Light(0.2), 0.085, 0.12).Sides(7).AtEach((-0.1, 0.04, 0), (0.1, 0.04, 0), (0, 0.14, 0));
+
+    public static Model Greens(int i) => new Model()
+        .Cone(Bamboo, 0.15, 0.12, 0.24).Sides(8)
+        .Sphere(new[] { Red, Grass, Orange, Plum, Yellow }[i % 5], 0.095).Sides(6).AtEach((-0.1, 0.17, 0), (0.1, 0.17, 0), (0, 0.3, 0));
+
+    public static Model Flowers(int i) => new Model()
+        .Cone(i % 2 == 0 ? Stone.Light() : Teal, 0.08, 0.24, 0.11).Sides(7)
+        .For(3, (bunch, n) => bunch.Add(new Model()
+                .Label(Leaf, 0.018, 0.4).At(0, 0.2, 0)
+                .Extrude(Petals[i % Petals.Length], 0.01, Outlines.Star(0.095, 0.055, 6)).At(0, 0.4, 0.01)
+                .Label(Orange, 0.04, 0.04).At(0, 0.4, 0.018))
+            .Turn(0, 0, (n - 1) * 24).At(0, 0.1, n * 0.025));
+
+    public static Model Noodles(int i) => new Model()
+        .Add(new Model()
+            .Lathe(i % 3 == 1 ? Navy : Red, (0.08, 0), (0.17, 0.07), (0.22, 0.17)).Sides(9)
+            .Lathe(White, (0.22, 0.17), (0.195, 0.165)).Sides(9)
+            .Lathe(i % 2 == 0 ? Yellow : Orange.Light(0.2), (0.195, 0.165), (0, 0.18)).Sides(9)
+            .Slab(Rose.Light(0.3), 0.01, Outlines.Oval(0.13, 0.1, 6)).At(0.08, 0.18, 0.03)
+            .Decal(Leaf, 0.08, 0.06).At(-0.08, 0.185, 0.04)
+            .Label(Pine.Dark(0.3), 0.11, 0.12).At(-0.03, 0.22, -0.12))
+        .Turn(32, 0, 0).At(0, 0.05, -0.06)
+        .Label(White, 0.16, 0.07).At(0, 0.035, 0.16);
+
+    static Model Soda(Paint syrup) => new Model()
+        .Lathe(syrup, (0.075, 0), (0.02, 0.03), (0.02, 0.09), (0.07, 0.15), (0.095, 0.36)).Sides(7)
+        .Dome(White, 0.095, 0.1).Sides(7).At(0, 0.36, 0)
+        .Sphere(Red, 0.028).Sides(5).At(0.02, 0.48, 0)
+        .Rod(Red, 0.008, (-0.04, 0.38, 0), (-0.11, 0.56, 0));
+
+    static Model Cake(Paint icing) => new Model()
+        .Lathe(Stone.Light(), (0.09, 0), (0.025, 0.03), (0.025, 0.1), (0.21, 0.12), (0, 0.12)).Sides(8)
+        .Cylinder(Yellow.Light(0.3), 0.16, 0.08).Sides(9).Bevel(0).At(0, 0.12, 0)
+        .Cylinder(icing, 0.168, 0.07).Sides(9).Bevel(0).At(0, 0.2, 0)
+        .Cone(Red, 0.034, 0.07).Sides(5).At(0.11, 0.27, 0).Around(5);
+
+    static Model Tray() => new Model().Box(Red.Dark(0.3), 0.44, 0.04, 0.26).Bevel(0);
+}

@@ -1,0 +1,52 @@
+using LittleDays.Game;
+using SkiaSharp;
+
+namespace LittleDays.Workshop;
+
+/// <summary>The player's own camera turned all round: a row for each of four spots of a scene, a column for each quarter turn.</summary>
+sealed class AroundGallery : IGallery
+{
+    const int Turns = 4, Width = 480, Height = 270;
+    const float FirstYaw = 15, Distance = 5;
+
+    static readonly (string Scene, Vector3[] Spots)[] Scenes =
+    [
+        ("apartment", [new(0, 0, 0), new(-1.2f, 0, 3.5f), new(0, 0, -3.8f), new(0, 0, 6.8f)]),
+        ("nakagin", [new(0.4f, 0, -0.4f), new(0.2f, 0, 1.5f)]),
+        ("street", [new(-22, 0, 0), new(2, 0, -9), new(22, 0, 0), new(-9.5f, 0, 8)]),
+        ("conbini", [new(0, 0, -2), new(-1.5f, 0, -5.5f), new(3, 0, -7), new(-4.5f, 0, -6)]),
+        ("park", [new(1, 0, -14), new(-14, 0, -8), new(-5, 0, 14), new(16, 0, 8)]),
+        ("shrine", [new(0, 0, -20), new(0, 2.4f, -3), new(-9, 2.4f, 8), new(10.6f, 2.4f, 10)]),
+        ("temple", [new(1, 0, -12), new(-8, 0, -4), new(12, 0, 6), new(-10, 0, 10)]),
+        ("school", [new(0, 0, -11), new(-21, 0, -4), new(20, 0, -6), new(0, 0, 3)]),
+    ];
+
+    public IEnumerable<Shot> Shots() => Scenes.SelectMany(place => new Shot[]
+    {
+        new($"around-day-{place.Scene}", studio => Stage(studio, place.Scene, place.Spots, 11)),
+        new($"around-night-{place.Scene}", studio => Stage(studio, place.Scene, place.Spots, 20.5f)),
+    });
+
+    static void Stage(Studio studio, string scene, Vector3[] spots, float hour)
+    {
+        var play = Play.From(new Save("scene_" + scene) { Hour = hour, Day = 6 }).Seconds(1);
+        var view = cs_main.View;
+        studio.Picture = new Texture(Width * Turns, Height * spots.Length);
+        studio.Picture.Draw(canvas =>
+        {
+            foreach (var (row, spot) in spots.Index())
+            {
+                play.Player.Position = spot + Vector3.Up * 0.1f;
+                for (int turn = 0; turn < Turns; turn++)
+                {
+                    view.f_cam_warp(FirstYaw + turn * 360f / Turns);
+                    view.camera_y_current = view.camera_y_target = 8;
+                    view.camera_dist_current = view.camera_dist_target = view.camera_dist_remember = Distance;
+                    play.Seconds(1);
+                    using SKImage image = Camera.Main!.Capture(Width - 2, Height - 2).ToImage();
+                    canvas.DrawImage(image, turn * Width, row * Height, SKSamplingOptions.Default);
+                }
+            }
+        });
+    }
+}

@@ -70,7 +70,7 @@ public sealed partial class Store : IContentPack
             .Box(Textures.Rubber.In(Teal.Dark(0.15)), 2, 0.012, 1.1).At(Door, 0, -0.7).Shadowless()
             .Text("THANK YOU", White, 1.5, 0.3).Turn(-90, 180, 0).At(Door, 0.014, -0.7)
             .Add(Fittings.CeilingTubes()).Turn(90).At(-4.8, Height, -1.6).Repeat(4, (2.8, 0, 0)).Repeat(4, (0, 0, -2.4)).Shadowless()
-            .Marker("hum", (1.5, 1.5, Back + 1)).Having(node => node.AddLoop("sfx_hum", 0.2f, 9, playing: true));
+            .Marker("hum", (1.5, 1.5, Back + 1)).Having(node => node.AddLoop("sfx_hum", 0.4f, 40, playing: true));
     }
 
     static Model Dressing() => new Model()

@@ -74,6 +74,13 @@ public class ClubTests
     }
 
     [Fact]
+    public void The_first_ball_waits_within_reach()
+    {
+        using var play = Play.From(Player).Use("tennis_court").Choose("start-tennis").Seconds(3).Act2();
+        play.Until(() => Clubs.Match.time_left > 0, "the ball to cross the net", 2);
+    }
+
+    [Fact]
     public void A_match_can_be_declined_or_given_up()
     {
         using var play = Play.From(Player).Use("tennis_court").UntilState("npc-event").BackOut();

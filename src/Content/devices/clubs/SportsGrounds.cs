@@ -29,7 +29,7 @@ public static partial class SportsGrounds
             .Add(BallBasket()).At(2.6, 0, -11.4).Solid()
             .Marker("spot_event", (0, 0, -4)).Turn(180)
             .Marker("spot_follow", (0, 0, 7)).Turn(180)
-            .Marker("spot_ball", (0.4, 1.2, -4.3))
+            .Marker("spot_ball", (0.4, 1.2, -4.4))
             .Child(Ball).Hidden()
             .Part("block_game", new Model()
                 .Collider(1, Roof, 2 * HalfLength).At(HalfWidth + 0.5, 0, 0).Mirror()
@@ -112,10 +112,13 @@ public sealed class Tailwind : Component
 {
     const float Acceleration = 2.4f, AboveHeight = 0.4f;
 
+    /// <summary>Metres a second. The ball that is dropped for the first stroke must stay within the racket's reach.</summary>
+    const float StruckSpeed = 1;
+
     protected override void OnStep()
     {
         var ball = Node.Need<Body>();
-        if (Node.LocalPosition.Y > AboveHeight)
+        if (Node.LocalPosition.Y > AboveHeight && ball.Velocity.Flat.Length() > StruckSpeed)
             ball.AddForce(Node.Parent!.Forward * Acceleration * ball.Mass);
     }
 }

@@ -13,7 +13,11 @@ public sealed partial class School
         .DramaStand(Places.Stage, Places.DramaStand);
 
     static Model TestDesks() => new Model()
-        .For(Places.StudyDesks.Length - 1, (floor, i) => floor.Device($"test-desk{i}", StudyDesks.Classroom()).At(Places.StudyDesks[i]));
+        .For(Places.StudyDesks.Length - 1, (floor, i) => floor.Device($"test-desk{i}", FreeDesk()).At(Places.StudyDesks[i]));
+
+    static Model FreeDesk() => StudyDesks.Classroom()
+        .Add(Effects.WorldIcon("pencil", 0.26)).At(0, 1.05, 0.5)
+        .With(desk => desk.Add(new FreeSeatMark { Sign = desk.Child("world_icon") }));
 
     static Model MusicAndDarkroom() => new Model()
         .Device("piano", MusicStands.Piano()).At(Places.Piano)

@@ -2,7 +2,7 @@ namespace LittleDays.Content;
 
 /// <summary>
 /// Composes the picture once the camera has been placed: opens the long lens where walls push it close, lifts a speaker above the
-/// dialogue box, and looks the right way when a match or a detention begins.
+/// dialogue box, and turns to face the player when a detention begins.
 /// </summary>
 public sealed class Framing : Component
 {
@@ -20,7 +20,7 @@ public sealed class Framing : Component
     /// <summary>Metres between two talkers' heads across the picture, and the sine of the widest turn made for that.</summary>
     const float HeadsApart = 0.55f, MostSideOn = 0.96f;
 
-    const float ShoulderRoom = 2.5f, CourtPitch = 10, SlowRate = 3, QuickRate = 12;
+    const float ShoulderRoom = 2.5f, SlowRate = 3, QuickRate = 12;
 
     float widening, tilt;
     string lastState = "";
@@ -39,8 +39,9 @@ public sealed class Framing : Component
         // The gift screen holds the picture as it was.
         if (View.camera_target == null || state == "gift")
             return;
-        if (state != lastState)
-            Begin(lastState = state);
+        if (state == "detention" && lastState != state)
+            View.f_cam_warp(cs_main.Player.body_ref.Euler.Y + 180);
+        lastState = state;
         var speaker = state == "message" ? cs_main.active_npc.Live() : null;
         if (speaker != null && speaker != lastSpeaker)
             LookPastPlayer(speaker);
@@ -56,16 +57,6 @@ public sealed class Framing : Component
     }
 
     static Vector3 HeadOf(Node character) => character.Need<cs_rig>().self_trigger.Position;
-
-    void Begin(string state)
-    {
-        if (state is not ("sports-tennis" or "detention"))
-            return;
-        float facing = cs_main.Player.body_ref.Euler.Y;
-        View.f_cam_warp(state == "detention" ? facing + 180 : facing);
-        if (state == "sports-tennis")
-            View.camera_y_target = MathF.Max(View.camera_y_target, CourtPitch);
-    }
 
     /// <summary>Degrees that make up for the distance lost to walls. A player who zooms in gets the close view asked for.</summary>
     float Squeeze()

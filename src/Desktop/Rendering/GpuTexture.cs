@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 using Texture = LittleDays.Engine.Texture;
 
@@ -9,8 +10,11 @@ sealed class GpuTexture : GpuResource
 {
     const float Anisotropy = 8;
 
+    static readonly ConditionalWeakTable<Texture, GpuTexture> Copies = [];
+
     readonly uint name;
     int version = -1;
+    bool used;
 
     GpuTexture() => name = NewTexture();
 
@@ -22,13 +26,32 @@ sealed class GpuTexture : GpuResource
     public static uint Of(Texture texture)
     {
         if (texture.DeviceData is not GpuTexture copy)
+        {
             texture.DeviceData = copy = new GpuTexture();
+            Copies.Add(texture, copy);
+        }
+        copy.used = true;
         if (copy.version != texture.Version)
         {
             copy.Upload(texture, texture.Pixels);
             texture.Shed();
         }
         return copy.name;
+    }
+
+    /// <summary>Frees the copies that nothing has drawn since this was last called. They are made again when wanted.</summary>
+    public static void DropIdle()
+    {
+        foreach ((Texture texture, GpuTexture copy) in Copies.ToArray())
+        {
+            if (!copy.used)
+            {
+                copy.Dispose();
+                texture.DeviceData = null;
+                Copies.Remove(texture);
+            }
+            copy.used = false;
+        }
     }
 
     void Upload(Texture texture, Pixel[] pixels)

@@ -20,6 +20,7 @@ public sealed class Renderer : IRenderDevice
     RenderTarget? offscreen;
     Painter? portraitPainter;
     RenderTarget? portrait, portraitResolved;
+    string drawnScene = "";
 
     public Renderer(Func<string, nint> findFunction)
     {
@@ -116,8 +117,22 @@ public sealed class Renderer : IRenderDevice
         };
     }
 
+    // A scene arrives behind a fade, where a pause goes unseen: the time to give back what building it and leaving the last left over.
+    void TidyBetweenScenes()
+    {
+        if (drawnScene == Scenes.Current)
+            return;
+        (string left, drawnScene) = (drawnScene, Scenes.Current);
+        if (left == "")
+            return;
+        GpuTexture.DropIdle();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+    }
+
     void DrawScreen(RenderTarget? output)
     {
+        TidyBetweenScenes();
         Gpu.FreeUnused();
         Gpu.Draws = Gpu.Triangles = 0;
         snapshot.Take(Rendering.Views, scenery);
@@ -149,7 +164,8 @@ public sealed class Renderer : IRenderDevice
         if (late != null)
             Canvases.Draw(late, canvases, Display.Width, Display.Height);
         Canvases.DrawOverlays(canvases, Display.Width, Display.Height);
-        sprites.Draw(canvases, late == null ? Matrix4x4.Identity : ViewOf(late, screenFilm).ViewProjection, output, Display.Width, Display.Height);
+        sprites.Draw(canvases, late == null ? Matrix4x4.Identity : ViewOf(late, screenFilm)
+            .ViewProjection, output, Display.Width, Display.Height);
     }
 
     void Expose(Film film, Camera camera, bool first)

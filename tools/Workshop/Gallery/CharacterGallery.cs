@@ -83,6 +83,7 @@ sealed class CharacterGallery : IGallery
     {
         Play play = Play.From(new Save());
         Node bed = Scenes.Root!.FindBelow("trigger_rest")!.Parent!;
+        cs_main.active_interact = bed;
         cs_main.Player.f_sleep_instant(bed);
         play.Seconds(7);
         cs_main.View.Enabled = false;

@@ -51,6 +51,12 @@ sealed class WardrobeGallery : IGallery
             animator.Enabled = false;
             animator.Node.Strike(Reaching);
         })),
+        new("character-outfits-long-hair", studio => studio.Sheet(
+            from speed in (float[])[0, 4.6f]
+            from bag in (string[])["40001", "40101"]
+            from hair in (string[])["03", "07", "05"]
+            select Wearer(studio, $"{GirlsUniform} 3={bag}", 125, act: animator => animator.SetFloat("forward_speed", speed), hair: hair),
+            columns: 6)),
         new("character-outfits-collars", studio => studio.Sheet(
             from yaw in (float[])[25, 150]
             from outfit in (string[])[GirlsUniform, OnTheMove[1], BoysUniform + " 3=40002|74101|75101|76001", Boys[5]]
@@ -99,10 +105,11 @@ sealed class WardrobeGallery : IGallery
     }
 
     /// <summary>Outfits are written "slot=item slot=item"; one with a boy's item in it is worn by a boy.</summary>
-    static Cell Wearer(Studio studio, string outfit, float yaw, float size = 0.05f, Action<Animator>? act = null) => new("", () =>
+    static Cell Wearer(Studio studio, string outfit, float yaw, float size = 0.05f, Action<Animator>? act = null,
+        string? hair = null) => new("", () =>
     {
         cs_player.class_stats looks = outfit.Contains("=6") ? CharacterGallery.Boy() : CharacterGallery.Girl();
-        looks.bscale = size;
+        (looks.bscale, looks.hbase) = (size, hair ?? looks.hbase);
         Node character = Characters.Npc("girl-class", looks,
             [.. outfit.Split(' ').Select(worn => worn.Split('=')).Select(worn => (Numbers.Whole(worn[0]), worn[1]))]);
         return CharacterGallery.Settled(studio, character, node => act?.Invoke(node.Need<cs_player>().animator_comp));

@@ -94,6 +94,19 @@ public sealed partial class Apartment
         .Rod(Steel, 0.01, (2, 1.25, 2.92), (2.9, 1.25, 2.92))
         .Cushion(Textures.Stripes(White, Rose, 0.05), 0.34, 0.55, 0.045).At(2.25, 0.72, 2.92)
         .Cushion(Yellow.Light(0.4), 0.3, 0.42, 0.045).At(2.66, 0.85, 2.92)
+        .Label(Paint.Picture("bath-mountain", 256, 128, b => b
+            .Gradient(SkyBlue, White, 0, 0, 256, 128).Disc(Orange.Light(0.2), 206, 32, 15)
+            .Polygon(Blue, (34, 100), (104, 26), (132, 26), (206, 100))
+            .Polygon(White, (83, 48), (104, 26), (132, 26), (154, 48), (138, 43), (128, 54), (116, 44), (102, 55), (96, 44))
+            .Rect(Teal.Light(0.2), 0, 98, 256, 30).Repeat(8, i => b.Curve(White, 2, (i * 32, 114), (i * 32 + 12, 108), (i * 32 + 24, 114)))
+            .Oval(Pine, 22, 96, 76, 30).Oval(Pine, 244, 98, 60, 22).Border(White, 5, 0)), 1.2, 0.6).Turn(-90).At(3.575, 1.1, 5.03)
+        .Add(new Model()
+            .Box(White, 0.55, 0.02, 0.12)
+            .For(3, (shelf, i) => shelf
+                .Lathe(new[] { Rose, Leaf, Orange }[i], (0.034, 0), (0.036, 0.11 + i * 0.02), (0.014, 0.14 + i * 0.02), (0, 0.15 + i * 0.02))
+                .Sides(10).At(i * 0.1 - 0.2, 0.02, 0)
+                .Cylinder(White, 0.017, 0.03).Sides(8).At(i * 0.1 - 0.2, 0.155 + i * 0.02, 0))
+            .Cushion(Yellow.Light(0.5), 0.1, 0.035, 0.065).At(0.16, 0.02, 0)).At(2.5, 1.02, 5.62)
         .Cylinder(Stone, 0.06, 0.002).Sides(12).At(2.35, 0.002, 5.4);
 
     static Model Tub() => new Model()

@@ -163,14 +163,16 @@ public sealed partial class CapsuleFlat : IContentPack
             .Hills(3, StreetLevel - 6);
         return city.For(54, (_, i) =>
         {
-            var (width, height) = (dice.Range(8, 13), dice.Range(7, 13) + i / 9 * 1.2 + (i % 9 is 1 or 7 ? 9 : 0));
+            var (width, height) = (dice.Range(9.4, 12), dice.Range(7, 13) + i / 9 * 1.2 + (i % 9 is 1 or 7 ? 9 : 0));
             var wall = dice.Pick(Concrete, Cream, White, Sand, Peach.Light());
+            var storeys = (int)(height + 6) / 3;
             var tower = new Model()
                 .Block(offices.In(wall), (-width / 2, -6, -5), (width / 2, height, 5))
+                .Block(wall, (-width / 2, -6, 5), (width / 2, height, 5.02))
                 .Box(wall.Dark(0.1), width + 0.4, 0.4, 10.4).At(0, height, 0)
                 .Cylinder(Mint, 1, 2).At(dice.Spread(3), height + 0.4, 0)
-                .For(12, (lit, _) => lit.Label(SkyBlue.Dark(0.2).LitAtNight(), 2.25, 1.4)
-                    .At(dice.Below(width > 11.5 ? 4 : 2) * 3 - (width > 11.5 ? 4.5 : 1.5), 1.45 + dice.Below((int)height / 3) * 3, 5.02));
+                .For(storeys * 3, (lit, n) => lit.Label(dice.Odds(0.6) ? Yellow.Light(0.55).LitAtNight(1.5) : SkyBlue.Mix(Slate, 0.4), 2.25, 1.4)
+                    .At(n % 3 * 3 - 3, height - 1.6 - n / 3 * 3, 5.2));
             city.Add(tower).At(-64 + i % 9 * 16 + dice.Spread(2), StreetLevel, -38 - i / 9 * 17);
         });
     }

@@ -79,6 +79,10 @@ public sealed partial class School
         .Add(Bucket()).AtEach((-3.05, 0, 14), (-3.1, 0, 14.4), (-3.1, 0.07, 14.4))
         .Add(PinBoard(SchoolPictures.TennisClub, Posters.Film, SchoolPictures.DramaClub, Posters.Reading)).Turn(-90).At(Bay - 0.09, 1.8, 16)
         .Add(Garden.PottedPlant(1)).Scale(1.7).At(2.9, 0, 12.7).Obstacle().Mirror()
+        .Box(Textures.Carpet.In(Orange.Light(0.35)), 3.4, 0.008, 2).At(0, 0, 13.5)
+        .Add(GameTable()).At(0, 0, 13.4)
+        .Add(Fittings.Table(Wood, 1, 0.5).Add(Aquarium()).At(0, Fittings.TableHeight, 0)).Turn(90).At(0.38 - Bay, 0, 18.7)
+        .Add(StreetProps.Bunting((0.1 - Bay, 3.3, 12.5), (Bay - 0.1, 3.3, 12.5), 0.3))
         .Ring(Yellow, 0.62, 0.02).Sides(28).Scale(1, 0.15, 1).At(Places.Detention with { Y = 0 });
 
     static Model ThirdFloor() => new Model()

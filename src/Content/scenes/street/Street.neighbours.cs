@@ -124,7 +124,12 @@ public sealed partial class Street
             .Gradient(Cream, White, 0, 0, 768, 192).Rect(Orange.Light(0.2), 0, 34, 768, 9)
             .Repeat(6, i => b.Rect(White, 24 + i * 128, 10, 80, 6, 3))
             .Rect(Sand.Light(0.3), 0, 150, 768, 42).Rect(Teal.Light(0.2), 560, 116, 96, 50).Rect(White, 556, 110, 104, 8)
-            .Rect(Stone, 610, 90, 30, 20, 3).Rect(SkyBlue, 470, 62, 74, 92, 3).Repeat(3, i => b.Rect(White, 470, 84 + i * 24, 74, 3))
+            .Repeat(72, i => b.Rect(Cream.Light(0.4), i / 3 * 32 + i % 3 % 2 * 16, 168 + i % 3 * 8, 16, 8))
+            .Rect(Orange, 560, 128, 96, 5).Rect(Stone, 622, 92, 28, 18, 3).Rect(Mint, 627, 95, 18, 6)
+            .Rect(Red, 562, 82, 46, 8).Rect(Yellow.Light(0.5), 564, 90, 42, 20).Repeat(3, i => b.Disc(Wood, 573 + i * 12, 104, 5))
+            .Rect(Blue, 470, 52, 74, 12).Text("ジュース", White, 476, 53, 62, 10).Rect(SkyBlue.Light(0.4), 470, 64, 74, 90)
+            .Repeat(3, shelf => b.Rect(White, 470, 88 + shelf * 26, 74, 3).Repeat(8, i => b
+                .Rect(new[] { Red, Leaf, Orange, Blue, Wood }[(i / 2 + shelf * 2) % 5], 473 + i * 8.8, 72 + shelf * 26, 6.6, 16, 2)))
             .Repeat(5, i => Gondola(b, i < 4 ? 8 + i * 116 : 668, 100))).Glowing();
         return new Model()
             .Block(Textures.Tiles.In(Cream).Tiled(0.9), (-HalfWidth, -0.1, -9), (HalfWidth, 3.9, 0)).Solid()

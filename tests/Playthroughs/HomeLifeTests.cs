@@ -35,6 +35,19 @@ public class HomeLifeTests
     }
 
     [Fact]
+    public void A_sleeper_lies_on_top_of_a_bought_bed_and_under_its_quilt()
+    {
+        using var play = Play.From(new Save { Items = ["30301"] });
+        var bed = play.PutDown("30301", new(0.6f, 0, 0.6f));
+        play.Use(bed).Click("btn_rest").Seconds(3);
+        Assert.Equal(0.35, play.Player.Position.Y, 0.03);
+        Assert.True(bed.GetBelow<Tucking>()!.Quilt.Active);
+
+        play.Back().Seconds(1);
+        Assert.False(bed.GetBelow<Tucking>()!.Quilt.Active);
+    }
+
+    [Fact]
     public void The_shower_wets_whoever_stands_under_it_and_stops_by_itself()
     {
         using var play = Play.From(new Save());

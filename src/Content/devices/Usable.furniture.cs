@@ -20,7 +20,7 @@ public static partial class Usable
         public Model Bed(double height, float health = 4, float energy = 12) => model
             .Record(view: 3.2)
             .With(node => node.Add(new cs_rest { health = health, energy = energy }))
-            .Use("overlay-rest", (0, height, 0), reach: 0.9, down: 43, name: "trigger_rest");
+            .Use("overlay-rest", (0, height, -0.22), reach: 1, down: 43, name: "trigger_rest");
 
         /// <summary>Six slots, in which food keeps <paramref name="keeps"/> times as long as in the open.</summary>
         public Model Storage(Xyz at, float keeps = 1, double view = 2.6, params string[] contents) => model

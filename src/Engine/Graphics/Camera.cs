@@ -42,9 +42,6 @@ public sealed class Camera : Component
     /// <summary>From the bottom to the top of the picture, in degrees.</summary>
     public float FieldOfView { get; set; } = 30;
 
-    /// <summary>Opens the lens by this factor for the moment, leaving <see cref="FieldOfView"/> as it was set.</summary>
-    public float Widening { get; set; } = 1;
-
     public float Near { get; set; } = 0.1f;
 
     public float Far { get; set; } = 600;
@@ -77,7 +74,7 @@ public sealed class Camera : Component
     /// <summary>Its view of the screen.</summary>
     public Lens Lens => LensFor((float)Display.Width / Display.Height);
 
-    public Lens LensFor(float aspect) => new(Node.Position, Node.Rotation, FieldOfView * Widening, aspect, Near, Far, FlatHeight);
+    public Lens LensFor(float aspect) => new(Node.Position, Node.Rotation, FieldOfView, aspect, Near, Far, FlatHeight);
 
     /// <summary>x and y in pixels; z the distance ahead, negative behind the camera.</summary>
     public Vector3 WorldToScreen(Vector3 world) => Lens.ToViewport(world) * ScreenSize;

@@ -149,7 +149,9 @@ public partial class cs_player
 
     public void f_can_move() => can_move = Free;
 
-    static float LyingHeight(Node bed) => bed.GetBelow<cs_trigger>(includeInactive: true)?.Node.LocalPosition.Y ?? 0;
+    // In metres, whatever the bed's scale: a bought one is stored in hundredths.
+    static float LyingHeight(Node bed) =>
+        bed.GetBelow<cs_trigger>(includeInactive: true) is { } mattress ? Vector3.Dot(mattress.Node.Position - bed.Position, bed.Up) : 0;
 
     // The part of a swing or spring rider that carries whoever sits on it.
     static Node? CarrierOf(Node seat) => seat.Tree().FindLast(part => part.Name == "parent_ref");

@@ -46,7 +46,7 @@ public static class Garden
         .Add(Tuft(seed, 0.16)).Scatter(3, width, width, seed)
         .Add(new Model()
             .Rod(Palette.Leaf, 0.004, (0, 0, 0), (0, 0.16, 0))
-            .Add(new Model().Label(Daisy.In(color), 0.1, 0.1).TwoSided()).Turn(-55, 0, 0).At(0, 0.165, 0))
+            .Add(new Model().Label(Daisy.In(color).Swaying(0.004), 0.1, 0.1).TwoSided()).Turn(-55, 0, 0).At(0, 0.165, 0))
         .Scatter(8, width, width, seed + 1);
 
     /// <summary>A clay pot 26 cm across, with earth in it up to y = 0.2.</summary>

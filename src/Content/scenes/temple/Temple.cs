@@ -82,6 +82,7 @@ public sealed partial class Temple : IContentPack
     static Model Parasol() => new Model()
         .Rod(Bamboo, 0.022, (0, 0, 0), (0, 2.6, 0))
         .Lathe(Red, (1.25, 2.2), (0.06, 2.62), (0, 2.7)).Sides(18).Faceted().TwoSided()
+        .Rod(Red.Dark(0.3), 0.008, (0, 2.625, 0.06), (0, 2.205, 1.27)).Around(18)
         .Rod(Bamboo, 0.006, (0, 2, 0), (0.7, 2.38, 0)).Around(9);
 
     /// <summary>Raked gravel with three islands of moss and stone, fenced off so that it stays raked.</summary>

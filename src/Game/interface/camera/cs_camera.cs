@@ -56,7 +56,6 @@ public partial class cs_camera : Component
         string state = cs_main.gui_state;
         if (camera_target != null)
             RunView(state);
-        Widen(state);
         if (state == "gift")
             f_slots_offset();
         if (gui_background.Active)
@@ -80,11 +79,9 @@ public partial class cs_camera : Component
         return false;
     }
 
-    static bool Orbits(string state) => state is "none" or "message" or "furniture" or "detention" || state.Contains("sports-");
-
     void RunView(string state)
     {
-        if (Orbits(state))
+        if (state is "none" or "message" or "furniture" or "detention" || state.Contains("sports-"))
             f_cam_free();
         else if (state == "photo")
             f_cam_photo();

@@ -50,7 +50,9 @@ public sealed class Framing : Component
         bool orbiting = state is "none" or "message" or "detention" || state.Contains("sports-");
         bool staged = state is "npc-date" or "npc-event" or "npc-detain";
         widening = Maths.Ease(widening, orbiting ? Squeeze() : staged ? StagedWidening : 0, orbiting ? SlowRate : QuickRate);
-        Lens.FieldOfView = ChosenLens + widening;
+
+        // The menu's backdrop is fitted to the plain lens.
+        Lens.FieldOfView = ChosenLens + (View.gui_background.Active ? 0 : widening);
         tilt = orbiting ? Maths.Ease(tilt, speaker == null ? widening * TiltPerWidening : TiltFor(speaker), SlowRate) : 0;
         if (orbiting)
             Node.Rotation *= Maths.Euler(tilt, 0, 0);

@@ -3,6 +3,16 @@ namespace LittleDays.Content;
 /// <summary>Builds everything that outlives a scene and wakes it. From there the game shows its title by itself.</summary>
 public static class Startup
 {
+    /// <summary>
+    /// Builds the slowest things that the title needs. It leaves the world alone, so it may run on another thread while nothing else
+    /// builds or plays.
+    /// </summary>
+    public static void BuildAhead()
+    {
+        Characters.Player();
+        Scenes.Template("scene_apartment");
+    }
+
     /// <summary>Call once, in a run started by <see cref="GameHost.Start"/>.</summary>
     public static void Boot()
     {

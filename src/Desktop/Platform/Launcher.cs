@@ -23,7 +23,12 @@ public static class Launcher
         {
             using Host host = Start(folder);
             Log.Written += diary.Write;
+
+            // Content is built while the driver wakes.
+            Task building = Task.Run(Content.Startup.BuildAhead);
             using var window = Window.Open();
+            GpuTexture.Of(BuiltInTextures.Noise);
+            building.GetAwaiter().GetResult();
             using var sound = new SoundOutput();
             window.Describe();
             boot();

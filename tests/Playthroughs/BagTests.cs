@@ -116,6 +116,18 @@ public class BagTests
         Assert.Equal(0, player.f_hold_quantity("left"));
     }
 
+    [Fact]
+    public void A_bite_with_the_other_hand_ends_the_filling()
+    {
+        using var play = Play.From(new Save { Worn = [(EquipSlot.LeftHand, "21014"), (EquipSlot.RightHand, "15001")] });
+        var splash = cs_main.Clothes.obj_hold_r!.Child("ps_splash").Need<Speaker>();
+        play.Use("water");
+        Assert.True(splash.IsPlaying);
+        play.Act2();
+        Assert.Equal(cs_player.Eating, cs_main.Player.arm_use);
+        Assert.False(splash.IsPlaying);
+    }
+
     [Theory]
     [MemberData(nameof(EveryWay))]
     public void A_thrown_ball_leaves_the_hand_and_lands_down_the_street(Hands hands)

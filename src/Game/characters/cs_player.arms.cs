@@ -19,7 +19,10 @@ public partial class cs_player
 
     public void f_arm_use()
     {
-        string hand = arm_used = cs_clothes_ref.obj_hold_l != null ? "left" : "right";
+        string hand = cs_clothes_ref.obj_hold_l != null ? "left" : "right";
+        if (hand != arm_used)
+            StopPouring();
+        arm_used = hand;
         if (cs_clothes_ref.Held(hand) is not { Active: true } held || arm_cooldown > 0)
             return;
         animator_comp.SetBool("use_left", hand == "left");

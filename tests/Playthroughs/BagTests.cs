@@ -46,7 +46,7 @@ public class BagTests
             foreach (var (slot, item) in view)
             {
                 cs_gui_menu.f_inventory_add(item, always: false);
-                TurnTo(play, slot);
+                play.TurnTo(slot);
                 int bare = Shown();
                 Move(play, play.Slot(0, 0), play.Slot(Worn, slot));
                 Assert.Equal((item, "0"), (ItemString.Uid(play.Equipment[slot]), play.Inventory[0]));
@@ -67,12 +67,12 @@ public class BagTests
     {
         using var play = Play.From(new Save { Items = ["40001", "74101"] }, hands);
         play.View("40001").Act().UntilState("item-equip").Seconds(1);
-        var hook = TurnTo(play, slot => slot.ref_array == SlotArray.Badges && slot.allow_id.Intersect(["74", "99", "00"]).Any());
+        var hook = play.TurnTo(slot => slot.ref_array == SlotArray.Badges && slot.allow_id.Intersect(["74", "99", "00"]).Any());
         Move(play, play.SlotOf("74101"), hook);
         Assert.Contains("|74101", play.Inventory[0]);
 
         play.Back().UntilState("equipment");
-        Move(play, play.SlotOf("40001"), TurnTo(play, EquipSlot.Bag));
+        Move(play, play.SlotOf("40001"), play.TurnTo(EquipSlot.Bag));
         Assert.Equal(24, cs_equipment.inventory_size);
         Assert.NotEmpty(cs_main.Clothes.obj_backpack!.GetAllBelow<cs_badge_slot>().SelectMany(anchor => anchor.Node.Children));
 
@@ -160,21 +160,5 @@ public class BagTests
             play.Select(from).Press(PadButton.RightShoulder).Select(to).Press(PadButton.RightShoulder);
         else
             play.Drag(from, to);
-    }
-
-    static Node TurnTo(Play play, int worn) => TurnTo(play, slot => slot.ref_array == Worn && slot.ref_id == worn);
-
-    static Node TurnTo(Play play, Func<cs_slot, bool> wanted)
-    {
-        for (int nudges = 0; nudges < 40; nudges++)
-        {
-            play.Seconds(0.8f);
-            if (World.All<cs_slot>().FirstOrDefault(slot => wanted(slot) && slot.Node.Need<AlphaGroup>().Alpha == 1) is { } facing)
-                return facing.Node;
-            Devices.Set(PadAxis.RightX, 1);
-            play.Seconds(0.15f);
-            Devices.Set(PadAxis.RightX, 0);
-        }
-        throw new InvalidOperationException("The slot never faces the camera.");
     }
 }

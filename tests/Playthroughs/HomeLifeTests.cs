@@ -12,7 +12,7 @@ public class HomeLifeTests
         Assert.InRange(cs_stats.f_body_temperature() - cold, 9, 11);
 
         meter.Numbers()[0] = 990;
-        KitchenTests.Sleep(play, hours: 4).Use("heater");
+        play.Rest(hours: 4).Use("heater");
         Assert.Equal((false, false), (cs_kwh.allow, heater.IsOn));
         Bench.AssertSaid("no-electricity");
 
@@ -73,7 +73,7 @@ public class HomeLifeTests
         for (int night = 0; night < 5; night++)
         {
             cs_main.game.food = cs_main.game.drink = 2000;
-            KitchenTests.Sleep(play, hours: 10);
+            play.Rest(hours: 10);
         }
         Assert.Equal(3, plant.growth_stage);
         play.Use(pot);

@@ -16,7 +16,7 @@ public class KitchenTests
         Assert.InRange(Values(Carried(play, "21047")).Option, 100, 104);
         Assert.Contains("21047", cs_stats.skills.cooking);
 
-        Sleep(play).Use("burner_left").Act2().Unload(2);
+        play.Rest().Use("burner_left").Act2().Unload(2);
         Assert.Equal(200, Values(Carried(play, "21041")).Option);
         Assert.InRange(Values(Carried(play, "21041")).Quality, 0, 99);
     }
@@ -25,7 +25,7 @@ public class KitchenTests
     public void An_apple_is_cut_into_rabbits_on_a_board_put_on_the_worktop()
     {
         using var play = Play.From(new Save { Items = [Board, Apple] });
-        play.Use(PlaceBoard(play)).Load(0, Apple);
+        play.Use(play.PutOnWorktop(Board)).Load(0, Apple);
         long start = cs_main.game.timestamp;
         play.Act2().Unload(3);
         Assert.InRange(GameTime.MinutesSince(start), 5, 7);
@@ -52,7 +52,7 @@ public class KitchenTests
     {
         using var play = Play.From(new Save { Items = ["21018", "21018"] });
         play.Use("fridge").Load(2, "21018").BackOut();
-        Sleep(play, hours: 8).Use("fridge");
+        play.Rest(hours: 8).Use("fridge");
         float chilled = 100 - Values(OpenSlots[2]).Quality, warm = 100 - Values(Carried(play, "21018")).Quality;
         Assert.InRange(warm / chilled, 3.8, 4.1);
     }
@@ -61,7 +61,7 @@ public class KitchenTests
     public void Every_dish_can_be_made_on_its_device()
     {
         using var play = Play.From(new Save { Items = [Board], Mode = cs_main.Easy });
-        var board = PlaceBoard(play);
+        var board = play.PutOnWorktop(Board);
         foreach (string dish in cs_xml.f_item_uids(cs_xml.xml_craft, cs_gui_craft.Cooking))
         {
             var needs = cs_xml.f_craft_required(dish);
@@ -76,21 +76,6 @@ public class KitchenTests
             Array.Fill(OpenSlots, ItemString.Empty);
             play.BackOut();
         }
-    }
-
-    /// <summary>Lies down for some hours and gets up again.</summary>
-    internal static Play Sleep(Play play, int hours = 2)
-    {
-        play.Use("overlay-rest").UntilState("overlay-rest");
-        while (cs_loader.Instance.rest_time != hours)
-            play.Press(cs_loader.Instance.rest_time < hours ? Key.D : Key.A);
-        return play.Act().Seconds(2).BackOut();
-    }
-
-    static Node PlaceBoard(Play play)
-    {
-        var worktop = Apartment.Places.CuttingBoard;
-        return play.WalkTo(worktop.Shifted(0, -worktop.Y, 0.9).Position, 0.2f).PutDown(Board, worktop.Position + Vector3.Up * 0.02f);
     }
 
     static ItemValues Values(string item) => cs_xml.f_item_split(item);

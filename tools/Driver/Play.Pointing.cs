@@ -18,6 +18,8 @@ public sealed partial class Play
     /// <summary>Drags from one control to another with the mouse or a finger.</summary>
     public Play Drag(Node from, Node to)
     {
+        ScrollTo(to);
+        ScrollTo(from);
         var start = Middle(AwaitPointable(() => [from], from.Path));
         Point(start, TouchPhase.Began).Seconds(0.4f);
         for (int i = 1; i <= 10; i++) Point(Vector2.Lerp(start, Middle(to), i / 10f), TouchPhase.Held);
@@ -35,7 +37,7 @@ public sealed partial class Play
     public Play View(string uid)
     {
         Menu().UntilState("menu").Menu().UntilState("equipment");
-        return Click(SlotOf(uid)).UntilState("item-view");
+        return Click(ScrollTo(SlotOf(uid))).UntilState("item-view");
     }
 
     /// <summary>Reads on until a choice with that action or target is offered, and takes it.</summary>
@@ -61,6 +63,22 @@ public sealed partial class Play
             Press(Focus.Selected?.Get<Control>() is { } from ? FirstMove(from, control) : PadButton.Down);
         }
         return this;
+    }
+
+    // A big bag has more rows than are shown. A pad scrolls them by moving the focus.
+    Node ScrollTo(Node slot)
+    {
+        const int MostRows = 10;
+        if (Hands == Hands.Pad || cs_camera.slots_offset_max <= 0 || slot.Get<cs_slot>()?.ref_array != SlotArray.Inventory) return slot;
+        for (int rows = 0; rows < MostRows && !Seconds(0.4f).CanPointAt(slot); rows++)
+            Click(Middle(slot).Y < Display.Size.Y / 2 ? "rail/btn_down" : "rail/btn_up");
+        return slot;
+    }
+
+    bool CanPointAt(Node node)
+    {
+        cs_main.gui_ref.Need<Canvas>().Arrange();
+        return IsPointable(node);
     }
 
     Play Click(Func<IEnumerable<Node>> candidates, string what)

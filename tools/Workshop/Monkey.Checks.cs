@@ -6,17 +6,22 @@ sealed partial class Monkey
     const float LowestGround = -10, FurthestGround = 300;
     const int MostPressesOut = 12;
 
-    static void CheckNumbers()
+    int moneyBefore;
+
+    void CheckNumbers()
     {
         var (game, effects, player) = (cs_main.game, cs_stats.effects, cs_main.Player.Node.Position);
         float all = game.health + game.energy + game.food + game.drink + effects.stress + effects.temperature + cs_control.stamina;
         Expect(float.IsFinite(all) && player.IsReal && Camera.Main.Node.Position.IsReal, "A number isn't one.");
-        Expect(game.money >= 0, "The money is below zero.");
+        // Only the till's charges can run up a debt.
+        Expect(game.money >= Math.Min(moneyBefore, 0) || cs_job.active || cs_loader.Instance.IsFading || cs_loader.title,
+            "The money has fallen below zero.");
+        moneyBefore = game.money;
         if (player.Y < LowestGround || player.Length() > FurthestGround)
             throw new InvalidOperationException($"The player is out of the world, at {player}.");
     }
 
-    void Audit()
+    void BackToFreeRoam()
     {
         for (int presses = 0; cs_main.gui_state is not ("none" or "title") || cs_loader.Instance.IsFading; presses++)
         {
@@ -25,6 +30,11 @@ sealed partial class Monkey
                 Hold(Key.Escape, 1);
             Pass(45);
         }
+    }
+
+    void Audit()
+    {
+        BackToFreeRoam();
         if (cs_loader.title)
             return;
         var body = cs_main.Player;
@@ -36,9 +46,14 @@ sealed partial class Monkey
         Start();
         cs_main.game.slot = slot;
         cs_loader.Instance.f_game_continue();
-        while (cs_main.gui_state == "disable")
-            Pass(1);
+        AwaitScene();
         Expect(Possessions() == saved, $"The slot was saved as\n{saved}\nand loaded as\n{Possessions()}");
+    }
+
+    void AwaitScene()
+    {
+        for (long giveUp = Frame + FramesPerMinute; cs_main.gui_state == "disable"; Pass(1))
+            Expect(Frame < giveUp, "The scene never comes.");
     }
 
     /// <summary>What the player has, leaving out whatever a moment of game time changes.</summary>

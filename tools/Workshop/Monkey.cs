@@ -6,18 +6,20 @@ namespace LittleDays.Workshop;
 /// </summary>
 sealed partial class Monkey(int seed) : IDisposable
 {
-    const int FramesPerMinute = 3600, FramesBetweenAudits = 2 * FramesPerMinute, DeedsKept = 12;
+    const int FramesPerMinute = 3600, FramesBetweenAudits = 2 * FramesPerMinute, FramesBetweenOccasions = 5000, DeedsKept = 12;
 
     static readonly Switch[] Buttons =
     [
-        Key.E, Key.E, Key.E, Key.Q, Key.Q, Key.Tab, Key.Tab, Key.Escape, Key.LeftControl, Key.LeftShift, Key.LeftShift,
-        PadButton.A, PadButton.B, PadButton.X, PadButton.Y, Key.F, Key.J, Key.K, Key.Enter, Key.Backspace,
+        Key.E, Key.E, Key.E, Key.Q, Key.Q, Key.Tab, Key.Tab, Key.LeftControl, Key.LeftShift, Key.LeftShift,
+        PadButton.A, PadButton.B, PadButton.X, Key.F, Key.J, Key.K, Key.Enter, Key.Backspace,
     ];
 
+    static readonly Switch[] CloseButtons = [Key.Escape, PadButton.Y];
     static readonly Switch[] Directions = [Key.W, Key.A, Key.S, Key.D];
     static readonly string[] Words = ["Aki", "<b>", "[$player]", "春子", "'", " "];
 
     readonly Random random = new(seed);
+    readonly Dictionary<string, int> visits = [];
     readonly string folder = Directory.CreateTempSubdirectory("little-days-monkey-").FullName;
 
     public long Frame { get; private set; }
@@ -28,6 +30,9 @@ sealed partial class Monkey(int seed) : IDisposable
 
     public SortedSet<string> Scenes { get; } = [];
 
+    /// <summary>The kinds of trigger it has used.</summary>
+    public SortedSet<string> Actions { get; } = [];
+
     static bool Roaming => cs_main.gui_state == "none" && !cs_loader.title && !cs_loader.Instance.IsFading && cs_main.Player.can_move == 1;
 
     Vector2 Anywhere => new Vector2(random.NextSingle(), random.NextSingle()) * Display.Size;
@@ -37,11 +42,16 @@ sealed partial class Monkey(int seed) : IDisposable
     public void PlayFor(int minutes)
     {
         Start();
-        for (long audit = FramesBetweenAudits; Frame < (long)minutes * FramesPerMinute;)
+        for (long audit = FramesBetweenAudits, occasion = FramesPerMinute; Frame < (long)minutes * FramesPerMinute;)
         {
             Act();
             Pass(random.Next(1, 20));
-            if (Frame < audit)
+            if (Frame >= occasion)
+            {
+                HaveOccasion();
+                occasion = Frame + FramesBetweenOccasions;
+            }
+            if (Frame < audit || (Patient && random.Next(40) > 0))
                 continue;
             Audit();
             audit = Frame + FramesBetweenAudits;
@@ -66,11 +76,13 @@ sealed partial class Monkey(int seed) : IDisposable
     {
         switch (random.Next(100))
         {
-            case < 20 when Roaming: VisitTrigger(); break;
-            case < 22 when Roaming: Travel(); break;
+            case < 20 when Roaming: Visit(Triggers()); break;
+            case < 21 when Roaming && !Patient: Travel(); break;
+            case < 22 when Roaming && !Patient: SkipHours(); break;
             case < 27 when Roaming: Receive(); break;
             case < 30: ClickOn(Pick(Controls())); break;
-            case < 60: Hold(Pick(Buttons), 1); break;
+            case < 55: Hold(Pick(Buttons), 1); break;
+            case < 60 when !Patient: Hold(Pick(CloseButtons), 1); break;
             case < 80: Hold(Pick(Directions), random.Next(1, 50)); break;
             case < 92: Drag(SomeControl, SomeControl); break;
             case < 94: Swipe(); break;
@@ -119,16 +131,31 @@ sealed partial class Monkey(int seed) : IDisposable
         }
     }
 
-    void VisitTrigger()
+    /// <summary>Goes to the trigger it has tried least often of these, and presses the action button.</summary>
+    void Visit(IEnumerable<cs_trigger> triggers)
     {
-        var triggers = World.All<cs_trigger>().Where(trigger => !trigger.Node.IsWithin(cs_main.Player.Node)).ToArray();
-        if (Pick(triggers) is not { Node: var target } trigger
-            || Navigation.Approach(cs_main.Player.Node.Position, target.Position, 2) is not { } spot)
+        static string Name(cs_trigger trigger) => $"{cs_loader.active_scene}/{trigger.Node.Parent?.Name}/{trigger.action}";
+        if (!Roaming || triggers.MinBy(trigger => visits.GetValueOrDefault(Name(trigger)) + random.NextDouble()) is not { } chosen)
             return;
-        Did($"go to {target.Parent?.Name} ({trigger.action})");
-        cs_main.Player.f_warp_spot(spot, Maths.Euler(0, Maths.Heading(target.Position - spot), 0));
-        Pass(15);
+        visits[Name(chosen)] = visits.GetValueOrDefault(Name(chosen)) + 1;
+        if (Navigation.Approach(cs_main.Player.Node.Position, Play.StandingPlace(chosen), Play.Reach) is not { } spot)
+            return;
+        Did("go to " + Name(chosen));
+        cs_main.Player.f_warp_spot(spot, Maths.Euler(0, Maths.Heading(chosen.Node.Position - spot), 0));
+        Pass(40);
+        if (cs_main.gui_state == "none" && cs_main.Instance.cs_player_rig_ref.action_trigger.Live()?.Get<cs_trigger>() is { } reached)
+            Actions.Add(reached.action);
         Hold(Key.E, 1);
+    }
+
+    /// <summary>Those at hand, and those of the school's floors that are switched off.</summary>
+    static IEnumerable<cs_trigger> Triggers() => World.All<cs_trigger>(includeInactive: true).Where(trigger =>
+        !trigger.Node.IsWithin(cs_main.Player.Node) && (trigger.Node.IsLive || trigger.Node.Path.Contains("/front0")));
+
+    void SkipHours()
+    {
+        Did("skip some hours");
+        cs_updater.f_skip_time(random.Next(1, 7), fade: false);
     }
 
     void Travel()

@@ -22,7 +22,8 @@ sealed class MonkeyCommand : ICommand
             return Program.Failed;
         }
         Console.WriteLine($"monkey: seed {seed}, {minutes} minutes, {monkey.Scenes.Count} scenes, {monkey.States.Count} states, no fault");
-        Console.WriteLine(string.Join(' ', monkey.States));
+        Console.WriteLine("states: " + string.Join(' ', monkey.States));
+        Console.WriteLine("used: " + string.Join(' ', monkey.Actions));
         return 0;
     }
 }

@@ -34,6 +34,7 @@ public static class Doors
     /// <summary>Opens the town map, under a floating sign. A trigger set behind the sign can't be walked past.</summary>
     public static Model MapExit(double reach = 1, double behind = 0) => new Model("to_map")
         .Add(Effects.WorldIcon("map", 0.4)).At(0, 1.75, 0)
+        .Marker("signpost", (0, 2.1, 0)).Having(node => node.Add<Signpost>())
         .Use("overlay-map", (0, 1.1, -behind), reach + behind);
 
     /// <summary>A painted leaf with sunk panels, a frosted light and a knob on each side.</summary>

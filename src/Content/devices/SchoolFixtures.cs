@@ -40,7 +40,6 @@ public static class SchoolFixtures
             .Collider(1.6, BenchTop, 0.75)
             .Record(view: 2.8)
             .Sparkle((0, BenchTop + 0.15, 0.1))
-            .Task("snowflake", (0, 1.6, 0))
             .Use("craft-workbench", (0, BenchTop + 0.2, 0.15), reach: 0.7, down: 22);
     }
 

@@ -8,7 +8,7 @@ namespace LittleDays.Content;
 /// </summary>
 public sealed class Shop(string name)
 {
-    readonly Model stands = new(), open = new(), closed = new();
+    readonly Model stands = new(), open = new(), closed = new(), markers = new();
 
     /// <summary>The tutorial's tasks, by the item that each sends the player to buy.</summary>
     static readonly Dictionary<string, string> Tasks = new()
@@ -49,7 +49,7 @@ public sealed class Shop(string name)
         if (shown)
             device.Showing(wares);
         foreach (var ware in wares.Where(ware => Tasks.ContainsKey(ware.Item)))
-            device.Task(Tasks[ware.Item], ware.At.Shifted(0, 0.35, 0).Position);
+            markers.Part("tasks", new Model().Task(Tasks[ware.Item], ware.At.Shifted(0, 0.35, 0).Position)).At(place);
         return Add(device, place, fitting, size);
     }
 
@@ -59,6 +59,7 @@ public sealed class Shop(string name)
     /// <param name="front">The breadth of the shop's front, for a shop that is looked into from a street.</param>
     public Model Build(double front = 0) => new Model()
         .Add(stands)
+        .Add(markers)
         .Group(name, new Model().Group("open", open).Group("closed", new Model().Add(closed).Shadowless()).Hidden())
         .Having(node =>
         {

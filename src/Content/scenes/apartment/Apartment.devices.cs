@@ -24,6 +24,7 @@ public sealed partial class Apartment
         .Device("bath-lamp", Electrics.CeilingLamp("lamp_bath", Places.BathLamp, new(1.6, 1.2, Divide + 0.09), 3.5))
         .At(Places.BathLamp)
         .Device("heater", Electrics.BarHeater()).At(Places.Heater)
-        .Device("way-out", Doors.MapExit(behind: 1.7).Task("money", (0, 2.1, 0))).At(Places.WayOut)
+        .Device("way-out", Doors.MapExit(behind: 1.7)).At(Places.WayOut)
+        .Task("apple-rabbit", Places.CuttingBoard.Shifted(0, 0.1, 0).Position)
         .Meter(Places.Meter);
 }

@@ -5,10 +5,9 @@ public sealed partial class School
 {
     static Model LibraryAndStage() => new Model()
         .Device("shelf-quizzes", Library.Shelf("shelf_quizzes", "ドリル  QUIZ BOOKS", "12001", "12002", "12003")).At(Places.LibraryShelves[0])
-        .Device("shelf-reading", Library.Shelf("shelf_reading", "辞書・絵本  READING", "12007", "12008").Task("dictionary", (0.2, 1.6, 0.3)))
-        .At(Places.LibraryShelves[1])
-        .Device("shelf-arts", Library.Shelf("shelf_arts", "楽譜・台本  MUSIC & PLAYS", "12101", "12102", "12405", "12406")
-            .Task("script", (-0.2, 1.6, 0.3))).At(Places.LibraryShelves[2])
+        .Device("shelf-reading", Library.Shelf("shelf_reading", "辞書・絵本  READING", "12007", "12008")).At(Places.LibraryShelves[1])
+        .Device("shelf-arts", Library.Shelf("shelf_arts", "楽譜・台本  MUSIC & PLAYS", "12101", "12102", "12405", "12406"))
+        .At(Places.LibraryShelves[2])
         .Device("library-desk", StudyDesks.Library()).At(Places.StudyDesks[^1])
         .DramaStand(Places.Stage, Places.DramaStand);
 

@@ -34,6 +34,10 @@ public sealed partial class School : IContentPack
         .Group("back03", new Model())
         .Add(CourtAndTrack())
         .CullingFloors()
+        // Outside the floors, which are switched off when out of sight.
+        .Task("snowflake", Places.Workbench.Shifted(0, 1.6, 0).Position)
+        .Task("dictionary", Places.LibraryShelves[1].Shifted(0.2, 1.6, 0.3).Position)
+        .Task("script", Places.LibraryShelves[2].Shifted(-0.2, 1.6, 0.3).Position)
         .Add(People())
         .With(BindPhotoBoard)
         .Enclosure(-Side, Front, Side, TowerNorth)

@@ -23,6 +23,8 @@ public sealed partial class School
         /// <summary>Against the library's east wall, each 1.8 m wide and 0.4 deep.</summary>
         public static readonly Place[] LibraryShelves = [new(22.68, 0, 15, -90), new(22.68, 0, 17, -90), new(22.68, 0, 19, -90)];
 
+        public static readonly Place Workbench = new(End - 0.5, Third, 14, -90);
+
         /// <summary>In the music room, each with 2 m clear all round.</summary>
         public static readonly Place Piano = new(-11, Third, 14.4, 90);
         public static readonly Place[] MusicStands = [new(-8, Third, 14.2, 90), new(-8, Third, 17, 90)];

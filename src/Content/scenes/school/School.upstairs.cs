@@ -143,7 +143,7 @@ public sealed partial class School
         .For(2, (room, i) => room.Add(LabBench(i + 1)).At(7 + i * 0.2, 0, 14.2 + i * 2.8))
         .Add(Stool()).AtEach((LabSeat.X, 0, LabSeat.Z), (7.3, 0, 13.5), (6.7, 0, 14.95), (6.7, 0, 16.3), (7.4, 0, 17.75), (6.6, 0, 17.7))
         .Add(Stool()).At(ProfessorSeat with { Y = 0 })
-        .Device("workbench", SchoolFixtures.Workbench()).At(new Place(End - 0.5, 0, 14, -90))
+        .Device("workbench", SchoolFixtures.Workbench()).At(Places.Workbench with { Y = 0 })
         .Device("rock-collection", ScienceFixtures.RockCollection()).At(new Place(End - 0.45, 0, 16.3, -90))
         .Label(SchoolPictures.Elements, 1.5, 0.87).Turn(-90).At(End - 0.105, 2.2, 16.3)
         .Add(Cabinet(Plywood, 1.6, 4, Glassware)).Turn(-90).At(End - 0.1, 0, 18.6)

@@ -28,6 +28,8 @@ static class MapScreen
             node.AddPicture("landmark", Dock.Top(0, 85, 280, 170), color: Rgba.Clear).CatchesPointer = true;
             node.AddIcon("here", "pin", Dock.TopLeft(14, 28, 92, 92)).Node.With(new Bobbing())
                 .ShownWhen(() => cs_loader.active_scene == scene);
+            node.AddPanel("task", Dock.TopLeft(6, 10, 96, 96), Palette.Yellow, Theme.Pill).With(new Bobbing())
+                .ShownWhen(() => Errands.Destination == scene).AddIcon("img", "task", Dock.Fill(12));
             if (scene is cs_loader.Apartment or cs_loader.Nakagin)
                 node.AddPanel("btn_lock", Dock.TopRight(-8, -2, 72, 72), Theme.Green, Theme.Pill).AddIcon("img", "key", Dock.Fill(10));
             if (place.Name == "street")

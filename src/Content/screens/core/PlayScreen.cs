@@ -5,10 +5,10 @@ static class PlayScreen
 {
     public static void Build(Node screen, cs_main main)
     {
-        main.btn_task = TaskMarker(screen);
         main.btn_action = ActionButton(screen, main);
         main.gui_hud = screen.AddGroup("gui_hud", Dock.TopLeft(16, 0, 700, 330).By(0, 1)).Need<Widget>();
         main.gui_tutorial = Tutorial(screen);
+        main.btn_task = TaskMarker(screen);
 
         // The game slides these two along x from their parent's origin.
         var left = screen.AddGroup("dock_menu", Dock.TopLeft(116, -360, 0, 0));

@@ -1,0 +1,34 @@
+namespace LittleDays.Content;
+
+/// <summary>Where the tutorial sends the player.</summary>
+public static class Errands
+{
+    /// <summary>The scene to travel to for the current task; none when it can be done where the player is.</summary>
+    public static string? Destination => cs_main.sett.tutorial == 1 && SceneOf(cs_stats.task_current) is var scene
+        && scene != cs_loader.active_scene ? scene : null;
+
+    static string? SceneOf(string task) => task switch
+    {
+        "money" or "coffee" or "cutting-board" or "baseball-cap" or "shovel" or "box" or "mattress" or "paper" or "tennis-racket" =>
+            "scene_street",
+        "conbini" or "apple" => "scene_conbini",
+        "apple-rabbit" when !cs_loader.home => cs_loader.Apartment,
+        "spring-rider" or "mikan" or "rock" => "scene_park",
+        "snowflake" or "dictionary" or "script" => "scene_school",
+        _ => null,
+    };
+}
+
+/// <summary>A way out. The nearest one takes the task marker while the task lies in another scene and nothing here leads to it.</summary>
+sealed class Signpost : Component
+{
+    protected override void OnStep()
+    {
+        if (Errands.Destination is null)
+            return;
+        var player = cs_main.Instance.player_ref.Position;
+        if (cs_stats.task_ref.Live() is not { } marked
+            || (marked.Has<Signpost>() && Vector3.Distance(player, Node.Position) < Vector3.Distance(player, marked.Position)))
+            cs_stats.task_ref = Node;
+    }
+}

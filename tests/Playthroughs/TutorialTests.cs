@@ -1,0 +1,45 @@
+namespace LittleDays.Tests;
+
+public class TutorialTests
+{
+    [Fact]
+    public void A_new_player_is_led_through_every_task_in_order()
+    {
+        using var play = Tutorial.Begin(new Play());
+        foreach (var (task, scene, deed) in Tutorial.Steps)
+        {
+            Assert.Equal(task, cs_stats.task_current);
+            if (play.Scene != scene)
+            {
+                Assert.Equal(scene, Errands.Destination);
+                Assert.Contains(Marked(task).Parent!.Name, (string[])["to_map", "to_" + scene]);
+                play.TravelTo(scene);
+            }
+            Assert.Null(Errands.Destination);
+            if (task != "schedule")
+                Assert.Equal(task, Marked(task).Need<cs_task>().task);
+            deed(play);
+            play.BackOut();
+        }
+        Assert.Equal([.. cs_stats.tutorial.SkipLast(1)], cs_stats.skills.tasks);
+        Assert.Equal(("end", false, 0), (cs_stats.task_current, cs_main.Instance.btn_task.Active, cs_stats.effects.detention));
+    }
+
+    [Fact]
+    public void The_marker_stays_on_the_goods_of_a_shop_that_is_shut()
+    {
+        using var play = Play.From(new Save("scene_street")
+        {
+            Hour = 22,
+            Also = () => cs_stats.skills.tasks = [.. cs_stats.tutorial.TakeWhile(task => task != "shovel")],
+        });
+        play.WalkTo(Marked("shovel").Position with { Y = 0 }, 1.2f).Use("remark");
+        Assert.StartsWith("Closed", play.Line);
+    }
+
+    static Node Marked(string task)
+    {
+        Assert.True(cs_main.Instance.btn_task.Active, $"No marker shows for {task} in {cs_loader.active_scene}.");
+        return cs_stats.task_ref!;
+    }
+}

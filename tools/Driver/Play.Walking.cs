@@ -35,6 +35,10 @@ public sealed partial class Play
         for (float pace = 1; InReach != trigger.Node; pace = MathF.Max(pace / 2, 0.25f))
         {
             if (Loop.Seconds > giveUpAt) throw Stuck($"keeps passing {trigger.Node.Path}");
+
+            // What is underfoot, such as the futon just got up from, is not in front.
+            if ((trigger.Node.Position - Player.Position).Flat.Length() < Progress)
+                Steer((World.Find(cs_loader.MainWarp)!.Position - Player.Position).Flat.Normalized).Seconds(0.8f);
             Walk(() => StandingPlace(trigger), () => trigger.Node.Position, () => InReach == trigger.Node, trigger.Node.Path, pace);
         }
         return this;

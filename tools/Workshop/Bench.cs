@@ -51,6 +51,8 @@ sealed class Bench : ICommand
             new Stroll(renderer).Measure(scene, new Save(scene) { Hour = hour });
         if (busiest.TryGetValue("scene_street", out float streetHour))
             new Stroll(renderer).Measure("scene_street-rain", new Save("scene_street") { Hour = streetHour }, StartRain);
+        if (busiest.ContainsKey("scene_school"))
+            new Stroll(renderer).Measure("scene_school-lesson", new Save("scene_school") { Hour = 10 }, play => play.WalkTo("girl-music"));
         if (busiest.ContainsKey("scene_apartment"))
         {
             new Stroll(renderer) { Aim = FaceMirror }.Measure("scene_apartment-mirror", new Save());
@@ -91,7 +93,7 @@ sealed class Bench : ICommand
         return cs_main.Instance.npc_parent.Children.Count(character => character.Active);
     }
 
-    static void StartRain()
+    static void StartRain(Play play)
     {
         cs_weather.Instance.f_rain_instant();
         cs_weather.Instance.f_rain_start(true);
@@ -141,10 +143,10 @@ sealed class Stroll(Renderer renderer)
     /// <summary>Moves the camera before each drawing.</summary>
     public Action? Aim { get; init; }
 
-    public void Measure(string subject, Save save, Action? prepare = null)
+    public void Measure(string subject, Save save, Action<Play>? prepare = null)
     {
         using var play = Play.From(save);
-        prepare?.Invoke();
+        prepare?.Invoke(play);
         play.Seconds(3);
         for (int leg = 0; leg < Legs; leg++)
         {

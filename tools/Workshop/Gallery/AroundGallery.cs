@@ -7,7 +7,7 @@ namespace LittleDays.Workshop;
 sealed class AroundGallery : IGallery
 {
     const int Turns = 4, Width = 480, Height = 270;
-    const float FirstYaw = 15, Distance = 5;
+    const float FirstYaw = 15;
 
     static readonly (string Scene, Vector3[] Spots)[] Scenes =
     [
@@ -25,13 +25,21 @@ sealed class AroundGallery : IGallery
     {
         new($"around-day-{place.Scene}", studio => Stage(studio, place.Scene, place.Spots, 11)),
         new($"around-night-{place.Scene}", studio => Stage(studio, place.Scene, place.Spots, 20.5f)),
+        new($"around-rain-{place.Scene}", studio => Stage(studio, place.Scene, place.Spots, 14, rain: true)),
+        new($"around-high-{place.Scene}", studio => Stage(studio, place.Scene, place.Spots, 11, pitch: 35, distance: 10)),
     });
 
-    static void Stage(Studio studio, string scene, Vector3[] spots, float hour)
+    static void Stage(Studio studio, string scene, Vector3[] spots, float hour, bool rain = false, float pitch = 8,
+        float distance = 5)
     {
         var play = Play.From(new Save("scene_" + scene) { Hour = hour, Day = 6 }).Seconds(1);
         // The patrol would stop a visitor in outdoor shoes.
         World.Find("woman-patrol")?.Active = false;
+        if (rain)
+        {
+            cs_weather.Instance.f_rain_instant();
+            play.Seconds(20);
+        }
         var view = cs_main.View;
         studio.Picture = new Texture(Width * Turns, Height * spots.Length);
         studio.Picture.Draw(canvas =>
@@ -42,8 +50,8 @@ sealed class AroundGallery : IGallery
                 for (int turn = 0; turn < Turns; turn++)
                 {
                     view.f_cam_warp(FirstYaw + turn * 360f / Turns);
-                    view.camera_y_current = view.camera_y_target = 8;
-                    view.camera_dist_current = view.camera_dist_target = view.camera_dist_remember = Distance;
+                    view.camera_y_current = view.camera_y_target = pitch;
+                    view.camera_dist_current = view.camera_dist_target = view.camera_dist_remember = distance;
                     play.Seconds(1);
                     using SKImage image = Camera.Main!.Capture(Width - 2, Height - 2).ToImage();
                     canvas.DrawImage(image, turn * Width, row * Height, SKSamplingOptions.Default);

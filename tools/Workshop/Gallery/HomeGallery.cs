@@ -28,11 +28,17 @@ sealed class HomeGallery : IGallery
         Seen("home-heater", Home with { Hour = 20 }, "heater", new(-0.6f, 1.5f, -1.2f), new(2.7f, 0.75f, 1.9f)),
         Seen("home-shower", Home, "shower", new(3.3f, 1.5f, 3), new(1.9f, 1.25f, 5.2f), 50),
         Using("home-bed", Home with { Hour = 20 }, "bed_futon", play => play.Click("btn_rest").Seconds(2)),
-        Using("home-bed-capsule", Capsule with { Hour = 20, Worn = [(3, "40001")] }, "bed_platform", play => play.Click("btn_rest").Seconds(2)),
+        Using("home-bed-capsule", Capsule with { Hour = 20, Worn = [(3, "40001")] }, "bed_platform", play => play.Click("btn_rest")
+            .Seconds(2)),
         new("home-bed-bought", _ =>
         {
             var play = Play.From(new Save { Hour = 20, Items = ["30301"] });
             play.Use(play.PutDown("30301", new(0.6f, 0, 0.6f))).Click("btn_rest").Seconds(2);
+        }),
+        new("home-sofa", _ =>
+        {
+            var play = Play.From(new Save { Items = ["30024"] });
+            play.Use(play.PutDown("30024", new(0.6f, 0, 0.6f))).Click("btn_rest").Seconds(2);
         }),
         Using("home-microwave", Capsule, "microwave", play => play.Load(0, "21057").Act2().Seconds(2)),
         Using("home-cassette", Capsule, "radio_cassette_player", play => play.Load(0, "17001")),

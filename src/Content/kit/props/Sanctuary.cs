@@ -44,7 +44,7 @@ public static class Sanctuary
             .Add(Rafters(timber, deckSide * 2, Veranda + 0.2)).At(0, Top + 0.36, front).MirrorZ()
             .Add(Rafters(timber, depth, Veranda + 0.2)).Turn(90).At(side, Top + 0.36, 0).Mirror()
             .Add(Architecture.HipRoof(tiles, width, depth, depth * 0.48, Veranda + 0.5, sweep: 1)).At(0, Top + 0.5, 0)
-            .Box(default, deckSide * 2, 0.2, deckFront * 2).At(0, Top + 0.5, 0).Solid().Invisible()
+            .Box(default, deckSide * 2 + 1, 0.6, deckFront * 2 + 1).At(0, Top + 0.5, 0).Solid().Invisible()
             .Add(Fittings.Framed(plaque, 1.7, 0.55, Brass.Matt())).Turn(12, 0, 0).At(0, Top - 0.42, front + 0.22)
             .Add(new Model()
                 .Balustrade(timber, (bay, deckFront - 0.1), (deckSide - 0.1, deckFront - 0.1), DeckHeight)
@@ -60,7 +60,7 @@ public static class Sanctuary
         .Add(Frame(timber, width + 0.1, depth + 0.1)).AtEach((0, height - 0.55, 0), (0, height - 0.15, 0))
         .Add(Rafters(timber, width + 1, 0.7)).At(0, height - 0.06, depth / 2).MirrorZ()
         .Add(Architecture.HipRoof(tiles, width, depth, depth * 0.32 + 0.45, 0.9, sweep)).At(0, height + 0.05, 0)
-        .Box(default, width + 1, 0.1, depth + 1).At(0, height + 0.05, 0).Solid().Invisible();
+        .Box(default, width + 1.8, 0.5, depth + 1.8).At(0, height + 0.05, 0).Solid().Invisible();
 
     /// <summary>A shrine gate whose posts stand that far apart.</summary>
     public static Model Gate(double span, double height, Paint? wood = null)

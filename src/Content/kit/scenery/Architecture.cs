@@ -12,7 +12,9 @@ public static partial class Architecture
     {
         /// <summary>Solid floor or ground between two corners of (x, z), with its top at height y.</summary>
         public Model Floor(Paint paint, (double X, double Z) from, (double X, double Z) to, double y = 0) =>
-            scene.Block(paint, (from.X, y - FloorThickness, from.Z), (to.X, y, to.Z)).Solid().Shadowless();
+            (Math.Max(Math.Abs(to.X - from.X), Math.Abs(to.Z - from.Z)) > WidestPlainFloor
+                ? scene.Shape(paint, _ => Expanse(from, to, y))
+                : scene.Block(paint, (from.X, y - FloorThickness, from.Z), (to.X, y, to.Z))).Solid().Shadowless();
 
         /// <summary>A solid ceiling with its underside at height y. It keeps off sun and rain.</summary>
         public Model Ceiling(Paint paint, (double X, double Z) from, (double X, double Z) to, double y) =>

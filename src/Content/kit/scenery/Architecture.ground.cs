@@ -3,6 +3,8 @@ namespace LittleDays.Content;
 // Ground that isn't a rectangle. Its patterns lie true, however the shape is cut.
 public static partial class Architecture
 {
+    const double WidestPlainFloor = 40, ExpanseTile = 8;
+
     extension(Model scene)
     {
         /// <summary>Uneven solid ground over u and v, each from 0 to 1.</summary>
@@ -28,6 +30,28 @@ public static partial class Architecture
                 var reach = Math.Sqrt(v) * (1 + 0.06 * Math.Sin(u * Math.Tau * 3 + seed) + 0.04 * Math.Sin(u * Math.Tau * 5 - seed)) / 2;
                 return new Xyz(cos * reach * width, double.Lerp(height, Math.Min(height, 0.012), v), sin * reach * depth);
             }))).Shadowless();
+    }
+
+    /// <summary>A wide floor in tiles, because haze is worked out at the corners. The outermost ring is folded down as its edge.</summary>
+    static Geometry Expanse((double X, double Z) from, (double X, double Z) to, double y)
+    {
+        var (west, south) = (Math.Min(from.X, to.X), Math.Min(from.Z, to.Z));
+        var (width, depth) = (Math.Abs(to.X - from.X), Math.Abs(to.Z - from.Z));
+        var (columns, rows) = ((int)Math.Ceiling(width / ExpanseTile), (int)Math.Ceiling(depth / ExpanseTile));
+        var ground = new Geometry();
+        for (var row = -1; row <= rows + 1; row++)
+        {
+            for (var column = -1; column <= columns + 1; column++)
+            {
+                var (i, j, here) = (Math.Clamp(column, 0, columns), Math.Clamp(row, 0, rows), ground.Points.Count);
+                var drop = i == column && j == row ? 0 : FloorThickness;
+                ground.Vertex(new Xyz(west + width * i / columns, y - drop, south + depth * j / rows).Vector, Vector3.UnitY, default);
+                var behind = here - columns - 3;
+                if (row >= 0 && column >= 0)
+                    ground.Indices.AddRange([behind - 1, here - 1, here, behind - 1, here, behind]);
+            }
+        }
+        return SeenFromAbove(ground);
     }
 
     static Geometry SeenFromAbove(Geometry ground)

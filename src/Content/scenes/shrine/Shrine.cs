@@ -66,8 +66,9 @@ public sealed partial class Shrine : IContentPack
         .Pipe(Bamboo, 0.035, (-2, 0, South), (-2, 0.6, South), (2, 0.6, South), (2, 0, South));
 
     static Model Grounds() => new Model()
-        .Block(Textures.Grass.In(Moss.Light(0.12)), (-45, -0.2, StepsHead), (45, Terrace - 0.01, 45)).Solid().Shadowless()
-        .Surface(Textures.Grass.In(Moss.Light(0.12)), 1, 1,
+        .Floor(Textures.Grass.In(Moss.Light(0.12)), (-45, StepsHead), (45, 45), Terrace - 0.01)
+        .Block(default, (-45, -0.2, StepsHead), (45, Terrace - 0.1, 45)).Solid().Invisible()
+        .Surface(Textures.Grass.In(Moss.Light(0.12)), 6, 1,
             (u, v) => (2.2 + u * 43, v * (Terrace - 0.01), double.Lerp(StepsFoot, StepsHead, v))).Mirror()
         .Floor(Textures.Gravel.In(Sand.Mix(Concrete, 0.6).Light(0.25)), (-11, StepsHead), (11.5, 19), Terrace)
         .Floor(Flagstones, (-1.4, StepsHead), (1.4, HallFront - 3), Terrace + 0.02)

@@ -87,7 +87,7 @@ sealed record Shopfront(double Width, Paint Wall, Paint Trim, Paint Sign)
                 .Add(Houses.Window(1.5, 1.05, (i + (int)Width) % 3 != 0, Trim)).At(((i + 0.5) / windows - 0.5) * Width, 4.55, 0));
         if (Blade is { } blade)
         {
-            shop.Box(Trim, 0.14, 1.7, 0.62).At(Width / 2 - 0.45, 3.5, 0.42)
+            shop.Box(Trim, 0.14, 1.7, 0.62).At(Width / 2 - 0.45, 3.5, 0.42).Solid()
                 .Add(new Model().Label(blade.LitAtNight(), 0.52, 1.6).At(0, 0, 0.072).MirrorZ()).Turn(90).At(Width / 2 - 0.45, 4.35, 0.42);
         }
         if (Awning is { } cloth)

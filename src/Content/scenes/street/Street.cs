@@ -108,7 +108,7 @@ public sealed partial class Street : IContentPack
     static Model Gate() => new Model()
         .Lathe(Pine, (0.2, 0), (0.2, 0.7), (0.13, 0.8), (0.12, 5), (0.2, 5.05), (0, 5.35)).At(3.45, 0, 0).Obstacle().Mirror()
         .Sweep(Pine, 0.06, (-3.45, 4, 0), (-1.8, 4.5, 0), (0, 4.65, 0), (1.8, 4.5, 0), (3.45, 4, 0)).Repeat(2, (0, 0.75, 0))
-        .Extrude(Pine, 0.2, Outlines.Rounded(4.5, 1.15, 0.25)).At(0, 4.95, 0)
+        .Extrude(Pine, 0.2, Outlines.Rounded(4.5, 1.15, 0.25)).At(0, 4.95, 0).Solid()
         .Label(Signs.Shop("さくら通り商店街", "SAKURA STREET", White, Red, 4.4).LitAtNight(0.8), 4.2, 0.95).At(0, 4.95, 0.102).MirrorZ()
         .Extrude(Cherry, 0.12, Outlines.Flower(0.42)).AtEach((0, 5.85, 0), (2.8, 4.7, 0), (-2.8, 4.7, 0));
 

@@ -54,7 +54,8 @@ public sealed partial class Temple
                     .Add(Sanctuary.Frame(red, width + 0.1, width + 0.1)).AtEach((0, 0.45, 0), (0, 1.85, 0))
                     .Add(Sanctuary.Lattice(red, 1.1, 1.25)).At(0, 0.62, width / 2).Around(4)
                     .Add(Sanctuary.Rafters(red, width + 1, 1.1)).At(0, 2.1, width / 2).Around(4)
-                    .Add(Architecture.HipRoof(Tiles, width, width, 1.5, 1.4, 1)).At(0, 2.22, 0)).At(0, 0.6 + i * Storey, 0);
+                    .Add(Architecture.HipRoof(Tiles, width, width, 1.5, 1.4, 1)).At(0, 2.22, 0)
+                    .Box(default, width + 2.8, 0.5, width + 2.8).At(0, 2.22, 0).Solid().Invisible()).At(0, 0.6 + i * Storey, 0);
             })
             .Lathe(Brass, (0.35, 0), (0.3, 0.4), (0.06, 0.6), (0.04, 3), (0.14, 3.2), (0, 3.5)).At(0, Top + 0.8, 0)
             .Ring(Brass, 0.22, 0.035).At(0, Top + 1.7, 0).Repeat(7, (0, 0.26, 0));

@@ -37,7 +37,7 @@ public sealed class Framing : Component
         string state = cs_main.gui_state;
 
         // The gift screen holds the picture as it was.
-        if (View.camera_target == null || state == "gift")
+        if (!View.Enabled || View.camera_target == null || state == "gift")
             return;
         if (state == "detention" && lastState != state)
             View.f_cam_warp(cs_main.Player.body_ref.Euler.Y + 180);

@@ -123,10 +123,11 @@ public partial class cs_npc
         return wanted;
     }
 
+    /// <summary>Ends the request. An animal runs off as it is handed over, so it arrives as "0" and isn't kept.</summary>
     public void f_gift_receive(string item_id)
     {
         stats.request = ItemString.Empty;
-        if (stats.inventory.Count < MostGifts)
+        if (item_id != ItemString.Empty && stats.inventory.Count < MostGifts)
             stats.inventory.Add(item_id);
     }
 

@@ -51,9 +51,9 @@ public partial class cs_xml
     }
 
     /// <summary>The height of a model's lowest vertex, in its mesh's own units.</summary>
-    public static float f_mesh_bottom(Node model)
+    public static float f_mesh_bottom(Node model, bool includeInactive = false)
     {
-        var views = model.GetAllBelow<MeshView>();
+        var views = model.GetAllBelow<MeshView>(includeInactive);
         var mesh = (views.FirstOrDefault(view => view is not SkinnedMeshView) ?? views.FirstOrDefault())?.Mesh;
         return mesh is { Positions.Length: > 0 } ? mesh.Positions.Min(vertex => vertex.Y) : 0;
     }

@@ -35,6 +35,16 @@ public class SlotMoveTests
     }
 
     [Fact]
+    public void An_animal_that_was_asked_for_runs_off_but_ends_the_request()
+    {
+        using var host = Fixture.NewGame();
+        var friend = (cs_main.active_npc = Friend(wants: "49001")).Need<cs_npc>();
+        Inventory[0] = "49001";
+        Move(Slot(Bag, 0), Slot(Gift, 0));
+        Assert.Equal(("0", "0", 0), (Inventory[0], friend.stats.request, friend.stats.inventory.Count));
+    }
+
+    [Fact]
     public void A_collection_tests_and_stores_an_item_also_when_its_own_slot_was_chosen_first()
     {
         using var host = Fixture.NewGame();

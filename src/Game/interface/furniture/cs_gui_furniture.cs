@@ -35,7 +35,7 @@ public partial class cs_gui_furniture : Component
         obj_ref.FirstMarker("floor01", "floor01c", "floor02", "wall01", "wall01c", "wall02");
 
     /// <summary>Metres from a model's origin up to its lowest point.</summary>
-    public static float f_mesh_bottom(Node tmp_item) => cs_xml.f_mesh_bottom(tmp_item) / ItemModels.StoredScale;
+    public static float f_mesh_bottom(Node tmp_item) => cs_xml.f_mesh_bottom(tmp_item, includeInactive: true) / ItemModels.StoredScale;
 
     public void f_furniture_mode()
     {

@@ -60,6 +60,7 @@ public partial class cs_gui_furniture
     }
 
     static bool Supports(Node surface) =>
-        surface.Name.Contains(furniture_type.Contains("floor") ? "floor" : "wall")
+        (furniture_type.Contains("floor") && surface.Name.Contains("floor"))
+        || (furniture_type.Contains("wall") && surface.Name.Contains("wall"))
         || (furniture_type.Contains("02") && surface.Layer == GameLayer.Carrier);
 }

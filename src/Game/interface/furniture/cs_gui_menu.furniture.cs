@@ -44,6 +44,10 @@ public partial class cs_gui_menu
             cs_notification.f_alert("item");
             cs_updater.f_skip_event();
         }
+        else if (Placer.furniture_move)
+        {
+            Placer.f_furniture_place(false);
+        }
         else
         {
             Placer.PutBack();

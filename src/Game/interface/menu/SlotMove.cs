@@ -103,9 +103,10 @@ public static class SlotMove
     static void Swap(cs_slot source, cs_slot target, string moved, string displaced)
     {
         SlotArray.Write(source.ref_array, source.ref_id, displaced);
-        if (moved != ItemString.Empty && target.ref_array == SlotArray.Gift)
+        if (target.ref_array == SlotArray.Gift)
         {
-            Vanish(moved, target);
+            if (moved != ItemString.Empty)
+                Vanish(moved, target);
             cs_main.active_npc!.Need<cs_npc>().f_gift_receive(moved);
             return;
         }

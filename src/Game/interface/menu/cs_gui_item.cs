@@ -12,6 +12,7 @@ public partial class cs_gui_item : Component
     static readonly Vector2[] OpenLayout = [new(400, 250), new(-400, 250), new(0, 250), new(0, 128), new(-288, -128), new(0, -128)];
     static readonly Vector2[] ReadingLayout = [new(400, 128), new(-400, 128), new(0, 128), new(0, 0), new(288, -128), new(0, 256)];
     static readonly Vector2[] ClosedLayout = [new(-400, 250), new(400, 250), new(0, -128), new(0, 0), new(288, -128), new(0, 256)];
+    static readonly Vector2 IconsStart = new(0, 128);
 
     static readonly (string Piece, string Bone)[] LoosePieces = [("add_chest", "chest"), ("add_spine", "spine"), ("add_arm", "arm.L")];
 
@@ -82,6 +83,7 @@ public partial class cs_gui_item : Component
         ReadOnlySpan<Widget> parts = [btn01, btn02, btn03, legend, info_parent, attr_parent];
         for (int i = 0; i < parts.Length; i++)
             parts[i].Position = ClosedLayout[i];
+        attr_parent.Position = IconsStart;
     }
 
     protected override void OnFrame()

@@ -116,6 +116,8 @@ sealed class Painter : GpuResource
             while (i + 1 < casters.Count && casters[i + 1] is var next && next.Mesh == piece.Mesh && next.View == piece.View
                 && next.FirstIndex == piece.FirstIndex + piece.IndexCount + more && !IsCutOut(piece) && !IsCutOut(next))
                 more += casters[++i].IndexCount;
+            if (IsCutOut(piece))
+                piece.Surface.BindTextures();
             Features kept = Features.Skinned | (IsCutOut(piece) ? Cutting : 0);
             Submit(piece, Programs.Surface(Features.Depth | FeaturesOf(piece) & kept).Use(), mirrored: false, more);
         }
@@ -201,6 +203,7 @@ sealed class Painter : GpuResource
             program.SetPixelSize(view.Width, view.Height);
         Gpu.Switch(EnableCap.CullFace, !surface.Material.TwoSided);
         Gpu.Switch(EnableCap.PolygonOffsetFill, surface.Material.Decal);
+        surface.BindTextures();
         Submit(piece, program, view.Mirrored);
     }
 
@@ -212,6 +215,7 @@ sealed class Painter : GpuResource
         Gl.Enable(EnableCap.CullFace);
         Gl.Disable(EnableCap.PolygonOffsetFill);
         Features features = FeaturesOf(piece) & (Shape | Cutting | Features.Skin | Features.Covered | Features.Dissolve);
+        piece.Surface.BindTextures();
         Submit(piece, Programs.Surface(Features.Outline | Features.Textured | features).Use(), !view.Mirrored);
     }
 

@@ -50,9 +50,11 @@ sealed class Surface : GpuResource
             textureNames[i] = GpuTexture.Of(textures[i] ?? (i == 0 ? GpuTexture.White : GpuTexture.Empty));
     }
 
-    public void Bind()
+    public void Bind() => Gpu.Bind(Block.Surface, buffer);
+
+    /// <summary>Only after <see cref="Prepare"/> in the same frame: an idle texture's copy may have been freed.</summary>
+    public void BindTextures()
     {
-        Gpu.Bind(Block.Surface, buffer);
         int used = (Features & Features.Layered) != 0 ? textures.Length : 1;
         for (int i = 0; i < used; i++)
             Gpu.Bind(Unit.Layer1 + i, textureNames[i]);

@@ -39,8 +39,8 @@ sealed partial class Monkey
         new("scene_shrine", "fortune_box", 10),
         new("scene_street", "stalls", 11) { Day = DayOfWeek.Sunday, Follower = "girl-spoiled" },
         new("scene_apartment", "burner_right") { Items = "14001 14002 21017 21019 21203" },
-        new("scene_apartment", "door_bath") { Items = "30005 21014 30400 30007 30300", Then = monkey => monkey.PutDownFirstItem() },
-        new("scene_nakagin", "microwave") { Items = "21057 17001 30026 30002", Then = monkey => monkey.PutDownFirstItem() },
+        new("scene_apartment", "tap") { Items = "30005 21014 30400 30007 30300", Then = monkey => monkey.PutFirstItemOnWorktop() },
+        new("scene_nakagin", "microwave") { Items = "21057 17001 30026 30002" },
     ];
 
     int occasionsHad = seed;
@@ -52,6 +52,12 @@ sealed partial class Monkey
     void HaveOccasion()
     {
         BackToFreeRoam();
+        if (cs_loader.title)
+        {
+            Press(Key.E, Key.Q, Key.Q, Key.Q);
+            AwaitScene();
+            Pass(90);
+        }
         if (!Roaming)
             return;
         var occasion = Occasions[(int)((uint)occasionsHad++ % Occasions.Length)];
@@ -156,20 +162,23 @@ sealed partial class Monkey
         Press(Key.Q);
     }
 
-    void PutDownFirstItem()
+    void PutFirstItemOnWorktop()
     {
+        var (worktop, view) = (Apartment.Places.CuttingBoard, cs_main.View);
         BackToFreeRoam();
+        cs_main.Player.f_warp_spot(worktop.Shifted(0, -worktop.Y, 0.9).Position, Quaternion.Identity);
         Press(Key.Tab, Key.Tab);
         Pass(60);
         ClickOn(World.All<cs_slot>().FirstOrDefault(slot => slot is { ref_array: SlotArray.Inventory, ref_id: 0 })?.Node.Get<Control>());
         Press(Key.Q);
-        for (int tries = 0; tries < 8 && cs_main.gui_state == "furniture"; tries++)
+        for (int looks = 0; looks < 3 && cs_main.gui_state == "furniture"; looks++)
         {
-            Devices.Set(PadAxis.RightY, -0.6f);
-            Pass(10);
-            Devices.Set(PadAxis.RightY, 0);
-            Press(Key.E);
+            Pass(40);
+            var aim = Maths.LookRotation(worktop.Position + Vector3.Up * 0.02f - view.camera_target!.Position).ToEuler();
+            (view.camera_x_target, view.camera_y_target) = (aim.Y, aim.X);
         }
-        Seek("furniture_parent");
+        Press(Key.E);
+        Press(Key.Escape);
+        Seek("interact-cboard");
     }
 }

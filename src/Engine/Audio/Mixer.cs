@@ -59,6 +59,9 @@ public static class Mixer
     {
         foreach (var voice in voices)
             if (ReferenceEquals(voice.Speaker, speaker) && (extrasToo || !voice.Extra)) voice.Released = true;
+
+        // What was never heard needs no fade. Without a device it would stay, and hold on to its scene.
+        voices.RemoveAll(static voice => voice is { Released: true, Gain: null });
     }
 
     static void Mix(Voice voice, Span<float> stereo)

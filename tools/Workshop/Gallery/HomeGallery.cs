@@ -72,7 +72,7 @@ sealed class HomeGallery : IGallery
     static Shot Seen(string name, Save save, string thing, Vector3 from, Vector3 at, float fieldOfView = 30) =>
         new(name, studio => Watch(studio, Play.From(save).Use(thing).Seconds(2.5f), from, at, fieldOfView));
 
-    static void Watch(Studio studio, Play play, Vector3 from, Vector3 at, float fieldOfView = 30)
+    public static void Watch(Studio studio, Play play, Vector3 from, Vector3 at, float fieldOfView = 30)
     {
         cs_main.View.Enabled = false;
         studio.Look(from, at, fieldOfView);

@@ -90,7 +90,7 @@ public sealed partial class Apartment : IContentPack
     static Model Joinery() => new Model()
         .Box(Timber, 0.14, Height, 0.14).At(3.58, 0, 2.68).Mirror().MirrorZ()
         .Box(Timber, 0.2, Height, 0.2).At(BathWest, 0, Divide)
-        .Box(Timber, 0.13, Height, 0.13).At(3.62, 0, -0.05).Mirror()
+        .Box(Timber, 0.13, Height, 0.13).At(3.62, 0, -0.05).Obstacle().Mirror()
         .Block(Timber, (-3.6, RailHeight, -2.72), (3.6, RailHeight + 0.11, -2.66))
         .Block(Timber, (BathWest, RailHeight, 2.66), (3.6, RailHeight + 0.11, 2.72))
         .Block(Timber, (3.56, RailHeight, -2.7), (3.62, RailHeight + 0.11, 2.7)).Mirror()

@@ -6,11 +6,11 @@ namespace LittleDays.Content;
 public sealed partial class Apartment
 {
     static Model LivingRoom() => new Model()
-        .Add(Closet()).Turn(-90).At(3.6, 0, 0.95)
+        .Add(Closet()).Turn(-90).At(3.6, 0, 0.95).Obstacle()
         .Add(TeaTable()).At(0.75, 0, -1.45).Turn(12)
         .Add(Television()).Turn(-52).At(3, 0, -2.05)
         .Add(LowBookcase()).Turn(-90).At(3.4, 0, -0.85)
-        .Add(Fittings.Framed(Posters.Railway, 0.45, 0.63, White)).Turn(-90).At(3.6, 1.55, -0.85)
+        .Add(Fittings.Framed(Posters.Railway, 0.45, 0.63, White)).Turn(-90).At(3.6, 1.55, -0.85).Obstacle()
         .Add(Scroll()).Turn(-90).At(3.6, 2.1, -1.85)
         .Label(Posters.Calendar, 0.42, 0.59).Turn(180).At(1.75, 1.55, 2.695)
         .Add(Chest()).Turn(180).At(2.3, 0, 2.47)

@@ -57,7 +57,7 @@ public sealed partial class CapsuleFlat : IContentPack
         .Add(Fittings.Framed(Paint.Picture("capsule-print", 200, 140, b => b
             .Gradient(Navy, Rose, 0, 0, 200, 96).Disc(Yellow, 100, 84, 34).Rect(Teal, 0, 96, 200, 44)
             .Repeat(5, i => b.Rect(Yellow, 70 + i * 5, 101 + i * 8, 60 - i * 10, 2))
-            .Text("SUMMER '86", White, 40, 12, 120, 18)), 0.9, 0.63, Steel)).Turn(90).At(0.08 - Side, 1.6, 0.3)
+            .Text("SUMMER '86", White, 40, 12, 120, 18)), 0.9, 0.63, Steel)).Turn(90).At(0.08 - Side, 1.6, 0.3).Obstacle()
         .Block(Textures.Rubber.In(Stone), (-0.1, -0.01, 2.7), (1.3, 0.005, North)).Shadowless()
         .Add(Garden.PottedPlant(1)).Scale(1.5).At(-1.65, 0, -2.9)
         .Slab(Textures.Carpet.In(Cream), 0.006, Outlines.Oval(2, 2, 32)).At(-0.4, 0, -0.5).Shadowless()
@@ -171,7 +171,8 @@ public sealed partial class CapsuleFlat : IContentPack
                 .Block(wall, (-width / 2, -6, 5), (width / 2, height, 5.02))
                 .Box(wall.Dark(0.1), width + 0.4, 0.4, 10.4).At(0, height, 0)
                 .Cylinder(Mint, 1, 2).At(dice.Spread(3), height + 0.4, 0)
-                .For(storeys * 3, (lit, n) => lit.Label(dice.Odds(0.6) ? Yellow.Light(0.55).LitAtNight(1.5) : SkyBlue.Mix(Slate, 0.4), 2.25, 1.4)
+                .For(storeys * 3, (lit, n) => lit.Label(dice.Odds(0.6) ? Yellow.Light(0.55)
+                    .LitAtNight(1.5) : SkyBlue.Mix(Slate, 0.4), 2.25, 1.4)
                     .At(n % 3 * 3 - 3, height - 1.6 - n / 3 * 3, 5.2));
             city.Add(tower).At(-64 + i % 9 * 16 + dice.Spread(2), StreetLevel, -38 - i / 9 * 17);
         });

@@ -7,8 +7,8 @@ public partial class cs_gui_furniture
 
     public int FurnitureBase = Layers.Mask(GameLayer.Carrier, GameLayer.Furnishable);
 
-    public int FurnitureObstacles =
-        Layers.Mask(GameLayer.Solid, GameLayer.Thrown, GameLayer.Furniture, GameLayer.Carrier, GameLayer.EmptySeat, GameLayer.Furnishable);
+    public int FurnitureObstacles = Layers.Mask(GameLayer.Solid, GameLayer.Thrown, GameLayer.Furniture, GameLayer.Carrier,
+        GameLayer.EmptySeat, GameLayer.Furnishable, GameLayer.ViewBlock);
 
     public int CarpetObstacles = Layers.Mask(GameLayer.Solid, GameLayer.Thrown, GameLayer.Carpet, GameLayer.Furnishable);
 

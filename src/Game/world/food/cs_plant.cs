@@ -29,19 +29,13 @@ public partial class cs_plant : TimedDevice, IParticleListener
 
     public override void f_reset()
     {
-        var (health, fruits, growth, _) = cs_xml.f_item_split(Slots[0]);
-        if (HoldsPlant && !Slots[0].Begins(Withered) && health < Dead)
-        {
-            Slots[0] = ItemString.Join(Withered, 0, 0, growth);
-            fruits = 0;
-            RefreshPanel(icons: true);
-        }
-        growth_stage = HoldsPlant ? StageOf(growth) : 0;
+        bool withered = ReadRecord();
+        var (_, fruits, growth, _) = cs_xml.f_item_split(Slots[0]);
         HideReadout();
         f_instantiate(Slots[0], (int)fruits);
         Node.Find("gui/btn01")?.Active = growth >= 1;
-        float minutes = HoldsPlant ? Numbers.Real(cs_xml.f_item_effects(cs_xml.xml_craft, Slots[0]).ElementAtOrDefault(1)) : 0;
-        growth_speed = minutes != 0 ? Full / minutes : 0;
+        if (withered)
+            RefreshPanel(icons: true);
     }
 
     /// <summary>Picks one fruit. The last one uses the plant up.</summary>
@@ -73,58 +67,73 @@ public partial class cs_plant : TimedDevice, IParticleListener
     public override void f_timestamp_update()
     {
         CatchUp(ref cs_interact_ref.timestamp, out float minutes);
+        bool changed = false;
         while (minutes > 0)
         {
-            // Bone-dry soil stays dry, and ageing is even, so all but the last step can be taken at once.
-            float step = NextStep(ref minutes);
-            if (Value == 0 && minutes > 0)
-                (step, minutes) = (minutes, step);
-            f_timestamp_increment(step);
+            float even = EvenStretch(minutes);
+            minutes -= even;
+            changed |= f_timestamp_increment(even > 0 ? even : NextStep(ref minutes));
         }
+        if (!changed)
+            return;
+        f_reset();
+        RefreshPanel(icons: true);
     }
 
     static int StageOf(float growth) => growth >= Grown ? 3 : growth >= HalfGrown ? 2 : 1;
 
-    void f_timestamp_increment(float minutes)
+    /// <summary>Takes stage and speed from the slot. True when that finds the plant dead, and withers it.</summary>
+    bool ReadRecord()
+    {
+        var (health, growth) = f_health_growth();
+        bool withers = HoldsPlant && !Slots[0].Begins(Withered) && health < Dead;
+        if (withers)
+            Slots[0] = ItemString.Join(Withered, 0, 0, growth);
+        growth_stage = HoldsPlant ? StageOf(growth) : 0;
+        float minutes = HoldsPlant ? Numbers.Real(cs_xml.f_item_effects(cs_xml.xml_craft, Slots[0]).ElementAtOrDefault(1)) : 0;
+        growth_speed = minutes != 0 ? Full / minutes : 0;
+        return withers;
+    }
+
+    // Growth in damp soil and ageing in bone-dry soil are even, so whole steps of either can be taken at once, short of the last.
+    float EvenStretch(float minutes)
+    {
+        float lasts = Value == 0 ? minutes : HoldsPlant ? Math.Min(minutes, (Value - Dry) / water_speed) : 0;
+        return Math.Max(0, MathF.Floor(lasts / LongestStep) - 1) * LongestStep;
+    }
+
+    /// <summary>True when the holder has something else to show afterwards.</summary>
+    bool f_timestamp_increment(float minutes)
     {
         Value = Math.Clamp(Value - water_speed * minutes, 0, Full);
         if (Slots[0] == ItemString.Empty || Slots[0].Begins(Withered))
-            return;
+            return false;
         if (HoldsPlant)
-            Grow(minutes);
-        else if (Value > 0 && cs_xml.grow_dictionary.TryGetValue(ItemString.Uid(Slots[0]), out string? plant))
+            return Grow(minutes);
+        if (Value == 0 || !cs_xml.grow_dictionary.TryGetValue(ItemString.Uid(Slots[0]), out string? plant))
         {
-            Slots[0] = ItemString.Join(plant, Full, MostFruits);
-            Redraw();
-        }
-        else
             Age(minutes);
+            return false;
+        }
+        Slots[0] = ItemString.Join(plant, Full, MostFruits);
+        ReadRecord();
+        return true;
     }
 
-    void Grow(float minutes)
+    bool Grow(float minutes)
     {
         var (health, fruits, growth, _) = cs_xml.f_item_split(Slots[0]);
         if (health < Dead)
-        {
-            Redraw();
-            return;
-        }
+            return ReadRecord();
         if (growth_stage > 0 && Value > 0 && growth < Full)
         {
             growth = Math.Clamp(growth + growth_speed * minutes, 0, Full);
             Slots[0] = ItemString.Join(Slots[0], health, (int)fruits, growth);
-            if (StageOf(growth) > growth_stage)
-                Redraw();
         }
         if (Value < Dry)
             Age(minutes);
+        return StageOf(growth) > growth_stage;
     }
 
     void Age(float minutes) => Slots[0] = cs_xml.f_item_decay(Slots[0], minutes, 1, false);
-
-    void Redraw()
-    {
-        f_reset();
-        RefreshPanel(icons: true);
-    }
 }

@@ -57,7 +57,7 @@ public abstract class Device : Component
 /// <summary>A device that catches up with game time on every clock tick.</summary>
 public abstract class TimedDevice : Device
 {
-    const float LongestStep = 10;
+    protected const float LongestStep = 10;
 
     public abstract void f_timestamp_update();
 

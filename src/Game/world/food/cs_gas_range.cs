@@ -71,7 +71,7 @@ public class cs_gas_range : Cooker
             Heat(slot, minutes);
         if (!working || Dishes.From(Foods, Slots[Vessel]) is not { } results)
             return;
-        ps_magic.PlayOwnEffect();
+        f_magic();
         Dishes.Serve(results, Foods);
         f_reset();
         RefreshPanel(icons: true);
@@ -88,6 +88,8 @@ public class cs_gas_range : Cooker
         Value = 0;
         f_burner_reset();
     }
+
+    void f_magic() => ps_magic.PlayOwnEffect();
 
     void f_cassette_reset() => gas_cassette?.Active = Slots[Cassette] != ItemString.Empty;
 

@@ -59,7 +59,8 @@ public sealed class FortnightTests(ITestOutputHelper diary) : IDisposable
         if (!play.Carries("12001"))
             play.Use("shelf_quizzes").Click("btn_buy01").BackOut();
         play.WalkTo(Content.School.Places.StudyDesks[0].Shifted(0, 0, -0.8).Position, 0.8f).Use("class_desk").UntilState("sit-desk");
-        play.IdleUntil(cs_school.class_start + 0.1f).Menu().Act2().Seconds(1.5f).AnswerQuiz().Back().IdleUntil(cs_school.class_end).BackOut();
+        play.IdleUntil(cs_school.class_start + 0.1f).Menu().Act2().Seconds(1.5f).AnswerQuiz().Back().IdleUntil(cs_school.class_end)
+            .BackOut();
         if (play.Carries(Paper))
             play.Craft("30010").BackOut();
         play.WalkTo(new Vector3(0, 0, 16), 1).Use("locker_girls");
@@ -93,13 +94,14 @@ public sealed class FortnightTests(ITestOutputHelper diary) : IDisposable
                 play.TravelTo(Store).Buy(Apple).Use("girl-shop-conbini").Choose("intro").BackOut().TravelTo(Home);
                 play.Use(play.PutOnWorktop(Board)).Load(0, Apple).Act2().Unload(3).BackOut().Consume("21023");
                 break;
-            case 8 when cs_stats.f_skill("arts") == 0:
+            case 8 or 11 when cs_stats.f_skill("arts") == 0:
                 play.Buy(Paper, 3);
                 break;
-            case 3 or 10:
+            // Each failure adds stress, which lowers the next chance: better a few tries on many days.
+            case not (6 or 13) when cs_stats.f_skill("harvest") == 0:
                 play.TravelTo("scene_park").Use("mikan_tree");
-                for (int tries = 0; tries < 6 && !play.Carries(Mikan); tries++)
-                    play.Act();
+                for (int tries = 0; tries < 3 && !play.Carries(Mikan); tries++)
+                    play.Act().Seconds(1);
                 play.BackOut();
                 break;
             case 6 or 13:

@@ -1,6 +1,6 @@
 namespace LittleDays.Tests;
 
-public class ScreenTests
+public partial class ScreenTests
 {
     /// <summary>Twelve pixels on the smallest screen.</summary>
     const float SmallestText = 24;
@@ -50,6 +50,19 @@ public class ScreenTests
         }
         play.Press(Key.Escape);
         Assert.Equal(("customize", "Playerqes"), (play.State, cs_main.Player.stats.name));
+    }
+
+    [Fact]
+    public void Dragging_a_slider_does_not_turn_the_mannequin()
+    {
+        using var play = new Play().Act().Act2().Act2().Seconds(1.5f);
+        var creation = World.First<cs_customize>()!;
+        var (yaw, skin) = (cs_main.View.gui_x_target, creation.m_skin_value.Value);
+        play.Hands = Hands.Touch;
+        play.Drag(creation.m_skin_value.Node, creation.btn_boy.Node);
+        Assert.NotEqual(skin, creation.m_skin_value.Value);
+        Assert.Equal(yaw, cs_main.View.gui_x_target);
+        Assert.Null(cs_camera.btn_active);
     }
 
     static bool FitsLegibly(Label label, string id)

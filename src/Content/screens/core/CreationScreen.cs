@@ -98,6 +98,7 @@ static class CreationScreen
     {
         var slider = Row(panel, name, index).AddSlider("slider", Beside(84), _ => changed(), ground: ground);
         slider.Nudge = slider.Node.Add<ScrollbarMoveHandler>().step;
+        slider.Node.Add<cs_btn_active>();
         return slider;
     }
 

@@ -1,0 +1,121 @@
+namespace LittleDays.Tests;
+
+// The title, the menu, the home's panels and the overlays, in each language and on several shapes of display.
+public partial class ScreenTests
+{
+    static readonly string[] Viewed = ["21042/100/120/100", "53101", "30102", "12018", "15016"];
+
+    /// <summary>Each tour stops at its screens in turn, and names them.</summary>
+    static readonly Func<Play, IEnumerable<string>>[] Tours = [TitleTour, HomeTour];
+
+    [Theory]
+    [InlineData("en", 1024, 768)]
+    [InlineData("ja", 1280, 720)]
+    [InlineData("zh-cn", 3840, 2160)]
+    [InlineData("zh-tw", 2560, 1080)]
+    [InlineData("th", 1024, 768)]
+    [InlineData("ar", 2560, 1080)]
+    public void Screens_show_their_texts_whole(string language, int width, int height)
+    {
+        SortedSet<string> faults = [];
+        foreach (var tour in Tours)
+        {
+            using var play = tour == TitleTour ? new Play() : Play.From(new Save { Money = 12480, Items = Viewed });
+            cs_main.Menu.gui_settings.Need<cs_gui_settings>().f_language_set(language);
+            (Display.Width, Display.Height) = (width, height);
+            play.Seconds(1.5f);
+            foreach (string screen in tour(play))
+            {
+                play.Seconds(1.5f);
+                foreach (var label in World.All<Label>().Where(label => label.Node.IsLive && label.Shown != ""))
+                {
+                    if (FaultOf(label) is { } fault)
+                        faults.Add($"{screen}: {label.Node.Path} \"{label.Shown}\" {fault}");
+                }
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    static IEnumerable<string> TitleTour(Play play)
+    {
+        yield return "title";
+        play.Menu();
+        yield return "settings";
+        foreach (string page in (string[])["btn01", "btn02", "btn03", "btn04"])
+        {
+            play.Click("gui_settings/" + page);
+            yield return "settings " + page;
+            play.Back().Seconds(1);
+        }
+        play.Back().Act();
+        yield return "slots";
+        play.Act2();
+        yield return "difficulty";
+        play.Act2();
+        yield return "creation";
+        foreach (string page in (string[])["btn_face", "btn_hair"])
+        {
+            play.Click(page);
+            yield return "creation " + page;
+            play.Back();
+        }
+    }
+
+    static IEnumerable<string> HomeTour(Play play)
+    {
+        yield return "play";
+        cs_stats.skills.unlocked.AddRange(cs_xml.f_item_uids(cs_xml.xml_craft, 0));
+        foreach (string screen in (string[])["menu", "body", "head", "wrists"])
+        {
+            play.Menu();
+            yield return screen;
+        }
+        Leave(play).Menu().Act2().Click("btn02");
+        yield return "recipes";
+        foreach (string uid in Viewed.Select(item => item.Split('/')[0]))
+        {
+            Leave(play).View(uid);
+            yield return "item " + uid;
+        }
+        foreach (string device in (string[])["interact-storage", "interact-cooking"])
+        {
+            Leave(play).Use(device);
+            yield return device;
+        }
+        Leave(play);
+        cs_main.active_interact = World.Create("couch").With(new cs_rest { health = 2, energy = 12 });
+        foreach (string overlay in (string[])["overlay-rest", "overlay-job", "overlay-map"])
+        {
+            cs_loader.Instance.f_overlay_open(overlay);
+            yield return overlay;
+            if (overlay != "overlay-map")
+                Leave(play);
+        }
+        play.Menu();
+        yield return "rent";
+    }
+
+    static Play Leave(Play play)
+    {
+        for (int presses = 0; presses < 5 && play.State != "none"; presses++)
+            play.Back().Seconds(0.5f);
+        return play.UntilState("none", 2);
+    }
+
+    static string? FaultOf(Label label)
+    {
+        if (label.Layout.Glyphs.Any(placed => placed.Glyph.Id == 0))
+            return "lacks a glyph";
+        if (!label.Layout.Fits)
+            return "overflows its box";
+        if (label.Shown.Contains('-') && cs_xml.f_xml_check(cs_xml.xml_system, label.Shown))
+            return "is a raw id";
+        if (label.Widget.Canvas?.Space == CanvasSpace.World || label.Node.GetAbove<ClipMask>() != null)
+            return null;
+
+        // Panels that are not in use wait wholly outside the screen.
+        var (box, screen) = (label.Widget.ScreenRect, Rect.Between(-Vector2.One, Display.Size + Vector2.One));
+        return screen.Contains(box.Min) != screen.Contains(box.Max) ? "crosses the screen's edge" : null;
+    }
+}

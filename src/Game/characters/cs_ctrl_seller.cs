@@ -80,8 +80,7 @@ public class cs_ctrl_seller : StrollController
         // The skip's own clock tick comes first, and has only just set the keeper off from the start point.
         if (AtWork && (!IsPresent || Behavior == "navigate-class"))
         {
-            AppearSeated(chair_ref, "class");
-            wait_counter = sit_time;
+            f_sit_job();
             f_job_open();
         }
         else if (!AtWork)
@@ -121,6 +120,12 @@ public class cs_ctrl_seller : StrollController
         if (cooldown > 0)
             cooldown--;
         base.OnStep();
+    }
+
+    void f_sit_job()
+    {
+        AppearSeated(chair_ref, "class");
+        wait_counter = sit_time;
     }
 
     void SetOpen(bool open)

@@ -90,7 +90,8 @@ public sealed class OwnInstrument : Component
 
     protected override void OnStep()
     {
-        if (cs_main.gui_state != "none" || cs_main.Instance.cs_player_rig_ref.action_trigger != Node)
+        // A stand drawn for a picture stands in no game.
+        if (cs_main.gui_state != "none" || cs_main.gui_ref.Live()?.Need<cs_main>() is not { } game || game.cs_player_rig_ref.action_trigger != Node)
             return;
         bool flute = cs_main.Clothes.equipment[EquipSlot.LeftHand].Begins(Flute) || cs_gui_menu.f_inventory_check(Guitar, true) < 0;
         Node.Need<cs_trigger>().action = flute ? "music-flute" : "music-guitar";

@@ -57,6 +57,17 @@ public class FurnishingTests
         Assert.Equal(("item-view", null), (play.State, cs_gui_furniture.active_furniture));
     }
 
+    [Fact]
+    public void Furniture_mode_ends_with_the_scene_also_in_one_never_visited()
+    {
+        using var play = Play.From(new Save());
+        play.Back();
+        Assert.True(cs_gui_furniture.furniture_mode);
+        cs_loader.Instance.f_scene_load("scene_street", "warp-main");
+        play.UntilIn("scene_street");
+        Assert.False(cs_gui_furniture.furniture_mode);
+    }
+
     static Node Place(Play play, string uid, Func<bool> wanted)
     {
         play.View(uid).Act2().UntilState("furniture");

@@ -4,7 +4,7 @@ namespace LittleDays.Game;
 public partial class cs_loader
 {
     const float OverlaySpeed = 10, MostDaysShown = 999;
-    const int ApartmentRent = 10000, NakaginRent = 5000, PayPerPoint = 200;
+    const int ApartmentRent = 10000, NakaginRent = 5000;
 
     /// <summary>The home shown on the rent panel.</summary>
     public static string pay_scene = "";
@@ -132,7 +132,7 @@ public partial class cs_loader
         var (customers, food) = cs_job.gui_ref.Need<cs_job>().f_job_stats();
         gui_job.Node.SetText("stat_customer/value", Numbers.Text(customers) + "/10");
         gui_job.Node.SetText("stat_food/value", Numbers.Text(food) + "/5");
-        gui_job.Node.SetText("text", cs_xml.SystemText("job-payment", Numbers.Text((customers + food) * PayPerPoint)));
+        gui_job.Node.SetText("text", cs_xml.SystemText("job-payment", Numbers.Text((customers + food) * cs_job.PayEach)));
     }
 
     /// <summary>Loads the picture of the home on the rent panel.</summary>

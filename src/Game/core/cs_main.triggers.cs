@@ -3,7 +3,6 @@ namespace LittleDays.Game;
 // The action button in free roam: using whatever is in front of the player.
 public partial class cs_main
 {
-    const float SportsEnergy = 10;
     const string Squirrel = "49001", OtherAnimal = "49002", Flute = "15004", Guitar = "15005", GymWear = "57001";
 
     /// <summary>The changing booth: swaps what is worn in the underwear slot for a piece from the inventory.</summary>
@@ -99,7 +98,7 @@ public partial class cs_main
                 break;
             case "sports-tennis" when follow_ref == null: Say("follow-required"); break;
             case "sports-track" when cs_school.f_class_time() != cs_school.SportsLessons: Say("class-time"); break;
-            case "sports-tennis" or "sports-track" when game.energy < SportsEnergy: Say("too-tired"); break;
+            case "sports-tennis" or "sports-track" when Pastimes.TooTired: Say("too-tired"); break;
             case "sports-tennis":
                 active_interact = target;
                 follow_ref!.Need<cs_npc>().f_spot_event(target.Child("spot_event"), "event-tennis", true);

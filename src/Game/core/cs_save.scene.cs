@@ -38,6 +38,7 @@ public partial class cs_save
         string scene = cs_loader.active_scene;
         if (scene == "")
             return;
+        cs_gui_furniture.furniture_mode = false;
         var furniture = World.Find("furniture_parent");
         foreach (var placed in furniture?.Children.ToArray() ?? [])
             World.DestroyNow(placed);
@@ -64,7 +65,6 @@ public partial class cs_save
                 RestoreAlone(scene, () => f_load_furniture(furniture, record));
             cs_updater.f_skip_event();
         }
-        cs_gui_furniture.furniture_mode = false;
     }
 
     public static void f_load_interact(cs_guid marker, class_interact record) => RestoreDevice(marker.Node, record);

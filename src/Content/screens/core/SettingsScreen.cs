@@ -72,7 +72,7 @@ static class SettingsScreen
             var choice = card.AddControl<Toggle>("btn_" + name, Dock.Top(-Column + (input - 1) * 281, -211, 258, 254), Rgba.White,
                 corner: 36);
             choice.Changed += _ => settings.f_input_set(input);
-            (input == 0 ? choice.First() : choice).Node.With(new cs_btn_sfx()).AddIcon("img", icon, Dock.Top(0, -92, 130, 130));
+            (input == 0 ? choice.First() : choice).Node.With(new cs_btn_sfx()).With(new cs_btn_input()).AddIcon("img", icon, Dock.Top(0, -92, 130, 130));
             choice.Node.AddCaption("text", "set-" + name, Dock.Bottom(0, 58, 226, 80), Theme.Small);
         }
         Slider(card, "sensitivity", Cell(-1, 2), settings.f_sensitivity_set);

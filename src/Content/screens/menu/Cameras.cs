@@ -36,7 +36,7 @@ public static class Cameras
     static Camera MenuCamera(Node parent)
     {
         int mask = Layers.Mask(GameLayer.Interface);
-        var node = new Node("camera_gui", parent).With(new cs_camera_gui());
+        var node = new Node("camera_gui", parent).With(new cs_camera_gui()).With(new cs_screenshot());
         new Node("gui_light", node)
             .At(Vector3.Zero, new Vector3(28, 32, 0))
             .Add(new Light { Kind = LightKind.Directional, Color = Rgba.Hex(0xFFF4E0), Intensity = 0.8f, Mask = mask });

@@ -145,7 +145,7 @@ public partial class cs_job : Device
         foreach (var place in wp_ref.GetAllBelow<cs_queue>().Where(place => place.npc_ref == npc_ref))
         {
             if (place.order)
-                f_cntr_clear(true);
+                f_counter_clear(true);
             (place.npc_ref, place.order) = (null, false);
         }
     }

@@ -84,7 +84,7 @@ public partial class cs_job
         (cs_queue_ref.npc_ref, cs_queue_ref.order) = (null, false);
         change_target = coins_total = 0;
         f_counter_close();
-        f_cntr_clear(false);
+        f_counter_clear(false);
     }
 
     public void f_customer_reject()

@@ -53,3 +53,40 @@ public sealed class FitToText : Component, ILayout
         Node.Need<Widget>().Size = Vector2.Max(MinSize, Label.Measure(MaxWidth - margins.X) + margins + Vector2.One);
     }
 }
+
+/// <summary>
+/// Gives up the left of its rectangle to whichever of some panels stands in the way on the screen, as a box that stays
+/// beside an open list. With none in the way, or too little room left, it keeps the rectangle it was built with.
+/// </summary>
+public sealed class ClearOf : Component, ILayout
+{
+    [NotCopied] Vector2? built;
+
+    public Widget[] Panels = [];
+
+    /// <summary>In the rectangle's own units.</summary>
+    public float Gap = 24, MinWidth = 600;
+
+    public void Arrange()
+    {
+        var own = Node.Need<Widget>();
+        built ??= own.OffsetMin;
+        if (own.OffsetMin != built)
+            own.OffsetMin = built.Value;
+        var box = own.PlacedRect;
+        if (box.Width <= 0)
+            return;
+        float pixelsPerUnit = box.Width / own.Width, right = box.Min.X;
+        var screen = Rect.Between(Vector2.Zero, Display.Size);
+        foreach (var panel in Panels)
+        {
+            if (panel.Node is not { IsLive: true } || panel.PlacedRect is not { IsEmpty: false } area)
+                continue;
+            if (screen.Contains(area.Center) && !box.Intersect(area).IsEmpty)
+                right = MathF.Max(right, area.Max.X + Gap * pixelsPerUnit);
+        }
+        float shift = (right - box.Min.X) / pixelsPerUnit;
+        if (shift > 0 && own.Width - shift >= MinWidth)
+            own.OffsetMin = built.Value + new Vector2(shift, 0);
+    }
+}

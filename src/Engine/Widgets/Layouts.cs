@@ -71,12 +71,12 @@ public sealed class ClearOf : Component, ILayout
     {
         var own = Node.Need<Widget>();
         built ??= own.OffsetMin;
-        if (own.OffsetMin != built)
-            own.OffsetMin = built.Value;
-        var box = own.PlacedRect;
-        if (box.Width <= 0)
+        var placed = own.PlacedRect;
+        if (placed.Width <= 0)
             return;
-        float pixelsPerUnit = box.Width / own.Width, right = box.Min.X;
+        float pixelsPerUnit = placed.Width / own.Width, given = own.OffsetMin.X - built.Value.X;
+        var box = Rect.Between(placed.Min - new Vector2(given * pixelsPerUnit, 0), placed.Max);
+        float right = box.Min.X;
         var screen = Rect.Between(Vector2.Zero, Display.Size);
         foreach (var panel in Panels)
         {
@@ -86,7 +86,8 @@ public sealed class ClearOf : Component, ILayout
                 right = MathF.Max(right, area.Max.X + Gap * pixelsPerUnit);
         }
         float shift = (right - box.Min.X) / pixelsPerUnit;
-        if (shift > 0 && own.Width - shift >= MinWidth)
-            own.OffsetMin = built.Value + new Vector2(shift, 0);
+        var wanted = built.Value + new Vector2(shift > 0 && own.Width + given - shift >= MinWidth ? shift : 0, 0);
+        if (own.OffsetMin != wanted)
+            own.OffsetMin = wanted;
     }
 }

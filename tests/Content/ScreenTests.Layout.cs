@@ -6,7 +6,9 @@ public partial class ScreenTests
     static readonly string[] Viewed = ["21042/100/120/100", "53101", "30102", "12018", "15016"];
 
     /// <summary>Each tour stops at its screens in turn, and names them.</summary>
-    static readonly Func<Play, IEnumerable<string>>[] Tours = [TitleTour, HomeTour];
+    static readonly Func<Play, IEnumerable<string>>[] Tours = [TitleTour, HomeTour, ReadingTour, MusicTour];
+
+    static readonly string[] Reading = ["12018", "12007", "12008", "12016", "12017", "12405", "12102", "12200/100/1/1"];
 
     [Theory]
     [InlineData("en", 1024, 768)]
@@ -20,7 +22,10 @@ public partial class ScreenTests
         SortedSet<string> faults = [];
         foreach (var tour in Tours)
         {
-            using var play = tour == TitleTour ? new Play() : Play.From(new Save { Money = 12480, Items = Viewed });
+            using var play = tour == TitleTour ? new Play()
+                : tour == ReadingTour ? Play.From(new Save { Items = Reading })
+                : tour == MusicTour ? Play.From(Clubs.Member("music", "12102", "12101"))
+                : Play.From(new Save { Money = 12480, Items = Viewed });
             cs_main.Menu.gui_settings.Need<cs_gui_settings>().f_language_set(language);
             (Display.Width, Display.Height) = (width, height);
             play.Seconds(1.5f);
@@ -46,6 +51,11 @@ public partial class ScreenTests
         {
             play.Click("gui_settings/" + page);
             yield return "settings " + page;
+            for (int guide = 2; page == "btn04" && guide <= cs_gui_settings.InfoPages; guide++)
+            {
+                play.Press(Key.D);
+                yield return "guide " + guide;
+            }
             play.Back().Seconds(1);
         }
         play.Back().Act();
@@ -94,6 +104,25 @@ public partial class ScreenTests
         }
         play.Menu();
         yield return "rent";
+    }
+
+    static IEnumerable<string> ReadingTour(Play play)
+    {
+        foreach (string item in Reading)
+        {
+            Leave(play).View(ItemString.Uid(item)).Act();
+            yield return "book " + item;
+            play.Press(Key.D);
+            yield return "book " + item + " turned";
+        }
+    }
+
+    static IEnumerable<string> MusicTour(Play play)
+    {
+        play.Use("piano");
+        yield return "piano";
+        play.Act2().UntilState("music");
+        yield return "playing";
     }
 
     static Play Leave(Play play)

@@ -25,6 +25,45 @@ public partial class ScreenTests
         Assert.Empty(texts.Where(text => !FitsLegibly(text.Node.Need<Label>(), text.Id)).Select(text => text.Id));
     }
 
+    [Theory]
+    [InlineData("12018", 1280, 720)]
+    [InlineData("12007", 1024, 768)]
+    [InlineData("12008", 2560, 1080)]
+    public void Notices_keep_clear_of_an_open_book_s_lines(string item, int width, int height)
+    {
+        using var play = Play.From(new Save { Items = [item] });
+        (Display.Width, Display.Height) = (width, height);
+        play.View(item).Act().Seconds(1);
+        cs_notification.f_note("cooking", 1);
+        cs_notification.f_note_weather();
+        play.Seconds(2);
+        var book = World.All<cs_book>().Single(book => book.Node.IsLive && book.Node.Layer == GameLayer.Interface);
+        Rect[] notices = [.. new[] { cs_notification.Instance.note_effect, cs_notification.Instance.note_weather }
+            .Where(notice => notice.Node.IsLive).Select(notice => notice.ScreenRect)];
+        var lines = book.Node.GetAllBelow<Label>().Where(label => label.Node.IsLive && label.Shown != "").ToList();
+        Assert.Equal(2, notices.Length);
+        Assert.NotEmpty(lines);
+        Assert.Empty(lines.Where(line => notices.Any(notice => !notice.Intersect(line.Widget.ScreenRect).IsEmpty)).Select(line => line.Shown));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(3840, 2160)]
+    public void A_line_said_while_the_bag_is_open_leaves_its_slots_in_view(int width, int height)
+    {
+        using var play = Play.From(new Save { Items = [.. Enumerable.Repeat("21501", 12)] });
+        (Display.Width, Display.Height) = (width, height);
+        play.Menu().Menu().Seconds(1);
+        cs_main.Say("cant-use");
+        play.Seconds(0.5f);
+        var box = cs_message.gui_ref.Need<Widget>().ScreenRect;
+        var slots = cs_main.Menu.slots_inventory.GetAllBelow<cs_slot>().Where(slot => slot.Node.IsLive).ToList();
+        Assert.True(cs_message.Shown);
+        Assert.Equal(12, slots.Count);
+        Assert.Empty(slots.Where(slot => !box.Intersect(slot.Node.Need<Widget>().ScreenRect).IsEmpty).Select(slot => slot.Node.Name));
+    }
+
     [Fact]
     public void A_pad_reaches_every_control_of_the_title_screens()
     {

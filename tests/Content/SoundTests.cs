@@ -14,10 +14,21 @@ public class SoundTests
         }
     }
 
+    /// <summary>Each of the eight notes of every instrument, and the frequency it should have.</summary>
+    public static TheoryData<string, double> Notes()
+    {
+        double[] cMajor = [261.63, 293.66, 329.63, 349.23, 392.00, 440.00, 493.88, 523.25];
+        var notes = new TheoryData<string, double>();
+        foreach (var (instrument, octave) in new[] { ("piano", 1.0), ("guitar", 0.5), ("flute", 2.0) })
+        {
+            for (int i = 0; i < cMajor.Length; i++)
+                notes.Add($"{instrument}{i + 1}", cMajor[i] * octave);
+        }
+        return notes;
+    }
+
     [Theory]
-    [InlineData("piano6", 440)]
-    [InlineData("guitar6", 220)]
-    [InlineData("flute1", 523.25)]
+    [MemberData(nameof(Notes))]
     public void Instruments_are_in_tune(string name, double pitch)
     {
         float[] samples = Sounds.Get(name).Samples;
@@ -26,5 +37,13 @@ public class SoundTests
 
         double Strength(double hertz) => samples.Index().Aggregate(Complex.Zero,
             (sum, at) => sum + Complex.FromPolarCoordinates(at.Item, Math.Tau * hertz * at.Index / Mixer.SampleRate)).Magnitude;
+    }
+
+    [Fact]
+    public void A_held_note_is_no_louder_than_a_struck_one()
+    {
+        double[] levels = [.. ((string[])["piano5", "guitar5", "flute5"]).Select(name =>
+            10 * Math.Log10(Sounds.Get(name).Samples.Average(sample => sample * sample)))];
+        Assert.True(levels.Max() - levels.Min() < 2.5, string.Join(", ", levels.Select(level => level.ToString("F1"))));
     }
 }

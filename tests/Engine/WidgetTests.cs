@@ -48,6 +48,22 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_box_gives_way_to_a_list_that_it_would_cover_while_there_is_room()
+    {
+        var list = Box(root, -780, 0, 1000, 1200).Need<Widget>();
+        var box = Box(root, 0, -500, 1680, 384).Need<Widget>();
+        var clear = box.Node.Add(new ClearOf { Panels = [list], Gap = 20 });
+        Assert.Equal((510f, 1060f), (box.ScreenRect.Min.X, box.ScreenRect.Max.X));
+        foreach (var away in (Vector2[])[new(-3000, 0), new(-780, 1000)])
+        {
+            list.Position = away;
+            Assert.Equal((220f, 1060f), (box.ScreenRect.Min.X, box.ScreenRect.Max.X));
+        }
+        (list.Position, clear.MinWidth) = (new Vector2(-780, 0), 1200);
+        Assert.Equal(220f, box.ScreenRect.Min.X);
+    }
+
+    [Fact]
     public void A_click_needs_press_and_release_on_a_usable_uncovered_button()
     {
         int clicks = 0;

@@ -7,14 +7,14 @@ sealed class CharacterSounds : IContentPack
 {
     public void Register()
     {
-        Steps("sand", 0.15f, (s, tune) => s.Crunch(0, 0.15f, 2300 * tune, 45).Knock(0, 110 * tune, 0.35f));
-        Steps("concrete", 0.15f, (s, tune) => s.Knock(0, 190 * tune).Hiss(0, 0.05f, 1700 * tune, 1200, 0.6f)
+        Steps("sand", 0.21f, (s, tune) => s.Crunch(0, 0.15f, 2300 * tune, 45).Knock(0, 110 * tune, 0.35f));
+        Steps("concrete", 0.21f, (s, tune) => s.Knock(0, 190 * tune).Hiss(0, 0.05f, 1700 * tune, 1200, 0.6f)
             .Hiss(0.05f, 0.07f, 2400, 1800, 0.2f));
-        Steps("carpet", 0.12f, (s, tune) => s.Hiss(0, 0.12f, 260 * tune, 160, 1, 0.08f).Hiss(0.02f, 0.1f, 1300, 900, 0.12f, 0.3f));
-        Steps("crawl", 0.1f, (s, tune) => s.Hiss(0, 0.09f, 420 * tune, 220, 1, 0.1f).Ring(0, 130 * tune, 0.025f, 0.6f, 0.006f));
-        Steps("mud", 0.16f, (s, tune) => s.Hiss(0, 0.2f, 700 * tune, 2200, 1, 0.15f, 2).Bubble(0.07f, 380 * tune, 0.5f)
+        Steps("carpet", 0.17f, (s, tune) => s.Hiss(0, 0.12f, 260 * tune, 160, 1, 0.08f).Hiss(0.02f, 0.1f, 1300, 900, 0.12f, 0.3f));
+        Steps("crawl", 0.14f, (s, tune) => s.Hiss(0, 0.09f, 420 * tune, 220, 1, 0.1f).Ring(0, 130 * tune, 0.025f, 0.6f, 0.006f));
+        Steps("mud", 0.22f, (s, tune) => s.Hiss(0, 0.2f, 700 * tune, 2200, 1, 0.15f, 2).Bubble(0.07f, 380 * tune, 0.5f)
             .Bubble(0.13f, 620, 0.3f));
-        Steps("metal", 0.15f, (s, tune) => s.Knock(0, 170 * tune).Strike(0, 520 * tune, 0.05f, 0.5f, 1.83f, 3.1f));
+        Steps("metal", 0.21f, (s, tune) => s.Knock(0, 170 * tune).Strike(0, 520 * tune, 0.05f, 0.5f, 1.83f, 3.1f));
 
         Once("sfx_crouch", 0.4f, 0.18f, s => s.Hiss(0, 0.3f, 1900, 900, 0.6f, 0.3f).Knock(0.2f, 130, 0.5f));
         Once("sfx_bite", 0.6f, 0.26f, s => s.Crunch(0, 0.09f, 2200, 30).Crunch(0.22f, 0.08f, 1100, 14, 0.5f)

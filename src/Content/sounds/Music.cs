@@ -12,18 +12,19 @@ sealed class Music : IContentPack
 
     public void Register()
     {
-        Notes("piano", 0, s => s.Piano);
-        Notes("guitar", -12, s => s.Guitar);
-        Notes("flute", 12, s => s.Flute);
+        Notes("piano", 0, 0.3f, s => s.Piano);
+        Notes("guitar", -12, 0.38f, s => s.Guitar);
+        Notes("flute", 12, 0.17f, s => s.Flute);
         Loop("music_spring", 128 * 0.3f, 0.5f, SpringLane);
         Loop("music_night", 96 * 0.42f, 0.45f, NightTram);
         Loop("music_festival", 128 * 0.22f, 0.5f, FestivalDay);
     }
 
-    static void Notes(string name, int fromMiddleC, Func<Synth, Instrument> instrument)
+    /// <summary>The peaks differ so that the three sound about as loud: a held tone is louder than a plucked one.</summary>
+    static void Notes(string name, int fromMiddleC, float peak, Func<Synth, Instrument> instrument)
     {
         foreach (var (index, step) in MajorScale.Index())
-            Once($"{name}{index + 1}", NoteLength, 0.3f, s => instrument(s)(0, Synth.Pitch(fromMiddleC + step), NoteLength, 1));
+            Once($"{name}{index + 1}", NoteLength, peak, s => instrument(s)(0, Synth.Pitch(fromMiddleC + step), NoteLength, 1));
     }
 
     static void SpringLane(Synth s)

@@ -80,8 +80,8 @@ sealed class WorldSounds : IContentPack
         Loop("sfx_fan", 2, 0.1f, s => s.Bed(420, 1, 1, 36, 0.25f).Hum(100, 0.15f));
         Loop("sfx_hum", 2, 0.05f, s => s.Hum(100, 1).Hum(150, 0.3f).Hum(200, 0.3f).Bed(300, 0.3f));
         Loop("sfx_tick", 2, 0.08f, s => s.Click(0.1f, 2600).Click(1.1f, 2100));
-        Loop("sfx_birds", 17, 0.09f, s => s.Bed(500, 0.05f, 1, 2, 0.4f).Scatter(9, 0, 17, at => Song(s, at)).Echo(0.3f, 1.4f));
-        Loop("sfx_crickets", 6, 0.05f, s => s.Repeat(10, 0, 0.6f, (at, _) => Trill(s, at, 4300, 1))
+        Loop("sfx_birds", 17, 0.16f, s => s.Bed(500, 0.05f, 1, 2, 0.4f).Scatter(9, 0, 17, at => Song(s, at)).Echo(0.3f, 1.4f));
+        Loop("sfx_crickets", 6, 0.09f, s => s.Repeat(10, 0, 0.6f, (at, _) => Trill(s, at, 4300, 1))
             .Repeat(7, 0.2f, 6 / 7f, (at, _) => Trill(s, at, 3700, 0.5f)));
     }
 

@@ -53,3 +53,41 @@ public sealed class FitToText : Component, ILayout
         Node.Need<Widget>().Size = Vector2.Max(MinSize, Label.Measure(MaxWidth - margins.X) + margins + Vector2.One);
     }
 }
+
+/// <summary>
+/// Gives up the left of its rectangle to whichever of some panels stands in the way on the screen, as a box that stays
+/// beside an open list. With none in the way, or too little room left, it keeps the rectangle it was built with.
+/// </summary>
+public sealed class ClearOf : Component, ILayout
+{
+    [NotCopied] Vector2? built;
+
+    public Widget[] Panels = [];
+
+    /// <summary>In the rectangle's own units.</summary>
+    public float Gap = 24, MinWidth = 600;
+
+    public void Arrange()
+    {
+        var own = Node.Need<Widget>();
+        built ??= own.OffsetMin;
+        var placed = own.PlacedRect;
+        if (placed.Width <= 0)
+            return;
+        float pixelsPerUnit = placed.Width / own.Width, given = own.OffsetMin.X - built.Value.X;
+        var box = Rect.Between(placed.Min - new Vector2(given * pixelsPerUnit, 0), placed.Max);
+        float right = box.Min.X;
+        var screen = Rect.Between(Vector2.Zero, Display.Size);
+        foreach (var panel in Panels)
+        {
+            if (panel.Node is not { IsLive: true } || panel.PlacedRect is not { IsEmpty: false } area)
+                continue;
+            if (screen.Contains(area.Center) && !box.Intersect(area).IsEmpty)
+                right = MathF.Max(right, area.Max.X + Gap * pixelsPerUnit);
+        }
+        float shift = (right - box.Min.X) / pixelsPerUnit;
+        var wanted = built.Value + new Vector2(shift > 0 && own.Width + given - shift >= MinWidth ? shift : 0, 0);
+        if (own.OffsetMin != wanted)
+            own.OffsetMin = wanted;
+    }
+}

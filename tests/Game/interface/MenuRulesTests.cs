@@ -108,4 +108,14 @@ public class MenuRulesTests
         Assert.Equal(0.2f, hair.m_contrast.Value, 0.01f);
         Assert.Equal(Rgba.Parse(chosen).R, Rgba.Parse(cs_main.Player.stats.hcolor).R, 0.01f);
     }
+
+    [Fact]
+    public void A_resized_or_notched_screen_is_fitted_on_the_next_frame()
+    {
+        using var host = Fixture.NewGame();
+        (Display.Width, Display.Height, Display.Insets) = (1024, 768, new Vector4(40, 0, 0, 0));
+        host.Frames(1);
+        Assert.Equal(2.5f, cs_main.canvas_ratio, 3);
+        Assert.Equal(100, cs_main.Menu.Node.Need<Widget>().OffsetMin.X, 3);
+    }
 }

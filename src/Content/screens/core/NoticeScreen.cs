@@ -24,8 +24,10 @@ static class NoticeScreen
 
     static Node Banner(Node screen)
     {
-        var banner = screen.AddPicture("note_effect", Dock.Center(0, 90, 1700, 190), Theme.Band, Theme.Board.WithAlpha(0.92f))
-            .Node.Untouchable();
+        // Under a book the icon would stand on the page's lower border, and the band below its last lines.
+        var place = screen.AddGroup("place_effect", Dock.Center(0, 90, 1700, 190))
+            .With(new AsideWhileReading { Reading = Dock.Bottom(0, 16 + 95 * 0.6f, 1700, 190), Scale = 0.6f });
+        var banner = place.AddPicture("note_effect", Dock.Fill(), Theme.Band, Theme.Board.WithAlpha(0.92f)).Node.Untouchable();
         banner.AddPicture("img_grid", Dock.Fill(), Assets.Keep("banner/rules", Rules));
         banner.AddPicture("img_legend", Dock.Top(0, 36, 168, 168), Theme.Card).Corner = Theme.Pill;
         banner.AddPicture("img", Dock.Top(0, 36, 124, 124));
@@ -39,7 +41,9 @@ static class NoticeScreen
 
     static Node Weather(Node screen)
     {
-        var note = screen.AddPanel("note_weather", Dock.Top(0, -180, 360, 120), corner: Theme.Pill).Untouchable();
+        var place = screen.AddGroup("place_weather", Dock.Top(0, -180, 360, 120))
+            .With(new AsideWhileReading { Reading = Dock.TopRight(-240, -100, 360, 120) });
+        var note = place.AddPanel("note_weather", Dock.Fill(), corner: Theme.Pill).Untouchable();
         note.AddPicture("img", Dock.Left(72, 0, 92, 92));
         note.AddText("text", "", Dock.Fill(126, 0, 36, 0), 56).OneLine();
         return note;
@@ -124,4 +128,28 @@ static class NoticeScreen
         spr_recipe = Icons.Pale("recipe"),
         spr_task = Icons.Pale("task"),
     };
+
+    /// <summary>A book's pages fill the middle of the screen, so while one is read a notice moves out of their way.</summary>
+    sealed class AsideWhileReading : Component, ILayout
+    {
+        [NotCopied] Dock? usual;
+        [NotCopied] bool aside;
+
+        public Dock Reading;
+        public float Scale = 1;
+
+        public void Arrange()
+        {
+            var widget = Node.Need<Widget>();
+            usual ??= new Dock(widget.AnchorMin, widget.AnchorMax, widget.Position, widget.Size, widget.Pivot);
+            bool reading = cs_main.gui_state.StartsWith("book", StringComparison.Ordinal);
+            if (reading == aside)
+                return;
+            aside = reading;
+            var dock = reading ? Reading : usual.Value;
+            (widget.AnchorMin, widget.AnchorMax, widget.Pivot, widget.Size, widget.Position) =
+                (dock.AnchorMin, dock.AnchorMax, dock.Pivot, dock.Size, dock.Position);
+            Node.LocalScale = new Vector3(reading ? Scale : 1, reading ? Scale : 1, 1);
+        }
+    }
 }

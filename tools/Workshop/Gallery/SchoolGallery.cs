@@ -31,7 +31,7 @@ sealed class SchoolGallery : IGallery
         new("classmates", (-12.6, Second + 1.8, 17.4), (-6.5, Second + 0.85, 14.4), Lesson),
         new("lounge", (-1.5, Second + 2, 23), (0.6, Second + 1.2, 13)),
         new("music", (-3.9, Third + 2, 17.8), (-12, Third + 1.3, 15.6)),
-        new("darkroom", (-0.6, Third + 2, 19.7), (0.4, Third + 1.3, 12.5)),
+        new("darkroom", (-1.1, Third + 1.75, 17.4), (0.5, Third + 1.2, 12.4)),
         new("science", (4, Third + 2.1, 18.6), (11, Third + 1, 14.6)),
     ];
 

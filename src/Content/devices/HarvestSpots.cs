@@ -78,7 +78,11 @@ public static class HarvestSpots
     /// <summary>New leaves on a hedge 0.7 m high that ends a metre behind the origin.</summary>
     public static Model TeaLeaves()
     {
-        var flush = new Model().Add(new Model().Leaf(Grass.Light(0.2), 0.15, 0.07).Turn(-55, 0, 0).Around(3)).Scatter(9, 0.55, 0.4);
+        var shoot = new Model()
+            .Rod(Leaf.Dark(0.1), 0.004, (0, -0.03, 0), (0, 0.03, 0))
+            .Leaf(Leaf.Mix(Grass, 0.6), 0.08, 0.05, 0.2).Turn(-25, 0, 0).At(0, 0.01, 0).Around(3)
+            .Leaf(Grass.Mix(Yellow, 0.2), 0.055, 0.03, 0).Turn(-70, 0, 0).At(0, 0.025, 0);
+        var flush = new Model().Add(shoot).Scatter(11, 0.5, 0.36);
         return new Model("tea_leaves").Harvest((-0.5, 0.7, -1.1),
             [.. Enumerable.Range(0, 3).Select(i => new Crop("21208", flush, (-0.5, 0.72, -1.25 - i * 0.45)))], days: 2, minutes: 15,
                 skill: 1);

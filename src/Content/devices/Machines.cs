@@ -116,7 +116,14 @@ public static partial class Machines
         .Box(Charcoal, 0.8, 0.22, 0.025).At(0, 0.18, Front)
         .Box(Slate.Glossy(), 0.72, 0.15, 0.012).Turn(-8, 0, 0).At(0, 0.21, Front + 0.026)
         .Text("とりだし口", White, 0.24, 0.045).Turn(-8, 0, 0).At(0, 0.29, Front + 0.023)
+        .Decal(LightPool.Clear(1).Matt().LitAtNight(), 1.5, 1).At(0, 0.004, Front + 0.5)
+        .Marker("night_light", (0, 1.1, Front + 0.45)).Having(node => node
+            .With(new Light { Range = 2.8f, Color = White.Mix(SkyBlue, 0.25).Color }).With(new NightLight { Brightest = 0.9f }))
         .Collider(1.1, 1.86, 0.72);
+
+    /// <summary>The light that a lit front throws on the ground before it, brightest at the machine.</summary>
+    static readonly Paint LightPool = Paint.Picture("vending-pool", 128, 96, b => b.Blank()
+        .Repeat(10, i => b.Oval(Brush.Grey(1, 0.09), 64, 14 + i * 3, 124 - i * 11, 26 + i * 6 - i * i * 0.4)));
 
     static Model Dummy(Paint can, int index) => new Model()
         .Lathe(Steel.Matt(), (0.034, 0), (0.04, 0.008), (0.04, 0.15), (0.033, 0.162), (0, 0.16)).Sides(10)

@@ -27,24 +27,24 @@ public static class RoomFixtures
     public static Model Bedding(Paint cloth, double width) => new Model()
         .Cushion(Textures.Dots(cloth, cloth.Light(0.6), 0.16), width, 0.075, 1.38, 0.036).At(0, -0.015, 0.3)
         .Cushion(White, width + 0.01, 0.085, 0.26, 0.04).At(0, -0.008, -0.3)
-        .Loft(Cream.Light(0.4), (0, 0.42, 0.24, 0.6), (0.045, 0.52, 0.32, 0.8), (0.09, 0.42, 0.24, 0.6), (0.1, 0.05, 0.05)).At(0, 0, -0.76)
+        .Blob(Cream.Light(0.4), 0.54, 0.13, 0.34, 3, 0.06).Sides(28).At(0, 0.05, -0.76)
         .Part("quilt", DrawnUpQuilt(cloth, width)).Hidden()
         .With(bed => bed.Add(new Tucking { Quilt = bed.Child("quilt") }));
 
-    /// <summary>The quilt over a sleeper: high over the chest and the toes, with its white edge turned down under the chin.</summary>
+    /// <summary>The quilt over a sleeper: domed over the body, highest at the chest, with its white edge rolled over under the chin.</summary>
     static Model DrawnUpQuilt(Paint cloth, double width)
     {
-        (double Z, double Height)[] body = [(-0.36, 0.2), (-0.31, 0.25), (-0.14, 0.32), (0.05, 0.335), (0.3, 0.335), (0.55, 0.335),
-            (0.78, 0.35), (0.92, 0.27), (1, 0.02)];
-        Xyz[] Across((double Z, double Height) at, double gap) => [.. Enumerable.Range(0, 13).Select(i =>
+        (double Z, double Height)[] body = [(-0.37, 0.235), (-0.3, 0.3), (-0.18, 0.33), (0, 0.325), (0.22, 0.29), (0.45, 0.28),
+            (0.68, 0.275), (0.84, 0.27), (0.94, 0.2), (0.99, 0.08), (1.01, 0.02)];
+        Xyz[] Across((double Z, double Height) at, double gap) => [.. Enumerable.Range(0, 17).Select(i =>
         {
-            var (sin, cos) = Math.SinCos(i * Math.PI / 12);
-            return new Xyz(cos * (width / 2 + gap + 0.01), (at.Height + gap) * (0.35 * Math.Sqrt(Math.Abs(sin)) + 0.65 * sin * sin * sin),
-                at.Z);
+            var (sin, cos) = Math.SinCos(i * Math.PI / 16);
+            return new Xyz(cos * (width / 2 + gap + 0.01), (at.Height + gap) * Math.Pow(Math.Max(sin, 0), 0.55), at.Z);
         })];
         return new Model()
-            .Skin(Textures.Dots(cloth, cloth.Light(0.6), 0.16), [.. body[1..].Select(at => Across(at, 0))])
-            .Skin(White, Across(body[0], 0), Across(body[1], 0.02), Across(body[2], 0.02), Across((-0.12, 0.32), -0.005));
+            .Skin(Textures.Dots(cloth, cloth.Light(0.6), 0.16), [.. body.Select(at => Across(at, 0))])
+            .Skin(White.Mix(SkyBlue, 0.18), Across((-0.39, 0.2), 0.012), Across((-0.405, 0.262), 0.02), Across((-0.385, 0.31), 0.022),
+                Across((-0.33, 0.33), 0.016), Across((-0.24, 0.335), 0.006), Across((-0.2, 0.33), 0.002));
     }
 
     /// <summary>A round wall clock, hanging by the middle of its back.</summary>

@@ -25,7 +25,7 @@ sealed class HomeGallery : IGallery
         Using("home-stove", Home, "burner_right", play => play.Load(1, "14001", "21019", "21203").Act2().Seconds(8)),
         Using("home-meter", Home, "meter", _ => World.First<cs_kwh>()!.cs_interact_ref.data_array[0] = 123.4f),
         Using("home-curtain", Home, "curtain", play => play.Act2()),
-        Seen("home-heater", Home with { Hour = 20 }, "heater", new(-0.6f, 1.5f, -1.2f), new(2.7f, 0.75f, 1.9f)),
+        Seen("home-heater", Home with { Hour = 20 }, "heater", new(3.3f, 1.25f, 0.2f), new(2.9f, 0.4f, 2.05f)),
         Seen("home-shower", Home, "shower", new(3.3f, 1.5f, 3), new(1.9f, 1.25f, 5.2f), 50),
         Using("home-bed", Home with { Hour = 20 }, "bed_futon", play => play.Click("btn_rest").Seconds(2)),
         Using("home-bed-capsule", Capsule with { Hour = 20, Worn = [(3, "40001")] }, "bed_platform", play => play.Click("btn_rest")

@@ -32,7 +32,7 @@ sealed class SceneryGallery : IGallery
             new("books", new(-0.5, -0.2, 9, 15, 5), 4),
             new("household", new(9, -0.2, 8.5, 10, 5)),
             new("gate", new(-22, 0.6, 0, -88, -3), 10),
-            new("above", new(0, 0, 0, 70, 35), 10),
+            new("above", new(5, 0, -8.5, 145, 32), 13),
         ],
         ["scene_conbini"] =
         [

@@ -20,8 +20,8 @@ sealed class SchoolGallery : IGallery
         new("track", (-34, 3.4, -11.5), (-14, 2.6, 8)),
         new("court", (2, 3, -4), (20, 1.2, -1)),
         new("entrance", (0.6, 2.1, 9.5), (0, 1.2, 17)),
-        new("infirmary", (-4.2, 2.1, 18.6), (-11, 1, 15.4)),
-        new("infirmary-scale", (-12, 2.1, 13), (-5, 1.2, 17)),
+        new("infirmary", (-6.4, 1.8, 17.9), (-11.6, 0.75, 15.1)),
+        new("infirmary-scale", (-9.2, 1.7, 15.2), (-4.2, 1.05, 17.2)),
         new("office", (4.1, 2.1, 19.2), (11, 1, 15.6)),
         new("hall", (-13.4, 2.2, 16.6), (-22.6, 2, 17.8)),
         new("library", (14.4, 2.1, 12.8), (19, 1.1, 21)),
@@ -31,7 +31,7 @@ sealed class SchoolGallery : IGallery
         new("classmates", (-12.6, Second + 1.8, 17.4), (-6.5, Second + 0.85, 14.4), Lesson),
         new("lounge", (-1.5, Second + 2, 23), (0.6, Second + 1.2, 13)),
         new("music", (-3.9, Third + 2, 17.8), (-12, Third + 1.3, 15.6)),
-        new("darkroom", (-0.6, Third + 2, 19.7), (0.4, Third + 1.3, 12.5)),
+        new("darkroom", (-1.1, Third + 1.75, 17.4), (0.5, Third + 1.2, 12.4)),
         new("science", (4, Third + 2.1, 18.6), (11, Third + 1, 14.6)),
     ];
 

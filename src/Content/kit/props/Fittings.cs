@@ -177,8 +177,20 @@ public static class Fittings
         Palette.Red, Palette.Orange, Palette.Yellow, Palette.Leaf, Palette.Teal, Palette.Blue, Palette.Navy, Palette.Rose, Palette.Cream);
 
     /// <summary>The joints, title slips and gilt lines of so many spines, on nothing.</summary>
-    static Paint Spines(int count) => Paint.Picture($"spines {count}", count * 12, 64, b => b.Blank().Repeat(count, i => b
-        .Rect(Palette.Ink.Light(0.15), i * 12, 0, 1.3, 64)
-        .Rect(Palette.White, i * 12 + 4, 8, 5, 22 + count * 7 % 12)
-        .Rect(Palette.Sand, i * 12 + 1, 53, 11, 3))).Cutout();
+    static readonly string[] Titles =
+        ["星の庭", "海へ", "町のうた", "算数", "春風", "ねこ日記", "旅の本", "月夜", "花だより", "山みち", "POEM", "雨の日", "TOWN", "川とさかな",
+         "ことば", "SONG", "夏休み", "雲", "地図帳", "BIRD", "小さな家", "風の子"];
+
+    /// <summary>The spines of a block of books: each a title, set top to bottom, with a band and a mark at its foot.</summary>
+    static Paint Spines(int count) => Paint.Picture($"spines {count}", count * 24, 128, b => b.Blank().Repeat(count, i =>
+    {
+        var (x, title, style) = (i * 24, Titles[(count * 5 + i * 7) % Titles.Length], (count + i) % 3);
+        b.Rect(Palette.Ink.Light(0.15), x, 0, 2, 128);
+        if (style == 0)
+            b.Rect(Palette.Cream.Light(0.3), x + 5, 10, 15, 74, 2).Column(title, Palette.Ink, x + 6, 14, 13, 66);
+        else
+            b.Column(title, style == 1 ? Palette.Brass.Light(0.3) : Palette.Cream.Light(0.4), x + 5, 10, 15, 74, Lettering.Serif);
+        b.Rect(Palette.Sand, x + 2, 100, 22, 4).Rect(Palette.Sand, x + 2, 108, 22, 2)
+            .Disc(style == 2 ? Palette.Cream : Palette.Sand, x + 12.5, 118, 3.2);
+    })).Cutout();
 }

@@ -120,14 +120,18 @@ public static class Trees
 
     static Model Crown(Paint below, Paint above, Paint sprig, double width, double height, int seed, double spraySize)
     {
+        // A card seen edge on is a streak as long as the card, so none is larger than a bough of leaves.
+        spraySize = Math.Min(spraySize, MaxCard);
         var radii = new Vector3((float)width, (float)height, (float)width) / 2;
-        var count = (int)Math.Clamp(width * (width + 2 * height) / (spraySize * spraySize) * 2.2, 10, 52);
+        var count = (int)Math.Clamp(width * (width + 2 * height) / (spraySize * spraySize) * 2.2, 10, 64);
         return new Model("crown")
             .Blob(Textures.Foliage.Tiled(1.6 / width).In(below).Swaying(0.01), width * 0.8, height * 0.8, width * 0.8, seed).Sides(8)
             .FadeTo(above)
-            .Shape(sprig.In(below.Light(0.08)).Swaying(0.04), _ => Cards(radii * 0.92f, count, (float)spraySize, seed))
+            .Shape(sprig.In(below.Light(0.08)).Swaying(0.04), _ => Cards(radii * 0.92f, count, (float)spraySize, seed, askew: 0.4f))
             .FadeTo(above.Light(0.1));
     }
+
+    const double MaxCard = 0.9;
 
     static Model Spreading(int seed, Paint bark, Paint below, Paint above, Paint sprig)
     {

@@ -25,8 +25,8 @@ public sealed partial class School
         Partition with { Outside = Stucco, Height = Storey, Thickness = 0.2, Frames = Teal.Mix(Pine, 0.4).Light(0.15) };
 
     static Model Building() => new Model()
-        .Indoors((-Bay, Places.Third - 0.1, South), (Bay, Places.Third + Headroom + 0.1, Inner), lamps: 0.85)
-        .Having(node => node.Need<Room>().LampColor = new Rgba(0.86f, 0.5f, 0.45f))
+        .Indoors((-Bay, Places.Third - 0.1, South), (Bay, Places.Third + Headroom + 0.1, Inner), lamps: 1)
+        .Having(node => (node.Need<Room>().LampColor, node.Need<Room>().Tint) = (new Rgba(0.5f, 0.17f, 0.15f), new Rgba(0.42f, 0.22f, 0.22f)))
         .For(3, (building, floor) => building.Add(Level(floor)).At(0, floor * Storey, 0))
         .Add(StairTower())
         .Add(HallWing())
@@ -54,8 +54,13 @@ public sealed partial class School
             .Block(Frieze(floor), (Bay, 3.08, North - 0.112), (End - 0.1, Headroom, North - 0.1))
             .Block(Frieze(floor), (End - 0.112, 3.08, South), (End - 0.05, Headroom, North))
             .Block(Frieze(floor), (Bay - 0.092, 3.08, South), (Bay + 0.092, Headroom, Inner))).Mirror().Shadowless()
-        .Add(Fittings.CeilingTubes()).At(-10.5, Headroom, 14.4).Repeat(6, (4.2, 0, 0)).AtEach((0, 0, 0), (0, 0, 3.4), (0, 0, 7.4))
-        .Shadowless()
+        .For(18, (level, i) =>
+        {
+            // The darkroom has safelights in place of tubes.
+            var (x, z) = (-10.5 + i % 6 * 4.2, new[] { 14.4, 17.8, 21.8 }[i / 6]);
+            if (floor < 2 || Math.Abs(x) > Bay || z > Inner)
+                level.Add(Fittings.CeilingTubes()).At(x, Headroom, z).Shadowless();
+        })
         .Indoors((-End, -0.1, South), (End, Headroom + 0.5, North), lamps: Lamps).Having(node => node.Add<EveningLights>());
 
     /// <summary>Each floor has a colour of its own, under its ceiling and on the directory.</summary>

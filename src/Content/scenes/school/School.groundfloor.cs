@@ -66,6 +66,38 @@ public sealed partial class School
                 .Sweep(DarkWood, 0.009, (0, 0.6, 0), (0, 0.8, 0), (0.04, 0.84, 0), (0.07, 0.78, 0)))
             .Turn(i % 3 * 5 - 5, i * 80, 0).At(i * 0.15 - 0.3, 0, 0));
 
+    /// <summary>A round rug braided from rag strands, ring on ring.</summary>
+    static readonly Paint BraidedRug = Paint.Picture("braided-rug", 256, 256, b => b
+        .Repeat(12, i => b.Disc(new[] { Peach, Rose.Light(0.2), Cream, Peach.Dark(0.15), Sand }[i * 3 % 5], 128, 128, 128 - i * 10.4))
+        .Repeat(12, i => b.Repeat((int)(70 - i * 5.5), j =>
+        {
+            var (radius, angle) = (123 - i * 10.4, j * Math.Tau / (70 - i * 5.5));
+            b.Line(Brush.Grey(0.35, 0.18), 1.6, (128 + Math.Cos(angle) * (radius - 4), 128 + Math.Sin(angle) * (radius - 4)),
+                (128 + Math.Cos(angle + 0.05) * (radius + 4), 128 + Math.Sin(angle + 0.05) * (radius + 4)));
+        })));
+
+    /// <summary>A white cabinet with a red cross, glass doors and bottles behind them, hanging with its back at z = 0.</summary>
+    static Model MedicineCabinet() => new Model("medicine_cabinet")
+        .Box(White, 0.66, 0.74, 0.2).At(0, 0, 0.1).Bevel(0.012)
+        .Box(White.Dark(0.08), 0.6, 0.012, 0.17).At(0, 0.26, 0.1).Repeat(2, (0, 0.2, 0))
+        .Add(Glassware(5, 0.56)).Scale(0.7).At(0, 0.272, 0.1)
+        .Add(Glassware(8, 0.56)).Scale(0.7).At(0, 0.472, 0.1)
+        .Box(White, 0.02, 0.68, 0.02).At(0, 0.03, 0.2)
+        .Box(SkyBlue.Clear(0.25), 0.6, 0.66, 0.006).At(0, 0.04, 0.2)
+        .Box(Steel, 0.012, 0.07, 0.02).AtEach((-0.035, 0.36, 0.215), (0.035, 0.36, 0.215))
+        .Box(White, 0.66, 0.16, 0.02).At(0, 0.74, 0.19).Bevel(0.006)
+        .Box(Red, 0.1, 0.03, 0.005).At(0, 0.805, 0.2).Box(Red, 0.03, 0.1, 0.005).At(0, 0.77, 0.2);
+
+    /// <summary>Three hinged panels of cloth in tube frames, standing on the floor with its middle panel at the origin.</summary>
+    static Model FoldingScreen(Paint cloth) => new Model("folding_screen")
+        .For(3, (screen, i) => screen.Add(new Model()
+                .Pipe(Steel, 0.012, (-0.28, 0.04, 0), (-0.28, 1.62, 0), (0.28, 1.62, 0), (0.28, 0.04, 0))
+                .Rod(Steel, 0.01, (-0.28, 0.3, 0), (0.28, 0.3, 0))
+                .Sheet(cloth, 6, 2, (u, v) => ((u - 0.5) * 0.54, 0.32 + v * 1.27, 0.012 * Math.Sin(u * Math.PI * 3))).TwoSided()
+                .Sphere(Charcoal, 0.02).At(-0.28, 0.02, 0).Mirror())
+            .Turn(i == 1 ? 0 : i == 0 ? 25 : -25).At(i == 1 ? 0 : (i - 1) * 0.56, 0, i == 1 ? 0 : 0.12))
+        .Box(default, 1.6, 1.6, 0.4).At(0, 0, 0.06).Obstacle().Invisible();
+
     static Model Infirmary() => new Model()
         .Device("infirmary-bed", IronBed("pf_bed_infirmary")).At(Places.InfirmaryBed)
         .Device("second-bed", IronBed("bed_second")).At(Places.SecondBed)
@@ -94,7 +126,10 @@ public sealed partial class School
             .Add(Papers(2)).At(0.3, DeskTop, 0.55)
             .Add(Garden.PottedPlant(2)).Scale(0.7).At(-0.42, DeskTop, 0.7)
             .Add(Stool()).At(1.1, 0, 0.2)).Turn(180).At(-6.2, 0, 13.1)
-        .Cylinder(Textures.Carpet.In(Peach), 1.2, 0.012).Sides(24).At(-8, 0, 16.2)
+        .Cylinder(Peach.Dark(0.25), 1.2, 0.01).Sides(32).At(-8, 0, 16.2)
+        .Decal(BraidedRug.Cutout(), 2.38, 2.38).At(-8, 0.011, 16.2)
+        .Add(MedicineCabinet()).Turn(-90).At(-Bay - 0.09, 1.25, 18.95)
+        .Add(FoldingScreen(Mint.Light(0.45))).Turn(75).At(-9.8, 0, 13.4)
         .Add(DressingTrolley()).Turn(-90).At(-3.95, 0, 14.2)
         .Add(Stool()).At(-4, 0, 17.7)
         .Add(StreetProps.Bunting((-Bay - 0.14, 3.05, 12.6), (-Bay - 0.14, 3.05, 15.8), 0.25))

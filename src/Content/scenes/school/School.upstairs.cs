@@ -128,14 +128,58 @@ public sealed partial class School
         .Add(Chair()).At(PhotoSeat with { Y = 0 })
         .Add(Fittings.Stocked(Charcoal.Light(0.2), 1.8, 1.9, 4, 6, Glassware)).Turn(90).At(0.28 - Bay, 0, 15.6)
         .Add(Fittings.Stocked(Charcoal.Light(0.2), 1.8, 1.9, 4, 7, Fittings.Packets)).Turn(90).At(0.28 - Bay, 0, 17.5)
+        .Block(Blackout, (0.092 - Bay, 0.84, South + 0.1), (Bay - 0.092, 3.08, South + 0.112)).Shadowless()
+        .Block(Blackout, (0.092 - Bay, 0.84, South + 0.1), (0.104 - Bay, 3.08, Inner - 0.092)).Mirror().Shadowless()
         .Add(StreetProps.Wire((-Bay, 2.5, 12.5), (Bay, 2.5, 12.5), 0.1))
-        .For(11, (line, i) => line.Label(SchoolPictures.Snapshot(i % 4), 0.26, 0.33).Turn(0, i * 37 % 30 - 15, 0)
-            .At(i * 0.56 - 2.8, 2.23 + Math.Pow((i - 5) / 6.2, 2) * 0.1, 12.5))
-        .Box(Ink, 0.32, 0.22, 0.12).At(1.6, 2.7, South + 0.16).Mirror()
-        .Label(Vermilion.Glowing(), 0.26, 0.16).At(1.6, 2.81, South + 0.222).Mirror()
+        .For(11, (line, i) => line.Label(SchoolPictures.Snapshot(i * 5 % 11), 0.26, 0.33).Turn(0, i * 37 % 30 - 15, 0)
+            .At(i * 0.56 - 2.8, 2.23 + Math.Pow((i - 5) / 6.2, 2) * 0.1, 12.5)
+            .Box(Brass.Matt(), 0.02, 0.04, 0.012).At(i * 0.56 - 2.8, 2.41 + Math.Pow((i - 5) / 6.2, 2) * 0.1, 12.5))
+        .Add(Safelight()).At(1.1, 1.95, South + 0.1).Mirror()
+        .Add(Safelight(hanging: true)).At(0, Headroom, 15.6)
+        .Add(BlackoutCurtain(2.3, 2.7)).Turn(90).At(0.24 - Bay, 2.8, 13.35)
+        .Add(Sink()).Turn(-90).At(Bay - 0.42, 0, 14)
         .Add(Drape(Ink.Light(0.08), 0.9, 2.5, 0.6)).At(-1.1, 2.55, Inner - 0.2)
         .Add(Fittings.Carton("印画紙")).Turn(200).AtEach((-2.8, 0, 19.4), (-2.75, 0.34, 19.4))
         .Device("clock-darkroom", RoomFixtures.WallClock(Ink)).At(new Place(0, 2.85, South + 0.11));
+
+    static readonly Paint Blackout = Textures.Plaster.In(Charcoal.Mix(Plum, 0.2).Light(0.12));
+
+    /// <summary>A red lamp on a bracket, its back at z = 0, or hanging from a cord below the origin; both light the room.</summary>
+    static Model Safelight(bool hanging = false) => hanging
+        ? new Model("safelight")
+            .Rod(Ink, 0.006, (0, 0, 0), (0, -0.95, 0))
+            .Lathe(Ink, (0.03, -0.95), (0.16, -1.11), (0.17, -1.13), (0, -0.95)).Sides(16)
+            .Sphere(Red.Glowing(), 0.07).At(0, -1.11, 0)
+            .Marker("glow", (0, -1.2, 0)).Having(node => node.Add(new Light { Color = new Rgba(1, 0.18f, 0.1f), Range = 4.5f, Intensity = 0.9f }))
+        : new Model("safelight")
+            .Box(Ink, 0.06, 0.05, 0.1).At(0, 0.06, 0.05)
+            .Box(Charcoal, 0.3, 0.22, 0.13).Bevel(0.015).At(0, -0.05, 0.13)
+            .Box(Red.Glowing(), 0.25, 0.16, 0.01).At(0, -0.02, 0.196)
+            .Box(Cream, 0.03, 0.03, 0.02).At(0.11, 0.12, 0.16)
+            .Marker("glow", (0, 0, 0.4)).Having(node => node.Add(new Light { Color = new Rgba(1, 0.2f, 0.12f), Range = 2.6f, Intensity = 0.5f }));
+
+    /// <summary>Heavy cloth hanging from a rail on rings at the origin, drawn across a wall.</summary>
+    static Model BlackoutCurtain(double width, double drop) => new Model("blackout")
+        .Rod(Steel, 0.014, (-width / 2 - 0.08, 0.03, 0), (width / 2 + 0.08, 0.03, 0))
+        .Box(Steel, 0.03, 0.06, 0.08).At(width / 2 + 0.08, 0, -0.04).Mirror()
+        .Ring(Brass.Matt(), 0.022, 0.005).Turn(90, 0, 0).At(-width / 2, 0.03, 0).Repeat(12, (width / 11, 0, 0))
+        .Add(Drape(Charcoal.Dark(0.25), width, drop - 0.12, 1)).At(0, 0, 0.04)
+        .Box(Charcoal.Dark(0.32), width, 0.06, 0.05).Bevel(0.02).At(0, 0.02 - drop, 0.04);
+
+    /// <summary>A steel sink on a cupboard for rinsing prints, with a print washer in it, its back at z = 0.</summary>
+    static Model Sink() => new Model("darkroom_sink")
+        .Box(Textures.Grain.In(Wood.Dark(0.1)), 1.16, 0.78, 0.56).At(0, 0.04, 0.3).Obstacle()
+        .Box(Textures.Grain.In(Wood.Light(0.05)), 0.54, 0.62, 0.014).At(0.28, 0.12, 0.585).Mirror()
+        .Box(Steel, 0.02, 0.06, 0.02).At(0.06, 0.62, 0.6).Mirror()
+        .Block(Steel.Glossy(), (-0.6, 0.82, 0), (0.6, 0.86, 0.6))
+        .Block(Steel.Glossy(), (-0.6, 0.86, 0), (0.6, 1.1, 0.04))
+        .Block(Steel.Dark(0.3), (-0.4, 0.861, 0.1), (0.4, 0.862, 0.52))
+        .Block(Steel.Glossy(), (-0.42, 0.86, 0.08), (0.42, 0.92, 0.1)).Block(Steel.Glossy(), (-0.42, 0.86, 0.52), (0.42, 0.92, 0.54))
+        .Block(Steel.Glossy(), (-0.42, 0.86, 0.08), (-0.4, 0.92, 0.54)).Mirror()
+        .Add(new Model().Box(Cream.Dark(0.05), 0.44, 0.012, 0.34).Box(Cream, 0.46, 0.07, 0.015).At(0, 0, 0.17).MirrorZ()
+            .Box(Cream, 0.015, 0.07, 0.34).At(0.23, 0, 0).Mirror().Decal(SkyBlue.Clear(0.15), 0.44, 0.33).At(0, 0.05, 0)).At(-0.12, 0.87, 0.3)
+        .Pipe(Steel.Glossy(), 0.014, (0.25, 1.1, 0.02), (0.25, 1.3, 0.02), (0.25, 1.33, 0.2), (0.25, 1.24, 0.3))
+        .Cylinder(Red, 0.025, 0.03).Turn(90, 0, 0).AtEach((0.15, 1.2, 0.055), (0.35, 1.2, 0.055));
 
     static Model ScienceRoom() => new Model()
         .Add(Blackboard(SchoolPictures.Experiment, 3.8, 1.15)).Turn(90).At(Bay + 0.09, 1.65, 16)

@@ -132,9 +132,28 @@ public static class SchoolPictures
     });
 
     /// <summary>A small grey print.</summary>
-    public static Paint Snapshot(int seed) => Paint.Picture($"snapshot {seed}", 64, 80, b => b.Fill(White)
-        .Gradient(Stone, Concrete.Light(), 5, 5, 54, 70).Disc(White, 18 + seed * 11 % 30, 20, 7)
-        .Polygon(Charcoal, (5, 75), (5, 60), (20 + seed * 7 % 24, 30 + seed * 5 % 16), (59, 62), (59, 75)));
+    /// <summary>A print drying on the line: one of six subjects, each framed a little differently by the seed.</summary>
+    public static Paint Snapshot(int seed) => Paint.Picture($"snapshot {seed}", 64, 80, b =>
+    {
+        var (dark, mid, pale) = (Charcoal.Color, Stone.Color, Concrete.Light().Color);
+        var shift = seed * 7 % 13 - 6;
+        b.Fill(White).Gradient(pale, mid, 5, 5, 54, 70);
+        _ = (seed % 6) switch
+        {
+            0 => b.Disc(White, 18 + seed * 11 % 30, 20, 7)
+                .Polygon(dark, (5, 75), (5, 60), (20 + seed * 7 % 24, 30 + seed * 5 % 16), (59, 62), (59, 75)),
+            1 => b.Rect(mid, 5, 52, 54, 23).Disc(dark, 32 + shift, 34, 10).Rect(dark, 18 + shift, 44, 28, 31, 10)
+                .Disc(pale, 28 + shift, 32, 2).Disc(pale, 36 + shift, 32, 2),
+            2 => b.Rect(mid, 5, 56, 54, 19).Rect(dark, 28 + shift, 34, 6, 24)
+                .Disc(Brush.Grey(0.75), 22 + shift, 28, 12).Disc(Brush.Grey(0.82), 38 + shift, 24, 11).Disc(Brush.Grey(0.7), 30 + shift, 16, 10),
+            3 => b.Rect(mid, 5, 62, 54, 13).Polygon(dark, (10, 30), (54, 30), (48, 22), (16, 22))
+                .Rect(dark, 16, 30, 4, 32).Rect(dark, 44, 30, 4, 32).Rect(Brush.Grey(0.4), 14, 38, 36, 4),
+            4 => b.Rect(Brush.Grey(0.55), 5, 46, 54, 29).Line(pale, 2, (5, 46), (59, 46))
+                .Polygon(dark, (14 + shift, 58), (44 + shift, 58), (40 + shift, 64), (18 + shift, 64)).Line(dark, 1.5, (29 + shift, 58), (29 + shift, 38)),
+            _ => b.Rect(mid, 5, 58, 54, 17).Oval(dark, 18 + shift, 44, 26, 16).Disc(dark, 42 + shift, 42, 7)
+                .Polygon(dark, (38 + shift, 38), (40 + shift, 32), (43 + shift, 37)).Polygon(dark, (44 + shift, 37), (47 + shift, 32), (48 + shift, 38)),
+        };
+    });
 
     public static Paint Crest => Paint.Picture("school-crest", 128, 128, b => b.Disc(Brass, 64, 64, 62).Disc(Navy, 64, 64, 56)
         .Stamp(Cherry, 64, 66, Outlines.Flower(48)).Text("桜", Navy, 44, 46, 40, 40, Lettering.Serif)).Cutout();

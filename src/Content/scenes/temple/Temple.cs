@@ -105,10 +105,26 @@ public sealed partial class Temple : IContentPack
             .BambooFence((5.3, -4.3), (5.3, 4.3), height: 0.5).Mirror();
     }
 
+    /// <summary>Tea bushes clipped into a row of rounded mounds 0.7 m high, along x from the origin, with pale new tips on top.</summary>
+    static Model TeaRow(double length)
+    {
+        var count = (int)Math.Round(length / 0.8);
+        var step = length / count;
+        var tips = new Model().Leaf(Leaf.Mix(Yellow, 0.35).Light(0.12).Swaying(0.03), 0.09, 0.045, 0.1).Turn(-50, 0, 0).Around(3)
+            .Leaf(Leaf.Mix(Yellow, 0.5).Light(0.2).Swaying(0.03), 0.05, 0.02, 0).Turn(-85, 0, 0);
+        return new Model("tea_row")
+            .For(count + 1, (row, i) => row
+                .Blob(Textures.Foliage.In(Pine.Mix(Leaf, 0.35)).Tiled(0.6).Swaying(0.01), i % count == 0 ? 0.8 : 1.05, 0.86, 0.92, 3 + i, 0.12)
+                .Sides(12).FadeTo(Leaf.Mix(Grass, 0.4)).At(i * step, 0.3, 0)
+                .Add(tips).At(i * step, 0.68, 0).Scatter(10, 0.6, 0.55, 5 + i))
+            .Add(Trees.Shoots(length, 0.66, 0.6)).Shadowless()
+            .Block(default, (-0.4, -0.2, -0.45), (length + 0.4, 0.7, 0.45)).Obstacle().Invisible();
+    }
+
     /// <summary>The east side, where things are grown: tea, mushrooms and bamboo.</summary>
     static Model KitchenGarden() => new Model()
         .Patch(Textures.Soil.In(Soil.Light(0.15)), 7, 7.4).At(16, 0, -11.5)
-        .Add(new Model().Hedge((14, -13.4), (18.6, -13.4), height: 0.7)).Repeat(3, (0, 0, 1.9))
+        .Add(TeaRow(4.6)).At(14, 0, -13.4).Repeat(3, (0, 0, 1.9))
         .Rod(Textures.Bark, 0.04, (18.2, 0.8, 3.6), (18.2, 0.8, 6.4))
         .Rod(Textures.Bark.Light(0.1), 0.075, (17.65, 0, 3.9), (18.3, 1.1, 3.9)).Obstacle().Repeat(6, (0, 0, 0.44))
         .Rod(Textures.Bark.Light(0.1), 0.075, (18.75, 0, 4.12), (18.1, 1.1, 4.12)).Repeat(5, (0, 0, 0.44))

@@ -78,7 +78,7 @@ public sealed partial class Apartment
         .Horn(Yellow, 0.012, 0.04, (0.9, 0.05, 5.15), (0.93, 0.68, 5.18))
         .Pipe(DarkWood, 0.009, (0.93, 0.68, 5.18), (0.94, 0.9, 5.19), (0.94, 0.9, 5.1), (0.94, 0.84, 5.1));
 
-    static Model Slipper(Paint cloth) => new Model()
+    internal static Model Slipper(Paint cloth) => new Model()
         .Slab(cloth.Light(0.4), 0.016, Outlines.Rounded(0.095, 0.25, 0.044))
         .Dome(cloth, 0.049, 0.048).Sides(10).Scale(1, 1, 1.4).At(0, 0.014, 0.055);
 

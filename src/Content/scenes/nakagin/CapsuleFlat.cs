@@ -18,11 +18,17 @@ public sealed partial class CapsuleFlat : IContentPack
     const double WindowCentre = 1.48;
     const double StreetLevel = -16;
 
-    static readonly Paint Shell = White;
+    // Moulded plastic a little warmer than paper, so that no wall reads as bare white.
+    static readonly Paint Shell = White.Mix(Cream, 0.45);
     static readonly Paint Accent = Orange.Mix(Vermilion, 0.3);
 
-    static readonly WallStyle Panels = new(Paint.Pattern("wall-panels", 1.3, 128, b => b
-        .Fill(Brush.Grey(1)).Rect(Brush.Grey(0.86), 0, 0, 1.5, 128)).In(Shell), Height)
+    // Moulded panels 1.3 m square, each with a shallow seam and a lit upper lip.
+    static readonly Paint Moulding = Paint.Pattern("wall-panels", 1.3, 128, b => b
+        .Fill(Brush.Grey(1)).Rect(Brush.Grey(0.93), 0, 0, 128, 20)
+        .Rect(Brush.Grey(0.7), 0, 0, 2.5, 128).Rect(Brush.Grey(1.04), 2.5, 0, 1.5, 128)
+        .Rect(Brush.Grey(0.74), 0, 126, 128, 2).Rect(Brush.Grey(1.04), 0, 124.5, 128, 1.5)).In(Shell);
+
+    static readonly WallStyle Panels = new(Moulding, Height)
     {
         Skirting = Stone.Light(0.2),
         Furnishable = true,
@@ -67,7 +73,29 @@ public sealed partial class CapsuleFlat : IContentPack
         .Label(Posters.Calendar, 0.36, 0.5).At(1.6, 1.65, South + 0.082)
         .Add(Fittings.HangingShirt(Teal)).Turn(180).At(-1.3, 1.95, 1.77)
         .Add(Stripes(0.9)).Turn(180).At(-1.32, 0.95, 1.798)
-        .Add(Stool()).At(1.05, 0, -0.15);
+        .Add(Stool()).At(1.05, 0, -0.15)
+        .Add(Shelf()).Scale(1.25).At(-1.6, 1.58, South + 0.08)
+        .Label(Posters.Railway, 0.42, 0.6).Turn(90).At(0.082 - Side, 1.5, -2.45)
+        .Add(Apartment.Slipper(Teal.Light(0.1))).Turn(172).At(0.3, 0.006, 3.25).Repeat(2, (0.13, 0, 0.015))
+        .Add(Apartment.Slipper(Accent)).Turn(200).At(1.0, 0.006, 3.05).Repeat(2, (0.12, 0, 0.04));
+
+    /// <summary>A floating shelf beside the round window: a clock, a mug of pens, tapes and a little glowing lamp.</summary>
+    static Model Shelf() => new Model()
+        .Box(Shell.Dark(0.05), 0.74, 0.035, 0.17).Bevel(0.01).At(0, 0, 0.085).Obstacle()
+        .Box(Accent, 0.74, 0.012, 0.005).At(0, 0.012, 0.171)
+        .Add(new Model()
+            .Cylinder(Yellow, 0.065, 0.04).Sides(16).Bevel(0.01)
+            .Cylinder(White, 0.052, 0.004).Sides(16).At(0, 0.04, 0)
+            .Box(Ink, 0.004, 0.04, 0.003).At(0, 0.044, 0.016)
+            .Box(Ink, 0.03, 0.004, 0.003).At(0.012, 0.044, 0)).Turn(90, 0, 0).At(0.24, 0.085, 0.06)
+        .Vessel(Teal, 0.004, (0.032, 0), (0.034, 0.09)).Sides(12).At(0.08, 0.018, 0.09)
+        .Rod(Red, 0.004, (0.07, 0.05, 0.09), (0.06, 0.15, 0.08))
+        .Rod(Navy, 0.004, (0.09, 0.05, 0.09), (0.1, 0.14, 0.1))
+        .For(3, (tapes, i) => tapes.Box(i == 1 ? Charcoal : Cream, 0.11, 0.018, 0.07).Bevel(0.003).At(-0.08, 0.027 + i * 0.018, 0.09))
+        .Add(new Model()
+            .Cylinder(Charcoal, 0.04, 0.012).Sides(12)
+            .Rod(Charcoal, 0.006, (0, 0, 0), (0, 0.11, 0))
+            .Lathe(Lamplight, (0.07, 0.09), (0.04, 0.16), (0, 0.16)).Sides(14).TwoSided()).At(-0.27, 0.018, 0.08);
 
     static Model Stripes(double length) => new Model()
         .Label(Accent, length, 0.12).Label(Yellow, length, 0.07).At(0, -0.115, 0).Label(Teal, length, 0.035).At(0, -0.19, 0);
@@ -86,7 +114,7 @@ public sealed partial class CapsuleFlat : IContentPack
             .Ring(Accent, 0.93, 0.016).Sides(40).At(0, 0.085, 0)
             .Lathe(Glass.Faint(0.12), (0.75, 0), (0, 0)).Sides(24);
         return new Model()
-            .Extrude(Shell, 0.16, [(0, 0), (Side, 0), (Side, Height), (0, Height), .. half]).Mirror()
+            .Extrude(Moulding, 0.16, [(0, 0), (Side, 0), (Side, Height), (0, Height), .. half]).Mirror()
             .Collider(2 * Side, Height, 0.16)
             .Add(Stripes(0.95)).At(1.55, 0.95, 0.082).Mirror()
             .Add(frame).Scale(1.15, 1, 1.15).Turn(90, 0, 0).At(0, WindowCentre, 0);
@@ -96,16 +124,18 @@ public sealed partial class CapsuleFlat : IContentPack
     static Model FittedWall()
     {
         const double Length = 3.2;
-        Model Doors(double height, double depth) => new Model()
+        // Each door has a finger pull cut into its edge nearest the counter.
+        Model Doors(double height, double depth, double pull) => new Model()
             .Box(Stone.Light(0.2), Length, height, depth).Bevel(0).At(0, 0, depth / 2).Solid()
             .For(5, (row, i) => row.Add(new Model()
                     .Box(i == 1 ? Accent : Shell, 0.625, height - 0.02, 0.03).Bevel(0.012)
-                    .Cylinder(Charcoal, 0.022, 0.004).Sides(10).Turn(90, 0, 0).At(0.24, height / 2, 0.015))
+                    .Box((i == 1 ? Accent : Shell).Dark(0.45), 0.2, 0.024, 0.004).At(0.12, pull, 0.0155)
+                    .Box((i == 1 ? Accent : Shell).Light(0.4), 0.2, 0.006, 0.006).At(0.12, pull + (pull > height / 2 ? 0.012 : -0.018), 0.0155))
                 .At(-1.28 + i * 0.64, 0.01, depth));
         return new Model()
-            .Add(Doors(CounterTop - 0.1, 0.48)).At(0, 0.06, 0)
+            .Add(Doors(CounterTop - 0.1, 0.48, CounterTop - 0.17)).At(0, 0.06, 0)
             .Box(Shell.Glossy(0.3), Length + 0.04, 0.04, 0.56).Bevel(0.015).At(0, CounterTop - 0.04, 0.28).Solid()
-            .Add(Doors(0.5, 0.36)).At(0, 1.85, 0)
+            .Add(Doors(0.5, 0.36, 0.04)).At(0, 1.85, 0)
             .Cushion(Shell, 0.06, 2.38, 0.58, 0.03).At(Length / 2 + 0.03, 0, 0.28).Mirror()
             .Box(Charcoal, Length, 0.5, 0.14).Bevel(0).At(0, 1.33, 0.07)
             .Box(White.Glowing(), Length - 0.3, 0.015, 0.04).At(0, 1.315, 0.08)
@@ -127,7 +157,7 @@ public sealed partial class CapsuleFlat : IContentPack
 
     /// <summary>The moulded washroom in the corner, seen only from outside.</summary>
     static Model BathPod() => new Model()
-        .Slab(Shell, Height, Outlines.Rounded(1.5, 1.8, 0.3)).Solid()
+        .Slab(Moulding, Height, Outlines.Rounded(1.5, 1.8, 0.3)).Solid()
         .Add(new Model()
             .Extrude(Stone, 0.02, Outlines.Rounded(0.72, 1.86, 0.3))
             .Extrude(Yellow.Light(0.15), 0.05, Outlines.Rounded(0.66, 1.8, 0.28)).Bevel(0.012)

@@ -156,12 +156,14 @@ public static class Fittings
     /// <summary>A striped awning with a scalloped edge, falling forward from the origin.</summary>
     public static Model Awning(Paint color, double width, double reach = 1.3)
     {
+        // Canvas left out in the sun: never a paper white.
+        var pale = Palette.Cream.Mix(Palette.Sand, 0.15);
         var stripes = (int)(width / 0.36) | 1;
         var (each, fall) = (width / stripes, reach * 0.42);
         return new Model("awning")
             .For(stripes, (awning, i) => awning.Add(new Model()
-                    .Sheet(i % 2 == 0 ? color : Palette.White, 1, 2, (u, v) => ((u - 0.5) * each, -fall * Math.Pow(v, 1.4), v * reach))
-                    .Sheet(i % 2 == 0 ? color : Palette.White, 4, 1, (u, v) =>
+                    .Sheet(i % 2 == 0 ? color : pale, 1, 2, (u, v) => ((u - 0.5) * each, -fall * Math.Pow(v, 1.4), v * reach))
+                    .Sheet(i % 2 == 0 ? color : pale, 4, 1, (u, v) =>
                         ((u - 0.5) * each, -fall - v * (0.13 + 0.08 * Math.Sin(u * Math.PI)), reach)))
                 .At((i + 0.5) * each - width / 2, 0, 0))
             .Rod(Palette.Stone, 0.015, (width / 2 - 0.03, -fall - 0.1, 0), (width / 2 - 0.03, -fall - 0.02, reach)).Mirror();

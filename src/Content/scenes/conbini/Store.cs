@@ -48,14 +48,19 @@ public sealed partial class Store : IContentPack
         .Exit(Places.Entrance)
         .Exit(Places.StaffDoor);
 
+    // The store's whites are all a little warm, so that the strip lights don't burn them out.
+    static readonly Paint Fitment = Cream.Light(0.45);
+    static readonly Paint Pegboard = Paint.Pattern("pegboard", 0.1, 32, b => b
+        .Fill(Brush.Grey(1)).Disc(Brush.Grey(0.8), 8, 8, 2.2).Disc(Brush.Grey(0.8), 24, 24, 2.2)).In(Cream.Light(0.2));
+
     static Model Shell()
     {
-        var style = new WallStyle(Textures.Plaster.In(White), Height) { Frames = Stone.Light(0.2), Skirting = Teal.Dark(0.1) };
+        var style = new WallStyle(Textures.Plaster.In(Cream.Light(0.35)), Height) { Frames = Stone.Light(0.2), Skirting = Teal.Dark(0.1) };
         Model Stripes(double length) => new Model()
             .Block(Orange, (0, 2.88, 0), (length, 3, 0.1)).Block(Teal, (0, 2.64, 0), (length, 2.82, 0.1));
         return new Model()
             .Floor(Textures.Checker.In(Cream.Light(0.45)), (West, Back), (East, 0))
-            .Ceiling(Textures.Tiles.In(White).Tiled(3.6), (West, Back), (East, 0), Height)
+            .Ceiling(Textures.Tiles.In(Cream.Light(0.6)).Tiled(3.6), (West, Back), (East, 0), Height)
             .Wall(style, (East, 0), (West, 0), 0, Opening.Window(3, 4.8, 0.4, 2.5, 4), Opening.Door(East - Door, 2.1, 2.5),
                 Opening.Window(10.2, 2.4, 0.4, 2.5))
             .Wall(style, (West, 0), (West, Back))
@@ -99,10 +104,12 @@ public sealed partial class Store : IContentPack
     static Model Gondola(int seed, string sign, Paint colour) => new Model()
         .For(4, (island, i) => island
             .Add(new Model()
-                .Box(White.Dark(0.1), 1.6, 1.2, 0.04)
-                .Box(White, 1.6, 0.14, 0.42).At(0, 0, 0.21)
-                .Box(White, 1.6, 0.025, 0.38).At(0, 0.48, 0.19).Repeat(2, (0, 0.36, 0))
+                .Box(Pegboard, 1.6, 1.2, 0.04)
+                .Box(colour, 1.6, 0.03, 0.07).At(0, 1.2, 0.015)
+                .Box(Fitment, 1.6, 0.14, 0.42).At(0, 0, 0.21)
+                .Box(Fitment, 1.6, 0.025, 0.38).At(0, 0.48, 0.19).Repeat(2, (0, 0.36, 0))
                 .Box(colour.Light(0.2), 1.6, 0.04, 0.012).At(0, 0.105, 0.42).AtEach((0, 0, 0), (0, 0.365, -0.035), (0, 0.725, -0.035))
+                .Label(PriceStrip, 1.56, 0.03).At(0, 0.125, 0.427).AtEach((0, 0, 0), (0, 0.365, -0.035), (0, 0.725, -0.035))
                 .For(3, (side, level) => side.Add(Packs(seed * 40 + i * 3 + level, 1.55)).At(0, 0.143 + level * 0.362, 0.26)))
             .Turn(i / 2 * 180).At((i % 2 - 0.5) * 1.62, 0, 0))
         .Box(Teal, 0.04, 1.24, 0.86).At(1.63, 0, 0).Mirror()
@@ -110,6 +117,13 @@ public sealed partial class Store : IContentPack
         .Label(Signs.Board(sign, colour, White, 3.5), 0.7, 0.2).At(0, 1.32, 0.012).MirrorZ()
         .Box(colour, 0.72, 0.22, 0.02).At(0, 1.21, 0)
         .Box(default, 3.3, 1.2, 0.86).Obstacle().Invisible();
+
+    static readonly string[] Prices = ["¥100", "¥120", "¥80", "¥150"];
+
+    /// <summary>The price tickets clipped along a shelf's edge.</summary>
+    static readonly Paint PriceStrip = Paint.Picture("price-strip", 512, 10, b => b.Blank()
+        .Repeat(8, i => b.Rect(Cream.Light(0.3), 8 + i * 64, 0, 40, 10, 2).Text(Prices[i % Prices.Length], Red, 12 + i * 64, 1, 32, 8)))
+        .Cutout();
 
     /// <summary>A row of bags, cartons and cups with printed fronts.</summary>
     static Model Packs(int seed, double length)

@@ -22,7 +22,7 @@ public sealed partial class Store
     {
         const double Top = Fittings.CounterHeight, North = -3.1, South = -7.7;
         var counter = new Model()
-            .Box(White, CounterLength - 0.06, Top - 0.04, 0.56).Obstacle()
+            .Box(Cream.Light(0.45), CounterLength - 0.06, Top - 0.04, 0.56).Obstacle()
             .Box(Charcoal, CounterLength - 0.04, 0.09, 0.57)
             .Box(Orange, CounterLength - 0.04, 0.06, 0.58).At(0, 0.66, 0)
             .Box(Teal, CounterLength - 0.04, 0.12, 0.58).At(0, 0.5, 0)

@@ -99,18 +99,69 @@ sealed class EffectsGallery : IGallery
         studio.Seconds(4);
     }
 
+    // Each spray beside what makes it, left to right: a kettle's steam and a dish that came out well on a bench, a tap filling a
+    // bucket, a watering can over tulips, a spade throwing up dust, and a bamboo spout ringing a stone basin; petals fall from the tree.
     static void Sprayed(Studio studio)
     {
-        Node[] sprays =
-            [Sprays.Steam(), Sprays.Stream(), Sprays.Splash(once: false), Sprays.Magic(), Sprays.Puff("puff"), Sprays.Ripples("rings")];
-        Stage(studio, 11, Lawn().Child(() => Sprays.Petals(Cherry, rate: 4)).Turn(90, 0, 0).At(0, 2.5, -1)).Look(new(0, 1.4f, 5), new(0, 0.6f, 0));
-        for (int i = 0; i < sprays.Length; i++)
+        var water = SkyBlue.Mix(Blue, 0.2).Glossy();
+        var kettle = new Model()
+            .Cylinder(Charcoal, 0.11, 0.05)
+            .SmoothLathe(Brass, (0, 0), (0.1, 0), (0.12, 0.055), (0.09, 0.13), (0.055, 0.145)).At(0, 0.05, 0)
+            .Dome(Brass.Dark(0.1), 0.06, 0.02).At(0, 0.19, 0)
+            .Sphere(Ink, 0.014).At(0, 0.215, 0)
+            .Arch(Ink, 0.17, 0.1, 0.24).Turn(90).At(0, 0.17, 0)
+            .Horn(Brass, 0.026, 0.012, (-0.09, 0.1, 0), (-0.15, 0.14, 0), (-0.19, 0.2, 0))
+            .Child(() => Sprays.Steam()).At(-0.195, 0.215, 0).Turn(-75, 0, 0);
+        var dish = new Model()
+            .Cylinder(White, 0.12, 0.015)
+            .Egg(White, 0.06, 0.07, 0.05).At(0, 0.05, 0)
+            .Box(Ink, 0.1, 0.045, 0.012).At(0, 0.02, 0.045)
+            .Child(() => Sprays.Magic(size: 0.6f)).At(0, 0.12, 0).Turn(-90, 0, 0);
+        var tap = new Model()
+            .Box(Concrete, 0.12, 0.7, 0.12).Bevel(0.02)
+            .Pipe(Steel, 0.014, (0, 0.6, 0.06), (0, 0.6, 0.19), (0, 0.55, 0.21))
+            .Add(KitchenFixtures.TapHandle(Blue)).Turn(90, 0, 0).At(0, 0.6, 0.1)
+            .Vessel(Steel, 0.003, (0.11, 0), (0.15, 0.26)).At(0, 0, 0.23).Ring(Stone, 0.15, 0.005).At(0, 0.26, 0.23)
+            .Cylinder(water, 0.14, 0.004).At(0, 0.2, 0.23)
+            .Child(() => Sprays.Stream(speed: 0.4f, spread: 3)).At(0, 0.54, 0.215).Turn(88, 0, 0)
+            .Child(() => Sprays.Splash(once: false)).At(0, 0.21, 0.23).Turn(-90, 0, 0);
+        var can = new Model()
+            .Vessel(Teal.Glossy(0.4), 0.004, (0.1, 0), (0.104, 0.014), (0.09, 0.21)).Ring(Teal.Dark(), 0.092, 0.005).At(0, 0.21, 0)
+            .Horn(Teal, 0.022, 0.012, (0, 0.04, 0.085), (0, 0.22, 0.33)).Cone(Brass, 0.013, 0.04, 0.04).Turn(58, 0, 0).At(0, 0.22, 0.32)
+            .Arch(Teal.Dark(), 0.18, 0.2, 0.32)
+            .Child(() => Sprays.Stream(speed: 0.75f, spread: 30)).At(0, 0.245, 0.36).Turn(-8, 0, 0);
+        var spade = new Model()
+            .Dome(Soil, 0.3, 0.07).Sides(16).Scale(1, 1, 0.8).Shadowless()
+            .Add(new Model().Capsule(Wood, 0.018, (0, 0.1, 0), (0, 0.75, 0)).Box(Steel, 0.2, 0.26, 0.02).Bevel(0.01)).Turn(0, 0, 20).At(0, 0.02, 0)
+            .Child(() => Sprays.Puff("puff")).At(0.05, 0.07, 0.05).Turn(-90, 0, 0);
+        var basin = new Model()
+            .Lathe(Stone, (0.28, 0), (0.3, 0.3), (0.32, 0.38), (0.25, 0.4), (0.22, 0.3), (0, 0.3)).Sides(20)
+            .Cylinder(water.Dark(0.15), 0.24, 0.02).Sides(20).At(0, 0.34, 0)
+            .Pipe(Bamboo, 0.022, (0, 0.2, -0.5), (0, 0.72, -0.45), (0, 0.7, -0.15))
+            .Child(() => Sprays.Stream(speed: 0.3f, spread: 2)).At(0, 0.7, -0.13)
+            .Child(() => Sprays.Ripples("rings", rate: 1.5f)).At(0, 0.365, -0.05).Turn(-90, 0, 0);
+        var yard = Lawn()
+            .Add(Fittings.Table(Wood, 0.8, 0.5)).At(1.35, 0, -0.1)
+            .Add(kettle).At(1.55, Fittings.TableHeight, -0.1)
+            .Add(dish).At(1.17, Fittings.TableHeight, -0.05)
+            .Add(tap).At(0.45, 0, -0.35)
+            .Add(Garden.Tulip(Red)).Scale(1.3).AtEach((-0.2, 0, 0.05), (-0.32, 0, -0.08), (-0.44, 0, 0.08), (-0.52, 0, -0.05))
+            .Add(Garden.Tulip(Yellow)).Scale(1.3).AtEach((-0.26, 0, -0.2), (-0.4, 0, -0.16), (-0.58, 0, 0.12))
+            .Box(Textures.Grain.In(PaleWood), 0.3, 0.4, 0.3).Bevel(0.01).At(0.08, 0, -0.08)
+            .Add(can).Turn(16, -90, 0).At(0.06, 0.4, -0.06)
+            .Add(spade).At(-0.95, 0, -0.05)
+            .Add(basin).At(-1.6, 0, -0.1);
+        Stage(studio, 11, yard.Child(() => Sprays.Petals(Cherry, rate: 4)).Turn(90, 0, 0).At(0, 2.5, -1))
+            .Look(new(0, 1.35f, 3.9f), new(0, 0.5f, 0));
+        var sprays = World.All<Particles>().Where(spray => spray.Node.Name != "ps_leaves").ToArray();
+        foreach (var spray in sprays)
         {
-            World.Add(sprays[i]).Position = new Vector3(1.9f - i * 0.75f, 0.5f, 0);
-            sprays[i].Need<Particles>().Play();
+            if (spray.Node.Name == "rings")
+                (spray.Size, spray.Growth) = ((0.05f, 0.06f), 4);
+            spray.Play();
         }
         studio.Seconds(3);
-        Array.ForEach(sprays, spray => spray.Need<Particles>().Play());
+        Array.ForEach(sprays, spray => spray.Play());
         studio.Seconds(0.3f);
     }
 }

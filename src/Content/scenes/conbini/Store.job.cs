@@ -34,11 +34,11 @@ public sealed partial class Store
             .Box(default, CounterLength, 2, 0.5).Obstacle().Invisible();
         return new Model()
             .Add(counter).At(Places.Counter).Shadowless()
-            .Block(White, (-3.28, 0, Back), (-2.78, 1.1, South)).Obstacle()
+            .Block(Cream.Light(0.4), (-3.28, 0, Back), (-2.78, 1.1, South)).Obstacle()
             .Block(Teal, (-3.3, 1.1, Back), (-2.76, 1.14, South))
             .Block(default, (-3.28, 0, Back), (-2.78, 2, South)).Obstacle().Invisible()
             .Add(Fittings.Packets(9, 2.4)).Turn(90).At(-3.03, 1.14, -9.05).Shadowless()
-            .Add(Fittings.Stocked(White, 2.4, 1.1, 3, 6, Fittings.Packets)).At(West + 1.3, 0, North + 0.1).Shadowless()
+            .Add(Fittings.Stocked(Cream.Light(0.4), 2.4, 1.1, 3, 6, Fittings.Packets)).At(West + 1.3, 0, North + 0.1).Shadowless()
             .Block(default, (West, 0, North - 0.1), (-4.1, 2, North + 0.25)).Obstacle().Invisible()
             .Add(Kitchen()).At(Places.Kitchen).Shadowless()
             .Add(Doors.Panelled("staff_door", Mint).Label(Signs.Board("STAFF ONLY", White, Red, 4), 0.5, 0.125).At(0, 1.02, 0.032))

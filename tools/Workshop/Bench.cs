@@ -134,7 +134,7 @@ sealed class Bench : ICommand
 /// <summary>Walks about a scene, timing every frame's simulation and, now and then, its drawing.</summary>
 sealed class Stroll(Renderer renderer)
 {
-    const int Legs = 10, FramesPerLeg = 90, DrawsPerLeg = 3;
+    const int Legs = 10, FramesPerLeg = 90, DrawsPerLeg = 3, MostRefreshFrames = 40;
     const float TurnPerLeg = 150;
 
     readonly List<double> simTimes = [], simBytes = [], drawBytes = [], fullTimes = [], ratios = [];
@@ -177,17 +177,26 @@ sealed class Stroll(Renderer renderer)
         return time;
     }
 
-    // The first drawing after a walk also refreshes the kept shadow maps; in play that is one frame in many.
+    // The drawings after a walk also redraw the kept shadow maps and probes, a share a frame; in play those are a few frames in many.
     void Draw()
     {
         Aim?.Invoke();
-        renderer.DrawOffscreen();
-        peak = (Math.Max(peak.Draws, renderer.Draws), Math.Max(peak.Triangles, renderer.Triangles));
+        for (int i = 0; i < MostRefreshFrames && (i == 0 || renderer.Refreshing); i++)
+        {
+            renderer.DrawOffscreen();
+            Count();
+        }
         for (int i = 0; i < DrawsPerLeg; i++)
         {
             fullTimes.Add(Weigh(renderer.DrawOffscreen, drawBytes));
-            steady = (Math.Max(steady.Draws, renderer.Draws), Math.Max(steady.Triangles, renderer.Triangles));
+            Count();
             ratios.Add(fullTimes[^1] / Bench.Time(renderer.DrawFlat));
         }
+    }
+
+    void Count()
+    {
+        ref (int Draws, int Triangles) kind = ref renderer.Refreshed ? ref peak : ref steady;
+        kind = (Math.Max(kind.Draws, renderer.Draws), Math.Max(kind.Triangles, renderer.Triangles));
     }
 }

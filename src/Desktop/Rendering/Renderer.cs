@@ -6,6 +6,9 @@ namespace LittleDays.Desktop;
 /// <summary>Draws the world with OpenGL. A process has one, made once its context is current; it outlives the runs that it draws.</summary>
 public sealed class Renderer : IRenderDevice
 {
+    // A new scene's kept pictures take a few frames, behind the black; past this many the fade goes on regardless.
+    const int MostSettlingFrames = 30;
+
     static readonly Comparison<Camera> ByDrawOrder = (a, b) => a.DrawOrder.CompareTo(b.DrawOrder);
 
     readonly Snapshot snapshot = new();
@@ -21,6 +24,9 @@ public sealed class Renderer : IRenderDevice
     Painter? portraitPainter;
     RenderTarget? portrait, portraitResolved;
     string drawnScene = "";
+    Node? drawnRoot;
+    (int Draws, int Triangles) lastFrame;
+    int settling;
 
     public Renderer(Func<string, nint> findFunction)
     {
@@ -35,6 +41,15 @@ public sealed class Renderer : IRenderDevice
     public int Draws => Gpu.Draws;
 
     public int Triangles => Gpu.Triangles;
+
+    /// <summary>Whether the last frame redrew some of a kept picture: a shadow map of still things or a probe's face.</summary>
+    public bool Refreshed => Refreshes.Worked;
+
+    /// <summary>Whether some kept picture is out of date and waits to be redrawn in the coming frames.</summary>
+    public bool Refreshing => Refreshes.Pending;
+
+    /// <summary>Whether a scene that has just arrived still lacks some of its kept pictures. A few frames at most.</summary>
+    public bool IsSettling => settling > 0 && drawnRoot == Scenes.Root;
 
     /// <summary>Draws the frame into the window's back buffer.</summary>
     public void DrawToWindow() => DrawScreen(null);
@@ -74,7 +89,16 @@ public sealed class Renderer : IRenderDevice
         using var film = new Film(painter);
         using var print = new RenderTarget(picture.Width, picture.Height, depth: false);
         film.Load(picture.Width, picture.Height, samples);
-        Expose(film, camera, first: true);
+        // A photograph is wanted whole at once.
+        Refreshes.AllAtOnce = true;
+        try
+        {
+            Expose(film, camera, first: true);
+        }
+        finally
+        {
+            Refreshes.AllAtOnce = false;
+        }
         film.Develop(print);
         print.Read(picture.Pixels);
         picture.Upload();
@@ -120,6 +144,14 @@ public sealed class Renderer : IRenderDevice
     // A scene arrives behind a fade, where a pause goes unseen: the time to give back what building it and leaving the last left over.
     void TidyBetweenScenes()
     {
+        if (drawnRoot != Scenes.Root)
+        {
+            // Until the new scene's shadow maps are whole, they show nothing rather than the last scene.
+            drawnRoot = Scenes.Root;
+            shadows?.Forget();
+            overhead.Forget();
+            settling = MostSettlingFrames;
+        }
         if (drawnScene == Scenes.Current)
             return;
         (string left, drawnScene) = (drawnScene, Scenes.Current);
@@ -134,6 +166,7 @@ public sealed class Renderer : IRenderDevice
     {
         TidyBetweenScenes();
         Gpu.FreeUnused();
+        Refreshes.NextFrame(lastFrame.Draws, lastFrame.Triangles);
         Gpu.Draws = Gpu.Triangles = 0;
         snapshot.Take(Rendering.Views, scenery);
         cameras.Clear();
@@ -166,6 +199,8 @@ public sealed class Renderer : IRenderDevice
         Canvases.DrawOverlays(canvases, Display.Width, Display.Height);
         sprites.Draw(canvases, late == null ? Matrix4x4.Identity : ViewOf(late, screenFilm)
             .ViewProjection, output, Display.Width, Display.Height);
+        settling = Refreshes.Pending ? settling - 1 : 0;
+        lastFrame = (Gpu.Draws, Gpu.Triangles);
     }
 
     void Expose(Film film, Camera camera, bool first)

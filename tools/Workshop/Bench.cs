@@ -147,6 +147,9 @@ sealed class Stroll(Renderer renderer)
     {
         using var play = Play.From(save);
         prepare?.Invoke(play);
+        // The scene's first frame, behind the black, draws its kept pictures whole.
+        renderer.DrawOffscreen();
+        (int Draws, int Triangles) arrival = (renderer.Draws, renderer.Triangles);
         play.Seconds(3);
         for (int leg = 0; leg < Legs; leg++)
         {
@@ -165,6 +168,8 @@ sealed class Stroll(Renderer renderer)
         Bench.Print(subject, "frame_ms", Rank(fullTimes, 0.5));
         Bench.Print(subject, "refresh_draws", peak.Draws);
         Bench.Print(subject, "refresh_triangles", peak.Triangles);
+        Bench.Print(subject, "arrival_draws", arrival.Draws);
+        Bench.Print(subject, "arrival_triangles", arrival.Triangles);
     }
 
     static double Rank(List<double> values, double share) => values.Order().ElementAt((int)(values.Count * share));

@@ -17,7 +17,7 @@ sealed class Reflections
     {
         foreach (ReflectionProbe probe in Rendering.Probes)
         {
-            if ((probe.Mask & view.Mask) != 0 && probes.GetOrCreateValue(probe).Update(probe, painter, snapshot))
+            if ((probe.Mask & view.Mask) != 0 && probes.GetOrCreateValue(probe).Update(probe, painter, snapshot) && !Refreshes.AllAtOnce)
                 break;
         }
         Array.Clear(drawnMirrors);

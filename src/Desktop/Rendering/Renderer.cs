@@ -6,9 +6,6 @@ namespace LittleDays.Desktop;
 /// <summary>Draws the world with OpenGL. A process has one, made once its context is current; it outlives the runs that it draws.</summary>
 public sealed class Renderer : IRenderDevice
 {
-    // A new scene's kept pictures take a few frames, behind the black; past this many the fade goes on regardless.
-    const int MostSettlingFrames = 30;
-
     static readonly Comparison<Camera> ByDrawOrder = (a, b) => a.DrawOrder.CompareTo(b.DrawOrder);
 
     readonly Snapshot snapshot = new();
@@ -26,7 +23,6 @@ public sealed class Renderer : IRenderDevice
     string drawnScene = "";
     Node? drawnRoot;
     (int Draws, int Triangles) lastFrame;
-    int settling;
 
     public Renderer(Func<string, nint> findFunction)
     {
@@ -47,9 +43,6 @@ public sealed class Renderer : IRenderDevice
 
     /// <summary>Whether some kept picture is out of date and waits to be redrawn in the coming frames.</summary>
     public bool Refreshing => Refreshes.Pending;
-
-    /// <summary>Whether a scene that has just arrived still lacks some of its kept pictures. A few frames at most.</summary>
-    public bool IsSettling => settling > 0 && drawnRoot == Scenes.Root;
 
     /// <summary>Draws the frame into the window's back buffer.</summary>
     public void DrawToWindow() => DrawScreen(null);
@@ -141,30 +134,33 @@ public sealed class Renderer : IRenderDevice
         };
     }
 
-    // A scene arrives behind a fade, where a pause goes unseen: the time to give back what building it and leaving the last left over.
-    void TidyBetweenScenes()
+    // A scene arrives behind a fade, where a pause goes unseen: the time to give back what building it and leaving the last left over,
+    // and to draw its kept pictures whole.
+    /// <returns>Whether this is the first frame of the scene.</returns>
+    bool TidyBetweenScenes()
     {
-        if (drawnRoot != Scenes.Root)
+        bool arrived = drawnRoot != Scenes.Root;
+        if (arrived)
         {
-            // Until the new scene's shadow maps are whole, they show nothing rather than the last scene.
+            // The last scene's shadow maps show nothing that is here.
             drawnRoot = Scenes.Root;
             shadows?.Forget();
             overhead.Forget();
-            settling = MostSettlingFrames;
         }
         if (drawnScene == Scenes.Current)
-            return;
+            return arrived;
         (string left, drawnScene) = (drawnScene, Scenes.Current);
         if (left == "")
-            return;
+            return arrived;
         GpuTexture.DropIdle();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
+        return arrived;
     }
 
     void DrawScreen(RenderTarget? output)
     {
-        TidyBetweenScenes();
+        Refreshes.AllAtOnce = TidyBetweenScenes();
         Gpu.FreeUnused();
         Refreshes.NextFrame(lastFrame.Draws, lastFrame.Triangles);
         Gpu.Draws = Gpu.Triangles = 0;
@@ -199,7 +195,7 @@ public sealed class Renderer : IRenderDevice
         Canvases.DrawOverlays(canvases, Display.Width, Display.Height);
         sprites.Draw(canvases, late == null ? Matrix4x4.Identity : ViewOf(late, screenFilm)
             .ViewProjection, output, Display.Width, Display.Height);
-        settling = Refreshes.Pending ? settling - 1 : 0;
+        Refreshes.AllAtOnce = false;
         lastFrame = (Gpu.Draws, Gpu.Triangles);
     }
 

@@ -10,9 +10,6 @@ public interface IRenderDevice
 
     /// <summary>Draws only these views, in studio light on a transparent ground, into the texture's pixels.</summary>
     void Portray(IReadOnlyList<MeshView> views, in Lens lens, Texture picture);
-
-    /// <summary>Whether the scene that has just arrived still lacks some of the pictures that the device keeps, such as shadows.</summary>
-    bool IsSettling => false;
 }
 
 /// <summary>Everything in the world that is there to be drawn, and the device that draws it.</summary>

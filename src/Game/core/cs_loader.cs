@@ -232,8 +232,6 @@ public partial class cs_loader : Component
                     cs_main.Player.f_enable();
                 }
                 break;
-            case Fade.FromBlack when Rendering.Device?.IsSettling == true:
-                break;
             case Fade.FromBlack when Darkness > 0:
                 Darkness -= Loop.FrameTime * FadeSpeed;
                 break;

@@ -147,7 +147,7 @@ sealed class Stroll(Renderer renderer)
     {
         using var play = Play.From(save);
         prepare?.Invoke(play);
-        // The scene's first frame, behind the black, draws its kept pictures whole.
+        // The scene's first frame ends its load, and draws its kept pictures whole.
         renderer.DrawOffscreen();
         (int Draws, int Triangles) arrival = (renderer.Draws, renderer.Triangles);
         play.Seconds(3);

@@ -134,7 +134,7 @@ sealed class Bench : ICommand
 /// <summary>Walks about a scene, timing every frame's simulation and, now and then, its drawing.</summary>
 sealed class Stroll(Renderer renderer)
 {
-    const int Legs = 10, FramesPerLeg = 90, DrawsPerLeg = 3;
+    const int Legs = 10, FramesPerLeg = 90, DrawsPerLeg = 3, MostRefreshFrames = 40;
     const float TurnPerLeg = 150;
 
     readonly List<double> simTimes = [], simBytes = [], drawBytes = [], fullTimes = [], ratios = [];
@@ -147,6 +147,9 @@ sealed class Stroll(Renderer renderer)
     {
         using var play = Play.From(save);
         prepare?.Invoke(play);
+        // The scene's first frame ends its load, and draws its kept pictures whole.
+        renderer.DrawOffscreen();
+        (int Draws, int Triangles) arrival = (renderer.Draws, renderer.Triangles);
         play.Seconds(3);
         for (int leg = 0; leg < Legs; leg++)
         {
@@ -165,6 +168,8 @@ sealed class Stroll(Renderer renderer)
         Bench.Print(subject, "frame_ms", Rank(fullTimes, 0.5));
         Bench.Print(subject, "refresh_draws", peak.Draws);
         Bench.Print(subject, "refresh_triangles", peak.Triangles);
+        Bench.Print(subject, "arrival_draws", arrival.Draws);
+        Bench.Print(subject, "arrival_triangles", arrival.Triangles);
     }
 
     static double Rank(List<double> values, double share) => values.Order().ElementAt((int)(values.Count * share));
@@ -177,17 +182,26 @@ sealed class Stroll(Renderer renderer)
         return time;
     }
 
-    // The first drawing after a walk also refreshes the kept shadow maps; in play that is one frame in many.
+    // The drawings after a walk also redraw the kept shadow maps and probes, a share a frame; in play those are a few frames in many.
     void Draw()
     {
         Aim?.Invoke();
-        renderer.DrawOffscreen();
-        peak = (Math.Max(peak.Draws, renderer.Draws), Math.Max(peak.Triangles, renderer.Triangles));
+        for (int i = 0; i < MostRefreshFrames && (i == 0 || renderer.Refreshing); i++)
+        {
+            renderer.DrawOffscreen();
+            Count();
+        }
         for (int i = 0; i < DrawsPerLeg; i++)
         {
             fullTimes.Add(Weigh(renderer.DrawOffscreen, drawBytes));
-            steady = (Math.Max(steady.Draws, renderer.Draws), Math.Max(steady.Triangles, renderer.Triangles));
+            Count();
             ratios.Add(fullTimes[^1] / Bench.Time(renderer.DrawFlat));
         }
+    }
+
+    void Count()
+    {
+        ref (int Draws, int Triangles) kind = ref renderer.Refreshed ? ref peak : ref steady;
+        kind = (Math.Max(kind.Draws, renderer.Draws), Math.Max(kind.Triangles, renderer.Triangles));
     }
 }

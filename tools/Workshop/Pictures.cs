@@ -17,6 +17,8 @@ interface IGallery
 /// <summary>Draws the gallery with the real renderer.</summary>
 sealed class Pictures : ICommand
 {
+    const int MostFillingFrames = 60;
+
     public string Usage => "pictures DIR [PREFIX]";
 
     public int Run(string[] arguments)
@@ -50,8 +52,8 @@ sealed class Pictures : ICommand
             var studio = new Studio();
             shot.Stage(studio);
             studio.Frames(1);
-            // The counts printed below are those of a steady frame; the first one also fills the shadow maps.
-            if (studio.Picture == null)
+            // The counts printed below are those of a steady frame; the first few also fill the shadow maps and probes.
+            for (int i = 0; studio.Picture == null && i < MostFillingFrames && (i == 0 || renderer.Refreshing); i++)
                 renderer.DrawOffscreen();
             File.WriteAllBytes(file, (studio.Picture ?? renderer.Screenshot()).ToPng(alpha: false));
             Host.ThrowOnErrors();

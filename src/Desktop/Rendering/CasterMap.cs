@@ -17,21 +17,186 @@ readonly record struct CasterView(Matrix4x4 ToClip, int Size, bool IsSun)
     }
 }
 
+/// <summary>
+/// The redrawing of kept pictures (shadow maps of still things, faces of reflection probes), dealt out over frames so that none costs
+/// much more than another: a frame works at one picture only, in turn, and on a shadow map only up to a share of draws and triangles.
+/// Each picture is shown as it was until its successor is whole.
+/// </summary>
+static class Refreshes
+{
+    // A frame is meant to stay within these, and a share is what the last frame left of them, less a margin for the next one's change.
+    const int FrameDraws = 800, FrameTriangles = 350_000, MarginDraws = 32, MarginTriangles = 16_000;
+    const int FewestDraws = 8, FewestTriangles = 4_000, MostDraws = 48, MostTriangles = 24_000;
+
+    // The pictures that asked for a turn in the last frame, with the frame in which each began to wait.
+    static readonly Dictionary<object, long> Waiting = [], Asked = [];
+    static object? turn;
+    static long frame;
+    static bool worked;
+    static (int Draws, int Triangles) start, share = (FewestDraws, FewestTriangles), spent;
+
+    /// <summary>Whether every picture is redrawn at once when it is asked for, as for a photograph.</summary>
+    public static bool AllAtOnce { get; set; }
+
+    /// <summary>Whether some picture, in the frame so far, has been found out of date and is not yet whole again.</summary>
+    public static bool Pending => Asked.Count > 0;
+
+    /// <summary>Whether some picture has been worked at in the frame so far.</summary>
+    public static bool Worked => worked;
+
+    /// <summary>Whether a draw of so many triangles fits in what is left of the share of the frame's turn.</summary>
+    public static bool Fits(int triangles) =>
+        AllAtOnce || Gpu.Draws - start.Draws < share.Draws && Gpu.Triangles - start.Triangles + triangles <= share.Triangles;
+
+    /// <summary>Gives the turn to the picture that has waited longest, with a share of what the last frame left over.</summary>
+    /// <param name="draws">The last frame's draws, in all passes.</param>
+    public static void NextFrame(int draws, int triangles)
+    {
+        share = (Math.Clamp(FrameDraws - MarginDraws - (draws - spent.Draws), FewestDraws, MostDraws),
+            Math.Clamp(FrameTriangles - MarginTriangles - (triangles - spent.Triangles), FewestTriangles, MostTriangles));
+        (frame, worked, spent) = (frame + 1, false, default);
+        Waiting.Clear();
+        foreach ((object picture, long since) in Asked)
+            Waiting[picture] = since;
+        Asked.Clear();
+        turn = null;
+        foreach ((object picture, long since) in Waiting)
+        {
+            if (turn == null || since < Waiting[turn])
+                turn = picture;
+        }
+    }
+
+    /// <summary>Asks for the turn on behalf of a picture that is out of date.</summary>
+    /// <returns>Whether the picture may be redrawn now.</returns>
+    public static bool Take(object picture)
+    {
+        Asked[picture] = Waiting.GetValueOrDefault(picture, frame);
+        if (!AllAtOnce)
+        {
+            turn ??= picture;
+            if (turn != picture)
+                return false;
+            start = (Gpu.Draws, Gpu.Triangles);
+        }
+        worked = true;
+        return true;
+    }
+
+    /// <summary>Tells that the turn's work is done for the frame, so that the next frame's share can leave it out.</summary>
+    public static void Spent(object picture)
+    {
+        if (turn == picture && !AllAtOnce)
+            spent = (Gpu.Draws - start.Draws, Gpu.Triangles - start.Triangles);
+    }
+
+    /// <summary>Tells that the picture is whole, so that it waits anew when it is next out of date.</summary>
+    public static void Done(object picture)
+    {
+        Asked.Remove(picture);
+        Waiting.Remove(picture);
+    }
+}
+
+/// <summary>
+/// A depth picture of the still casters as seen from one <see cref="CasterView"/>. A new one is drawn a share at a time into a spare,
+/// and takes over once whole; if the casters change meanwhile, it starts again.
+/// </summary>
+sealed class StillPicture(int size)
+{
+    HashSet<int> shownCasters = [], nextCasters = [];
+    RenderTarget spare = new(size, size, color: false);
+    (CasterView View, int Casters) shown, next;
+    int drawn;
+
+    /// <summary>Null until there is a picture.</summary>
+    public CasterView? Shown => IsEmpty ? null : shown.View;
+
+    public bool IsEmpty => shown == default;
+
+    /// <summary>The still casters in the picture that is shown.</summary>
+    public HashSet<int>? Casters => IsEmpty ? null : shownCasters;
+
+    /// <summary>Which still piece is which, for telling whether a picture has it.</summary>
+    public static int KeyOf(Piece piece) => HashCode.Combine(piece.Mesh, piece.FirstIndex, piece.IndexCount, piece.Bounds);
+
+    /// <summary>Works at a picture for that view.</summary>
+    /// <param name="shownIn">The target holding the picture that is shown: the new one is swapped with it, or copied there.</param>
+    /// <returns>Whether a new picture has taken over.</returns>
+    public bool Update(Painter painter, Snapshot snapshot, in Viewpoint view, in CasterView wanted, ref RenderTarget shownIn,
+        int left = -1)
+    {
+        (CasterView, int) now = (wanted, snapshot.StillCasters(view.Mask));
+        if (now == shown)
+        {
+            next = default;
+            Refreshes.Done(this);
+            return false;
+        }
+        if (!Refreshes.Take(this))
+            return false;
+        // A picture once begun is finished for its view, so that a camera that keeps moving still gets new pictures.
+        if (next == default || next.Casters != now.Item2)
+            (next, drawn) = (now, 0);
+        if (drawn == 0)
+            Gather(snapshot, view.Mask, nextCasters);
+        (drawn, int all) = painter.DrawCasters(snapshot, view, next.View, still: true, spare, left: 0, skip: drawn);
+        Refreshes.Spent(this);
+        if (drawn < all)
+            return false;
+        if (left < 0)
+            (shownIn, spare) = (spare, shownIn);
+        else
+            spare.CopyTo(shownIn, ClearBufferMask.DepthBufferBit, left);
+        (shown, next, drawn) = (next, default, 0);
+        (shownCasters, nextCasters) = (nextCasters, shownCasters);
+        Refreshes.Done(this);
+        return true;
+    }
+
+    /// <summary>Forgets the picture, as one of another scene shows nothing that is here.</summary>
+    public void Forget() => (shown, next, drawn) = (default, default, 0);
+
+    static void Gather(Snapshot snapshot, int mask, HashSet<int> keys)
+    {
+        keys.Clear();
+        foreach (Piece piece in snapshot.Pieces)
+        {
+            if (piece.Still && (piece.LayerBit & mask) != 0)
+                keys.Add(KeyOf(piece));
+        }
+    }
+}
+
 /// <summary>Keeps a picture of the still casters, so that a frame only has to copy it and add those that move.</summary>
 sealed class CasterMap(int size)
 {
-    readonly RenderTarget still = new(size, size, color: false);
-    (CasterView, int) drawn;
+    readonly StillPicture picture = new(size);
+    RenderTarget still = new(size, size, color: false);
 
-    public void Draw(Painter painter, Snapshot snapshot, in Viewpoint view, in CasterView from, RenderTarget target, int left)
+    /// <summary>The view that the frame's map is drawn from: that of the kept picture, as long as there is one.</summary>
+    public CasterView Draw(Painter painter, Snapshot snapshot, in Viewpoint view, in CasterView from, RenderTarget target, int left)
     {
-        (CasterView, int) wanted = (from, snapshot.StillCasters(view.Mask));
-        if (drawn != wanted)
-            painter.DrawCasters(snapshot, view, from, still: true, still, left: 0);
-        drawn = wanted;
-        still.CopyTo(target, ClearBufferMask.DepthBufferBit, left);
-        painter.DrawCasters(snapshot, view, from, still: false, target, left);
+        picture.Update(painter, snapshot, view, from, ref still);
+        CasterView shown = picture.Shown ?? from;
+        if (picture.IsEmpty)
+        {
+            target.Bind();
+            Gpu.Gl.Enable(EnableCap.ScissorTest);
+            Gpu.Gl.Scissor(left, 0, (uint)shown.Size, (uint)shown.Size);
+            RenderTarget.Clear(null);
+            Gpu.Gl.Disable(EnableCap.ScissorTest);
+        }
+        else
+        {
+            still.CopyTo(target, ClearBufferMask.DepthBufferBit, left);
+        }
+        // Still things that the kept picture lacks, having stopped since, are drawn with those that move until the next one has them.
+        painter.DrawCasters(snapshot, view, shown, still: false, target, left, kept: picture.Casters);
+        return shown;
     }
+
+    public void Forget() => picture.Forget();
 }
 
 /// <summary>
@@ -52,6 +217,9 @@ sealed class OverheadMap
 
     public uint Depth => target.Depth;
 
+    /// <summary>Shows nothing kept until there is a picture of the scene that is now drawn.</summary>
+    public void Forget() => casters.Forget();
+
     public void Draw(Painter painter, Snapshot snapshot, in Viewpoint view)
     {
         Vector3 ahead = view.Eye + view.Lens.Forward.Flat * Ahead;
@@ -63,7 +231,7 @@ sealed class OverheadMap
             isSun: false);
         if (room != null)
         {
-            casters.Draw(painter, snapshot, view, from, target, left: 0);
+            from = casters.Draw(painter, snapshot, view, from, target, left: 0);
         }
         else
         {

@@ -78,8 +78,14 @@ sealed class Painter : GpuResource
         }
     }
 
-    /// <summary>Draws the depth of the still or the moving casters into a square of the target; the still ones clear it first.</summary>
-    public void DrawCasters(Snapshot snapshot, in Viewpoint view, in CasterView from, bool still, RenderTarget target, int left)
+    /// <summary>
+    /// Draws the depth of the still or the moving casters into a square of the target; the still ones clear it first. Still ones are
+    /// drawn from the <paramref name="skip"/>th on, as far as the frame's share of <see cref="Refreshes"/> goes.
+    /// </summary>
+    /// <param name="kept">With the moving ones: the still ones in the kept picture. Those not in it are drawn too.</param>
+    /// <returns>How many casters have been drawn, and of how many.</returns>
+    public (int Drawn, int Of) DrawCasters(Snapshot snapshot, in Viewpoint view, in CasterView from, bool still, RenderTarget target,
+        int left, int skip = 0, HashSet<int>? kept = null)
     {
         var frustum = new Frustum(from.ToClip, new Rect(-1, -1, 2, 2), hasNearPlane: !from.IsSun);
         snapshotId = snapshot.Id;
@@ -88,10 +94,11 @@ sealed class Painter : GpuResource
         casters.Clear();
         foreach (Piece piece in snapshot.Pieces)
         {
-            if (piece.Still != still || from.IsSun && !piece.CastsShadows || (piece.LayerBit & view.Mask) == 0
+            if (piece.Still != still && (still || kept == null) || from.IsSun && !piece.CastsShadows || (piece.LayerBit & view.Mask) == 0
                 || piece.Surface.SeeThrough || piece.Surface.Material.Decal || !frustum.Touches(piece.Bounds))
                 continue;
-            if (!still && (piece.Bounds.Size.Length() < SmallestCaster || !seen.Touches(WithShadow(piece.Bounds, fall))))
+            if (!still && (piece.Bounds.Size.Length() < SmallestCaster || !seen.Touches(WithShadow(piece.Bounds, fall))
+                || piece.Still && kept!.Contains(StillPicture.KeyOf(piece))))
                 continue;
             if (IsCutOut(piece))
                 piece.Surface.Prepare();
@@ -101,14 +108,15 @@ sealed class Painter : GpuResource
         Send(FrameBlock.For(view) with { ViewProjection = from.ToClip, ToSun = Vector4.UnitW * (from.IsSun ? -1 : float.MinValue) });
         target.Bind();
         Gl.Viewport(left, 0, (uint)from.Size, (uint)from.Size);
-        if (still)
+        if (still && skip == 0)
             RenderTarget.Clear(null);
         Gl.DepthMask(true);
         Gl.Enable(EnableCap.DepthTest);
         Gl.Disable(EnableCap.CullFace);
         Gl.Enable(EnableCap.PolygonOffsetFill);
         Gl.PolygonOffset(1, 1);
-        for (int i = 0; i < casters.Count; i++)
+        int i = skip;
+        for (; i < casters.Count && (!still || i == skip || Refreshes.Fits(casters[i].IndexCount / 3)); i++)
         {
             // Depth doesn't care for materials, so a mesh's parts go in one draw.
             Piece piece = casters[i];
@@ -118,10 +126,11 @@ sealed class Painter : GpuResource
                 more += casters[++i].IndexCount;
             if (IsCutOut(piece))
                 piece.Surface.BindTextures();
-            Features kept = Features.Skinned | (IsCutOut(piece) ? Cutting : 0);
-            Submit(piece, Programs.Surface(Features.Depth | FeaturesOf(piece) & kept).Use(), mirrored: false, more);
+            Features shape = Features.Skinned | (IsCutOut(piece) ? Cutting : 0);
+            Submit(piece, Programs.Surface(Features.Depth | FeaturesOf(piece) & shape).Use(), mirrored: false, more);
         }
         Gl.Disable(EnableCap.PolygonOffsetFill);
+        return (Math.Max(i, skip), casters.Count);
     }
 
     /// <summary>Runs a program over every pixel of the bound target.</summary>

@@ -17,7 +17,7 @@ sealed class Reflections
     {
         foreach (ReflectionProbe probe in Rendering.Probes)
         {
-            if ((probe.Mask & view.Mask) != 0 && probes.GetOrCreateValue(probe).Update(probe, painter, snapshot))
+            if ((probe.Mask & view.Mask) != 0 && probes.GetOrCreateValue(probe).Update(probe, painter, snapshot) && !Refreshes.AllAtOnce)
                 break;
         }
         Array.Clear(drawnMirrors);
@@ -52,7 +52,8 @@ sealed class Reflections
         foreach (ReflectionProbe probe in Rendering.Probes)
         {
             Vector3 centre = probe.Node.Position;
-            if (Vector3.Distance(piece.Bounds.Nearest(centre), centre) > probe.Reach || !probes.TryGetValue(probe, out var picture))
+            if (Vector3.Distance(piece.Bounds.Nearest(centre), centre) > probe.Reach || !probes.TryGetValue(probe, out var picture)
+                || !picture.IsWhole)
                 continue;
             Gpu.Bind(Unit.Probe, picture.Cube, TextureTarget.TextureCubeMap);
             return features | Features.Probe;
@@ -109,7 +110,10 @@ sealed class Reflections
         return Rect.Between(min, max);
     }
 
-    /// <summary>A probe's six faces. The first picture is taken at once; a later one a face a frame, so that it causes no jolt.</summary>
+    /// <summary>
+    /// A probe's six faces, drawn a face a turn (see <see cref="Refreshes"/>), so that they cause no jolt. Until all six of the first
+    /// picture are there, the probe is not shown.
+    /// </summary>
     sealed unsafe class ProbePicture : GpuResource
     {
         const int Size = 128;
@@ -133,17 +137,29 @@ sealed class Reflections
 
         public uint Cube { get; }
 
+        public bool IsWhole { get; private set; }
+
         /// <returns>Whether it drew anything.</returns>
         public bool Update(ReflectionProbe probe, Painter painter, Snapshot snapshot)
         {
-            bool first = version < 0;
             if (version != probe.Version)
                 (version, facesOwed) = (probe.Version, FaceAngles.Length);
             if (facesOwed == 0)
+            {
+                Refreshes.Done(this);
+                return false;
+            }
+            if (!Refreshes.Take(this))
                 return false;
             do
                 DrawFace(--facesOwed, probe, painter, snapshot);
-            while (first && facesOwed > 0);
+            while (Refreshes.AllAtOnce && facesOwed > 0);
+            Refreshes.Spent(this);
+            if (facesOwed == 0)
+            {
+                IsWhole = true;
+                Refreshes.Done(this);
+            }
             return true;
         }
 

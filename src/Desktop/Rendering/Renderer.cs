@@ -21,6 +21,8 @@ public sealed class Renderer : IRenderDevice
     Painter? portraitPainter;
     RenderTarget? portrait, portraitResolved;
     string drawnScene = "";
+    Node? drawnRoot;
+    (int Draws, int Triangles) lastFrame;
 
     public Renderer(Func<string, nint> findFunction)
     {
@@ -35,6 +37,12 @@ public sealed class Renderer : IRenderDevice
     public int Draws => Gpu.Draws;
 
     public int Triangles => Gpu.Triangles;
+
+    /// <summary>Whether the last frame redrew some of a kept picture: a shadow map of still things or a probe's face.</summary>
+    public bool Refreshed => Refreshes.Worked;
+
+    /// <summary>Whether some kept picture is out of date and waits to be redrawn in the coming frames.</summary>
+    public bool Refreshing => Refreshes.Pending;
 
     /// <summary>Draws the frame into the window's back buffer.</summary>
     public void DrawToWindow() => DrawScreen(null);
@@ -74,7 +82,16 @@ public sealed class Renderer : IRenderDevice
         using var film = new Film(painter);
         using var print = new RenderTarget(picture.Width, picture.Height, depth: false);
         film.Load(picture.Width, picture.Height, samples);
-        Expose(film, camera, first: true);
+        // A photograph is wanted whole at once.
+        Refreshes.AllAtOnce = true;
+        try
+        {
+            Expose(film, camera, first: true);
+        }
+        finally
+        {
+            Refreshes.AllAtOnce = false;
+        }
         film.Develop(print);
         print.Read(picture.Pixels);
         picture.Upload();
@@ -117,23 +134,35 @@ public sealed class Renderer : IRenderDevice
         };
     }
 
-    // A scene arrives behind a fade, where a pause goes unseen: the time to give back what building it and leaving the last left over.
-    void TidyBetweenScenes()
+    // A scene arrives behind a fade, where a pause goes unseen: the time to give back what building it and leaving the last left over,
+    // and to draw its kept pictures whole.
+    /// <returns>Whether this is the first frame of the scene.</returns>
+    bool TidyBetweenScenes()
     {
+        bool arrived = drawnRoot != Scenes.Root;
+        if (arrived)
+        {
+            // The last scene's shadow maps show nothing that is here.
+            drawnRoot = Scenes.Root;
+            shadows?.Forget();
+            overhead.Forget();
+        }
         if (drawnScene == Scenes.Current)
-            return;
+            return arrived;
         (string left, drawnScene) = (drawnScene, Scenes.Current);
         if (left == "")
-            return;
+            return arrived;
         GpuTexture.DropIdle();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
+        return arrived;
     }
 
     void DrawScreen(RenderTarget? output)
     {
-        TidyBetweenScenes();
+        Refreshes.AllAtOnce = TidyBetweenScenes();
         Gpu.FreeUnused();
+        Refreshes.NextFrame(lastFrame.Draws, lastFrame.Triangles);
         Gpu.Draws = Gpu.Triangles = 0;
         snapshot.Take(Rendering.Views, scenery);
         cameras.Clear();
@@ -166,6 +195,8 @@ public sealed class Renderer : IRenderDevice
         Canvases.DrawOverlays(canvases, Display.Width, Display.Height);
         sprites.Draw(canvases, late == null ? Matrix4x4.Identity : ViewOf(late, screenFilm)
             .ViewProjection, output, Display.Width, Display.Height);
+        Refreshes.AllAtOnce = false;
+        lastFrame = (Gpu.Draws, Gpu.Triangles);
     }
 
     void Expose(Film film, Camera camera, bool first)

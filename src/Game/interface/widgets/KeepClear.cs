@@ -3,7 +3,7 @@ namespace LittleDays.Game;
 /// <summary>Moves a floating button out from under the fixed parts of the screen.</summary>
 public static class KeepClear
 {
-    /// <summary>How many places are tried; enough for pushes two deep among four obstacles.</summary>
+    /// <summary>How many places are tried at most; plenty for the few fixed parts of a screen.</summary>
     const int Tries = 96;
 
     /// <summary>

@@ -12,6 +12,9 @@ public sealed class ClearOfButtons : Component
     /// <summary>Screen pixels kept between the sign and a button.</summary>
     const float Gap = 6;
 
+    /// <summary>Frames between two searches of the interface, which is large; the fade hides the delay.</summary>
+    const int FramesPerSearch = 6;
+
     static readonly List<Rect> buttons = [];
     static long gathered = -1;
 
@@ -28,10 +31,10 @@ public sealed class ClearOfButtons : Component
         group.Alpha = Maths.MoveTowards(group.Alpha, target, FadeRate * Loop.FrameTime);
     }
 
-    /// <summary>Whether the rectangle meets a shown button, the needs or the to-do card; they are found once a frame.</summary>
+    /// <summary>Whether the rectangle meets a shown button, the needs or the to-do card, as found a few frames ago at most.</summary>
     public static bool MeetsButton(Rect pixels)
     {
-        if (gathered != Loop.Frames)
+        if (gathered < 0 || Loop.Frames - gathered >= FramesPerSearch || Loop.Frames < gathered)
         {
             gathered = Loop.Frames;
             buttons.Clear();

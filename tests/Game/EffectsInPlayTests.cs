@@ -53,4 +53,23 @@ public sealed class EffectsInPlayTests
         }
         Assert.True(Vector3.Distance(play.Player.Position, ShaderGlobals.GetVector("_obstacle").AsVector3()) < 0.01f);
     }
+
+    [Fact]
+    public void A_sign_in_the_world_fades_while_it_lies_against_a_button_of_the_screen()
+    {
+        using var play = Play.From(new Save("scene_street"));
+        var sign = World.Add(Effects.WorldIcon("map").BuildScenery());
+        sign.Position = play.Player.PointToWorld(new Vector3(1, 1.5f, 1));
+        play.Seconds(2.5f);
+        var shade = sign.GetBelow<AlphaGroup>()!;
+        Assert.Equal(1, shade.Alpha);
+
+        var bag = cs_main.Instance.btn_menu.ScreenRect.Center;
+        sign.Position = Camera.Main.ScreenRay(bag).At(6);
+        play.Seconds(1);
+        Assert.Equal(0, shade.Alpha);
+        sign.Position = Camera.Main.ScreenRay(Display.Size / 2).At(6);
+        play.Seconds(1);
+        Assert.Equal(1, shade.Alpha);
+    }
 }

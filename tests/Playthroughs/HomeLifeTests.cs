@@ -35,13 +35,18 @@ public class HomeLifeTests
     }
 
     [Fact]
-    public void A_sleeper_lies_on_top_of_a_bought_bed_and_under_its_quilt()
+    public void A_sleeper_lies_on_top_of_a_bought_bed_and_under_its_quilt_with_letters_rising_over_the_face()
     {
         using var play = Play.From(new Save { Items = ["30301"] });
         var bed = play.PutDown("30301", new(0.6f, 0, 0.6f));
         play.Use(bed).Click("btn_rest").Seconds(3);
         Assert.Equal(0.35, play.Player.Position.Y, 0.03);
         Assert.True(bed.GetBelow<Tucking>()!.Quilt.Active);
+        var rig = cs_main.Player.cs_rig_ref;
+        var letters = rig.pf_zzz!;
+        Assert.True(letters.IsLive);
+        Assert.Equal(0.15, letters.Position.Y - rig.head.Position.Y, 0.02);
+        Assert.True(Vector3.Distance(letters.Position with { Y = 0 }, rig.head.Position with { Y = 0 }) < 0.05);
 
         play.Back().Seconds(1);
         Assert.False(bed.GetBelow<Tucking>()!.Quilt.Active);

@@ -18,8 +18,13 @@ public sealed partial class cs_rig
         cs_player body = cs_player_ref;
         bool busy = body.sleep || body.crawl || (body.is_player && body.sit);
         action_trigger = busy ? null : TriggerInFront();
-        if (pf_zzz != null)
-            pf_zzz.Active = body.sleep || body.mood == "sleepy";
+        if (pf_zzz == null)
+            return;
+        pf_zzz.Active = body.sleep || body.mood == "sleepy";
+
+        // Above the head in the world's sense, so that a lying sleeper's letters rise clear of the pillow and the headboard.
+        if (pf_zzz.Active)
+            pf_zzz.Position = head.Position + Vector3.Up * SleepEffectAboveHead;
     }
 
     public void f_trigger_enable()

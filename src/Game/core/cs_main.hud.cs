@@ -5,7 +5,7 @@ public partial class cs_main
 {
     const float SlideRate = 6;
     const float HudShown = 16, HudHidden = -1024, TouchHidden = -800, MenuButtonHidden = -300, FurnitureButtonHidden = 300;
-    const float AboveCharacter = 0.3f, ActionMargin = 90, TaskMargin = 8;
+    const float AboveCharacter = 0.3f, ActionMargin = 90, ActionGap = 24, TaskMargin = 8;
     const int MenuRefreshSteps = 50;
 
     public Widget btn_menu = null!, btn_furniture = null!, gui_hud = null!, gui_touchinput = null!, gui_touch_buttons = null!;
@@ -66,14 +66,30 @@ public partial class cs_main
         }
     }
 
-    /// <summary>Puts the action button over the trigger in reach, or as near as the screen allows.</summary>
+    /// <summary>
+    /// Puts the action button over the trigger in reach, or as near as the screen allows without hiding it under the needs,
+    /// the to-do card or the corner buttons.
+    /// </summary>
     public void f_action_pos()
     {
         var trigger = cs_player_rig_ref.action_trigger!;
         float lift = trigger.Name == "trigger_character" ? AboveCharacter : 0;
         var point = Camera.Main.WorldToScreen(trigger.Position + Vector3.Up * lift);
-        btn_action_rect.Position = OnCanvas(point.XY * canvas_ratio, ActionMargin);
+        var size = btn_action_rect.Extent;
+        var bounds = Rect.Between(new Vector2(ActionMargin) - size / 2,
+            gui_rect.Extent - new Vector2(ActionMargin + 2 * SafeInset, ActionMargin) + size / 2);
+        ReadOnlySpan<Rect> fixedParts =
+        [
+            CanvasArea(KeepClear.Drawn(gui_hud.Node)), CanvasArea(KeepClear.Drawn(gui_tutorial)),
+            CanvasArea(KeepClear.Drawn(btn_menu.Node)), CanvasArea(KeepClear.Drawn(btn_furniture.Node)),
+        ];
+        btn_action_rect.Position = KeepClear.Of(OnCanvas(point.XY * canvas_ratio, ActionMargin), size, fixedParts, bounds, ActionGap);
     }
+
+    /// <summary>Screen pixels in the units and from the origin of the action button's place.</summary>
+    static Rect CanvasArea(Rect pixels) =>
+        pixels.IsEmpty ? default : new(pixels.X * canvas_ratio - SafeInset, pixels.Y * canvas_ratio, pixels.Width * canvas_ratio,
+            pixels.Height * canvas_ratio);
 
     /// <summary>Puts the task marker over its target, or on the edge of the screen that is toward it.</summary>
     public void f_task_pos()

@@ -25,7 +25,7 @@ sealed class ScreenGallery : IGallery
         Shot("overlay-map-japanese", () => In("ja", Map())),
         Shot("overlay-rent", () => Map().Menu()),
         Shot("overlay-rest", () => Overlay("overlay-rest").Press(Key.D).Press(Key.D)),
-        Shot("overlay-job", () => Overlay("overlay-job")),
+        Shot("overlay-job", () => Shift.FillShowcase(Shift.Begin(Play.From(Shift.Night))).BackOut().Use("overlay-map")),
         Shot("overlay-respawn", () => Overlay("overlay-respawn")),
         Shot("dialogue-bubble", Bubble),
         Shot("dialogue-line", () => Talk()),

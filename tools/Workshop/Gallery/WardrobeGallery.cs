@@ -63,6 +63,7 @@ sealed class WardrobeGallery : IGallery
             select Wearer(studio, outfit, 0,
                 0) with { Aim = _ => studio.Look(Turn.Y(yaw) * new Vector3(0, 1.3f, 1.15f), new(0, 1.06f, 0)) }, columns: 4)),
         new("items-wearables-icons", _ => Shopping().Menu().Menu().Seconds(2)),
+        new("items-wearables-head", _ => Shopping().Menu().Menu().Seconds(1).Menu().Seconds(2)),
         new("items-wearables-bag", _ => Shopping().View("40001").Act().Seconds(1.5f)),
         new("items-wearables-blouse", _ => Shopping().View("50101").Act().Seconds(1.5f)),
         new("character-outfits-layers-girls", studio => Layers(studio, "5", "4=55003")),

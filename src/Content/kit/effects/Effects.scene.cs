@@ -18,7 +18,7 @@ public static partial class Effects
         Node sign = new Node().AddWorldCanvas("world_icon", Pixels, Pixels, (float)size, Vector3.Zero, layer: 0);
         sign.SetParent(null, keepWorldPose: false);
         sign.AddPicture("icon", Dock.Center(0, 0, Pixels, Pixels), Badge(icon));
-        return sign.With(new cs_face_camera()).With(new ShrinksUpClose());
+        return sign.With(new cs_face_camera()).With(new ShrinksUpClose()).With(new ClearOfButtons());
     });
 
     /// <summary>Makes the whole of a roof crumble away while the camera looks down. Its shadow and its colliders stay.</summary>

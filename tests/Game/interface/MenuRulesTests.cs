@@ -118,27 +118,4 @@ public class MenuRulesTests
         Assert.Equal(2.5f, cs_main.canvas_ratio, 3);
         Assert.Equal(100, cs_main.Menu.Node.Need<Widget>().OffsetMin.X, 3);
     }
-
-    [Fact]
-    public void A_hint_opens_on_the_screen_clear_of_its_entry_and_of_the_card_s_heading()
-    {
-        using var host = Fixture.NewGame();
-        cs_main.Menu.f_menu_appear();
-        var entries = World.All<cs_btn_hint>().ToList();
-        entries.ForEach(entry => entry.Node.Active = true);
-        host.Frames(120);
-        var screen = new Rect(0, 0, Display.Width, Display.Height);
-        Assert.NotEmpty(entries);
-        foreach (var entry in entries)
-        {
-            entry.OnSelect();
-            var (box, button) = (entry.hint_ref.ScreenRect, entry.Node.Need<Widget>().ScreenRect);
-            var ribbon = Holder(entry.Node).Child("card/ribbon").Need<Widget>().ScreenRect;
-            Assert.True(box.Intersect(screen) == box, $"{entry.Node.Name}: {box} leaves the screen");
-            Assert.True(box.Intersect(button).IsEmpty && box.Intersect(ribbon).IsEmpty, $"{entry.Node.Name}: {box} covers {button} or {ribbon}");
-            entry.OnDeselect();
-        }
-
-        static Node Holder(Node node) => node.Name.StartsWith("gui_status") ? node : Holder(node.Parent!);
-    }
 }

@@ -63,19 +63,12 @@ public class cs_btn_hint : Component, IFocusListener
     public void OnSelect()
     {
         var button = Node.Need<Widget>().ScreenRect;
+        hint_ref.Pivot = new Vector2(button.Center.X < Display.Width / 2 ? 0 : 1, button.Center.Y < Display.Height / 2 ? 0 : 1);
         hint_ref.Node.SetText("text", cs_xml.SystemText(Node.Name));
         hint_ref.Node.Active = true;
 
-        // It opens from the button's lower edge, so that the button and the heading above it stay in sight, unless the screen
-        // ends there; sideways it opens toward the screen's middle, and it is kept on the screen.
-        bool below = button.Y >= hint_ref.ScreenRect.Height;
-        hint_ref.Pivot = new Vector2(button.Center.X < Display.Width / 2 ? 0 : 1, below ? 1 : 0);
-        var corner = button.Center with { Y = below ? button.Min.Y : button.Max.Y };
-        hint_ref.MoveToScreen(corner);
-        var placed = hint_ref.ScreenRect;
-        float shift = MathF.Max(0, -placed.X) - MathF.Max(0, placed.Max.X - Display.Width);
-        if (shift != 0)
-            hint_ref.MoveToScreen(corner + new Vector2(shift, 0));
+        // It opens toward the screen's middle from the button's edge, so that the button stays in sight.
+        hint_ref.MoveToScreen(button.Center with { Y = hint_ref.Pivot.Y == 0 ? button.Max.Y : button.Min.Y });
     }
 
     public void OnDeselect() => hint_ref.Node.Active = false;

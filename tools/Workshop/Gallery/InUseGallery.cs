@@ -1,0 +1,44 @@
+namespace LittleDays.Workshop;
+
+/// <summary>Fittings and wearables caught in use, where a still model can't show whether they work.</summary>
+sealed class InUseGallery : IGallery
+{
+    const double Second = School.Places.Second;
+
+    static readonly Save Musician = Clubs.Member("music", "12102", "12103", "15004", "15005");
+    static readonly Save Swimmer = new("scene_school") { Hour = 19, Items = ["57101"] };
+
+    public IEnumerable<Shot> Shots() =>
+    [
+        new("inuse-tap-kitchen", studio => HomeGallery.Watch(studio, Filling(new Save { Items = ["15001"] }),
+            new(-1.15f, 1.45f, 4.35f), new(-1.95f, 0.95f, 5.45f))),
+        new("inuse-tap-park", studio => HomeGallery.Watch(studio, Filling(new Save("scene_park") { Items = ["15001"] }),
+            new(-3.3f, 1.25f, -7.5f), new(-4.95f, 0.45f, -8.7f))),
+        Played("inuse-flute", Musician, play => play.Use("flute_stand").Act2().PlayNotes(seconds: 6)),
+        Played("inuse-guitar", Musician, play => play.Use("guitar_stand").Act2().PlayNotes(seconds: 6)),
+        new("inuse-booth", studio =>
+        {
+            var play = Play.From(Swimmer).Use("changing_booth").Seconds(1.5f);
+            var body = cs_main.Player.body_ref;
+            HomeGallery.Watch(studio, play, body.PointToWorld(new(0.9f, 1.4f, 2.6f)), body.Position + Vector3.Up * 0.8f);
+        }),
+        new("inuse-class1b", studio =>
+        {
+            var play = Play.From(new Save("scene_school") { Hour = 10.5f, Items = ["12001"] });
+            foreach (var patrol in World.All<cs_ctrl_patrol>())
+                patrol.sight_dist = 0;
+            play.Seconds(2);
+            cs_main.Player.f_warp_spot(new Xyz(1, Second, 22.5), Quaternion.Identity);
+            play.Seconds(2);
+            foreach (var mesh in play.Player.GetAllBelow<MeshView>())
+                mesh.Spared = Spared.All;
+            cs_main.Instance.Node.Need<Canvas>().Enabled = false;
+            HomeGallery.Watch(studio, play, new(12.6f, (float)Second + 2, 16.6f), new(3.8f, (float)Second + 1.05f, 15.6f));
+        }),
+    ];
+
+    /// <summary>Takes the can out of the bag and holds it under the tap.</summary>
+    static Play Filling(Save save) => Play.From(save).View("15001").Act().UntilState("none").Use("water").Seconds(0.8f);
+
+    static Shot Played(string name, Save save, Func<Play, Play> steps) => new(name, _ => steps(Play.From(save)).Seconds(0.2f));
+}

@@ -3,7 +3,7 @@ namespace LittleDays.Workshop;
 /// <summary>Fittings and wearables caught in use, where a still model can't show whether they work.</summary>
 sealed class InUseGallery : IGallery
 {
-    const double Second = School.Places.Second;
+    const double Second = School.Places.Second, Third = School.Places.Third;
 
     static readonly Save Musician = Clubs.Member("music", "12102", "12103", "15004", "15005");
     static readonly Save Swimmer = new("scene_school") { Hour = 19, Items = ["57101"] };
@@ -16,6 +16,31 @@ sealed class InUseGallery : IGallery
             new(-3.3f, 1.25f, -7.5f), new(-4.95f, 0.45f, -8.7f))),
         Played("inuse-flute", Musician, play => play.Use("flute_stand").Act2().PlayNotes(seconds: 6)),
         Played("inuse-guitar", Musician, play => play.Use("guitar_stand").Act2().PlayNotes(seconds: 6)),
+        .. new[] { "flute", "guitar" }.Select(instrument => new Shot($"inuse-{instrument}-side", studio =>
+        {
+            var play = Play.From(Musician).Use($"{instrument}_stand").Act2().PlayNotes(seconds: 4);
+            var body = cs_main.Player.body_ref;
+            cs_main.Menu.gui_music.Active = false;
+            HomeGallery.Watch(studio, play, body.PointToWorld(new(-1.1f, 1.35f, 1.5f)), body.Position + Vector3.Up * 0.95f, 40);
+        })),
+        .. new[] { ("flute", "15004"), ("guitar", "15005") }.Select(held => new Shot($"inuse-{held.Item1}-held", studio =>
+        {
+            var play = Play.From(new Save { Worn = [(EquipSlot.LeftHand, held.Item2)] }).Seconds(1);
+            cs_main.Player.f_arm_use();
+            play.Seconds(0.3f);
+            var body = cs_main.Player.body_ref;
+            HomeGallery.Watch(studio, play, body.PointToWorld(new(0.5f, 1.3f, 1.9f)), body.Position + Vector3.Up * 0.95f, 40);
+        })),
+        new("inuse-music-room", studio =>
+        {
+            var play = Play.From(Musician with { Hour = 15.5f }).Seconds(2);
+            cs_main.Player.f_warp_spot(new Xyz(-8, Third, 18.5), Quaternion.Identity);
+            play.Seconds(3);
+            foreach (var mesh in play.Player.GetAllBelow<MeshView>())
+                mesh.Spared = Spared.All;
+            cs_main.Instance.Node.Need<Canvas>().Enabled = false;
+            HomeGallery.Watch(studio, play, new(-8.6f, (float)Third + 1.5f, 13.2f), new(-5.6f, (float)Third + 0.75f, 14.4f), 40);
+        }),
         new("inuse-booth", studio =>
         {
             var play = Play.From(Swimmer).Use("changing_booth").Seconds(1.5f);

@@ -88,6 +88,15 @@ public sealed partial class School
             sit_time = 750,
         }, Places.Gate);
 
+        // Class 1-B's teacher goes between the board and the lectern through the lessons.
+        Schedules.Controller(root, "woman-teacher", new cs_ctrl_wp
+        {
+            wp_ref = Schedules.Route(root, new(4.25, Second, 14.9, 90), new(4.25, Second, 16.4, 100), new(4.5, Second, 17.6, 80)),
+            class_day = LessonDays,
+            class_start = FirstArrival - 0.1f,
+            class_end = cs_school.class_end,
+        }, Places.Gate);
+
         // She keeps away from the entrance and the infirmary, where pupils are still in their outdoor shoes.
         Schedules.Controller(root, "woman-patrol", new cs_ctrl_patrol
         {

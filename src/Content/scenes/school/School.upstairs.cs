@@ -15,7 +15,7 @@ public sealed partial class School
 
     static Model SecondFloor() => new Model()
         .Add(Classroom(0, SchoolPictures.ScienceLesson)).At(-RoomMiddle, Second, 0)
-        .Add(Classroom(1, SchoolPictures.SelfStudy)).At(RoomMiddle, Second, 0)
+        .Add(Classroom(1, SchoolPictures.Fractions)).At(RoomMiddle, Second, 0)
         .For(2 * DeskRows * DeskFiles, (floor, i) =>
         {
             var place = Places.Desk(i / (DeskRows * DeskFiles), i / DeskFiles % DeskRows, i % DeskFiles);

@@ -41,6 +41,7 @@ sealed class InUseGallery : IGallery
             cs_main.Instance.Node.Need<Canvas>().Enabled = false;
             HomeGallery.Watch(studio, play, new(-8.6f, (float)Third + 1.5f, 13.2f), new(-5.6f, (float)Third + 0.75f, 14.4f), 40);
         }),
+        new("inuse-hair-bags", HairOverBags),
         new("inuse-booth", studio =>
         {
             var play = Play.From(Swimmer).Use("changing_booth").Seconds(1.5f);
@@ -61,6 +62,39 @@ sealed class InUseGallery : IGallery
             HomeGallery.Watch(studio, play, new(12.6f, (float)Second + 2, 16.6f), new(3.8f, (float)Second + 1.05f, 15.6f));
         }),
     ];
+
+    /// <summary>Long hair over a satchel and a rucksack, from behind and the side, standing and after a walk.</summary>
+    static void HairOverBags(Studio studio)
+    {
+        string[] bases = ["03", "07"];
+        studio.Sheet(bases.SelectMany(style => ((string, float)[])[("40001", 0), ("40001", 1.3f), ("40101", 0), ("40101", 1.3f)]).Select((look, i) =>
+            new Cell($"{bases[i / 4]} {look.Item1} {look.Item2}", () =>
+            {
+                var looks = CharacterGallery.Girl();
+                looks.hbase = bases[i / 4];
+                var character = CharacterGallery.Settled(studio, Characters.Npc("girl-class", looks), girl =>
+                {
+                    var clothes = girl.Need<cs_clothes>();
+                    clothes.equipment[EquipSlot.Bag] = look.Item1;
+                    clothes.f_update_clothes(EquipSlot.Bag);
+                });
+                var animator = character.Need<cs_player>().animator_comp;
+                animator.SetFloat("forward_speed", look.Item2);
+                for (int frame = 0; frame < 90; frame++)
+                {
+                    character.Position += Vector3.UnitZ * (look.Item2 / 60);
+                    studio.Frames(1);
+                }
+                return character;
+            })
+            {
+                Aim = character =>
+                {
+                    var chest = character.Need<cs_rig>().chest;
+                    studio.Look(chest.Position + Turn.Y(i % 2 == 0 ? 200 : 120) * new Vector3(0, 0.25f, 1.5f), chest.Position + Vector3.UnitY * 0.02f);
+                },
+            }), columns: 4);
+    }
 
     /// <summary>Takes the can out of the bag and holds it under the tap.</summary>
     static Play Filling(Save save) => Play.From(save).View("15001").Act().UntilState("none").Use("water").Seconds(0.8f);

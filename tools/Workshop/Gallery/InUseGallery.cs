@@ -42,6 +42,15 @@ sealed class InUseGallery : IGallery
             HomeGallery.Watch(studio, play, new(-8.6f, (float)Third + 1.5f, 13.2f), new(-5.6f, (float)Third + 0.75f, 14.4f), 40);
         }),
         new("inuse-hair-bags", HairOverBags),
+        .. new (string Name, Vector3 From, Vector3 At)[]
+        {
+            ("barber", new(-24, 1.7f, 1.6f), new(-25.5f, 1.35f, 5.7f)), ("bathhouse", new(25.5f, 1.7f, 1.6f), new(24, 1.35f, 5.7f)),
+            ("bank", new(-10, 1.7f, -1.6f), new(-8.5f, 1.35f, -5.7f)), ("store", new(15.5f, 1.7f, -1), new(17.2f, 1.2f, -5.8f)),
+        }.Select(window => new Shot($"inuse-window-{window.Name}", studio =>
+        {
+            studio.Scene("scene_street", 11);
+            studio.Look(window.From, window.At, 40).Frames(2);
+        })),
         new("inuse-booth", studio =>
         {
             var play = Play.From(Swimmer).Use("changing_booth").Seconds(1.5f);

@@ -27,11 +27,12 @@ public static class Trees
             .Child(() => Sprays.Petals(BlossomAbove, 5).With(new cs_tree_control())).Turn(90, 0, 0).At(0, 3.3, 0)
             .Decal(Palette.Cherry.Light(0.2), 0.045, 0.032).At(0, 0.012, 0).Scatter(160, 6, 6, seed);
 
-    /// <summary>A round green tree, about 5.5 m tall.</summary>
-    public static Model Broadleaf(int seed = 1, Paint? leaves = null)
+    /// <summary>A round green tree, about 5.5 m tall. One grown much smaller leaves the camera alone, as its crown is within reach.</summary>
+    public static Model Broadleaf(int seed = 1, Paint? leaves = null, bool blocksCamera = true)
     {
         var green = leaves ?? Palette.Leaf;
-        return Spreading(seed, Palette.DarkWood.Light(0.12), green.Mix(Palette.Pine, 0.5), green.Mix(Palette.Yellow, 0.25), Leaves);
+        return Spreading(seed, Palette.DarkWood.Light(0.12), green.Mix(Palette.Pine, 0.5), green.Mix(Palette.Yellow, 0.25), Leaves,
+            blocksCamera);
     }
 
     /// <summary>A garden pine trained into flat pads, about 3.5 m tall.</summary>
@@ -130,7 +131,7 @@ public static class Trees
             .FadeTo(above.Light(0.1));
     }
 
-    static Model Spreading(int seed, Paint bark, Paint below, Paint above, Paint sprig)
+    static Model Spreading(int seed, Paint bark, Paint below, Paint above, Paint sprig, bool blocksCamera = true)
     {
         const int Limbs = 5;
         var dice = new Dice(seed);
@@ -139,8 +140,9 @@ public static class Trees
         var tree = Trunk(0.22)
             .Sweep(wood, t => 0.19 + 0.16 * Math.Pow(1 - t, 4), (0, -0.1, 0), (-fork.X / 3, 0.9, -fork.Z / 3), fork)
             .Horn(wood, 0.16, 0.05, fork, (-fork.X, 3.2, 0), (0, 4.6, 0))
-            .Add(Crown(below.Mix(above, 0.4), above, sprig, 2.9, 1.9, seed, 0.85)).At(0, 4.9, 0)
-            .CrownBlock(5, 2.9, 5.7);
+            .Add(Crown(below.Mix(above, 0.4), above, sprig, 2.9, 1.9, seed, 0.85)).At(0, 4.9, 0);
+        if (blocksCamera)
+            tree.CrownBlock(5, 2.9, 5.7);
         return tree.For(Limbs, (_, i) =>
         {
             var (reach, height, size) = (dice.Range(1.7, 2.2), dice.Range(3.3, 4.2), dice.Range(2.1, 2.6));

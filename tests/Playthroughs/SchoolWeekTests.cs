@@ -39,7 +39,7 @@ public class SchoolWeekTests
     }
 
     [Fact]
-    public void The_patrols_the_professor_and_the_teacher_keep_up_their_rounds()
+    public void The_patrols_and_the_professor_keep_up_their_rounds()
     {
         using var play = Watch(Sunday + 1, 9.2f);
         var rounds = World.All<RouteController>().ToDictionary(round => round, round => round.wp_array.ToHashSet());
@@ -51,7 +51,7 @@ public class SchoolWeekTests
                 unvisited.RemoveWhere(point => Vector3.Distance(point.Position, round.npc_ref!.Position) < 0.6f);
             }
         });
-        Assert.Equal(4, rounds.Count);
+        Assert.Equal(3, rounds.Count);
         Assert.All(rounds.Values, Assert.Empty);
     }
 
@@ -118,7 +118,6 @@ public class SchoolWeekTests
                 cs_ctrl_platypus p when Open(p.club_day, p.class_end, p.club_end) => (true, p.chair_club_ref),
                 cs_ctrl_platypus p => (Open(p.class_day, p.class_start, p.class_end), null),
                 cs_ctrl_patrol p => (Open(Hours.Daily, p.patrol_start, p.patrol_end), null),
-                cs_ctrl_wp p => (Open(p.class_day, p.class_start, p.class_end), null),
                 _ => (false, null),
             };
             var body = controller.npc_ref!.Need<cs_player>();

@@ -88,10 +88,10 @@ public sealed partial class School
             sit_time = 750,
         }, Places.Gate);
 
-        // Class 1-B's teacher goes between the board and the lectern through the lessons.
-        Schedules.Controller(root, "woman-teacher", new cs_ctrl_wp
+        // Class 1-B's teacher sits by the lectern, facing the class, through the lessons.
+        Schedules.Controller(root, "woman-teacher", new cs_ctrl_student
         {
-            wp_ref = Schedules.Route(root, new(4.25, Second, 14.9, 90), new(4.25, Second, 16.4, 100), new(4.5, Second, 17.6, 80)),
+            chair_class_ref = Schedules.Point(root, "chair_teacher_b", TeacherSeatB),
             class_day = LessonDays,
             class_start = FirstArrival - 0.1f,
             class_end = cs_school.class_end,

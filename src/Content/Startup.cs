@@ -78,8 +78,12 @@ public static class Startup
 
     static void SetCollisions()
     {
+        // The camera's blocks in tree crowns are only for its casts: falling fruit and thrown things pass through them.
         for (int layer = 0; layer < 32; layer++)
+        {
             Layers.SetCollide(GameLayer.Interface, layer, false);
+            Layers.SetCollide(GameLayer.CameraBlock, layer, false);
+        }
 
         // What a character holds or rides shares its layer; a carpet is walked through, not stepped onto.
         foreach (int character in (int[])[GameLayer.Player, GameLayer.Npc])

@@ -107,9 +107,12 @@ public class BagTests
     public void A_can_is_filled_at_the_tap_and_poured_out()
     {
         using var play = Play.From(new Save { Items = ["15001"] });
-        var player = cs_main.Player;
-        play.View("15001").Act().UntilState("none").Use("water").Until(() => player.arm_use == cs_player.ArmIdle, "a full can");
+        var (player, tap) = (cs_main.Player, World.Find("ps_tap")!.Need<Particles>());
+        play.View("15001").Act().UntilState("none").Use("water").Frames(2);
+        Assert.True(tap.IsPlaying);
+        play.Until(() => player.arm_use == cs_player.ArmIdle, "a full can").Frames(2);
         Assert.Equal(3000, player.f_hold_quantity("left"));
+        Assert.False(tap.IsPlaying);
         play.Act2();
         Assert.True(cs_main.Clothes.obj_hold_l!.Child("ps_stream").Need<Particles>().IsPlaying);
         play.Until(() => player.arm_use == cs_player.ArmIdle, "an empty can");

@@ -38,10 +38,21 @@ public class BoughtThingsTests
     public void A_shelf_or_board_on_the_wall_carries_a_piece(string holder, string load, float height, float loadHeight, float depth)
     {
         using var play = Play.From(new Save { Items = [holder, load] });
-        var carrier = play.WalkTo(ByTheWall).PutDown(holder, new(WestWall, height, BareStretch), turns: 2);
+        var carrier = play.WalkTo(ByTheWall).PutDown(holder, new(WestWall, height, BareStretch));
         Assert.Equal(1, -carrier.Forward.Y, 0.01);
         var carried = play.PutDown(load, new(WestWall + depth, loadHeight, carrier.Position.Z));
         Assert.Equal(carrier.Need<cs_guid>().guid, carried.Need<cs_guid>().parent_guid);
+    }
+
+    [Theory]
+    [InlineData(WestWall, BareStretch, -2.6f, BareStretch)]
+    [InlineData(2.2f, 2.7f, 2.2f, 1.2f)]
+    [InlineData(-3.1f, -2.7f, -2.6f, -1.4f)]
+    public void A_poster_starts_upright_on_any_wall(float x, float z, float standX, float standZ)
+    {
+        using var play = Play.From(new Save { Items = ["30016"] });
+        var poster = play.WalkTo(new Vector3(standX, 0, standZ)).PutDown("30016", new(x, 1.5f, z));
+        Assert.Equal(1, -poster.Forward.Y, 0.01);
     }
 
     [Fact]

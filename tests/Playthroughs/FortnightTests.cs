@@ -69,6 +69,9 @@ public sealed class FortnightTests(ITestOutputHelper diary) : IDisposable
     void WorkAShift()
     {
         Eat();
+        // The stock and the fried chicken go into the first page of the bag, which last week's fortune would crowd.
+        if (play.Carries("12200"))
+            ThrowOut("12200");
         Shift.Begin(play.TravelTo(Store));
         while (Shift.Job.f_job_stats().Served < 10)
             Shift.Finish(Shift.LayChange(Shift.AwaitOrder(play).Act2()));
@@ -95,7 +98,7 @@ public sealed class FortnightTests(ITestOutputHelper diary) : IDisposable
                 play.Use(play.PutOnWorktop(Board)).Load(0, Apple).Act2().Unload(3).BackOut().Consume("21023");
                 break;
             case 8 or 11 when cs_stats.f_skill("arts") == 0:
-                play.Buy(Paper, 3);
+                (Scenes.Current == Street ? play : play.TravelTo(Street)).Buy(Paper, 3);
                 break;
             // Each failure adds stress, which lowers the next chance: better a few tries on many days.
             case not (6 or 13) when cs_stats.f_skill("harvest") == 0:

@@ -65,4 +65,26 @@ public class MovingAboutTests
             }
         }
     }
+
+    [Theory]
+    [InlineData("scene_park")]
+    [InlineData("scene_shrine")]
+    public void A_high_camera_stops_below_a_tree_crown_rather_than_in_it(string scene)
+    {
+        using var play = Play.From(new Save(scene));
+        var (view, eye) = (cs_main.View, Camera.Main.Node);
+        var crowns = World.All<BoxCollider>().Where(box => box.Node.Name == "crown_block").Take(4).ToArray();
+        Assert.NotEmpty(crowns);
+        foreach (var crown in crowns)
+        {
+            var trunk = crown.Node.Position;
+            cs_main.Player.f_warp_spot(new Xyz(trunk.X, trunk.Y, trunk.Z - 1.2f), Quaternion.Identity);
+            (view.camera_x_target, view.camera_y_target) = (180, 35);
+            (view.camera_dist_target, view.camera_dist_remember) = (10, 10);
+            play.Seconds(1.5f);
+            var (at, box) = (eye.Position, crown.Bounds);
+            Assert.False(at.X > box.Min.X && at.Y > box.Min.Y && at.Z > box.Min.Z && at.X < box.Max.X && at.Y < box.Max.Y && at.Z < box.Max.Z,
+                $"{scene}: the camera is in the crown at {at:F1}, between {box.Min:F1} and {box.Max:F1}");
+        }
+    }
 }

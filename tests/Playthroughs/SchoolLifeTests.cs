@@ -110,6 +110,20 @@ public sealed class SchoolLifeTests : IDisposable
         Assert.Equal(cs_xml.SystemText("club-required"), Fixture.SystemLine);
     }
 
+    [Fact]
+    public void The_musician_plays_her_flute_at_her_club_seat_and_not_in_class()
+    {
+        using var play = Play.From(new Save(School) { Hour = Clubs }).Seconds(1);
+        var musician = cs_main.Character("girl-music")!;
+        Assert.True(musician.Need<cs_player>().sit);
+        Assert.True(musician.Need<cs_clothes>().obj_hold_l.Live()?.HasMarker("flute"));
+
+        cs_updater.f_skip_time(19, false);
+        play.Seconds(1);
+        Assert.Equal("class", musician.Need<cs_npc>().behavior);
+        Assert.Null(musician.Need<cs_clothes>().obj_hold_l.Live());
+    }
+
     [Theory]
     [InlineData(Lessons)]
     [InlineData(Clubs)]

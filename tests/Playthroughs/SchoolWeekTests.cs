@@ -107,7 +107,7 @@ public class SchoolWeekTests
         bool Open(string days, float from, float to) =>
             days.Contains($"{(int)clock.Date.DayOfWeek}") && clock.Hour > from && clock.Hour < to;
         var controllers = World.All<ScheduleController>().ToArray();
-        Assert.Equal(17, controllers.Length);
+        Assert.Equal(18, controllers.Length);
         foreach (var controller in controllers)
         {
             var (present, seat) = controller switch

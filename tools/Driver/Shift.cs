@@ -11,7 +11,20 @@ public static class Shift
 
     public static cs_job Job => cs_job.gui_ref!.Need<cs_job>();
 
-    public static Play Begin(Play play) => play.Use("girl-shop-conbini").Choose("job-accept").Choose("job-start").BackOut();
+    /// <summary>Asks the clerk for a shift, and asks again while she says no, as she may on a harder difficulty.</summary>
+    public static Play Begin(Play play)
+    {
+        const int MostAsks = 4;
+        for (int ask = 1; ; ask++)
+        {
+            play.Use("girl-shop-conbini").Choose("job-accept");
+            for (int pages = 0; cs_message.active_choice == null && cs_message.Shown && pages < 8; pages++)
+                play.Act();
+            if (World.All<cs_btn_choice>().Any(choice => choice.action_id == "job-start") || ask == MostAsks)
+                return play.Choose("job-start").BackOut();
+            play.BackOut();
+        }
+    }
 
     /// <summary>Sits at the till until a customer has ordered.</summary>
     public static Play AwaitOrder(Play play)

@@ -52,7 +52,13 @@ sealed class Bench : ICommand
         if (busiest.TryGetValue("scene_street", out float streetHour))
             new Stroll(renderer).Measure("scene_street-rain", new Save("scene_street") { Hour = streetHour }, StartRain);
         if (busiest.ContainsKey("scene_school"))
-            new Stroll(renderer).Measure("scene_school-lesson", new Save("scene_school") { Hour = 10 }, play => play.WalkTo("girl-music"));
+            new Stroll(renderer).Measure("scene_school-lesson", new Save("scene_school") { Hour = 10 }, play =>
+            {
+                // Late for the lesson, so the patrols look away.
+                foreach (var patrol in World.All<cs_ctrl_patrol>())
+                    patrol.sight_dist = 0;
+                play.WalkTo("girl-music");
+            });
         if (busiest.ContainsKey("scene_apartment"))
         {
             new Stroll(renderer) { Aim = FaceMirror }.Measure("scene_apartment-mirror", new Save());

@@ -61,7 +61,7 @@ public static class KitchenFixtures
         .Rod(Steel, 0.012, (-0.08, 0.03, 0), (0.08, 0.03, 0))
         .Add(TapHandle(Red)).At(0.08, 0.03, 0)
         .Add(TapHandle(Blue)).At(-0.08, 0.03, 0)
-        .Tap((0, 0.18, 0.2));
+        .Tap((0, 0.18, 0.2), mouth: (0, 0.19, 0.2));
 
     /// <summary>A cross handle with a coloured cap, standing on the origin.</summary>
     public static Model TapHandle(Paint cap) => new Model()

@@ -51,7 +51,7 @@ public static class PlayThings
         .Add(KitchenFixtures.TapHandle(Blue)).At(0, 0.525, 0.22)
         .Box(Concrete.Dark(0.1), 0.5, 0.04, 0.4).At(0, 0, 0.38)
         .Add(StreetProps.Drain()).Scale(0.6).At(0, 0.041, 0.38)
-        .Tap((0, 0.6, 0.28));
+        .Tap((0, 0.6, 0.28), mouth: (0, 0.45, 0.29));
 
     /// <summary>A seat, described around the point sat on, that hangs in a joint and carries its rider.</summary>
     static Model Ride(string name, Model seat, Hinge joint, float mass, double view) => new Model(name)

@@ -74,11 +74,31 @@ public static partial class Usable
             .Slots(at.Vector + Vector3.Up * 0.28f)
             .Use("interact-recycle", at, down: 18);
 
-        /// <summary>Fills a held cup or watering can.</summary>
-        public Model Tap(Xyz spout) => model.Use("water", spout, reach: 0.6);
+        /// <summary>Fills a held cup or watering can; water runs from the mouth meanwhile.</summary>
+        public Model Tap(Xyz spout, Xyz mouth) => model
+            .Child(() => Sprays.TapWater()).At(mouth)
+            .With(node => node.Add<RunningTap>())
+            .Use("water", spout, reach: 0.6);
 
         /// <summary>Moves the parts "m_clock_short" and "m_clock_long", which point up at twelve.</summary>
         public Model Clockwork() => model.With(node => node.Add<cs_clock>());
+    }
+}
+
+/// <summary>Lets water run from a tap while the player fills something at it.</summary>
+public sealed class RunningTap : Component
+{
+    Particles Water => field ??= Node.Child("ps_tap").Need<Particles>();
+
+    protected override void OnFrame()
+    {
+        var (main, water) = (cs_main.Instance.Live(), Water);
+        bool filling = main?.cs_player_ref.Live() is { arm_use: cs_player.FillingCan or cs_player.FillingCup }
+            && main.cs_player_rig_ref.action_trigger.Live()?.Parent == Node;
+        if (filling && !water.IsPlaying)
+            water.Play();
+        else if (!filling && water.IsPlaying)
+            water.Stop();
     }
 }
 

@@ -66,6 +66,9 @@ public sealed class Arrangement(params Ware[] wares) : Asset
         var pitch = box.Size * scale * Gap;
         int most = Math.Clamp(ware.Copies * TrianglesACopy / triangles, Math.Min(ware.Copies, 2), ware.Copies);
         int across = Math.Clamp((int)(ware.Room.X / pitch.X), 1, Math.Min(most, MostAcross));
+        // Copies that the room limits are spread over all of it, so that a long shelf shows no gaps between its wares.
+        if (across > 1 && across == (int)(ware.Room.X / pitch.X))
+            pitch.X = (float)(ware.Room.X / across);
         int deep = Math.Clamp((int)(ware.Room.Z / pitch.Z), 1, most / across);
         var foot = box.Center with { Y = ware.Hangs ? box.Max.Y : box.Min.Y };
         for (int i = 0; i < across * deep; i++)

@@ -23,7 +23,8 @@ public sealed partial class cs_hair
         foreach ((string stem, string pivot, float sink, float radius) in Curtains)
         {
             Hanging(strands.Link(stem, 1, Pivot(pivot)), Thin, sink, stiffness: 3);
-            Hanging(strands.Link(stem, 2, Pivot(pivot)), radius, sink, stiffness: 2);
+            // Long hair at the back lies over a bag rather than sinking into it.
+            Hanging(strands.Link(stem, 2, Pivot(pivot)), radius, sink, stiffness: 2)?.colliders = stem.Begins("back") ? Spheres(chest_back) : [];
         }
         LongTail(strands.Joint("tail.L.01", Pivot("pivot_back_l")));
         LongTail(strands.Joint("tail.R.01", Pivot("pivot_back_r")));
@@ -72,10 +73,11 @@ public sealed partial class cs_hair
     }
 
     /// <summary>Swings outward freely, but sinks toward the head by only a few degrees.</summary>
-    static void Hanging(SpringBone? joint, float radius, float sink, float stiffness)
+    static SpringBone? Hanging(SpringBone? joint, float radius, float sink, float stiffness)
     {
         Set(joint, radius, limited: true, stiffness, drag: 2);
         joint?.zAngleMax = sink;
+        return joint;
     }
 
     static void Limit(SpringBone? joint, float stiffness, float sideways, float? zMin, float zMax)

@@ -31,6 +31,20 @@ public sealed class HairTests
         }
     }
 
+    [Fact]
+    public void Long_hair_lies_over_a_satchel()
+    {
+        using var doll = new Doll(looks => looks.hbase = "03");
+        doll.Clothes.equipment[EquipSlot.Bag] = "40001";
+        doll.Clothes.f_update_clothes(EquipSlot.Bag);
+        doll.Steps(90);
+        var back = doll.Clothes.obj_hair!.Need<cs_hair>().chest_back!;
+        var tips = doll.Clothes.obj_hair.GetAllBelow<SpringBone>().Where(joint => joint.Node.Name.StartsWith("back") && joint.Node.Name.EndsWith(".02"))
+            .Select(joint => joint.Node.Children.First().Position).ToArray();
+        Assert.NotEmpty(tips);
+        Assert.All(tips, tip => Assert.True(Vector3.Distance(tip, back.Position) > back.Need<SpringCollider>().radius * 0.95f));
+    }
+
     [Theory]
     [InlineData("01", "deep", false, false)]
     [InlineData("04", "deep", false, true)]

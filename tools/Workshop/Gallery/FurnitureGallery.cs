@@ -36,7 +36,7 @@ sealed class FurnitureGallery : IGallery
     static void Wall(Studio studio)
     {
         const float West = -3.6f;
-        const int Upright = 2;
+        const int Upright = 0;
         (string Item, Vector3 At, int Turns)[] pieces =
         [
             ("30007", new(West, 0.6f, 1.9f), Upright), ("30011", new(West + 0.12f, 0.785f, 1.9f), 2),

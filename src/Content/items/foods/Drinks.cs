@@ -55,8 +55,8 @@ public sealed class Drinks : ItemPack
     static Model Can(Drink drink, double radius, double height) => new Model()
         .Lathe(Steel, (0, 0), (radius - 0.003, 0), (radius, 0.005), (radius, height - 0.008), (radius - 0.004, height - 0.002),
             (0, height - 0.002))
-        .Ring(Steel, radius - 0.004, 0.0014).At(0, height - 0.001, 0).Ring(Stone, 0.005, 0.001).At(0, height - 0.001, -0.002)
-        .Cylinder(Charcoal, 0.005, 0.0006).At(0, height - 0.002, 0.011).Add(Wrap(drink, radius + 0.0003, height - 0.014)).At(0, 0.005, 0);
+        .Ring(Steel, radius - 0.004, 0.0014).At(0, height - 0.001, 0).Ring(Stone, 0.005, 0.001).Sides(6).At(0, height - 0.001, -0.002)
+        .Cylinder(Charcoal, 0.005, 0.0006).Sides(6).At(0, height - 0.002, 0.011).Add(Wrap(drink, radius + 0.0003, height - 0.014)).At(0, 0.005, 0);
 
     static Model Wrap(Drink drink, double radius, double height) => new Model()
         .Band(Face(drink).Glossy(0.4), radius, height, 120).Around(3);

@@ -92,6 +92,6 @@ public sealed class Ornaments : ItemPack
         .At(0, 0, 0.016)
         .Sphere(Red, 0.006).At(-0.33, 0.21, 0.014).Sphere(Blue, 0.006).At(-0.3, 0.2, 0.014));
 
-    // The game stands a piece's up on the wall's normal; the player then turns it upright.
+    // The game stands a piece's up on the wall's normal and its back upward, so the upright model hangs as described.
     static Model Hung(string type, Model upright) => new Model().Add(upright).Turn(-90, 0, 0).Placeable(type);
 }

@@ -63,6 +63,13 @@ public static class Sprays
         Facing = ParticleFacing.Streak, Streak = 0.035f, Fade = (0, 0.1f), Color = Droplet, CollidesWith = Layers.All,
     });
 
+    /// <summary>A thin stream falling from a tap into whatever solid is below. Starts stopped.</summary>
+    public static Node TapWater() => Make("ps_tap", Downward, new Particles
+    {
+        PlaysAtOnce = false, Rate = 90, Spread = 1.5f, Speed = (0.35f, 0.4f), Gravity = 1, Life = (0.55f, 0.6f), Size = (0.012f, 0.016f),
+        Facing = ParticleFacing.Streak, Streak = 0.05f, Color = Droplet, CollidesWith = Layers.Mask(Game.GameLayer.Solid),
+    });
+
     /// <summary>Drops thrown up: once on each play, or for as long as it plays.</summary>
     public static Node Splash(string name = "ps_splash", bool once = true) => Make(name, Upward, new Particles
     {

@@ -51,7 +51,8 @@ public sealed partial class Model
     /// <summary>A ring lying flat around the origin, made of a tube of the given radius.</summary>
     public Model Ring(Paint paint, double radius, double tube) => Shape(paint, cut =>
     {
-        var steps = cut.Coarse && tube < 0.03 ? 4 : 8;
+        // A tube of a few millimetres, such as a can's rim, shows no more than four sides.
+        var steps = (cut.Coarse && tube < 0.03) || tube < 0.004 ? 4 : 8;
         var section = Shapes.Arc(new((float)radius, 0), (float)tube, 0, 360, steps)[..^1];
         return Shapes.Lathe(section, cut.SidesFor(radius), closed: true);
     });

@@ -27,11 +27,12 @@ public static class Trees
             .Child(() => Sprays.Petals(BlossomAbove, 5).With(new cs_tree_control())).Turn(90, 0, 0).At(0, 3.3, 0)
             .Decal(Palette.Cherry.Light(0.2), 0.045, 0.032).At(0, 0.012, 0).Scatter(160, 6, 6, seed);
 
-    /// <summary>A round green tree, about 5.5 m tall.</summary>
-    public static Model Broadleaf(int seed = 1, Paint? leaves = null)
+    /// <summary>A round green tree, about 5.5 m tall. One grown much smaller leaves the camera alone, as its crown is within reach.</summary>
+    public static Model Broadleaf(int seed = 1, Paint? leaves = null, bool blocksCamera = true)
     {
         var green = leaves ?? Palette.Leaf;
-        return Spreading(seed, Palette.DarkWood.Light(0.12), green.Mix(Palette.Pine, 0.5), green.Mix(Palette.Yellow, 0.25), Leaves);
+        return Spreading(seed, Palette.DarkWood.Light(0.12), green.Mix(Palette.Pine, 0.5), green.Mix(Palette.Yellow, 0.25), Leaves,
+            blocksCamera);
     }
 
     /// <summary>A garden pine trained into flat pads, about 3.5 m tall.</summary>
@@ -55,7 +56,8 @@ public static class Trees
     /// <summary>A tall straight cedar, about 11 m.</summary>
     public static Model Cedar(int seed = 1)
     {
-        var cedar = Trunk(0.36).Lathe(Textures.Bark.Mix(Palette.Brick, 0.25), (0.55, -0.1), (0.38, 0.4), (0.32, 1.5), (0.14, 8));
+        var cedar = Trunk(0.36).Lathe(Textures.Bark.Mix(Palette.Brick, 0.25), (0.55, -0.1), (0.38, 0.4), (0.32, 1.5), (0.14, 8))
+            .CrownBlock(3.2, 4.1, 10.8);
         return cedar.For(5, (_, i) => cedar
             .Add(Crown(Palette.Pine.Dark(0.15), Palette.Pine.Mix(Palette.Grass, 0.3), Leaves, 4 - i * 0.68, 2.1, seed + i, 1))
             .At(0, 4.9 + i * 1.35, 0));
@@ -133,7 +135,7 @@ public static class Trees
 
     const double MaxCard = 0.9;
 
-    static Model Spreading(int seed, Paint bark, Paint below, Paint above, Paint sprig)
+    static Model Spreading(int seed, Paint bark, Paint below, Paint above, Paint sprig, bool blocksCamera = true)
     {
         const int Limbs = 5;
         var dice = new Dice(seed);
@@ -143,6 +145,8 @@ public static class Trees
             .Sweep(wood, t => 0.19 + 0.16 * Math.Pow(1 - t, 4), (0, -0.1, 0), (-fork.X / 3, 0.9, -fork.Z / 3), fork)
             .Horn(wood, 0.16, 0.05, fork, (-fork.X, 3.2, 0), (0, 4.6, 0))
             .Add(Crown(below.Mix(above, 0.4), above, sprig, 2.9, 1.9, seed, 0.85)).At(0, 4.9, 0);
+        if (blocksCamera)
+            tree.CrownBlock(5, 2.9, 5.7);
         return tree.For(Limbs, (_, i) =>
         {
             var (reach, height, size) = (dice.Range(1.7, 2.2), dice.Range(3.3, 4.2), dice.Range(2.1, 2.6));
@@ -152,6 +156,14 @@ public static class Trees
             tree.Add(limb).Turn(i * 360.0 / Limbs + dice.Spread(18) + seed * 31).At(fork.X, 0, fork.Z);
         });
     }
+
+    /// <summary>
+    /// Keeps the camera out of a crown: it stops short of the box, under or beside the leaves, and the player stays in view.
+    /// Its foot is above anyone's head.
+    /// </summary>
+    static Model CrownBlock(this Model tree, double width, double from, double to) => tree
+        .Child(() => new Node("crown_block") { Layer = Game.GameLayer.CameraBlock }
+            .With(new BoxCollider { Center = new(0, (float)(from + to) / 2, 0), Size = new((float)width, (float)(to - from), (float)width) }));
 
     static Model Trunk(double radius) => new Model("tree").Box(default, radius * 2, 2, radius * 2).Obstacle().Invisible();
 

@@ -17,9 +17,9 @@ public sealed partial class Store
         Ware[] chicken = [new("21042/100/100/100", new(0, Fittings.CounterHeight + 0.06, 0), (0.2, 0.2, 0.6))];
         return new Shop("store")
             .Shelves("teas", new(-1.5, 0, Rear), Case("お茶・コーヒー", Leaf, chilled: true), CaseWidth, Levels,
-                "21501 21512 21513 21514 21502 21503 21515 21516 21510 21511", copies: 6)
+                "21501 21512 21513 21514 21502 21503 21515 21516 21510 21511", copies: 8)
             .Shelves("sodas", new(0.88, 0, Rear), Case("ジュース", Blue, chilled: true), CaseWidth, Levels,
-                "21504 21505 21506 21519 21507 21508 21509 21520 21517 21518", copies: 6)
+                "21504 21505 21506 21519 21507 21508 21509 21520 21517 21518", copies: 8)
             .Shelves("lunches", new(3.26, 0, Rear), Case("おべんとう・れいぞう", Orange, chilled: true), CaseWidth, Levels,
                 "21027 21032 21033 21073 21019 21017", copies: 6)
             .Shelves("pantry", new(Side, 0, -7.6, -90), Case("しょくひん", Wood), CaseWidth, Levels, Selling.Priced("212"), copies: 6)

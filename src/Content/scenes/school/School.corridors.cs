@@ -52,7 +52,7 @@ public sealed partial class School
     static Model Corridor(int floor) => new Model()
         .Decal(White.Dark(0.08), 1.1, 0.06).At(-11.7, 0, CorridorMiddle).Repeat(14, (1.8, 0, 0))
         .Add(Trough()).Turn(180).At(-5.9, 0, North - 0.11)
-        .Device($"tap-{floor}", new Model("tap").Tap((0, 0.85, 0.3))).At(new Place(-5.9, 0, North - 0.11, 180))
+        .Device($"tap-{floor}", new Model("tap").Tap((0, 0.85, 0.3), mouth: (0.28, 0.82, 0.25))).At(new Place(-5.9, 0, North - 0.11, 180))
         .Add(Extinguisher()).Turn(180).At(3.9, 0, North - 0.25)
         .Add(Plate($"{floor + 1}階", $"FLOOR {floor + 1}")).Turn(180).At(0, Headroom - 0.2, North - 0.1)
         .Add(Fittings.Framed(floor == 1 ? SchoolPictures.NoRunning : Posters.BlossomFestival, 0.6, 0.84, Wood)).Turn(180)

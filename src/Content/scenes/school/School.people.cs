@@ -5,7 +5,7 @@ namespace LittleDays.Content;
 // Who sits where, and when.
 public sealed partial class School
 {
-    const string LessonDays = "123456";
+    const string LessonDays = "123456", Flute = "15004";
 
     /// <summary>It takes about half an hour to walk from the gate to a desk, and pupils set off a few steps apart.</summary>
     const float FirstArrival = 7.95f, Apart = 0.045f, HomeTime = 17.5f;
@@ -52,10 +52,13 @@ public sealed partial class School
     {
         foreach (var (i, pupil) in Pupils.Index())
         {
+            var clubSeat = Schedules.Point(root, $"club_{pupil.ClubSeat}", pupil.Club);
+            if (pupil.Club == MusicSeat)
+                new Node("content", clubSeat) { Active = false }.Add(new Performer { Instrument = Flute, Sitter = pupil.Uid });
             Schedules.Controller(root, pupil.Uid, new cs_ctrl_student
             {
                 chair_class_ref = root.Child($"desk_{pupil.Uid}"),
-                chair_club_ref = Schedules.Point(root, $"club_{pupil.ClubSeat}", pupil.Club),
+                chair_club_ref = clubSeat,
                 class_day = LessonDays,
                 club_day = pupil.ClubDays,
                 class_start = FirstArrival + i * Apart,
@@ -83,6 +86,15 @@ public sealed partial class School
             class_start = 7.9f,
             wp_time = 450,
             sit_time = 750,
+        }, Places.Gate);
+
+        // Class 1-B's teacher sits by the lectern, facing the class, through the lessons.
+        Schedules.Controller(root, "woman-teacher", new cs_ctrl_student
+        {
+            chair_class_ref = Schedules.Point(root, "chair_teacher_b", TeacherSeatB),
+            class_day = LessonDays,
+            class_start = FirstArrival - 0.1f,
+            class_end = cs_school.class_end,
         }, Places.Gate);
 
         // She keeps away from the entrance and the infirmary, where pupils are still in their outdoor shoes.

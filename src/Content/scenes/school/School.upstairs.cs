@@ -9,13 +9,14 @@ public sealed partial class School
     const double Second = Places.Second, Third = Places.Third;
     const int DeskRows = 3, DeskFiles = 4;
 
-    static readonly Place TeacherSeat = new(-11.8, Second, 13.1, 90), LoungeSeat = new(2.6, Second, 15.4, -90);
+    static readonly Place TeacherSeat = new(-11.8, Second, 13.1, 90), TeacherSeatB = new(4.55, Second, 15.7, 90);
+    static readonly Place LoungeSeat = new(2.6, Second, 15.4, -90);
     static readonly Place MusicSeat = new(-5.6, Third, 14.4, -90), PhotoSeat = new(1.9, Third, 18.6, -90);
     static readonly Place LabSeat = new(6.6, Third, 13.5), ProfessorSeat = new(4.5, Third, 14, 70);
 
     static Model SecondFloor() => new Model()
         .Add(Classroom(0, SchoolPictures.ScienceLesson)).At(-RoomMiddle, Second, 0)
-        .Add(Classroom(1, SchoolPictures.SelfStudy)).At(RoomMiddle, Second, 0)
+        .Add(Classroom(1, SchoolPictures.Fractions)).At(RoomMiddle, Second, 0)
         .For(2 * DeskRows * DeskFiles, (floor, i) =>
         {
             var place = Places.Desk(i / (DeskRows * DeskFiles), i / DeskFiles % DeskRows, i % DeskFiles);
@@ -23,6 +24,7 @@ public sealed partial class School
                 floor.Add(Desk(i * 7 % 3 == 0 ? null : i % 2 == 0 ? Red : Ink.Light(0.1))).At(place);
         })
         .Add(Stool()).At(TeacherSeat)
+        .Add(Chair(Wood)).At(TeacherSeatB)
         .Add(Lounge()).At(0, Second, 0);
 
     /// <summary>Around x = 0, with the blackboard to the west so that the light falls from the pupils' left.</summary>

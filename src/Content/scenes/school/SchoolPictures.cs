@@ -19,9 +19,11 @@ public static class SchoolPictures
         .Curve(Cherry, 4, (440, 226), (470, 140), (546, 80)).Line(Cherry, 4, (524, 80), (546, 80), (538, 102))
         .Oval(Chalk, 640, 256, 58, 26).Oval(Orange, 600, 252, 30, 11).Oval(Sand, 682, 260, 34, 14).Disc(Slate, 622, 251, 3));
 
-    public static Paint SelfStudy => Board("self-study", b => b
-        .Text("自習", Chalk, 360, 40, 260, 130).Text("しずかに!  ドリル 12〜14ページ", Yellow, 290, 200, 420, 36)
-        .Text("3/4 + 1/6 =", Chalk, 40, 50, 220, 40).Text("7 × 8 = 56", Chalk, 40, 120, 200, 38)
+    public static Paint Fractions => Board("fractions", b => b
+        .Text("数学  分数のたし算", Yellow, 300, 24, 420, 44).Text("3/4 + 1/6 = 9/12 + 2/12 = 11/12", Chalk, 300, 96, 460, 40)
+        .Text("ドリル 12〜14ページ", Chalk, 300, 200, 300, 34)
+        .Circle(Chalk, 3, 130, 130, 80).Line(Chalk, 3, (130, 50), (130, 210)).Line(Chalk, 3, (50, 130), (210, 130))
+        .Text("3/4", Yellow, 60, 222, 140, 40)
         .Circle(Cherry, 3, 800, 200, 44).Disc(Cherry, 784, 194, 4).Disc(Cherry, 816, 194, 4)
         .Line(Cherry, 3, (764, 174), (764, 140), (790, 157)).Line(Cherry, 3, (836, 174), (836, 140), (810, 157))
         .Line(Cherry, 3, (786, 212), (794, 218), (800, 210), (806, 218), (814, 212)));

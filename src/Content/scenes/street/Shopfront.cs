@@ -40,11 +40,6 @@ sealed record Shopfront(double Width, Paint Wall, Paint Trim, Paint Sign)
             .NightLamp((0, 2.2, 1.2), 6, 0.7);
     }
 
-    /// <summary>A shop that is only looked at: a door, and a window that shows the given picture.</summary>
-    public Model Shut(Paint display) => Glazed(Upstairs()
-        .Block(Wall, (-Width / 2, -0.1, -Depth), (Width / 2, UpperFloor, 0)).Solid()
-        .Label(display.LitAtNight(0.8), Width - 3.2, 1.6).At(1, 1.55, 0.01));
-
     /// <summary>A shop that is only looked at, with a show window as deep as its shelves. It is given each thing by its number.</summary>
     public Model Shut(Paint lining, Func<int, Model> thing)
     {

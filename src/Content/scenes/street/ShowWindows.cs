@@ -40,6 +40,52 @@ static class ShowWindows
         .Turn(32, 0, 0).At(0, 0.05, -0.06)
         .Label(White, 0.16, 0.07).At(0, 0.035, 0.16);
 
+    /// <summary>Hair tonic, folded towels and a shaving mug with its brush.</summary>
+    public static Model Barber(int i) => Larger((i % 3) switch
+    {
+        0 => new Model()
+            .Lathe((i % 2 == 0 ? Leaf : Orange).Dark(0.2).Glossy(0.8), (0.07, 0), (0.07, 0.2), (0.03, 0.27), (0.025, 0.32)).Sides(8)
+            .Cylinder(White, 0.03, 0.05).Sides(8).At(0, 0.31, 0)
+            .Label(Cream, 0.09, 0.08).At(0, 0.1, 0.071)
+            .Lathe(SkyBlue.Dark(0.2).Glossy(0.8), (0.055, 0), (0.055, 0.16), (0.02, 0.22)).Sides(8).At(0.16, 0, 0.03),
+        1 => new Model()
+            .Cushion(White, 0.34, 0.07, 0.22, 0.02).Repeat(3, (0, 0.07, 0))
+            .Cushion(SkyBlue.Light(0.3), 0.34, 0.07, 0.22, 0.02).At(0, 0.21, 0),
+        _ => new Model()
+            .Lathe(White, (0.07, 0), (0.075, 0.14), (0.065, 0.14), (0, 0.02)).Sides(9)
+            .Rod(DarkWood, 0.016, (0.01, 0.1, 0), (0.03, 0.2, 0))
+            .Cone(Cream, 0.035, 0.08, 0.015).Sides(7).At(0.03, 0.2, 0)
+            .Box(Stone.Light(), 0.2, 0.008, 0.03).Turn(0, 0, 70).At(-0.13, 0, 0.02),
+    });
+
+    /// <summary>Stacked wash bowls, a wooden pail, rolled towels and soap.</summary>
+    public static Model Bath(int i) => Larger((i % 3) switch
+    {
+        0 => new Model().Lathe(Yellow, (0.06, 0), (0.14, 0.02), (0.16, 0.1), (0.15, 0.1), (0.13, 0.025), (0, 0.025)).Sides(10)
+            .Repeat(3, (0, 0.05, 0)),
+        1 => new Model()
+            .Lathe(Textures.Grain.In(PaleWood), (0.12, 0), (0.14, 0.26), (0.13, 0.26), (0.11, 0.02), (0, 0.02)).Sides(10)
+            .Band(Brass.Matt(), 0.136, 0.025).Sides(10).At(0, 0.05, 0).Repeat(2, (0, 0.15, 0))
+            .Arch(PaleWood, 0.26, 0.26, 0.4, 0.012).Sides(5),
+        _ => new Model()
+            .Cylinder(i % 2 == 0 ? White : Rose.Light(0.3), 0.06, 0.28).Sides(8).Turn(0, 0, 90).At(0.14, 0.06, 0)
+            .Cylinder(SkyBlue.Light(0.3), 0.06, 0.28).Sides(8).Turn(0, 0, 90).At(0.14, 0.06, 0.13)
+            .Cushion(Mint.Light(0.3), 0.1, 0.05, 0.07, 0.02).At(0, 0.12, 0.06),
+    });
+
+    /// <summary>Piggy banks among stacks of coins.</summary>
+    public static Model Savings(int i) => Larger(i % 2 == 0
+        ? new Model()
+            .Egg(i % 4 == 0 ? Rose.Light(0.25) : SkyBlue.Light(0.2), 0.3, 0.24, 0.22).Sides(9).At(0, 0.17, 0)
+            .Cylinder(Rose, 0.045, 0.04).Sides(8).Turn(0, 0, 90).At(0.17, 0.17, 0)
+            .Cone(Rose, 0.035, 0.06).Sides(5).At(0.08, 0.26, 0.06).MirrorZ()
+            .Cylinder(Rose.Dark(0.1), 0.025, 0.07).Sides(6).At(0.08, 0, 0.06).Mirror().MirrorZ()
+            .Box(Ink, 0.07, 0.004, 0.012).At(0, 0.29, 0)
+        : new Model()
+            .Cylinder(Brass, 0.05, 0.12).Sides(9).At(-0.08, 0, 0)
+            .Cylinder(Brass, 0.05, 0.2).Sides(9).At(0.05, 0, 0.04)
+            .Cylinder(Stone.Light(0.2).Glossy(), 0.045, 0.08).Sides(9).At(0.14, 0, -0.06));
+
     static Model Soda(Paint syrup) => new Model()
         .Lathe(syrup, (0.075, 0), (0.02, 0.03), (0.02, 0.09), (0.07, 0.15), (0.095, 0.36)).Sides(7)
         .Dome(White, 0.095, 0.1).Sides(7).At(0, 0.36, 0)
@@ -51,6 +97,8 @@ static class ShowWindows
         .Cylinder(Yellow.Light(0.3), 0.16, 0.08).Sides(9).Bevel(0).At(0, 0.12, 0)
         .Cylinder(icing, 0.168, 0.07).Sides(9).Bevel(0).At(0, 0.2, 0)
         .Cone(Red, 0.034, 0.07).Sides(5).At(0.11, 0.27, 0).Around(5);
+
+    static Model Larger(Model thing) => new Model().Add(thing).Scale(1.6);
 
     static Model Tray() => new Model().Box(Red.Dark(0.3), 0.44, 0.04, 0.26).Bevel(0);
 }

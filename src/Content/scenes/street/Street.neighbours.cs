@@ -15,10 +15,6 @@ public sealed partial class Street
         .Add(Florist()).At(-23.5, Kerb, -Frontage)
         .Add(NoodleShop()).At(24, Kerb, -Frontage);
 
-    static Paint Lettered(string text, Paint ground, Paint ink) => Paint.Picture($"window {text}", 320, 136, b => b
-        .Gradient(ground.Light(0.3), ground, 0, 0, 320, 136).Rect(White, 0, 84, 320, 52)
-        .Repeat(20, i => b.Disc(White, 8 + i * 16, 84, 8)).Text(text, ink, 24, 20, 272, 42));
-
     static Model Cafe() =>
         new Shopfront(7, Textures.Brick, DarkWood.Dark(0.2), Signs.Shop("喫茶 ひだまり", "COFFEE & CAKE", DarkWood, Cream, 5, Lettering.Serif))
         {
@@ -33,7 +29,8 @@ public sealed partial class Street
 
     static Model Barber() =>
         new Shopfront(7, Textures.Tiles.In(SkyBlue.Light(0.5)), Blue.Dark(0.1), Signs.Shop("バーバー ミナト", "理容 BARBER", White, Blue, 5))
-        .Shut(Lettered("カット・シャンプー", SkyBlue, Navy))
+        .Shut(SkyBlue.Light(0.4), ShowWindows.Barber)
+        .Text("カット・シャンプー", Navy, 2.6, 0.28).At(1, 2.1, 0.07)
         .Cylinder(Paint.Picture("barber-pole", 64, 128, b => b.Fill(White)
             .Repeat(8, i => b.Line(i % 2 == 0 ? Red : Blue, 9, (-8, i * 24 - 54), (72, i * 24 + 6)))).LitAtNight(), 0.11, 0.85)
         .At(-1.15, 1.3, 0.2)
@@ -54,7 +51,8 @@ public sealed partial class Street
         {
             Tiles = Textures.RoofTiles.In(Teal.Mix(Slate, 0.5)),
         }
-        .Shut(Lettered("♨ 大人 260円", Mint, Navy))
+        .Shut(Mint.Light(0.4), ShowWindows.Bath)
+        .Text("♨ 大人 260円", Navy, 2.2, 0.28).At(1, 2.1, 0.07)
         .Add(Fittings.Noren("さくらゆ", Navy, 1.9, 0.8)).At(-2.7, 2.35, 0.2)
         .Cone(Textures.Concrete, 0.6, 16, 0.4).At(1, 0, -9)
         .Band(Signs.Letters("さくら湯", 0.25).In(Ink), 0.5, 3.4, 120).Turn(50).At(1, 11, -9);
@@ -65,7 +63,8 @@ public sealed partial class Street
         {
             Blade = Signs.Board("しんきん", Teal, White, 0.33),
         }
-        .Shut(Lettered("こつこつ貯金", Mint, Pine))
+        .Shut(Cream, ShowWindows.Savings)
+        .Text("こつこつ貯金", Pine, 2.2, 0.28).At(1, 2.1, 0.07)
         .Add(Architecture.PentRoof(Textures.Corrugated.In(Teal), 6.6, 1.4, 0.25)).At(0, 2.95, 0)
         .Label(Posters.Soda, 1.5, 2.1).Turn(90).At(3.502, 2.4, -5.6);
 
@@ -116,7 +115,8 @@ public sealed partial class Street
     /// <summary>The convenience store from outside: one bright storey under a striped band.</summary>
     static Model Store()
     {
-        const double HalfWidth = 5;
+        // Behind the wide window: magazine racks along the glass, and the shelves further in.
+        const double HalfWidth = 5, ShowLeft = -0.85, ShowRight = 4.35, ShowDepth = 1.3;
         var band = Paint.Picture("store-band", 1024, 104, b => b
             .Fill(White).Rect(Orange, 0, 0, 1024, 16).Rect(Teal, 0, 82, 1024, 22).Stamp(Orange, 270, 49, Outlines.Star(30, 19, 10))
             .Text("ひなたマート  HINATA MART", Teal.Dark(0.2), 310, 24, 500, 50)).Glowing();
@@ -131,11 +131,22 @@ public sealed partial class Street
             .Repeat(3, shelf => b.Rect(White, 470, 88 + shelf * 26, 74, 3).Repeat(8, i => b
                 .Rect(new[] { Red, Leaf, Orange, Blue, Wood }[(i / 2 + shelf * 2) % 5], 473 + i * 8.8, 72 + shelf * 26, 6.6, 16, 2)))
             .Repeat(5, i => Gondola(b, i < 4 ? 8 + i * 116 : 668, 100))).Glowing();
+        var aisle = Paint.Picture("store-aisle", 192, 192, b => Gondola(b
+            .Gradient(Cream, White, 0, 0, 192, 192).Rect(Orange.Light(0.2), 0, 34, 192, 9).Rect(Sand.Light(0.3), 0, 150, 192, 42), 46, 100))
+            .Glowing();
+        var tiles = Textures.Tiles.In(Cream).Tiled(0.9);
         return new Model()
-            .Block(Textures.Tiles.In(Cream).Tiled(0.9), (-HalfWidth, -0.1, -9), (HalfWidth, 3.9, 0)).Solid()
+            .Block(tiles, (-HalfWidth, -0.1, -9), (HalfWidth, 3.9, -ShowDepth)).Solid()
+            .Block(tiles, (-HalfWidth, -0.1, -ShowDepth), (ShowLeft, 3.9, 0)).Solid()
+            .Block(tiles, (ShowRight, -0.1, -ShowDepth), (HalfWidth, 3.9, 0)).Solid()
+            .Block(tiles, (ShowLeft, 2.52, -ShowDepth), (ShowRight, 3.9, 0)).Solid()
+            .Block(tiles, (ShowLeft, -0.1, -0.16), (ShowRight, 0.32, 0)).Solid()
+            .Block(Textures.Checker.In(Cream.Light(0.45)), (ShowLeft, -0.1, -ShowDepth), (ShowRight, 0.02, -0.16)).Shadowless()
+            .Add(MagazineRack(Teal)).Scale(1, 0.85, 1).At(ShowLeft + 0.9, 0.02, -0.55).Repeat(3, (1.72, 0, 0))
             .Box(White, 2 * HalfWidth + 0.1, 1.1, 0.6).At(0, 2.75, 0.2)
             .Label(band, 2 * HalfWidth, 1).At(0, 3.3, 0.502)
-            .Label(inside, 8.6, 2.15).At(0, 1.42, 0.01)
+            .Label(inside, 8.6, 2.15).At(1.75, 1.42, 0.01 - ShowDepth)
+            .Label(aisle, 1.2, 2.15).At(-3.75, 1.42, 0.01)
             .Add(Architecture.Sashes(Stone, Glass, 5.2, 2.2, 4)).At(1.75, 0.32, 0.04)
             .Add(Architecture.Sashes(Stone, Glass, 1.2, 2.2, 1)).At(-3.75, 0.32, 0.04)
             .Label(Sand.Light(0.3).Glowing(), 2.1, 0.4).At(-2, 0.2, 0.012)

@@ -5,6 +5,9 @@ public partial class cs_gui_furniture
 {
     const float AimLength = 15, Reach = 5, Clearance = 0.001f, CornerProbe = 0.01f;
 
+    /// <summary>The most upward that a surface's normal may be for the surface to count as a wall.</summary>
+    const float WallSlope = 0.7f;
+
     public int FurnitureBase = Layers.Mask(GameLayer.Carrier, GameLayer.Furnishable);
 
     public int FurnitureObstacles = Layers.Mask(GameLayer.Solid, GameLayer.Thrown, GameLayer.Furniture, GameLayer.Carrier,
@@ -44,7 +47,7 @@ public partial class cs_gui_furniture
             return;
         if (!Physics.Ray(eye.Position, eye.Forward, AimLength, out var hit, FurnitureBase, triggers: false))
             return;
-        var rotation = Maths.FromTo(Vector3.Up, hit.Normal) * Maths.Euler(0, rot_offset, 0);
+        var rotation = Upon(hit.Normal) * Maths.Euler(0, rot_offset, 0);
         piece.SetPose(hit.Point - hit.Normal * bottom_offset, rotation);
 
         var surface = hit.Collider!.Node;
@@ -58,6 +61,13 @@ public partial class cs_gui_furniture
             skin!.SharedMaterials = allowed ? materials_green : materials_red;
         furniture_allow = allowed;
     }
+
+    /// <summary>
+    /// Stands a piece's up on a surface's normal. On a wall its back (-z), which is the top of a piece that hangs, points up, so
+    /// that it starts upright on every wall.
+    /// </summary>
+    static Quaternion Upon(Vector3 normal) =>
+        MathF.Abs(normal.Y) < WallSlope ? Maths.LookRotation(Vector3.Down, normal) : Maths.FromTo(Vector3.Up, normal);
 
     static bool Supports(Node surface) =>
         (furniture_type.Contains("floor") && surface.Name.Contains("floor"))

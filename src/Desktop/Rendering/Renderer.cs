@@ -118,6 +118,7 @@ public sealed class Renderer : IRenderDevice
     }
 
     // A scene arrives behind a fade, where a pause goes unseen: the time to give back what building it and leaving the last left over.
+    // Shaders that the last scene didn't use are compiled again, from the driver's cache, when next wanted.
     void TidyBetweenScenes()
     {
         if (drawnScene == Scenes.Current)
@@ -126,8 +127,11 @@ public sealed class Renderer : IRenderDevice
         if (left == "")
             return;
         GpuTexture.DropIdle();
+        Programs.DropIdle();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
+        Gpu.FreeUnused();
+        NativeHeap.GiveBack();
     }
 
     void DrawScreen(RenderTarget? output)

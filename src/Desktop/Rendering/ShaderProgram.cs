@@ -14,6 +14,7 @@ sealed unsafe partial class ShaderProgram
     readonly int lights;
     readonly int lens;
     readonly int pixelSize;
+    bool used;
 
     public ShaderProgram(string vertexFile, string fragmentFile, params IEnumerable<string> defines)
     {
@@ -45,9 +46,25 @@ sealed unsafe partial class ShaderProgram
 
     public ShaderProgram Use()
     {
+        used = true;
         if (current != this)
             Gl.UseProgram(name);
         return current = this;
+    }
+
+    /// <summary>Whether the program has been used since this was last asked.</summary>
+    public bool WasUsed()
+    {
+        bool was = used;
+        used = false;
+        return was;
+    }
+
+    public void Delete()
+    {
+        if (current == this)
+            current = null;
+        Gl.DeleteProgram(name);
     }
 
     public void SetModel(Matrix4x4 matrix) => Gl.UniformMatrix4(model, 1, false, (float*)&matrix);
@@ -147,6 +164,22 @@ static class Programs
     public static ShaderProgram FinishWithLens => field ??= new("screen.vert", "finish.frag", "LENS");
 
     public static ShaderProgram Sprite => field ??= new("sprite.vert", "sprite.frag");
+
+    /// <summary>
+    /// Deletes the surface programs that nothing has used since this was last called. The driver keeps a megabyte or two for each,
+    /// and they are compiled again, from its cache, when wanted.
+    /// </summary>
+    public static void DropIdle()
+    {
+        foreach (((Features, int, int) key, ShaderProgram program) in Surfaces.ToArray())
+        {
+            if (!program.WasUsed())
+            {
+                program.Delete();
+                Surfaces.Remove(key);
+            }
+        }
+    }
 
     public static ShaderProgram Surface(Features features, int rooms = 0, int lights = 0) =>
         Surfaces.GetValueOrDefault((features, rooms, lights)) ?? Compile(features, rooms, lights);

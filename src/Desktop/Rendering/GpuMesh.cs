@@ -19,7 +19,7 @@ struct Vertex
         Normal = mesh.Normals[index],
         Uv = mesh.Uvs.Length > 0 ? mesh.Uvs[index] : default,
         Mark = mesh.Marks.Length > 0 ? mesh.Marks[index] : 0,
-        Color = mesh.Colors.Length > 0 ? Pixel.From(mesh.Colors[index]) : new Pixel(255, 255, 255, 255),
+        Color = mesh.Colors.Length > 0 ? mesh.Colors[index] : Pixel.White,
     };
 }
 

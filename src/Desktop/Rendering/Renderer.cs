@@ -127,6 +127,7 @@ public sealed class Renderer : IRenderDevice
         if (left == "")
             return;
         GpuTexture.DropIdle();
+        GpuMesh.DropIdle();
         Programs.DropIdle();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();

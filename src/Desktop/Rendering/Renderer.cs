@@ -118,7 +118,7 @@ public sealed class Renderer : IRenderDevice
     }
 
     // A scene arrives behind a fade, where a pause goes unseen: the time to give back what building it and leaving the last left over.
-    // Shaders that the last scene didn't use are compiled again, from the driver's cache, when next wanted.
+    // Surface shaders are compiled again, from the driver's cache, as the new scene wants them.
     void TidyBetweenScenes()
     {
         if (drawnScene == Scenes.Current)
@@ -128,7 +128,7 @@ public sealed class Renderer : IRenderDevice
             return;
         GpuTexture.DropIdle();
         GpuMesh.DropIdle();
-        Programs.DropIdle();
+        Programs.DropSurfaces();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
         Gpu.FreeUnused();

@@ -14,7 +14,6 @@ sealed unsafe partial class ShaderProgram
     readonly int lights;
     readonly int lens;
     readonly int pixelSize;
-    bool used;
 
     public ShaderProgram(string vertexFile, string fragmentFile, params IEnumerable<string> defines)
     {
@@ -46,18 +45,9 @@ sealed unsafe partial class ShaderProgram
 
     public ShaderProgram Use()
     {
-        used = true;
         if (current != this)
             Gl.UseProgram(name);
         return current = this;
-    }
-
-    /// <summary>Whether the program has been used since this was last asked.</summary>
-    public bool WasUsed()
-    {
-        bool was = used;
-        used = false;
-        return was;
     }
 
     public void Delete()
@@ -166,19 +156,14 @@ static class Programs
     public static ShaderProgram Sprite => field ??= new("sprite.vert", "sprite.frag");
 
     /// <summary>
-    /// Deletes the surface programs that nothing has used since this was last called. The driver keeps a megabyte or two for each,
-    /// and they are compiled again, from its cache, when wanted.
+    /// Deletes the surface programs, for which the driver keeps a megabyte or two each. Those wanted again are compiled again, quickly,
+    /// from the driver's cache.
     /// </summary>
-    public static void DropIdle()
+    public static void DropSurfaces()
     {
-        foreach (((Features, int, int) key, ShaderProgram program) in Surfaces.ToArray())
-        {
-            if (!program.WasUsed())
-            {
-                program.Delete();
-                Surfaces.Remove(key);
-            }
-        }
+        foreach (ShaderProgram program in Surfaces.Values)
+            program.Delete();
+        Surfaces.Clear();
     }
 
     public static ShaderProgram Surface(Features features, int rooms = 0, int lights = 0) =>

@@ -54,7 +54,7 @@ public class ModelTests
         Assert.Equal(-0.0005, mesh.Bounds.Min.Y, 6);
         Assert.Equal(0.002, item.Need<BoxCollider>().Size.Y, 6);
         Assert.True(Vector3.Distance(new(0.1f, 0.2f, 0), item.Child("lid/knob").Position) < 1e-4);
-        Assert.Equal(Rgba.White, mesh.Colors[mesh.SubMeshes[0][0]]);
+        Assert.Equal(Pixel.White, mesh.Colors[mesh.SubMeshes[0][0]]);
     }
 
     [Fact]

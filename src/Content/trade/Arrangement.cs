@@ -118,7 +118,7 @@ public sealed class Arrangement(params Ware[] wares) : Asset
                         positions.Add(Vector3.Transform(mesh.Positions[i], matrix));
                         normals.Add(Geometry.Unit(Vector3.TransformNormal(mesh.Normals[i], matrix)));
                         uvs.Add(mesh.Uvs.Length > 0 ? mesh.Uvs[i] * repeats : default);
-                        colors.Add(Rgba.From(mesh.Colors.Length > 0 ? mesh.Colors[i].Vector * tint : tint));
+                        colors.Add(Rgba.From(mesh.Colors.Length > 0 ? mesh.Colors[i].ToRgba().Vector * tint : tint));
                         copied[i] = positions.Count;
                     }
                     list.Add(copied[i] - 1);
@@ -132,7 +132,7 @@ public sealed class Arrangement(params Ware[] wares) : Asset
             var mesh = new Mesh
             {
                 Name = "wares", Positions = [.. positions], Normals = [.. normals], Uvs = [.. uvs],
-                Colors = [.. colors]
+                Colors = [.. colors.Select(Pixel.From)]
             };
             mesh.SubMeshes = [.. parts.Select(part => part.Value.ToArray())];
             return (mesh, [.. parts.Select(part => MaterialOf(part.Key))]);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
@@ -19,7 +20,7 @@ struct Vertex
         Normal = mesh.Normals[index],
         Uv = mesh.Uvs.Length > 0 ? mesh.Uvs[index] : default,
         Mark = mesh.Marks.Length > 0 ? mesh.Marks[index] : 0,
-        Color = mesh.Colors.Length > 0 ? Pixel.From(mesh.Colors[index]) : new Pixel(255, 255, 255, 255),
+        Color = mesh.Colors.Length > 0 ? mesh.Colors[index] : Pixel.White,
     };
 }
 
@@ -29,8 +30,11 @@ sealed unsafe class GpuMesh : GpuResource
     const int ShapeEntriesPerRow = 512;
     const VertexAttribPointerType Float = VertexAttribPointerType.Float;
 
+    static readonly ConditionalWeakTable<Mesh, GpuMesh> Copies = [];
+
     readonly uint vertexArray;
     int version;
+    bool used;
     bool hasSmoothNormals;
     uint shapeOffsets;
 
@@ -52,12 +56,29 @@ sealed unsafe class GpuMesh : GpuResource
         {
             (mesh.DeviceData as GpuMesh)?.Dispose();
             mesh.DeviceData = copy = Upload(mesh);
+            Copies.AddOrUpdate(mesh, copy);
         }
+        copy.used = true;
         if (outlined && !copy.hasSmoothNormals)
             copy.AddSmoothNormals(mesh);
         if (posed && copy.shapeOffsets == 0)
             copy.AddPoseData(mesh);
         return copy;
+    }
+
+    /// <summary>Frees the copies of meshes that nothing has drawn since this was last called. They are sent again when wanted.</summary>
+    public static void DropIdle()
+    {
+        foreach ((Mesh mesh, GpuMesh copy) in Copies.ToArray())
+        {
+            if (!copy.used)
+            {
+                copy.Dispose();
+                mesh.DeviceData = null;
+                Copies.Remove(mesh);
+            }
+            copy.used = false;
+        }
     }
 
     public void Bind()

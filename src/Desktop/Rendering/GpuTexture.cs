@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 using Texture = LittleDays.Engine.Texture;
@@ -6,11 +5,13 @@ using Texture = LittleDays.Engine.Texture;
 namespace LittleDays.Desktop;
 
 /// <summary>A texture's copy on the device, with alpha multiplied in so that filtering leaves no fringes.</summary>
-sealed class GpuTexture : GpuResource
+sealed unsafe class GpuTexture : GpuResource
 {
     const float Anisotropy = 8;
+    const int BandPixels = 64 * 1024;
 
     static readonly ConditionalWeakTable<Texture, GpuTexture> Copies = [];
+    static readonly Pixel[] Band = new Pixel[BandPixels];
 
     readonly uint name;
     int version = -1;
@@ -57,7 +58,31 @@ sealed class GpuTexture : GpuResource
     void Upload(Texture texture, Pixel[] pixels)
     {
         version = texture.Version;
-        Pixel[] ready = ArrayPool<Pixel>.Shared.Rent(pixels.Length);
+        (int width, int height) = (texture.Width, texture.Height);
+        Gpu.Bind(Unit.Scratch, name);
+        Gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba,
+            PixelType.UnsignedByte, null);
+        // In bands, so that a large picture needs no second copy of its size.
+        int rows = Math.Max(1, Band.Length / width);
+        for (int bottom = 0; bottom < height; bottom += rows)
+        {
+            int count = Math.Min(rows, height - bottom);
+            Span<Pixel> band = Band.AsSpan(0, count * width);
+            Premultiply(pixels.AsSpan(bottom * width, band.Length), band);
+            Gl.TexSubImage2D<Pixel>(TextureTarget.Texture2D, 0, 0, bottom, (uint)width, (uint)count, PixelFormat.Rgba,
+                PixelType.UnsignedByte, band);
+        }
+        GLEnum between = Gpu.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
+        Gpu.Sampling(texture.Mipmaps ? between : GLEnum.Linear, GLEnum.Linear, texture.Repeats);
+        if (!texture.Mipmaps)
+            return;
+        Gl.GenerateMipmap(TextureTarget.Texture2D);
+        if (Gpu.HasAnisotropy)
+            Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
+    }
+
+    static void Premultiply(ReadOnlySpan<Pixel> pixels, Span<Pixel> ready)
+    {
         for (int i = 0; i < pixels.Length; i++)
         {
             Pixel p = pixels[i];
@@ -68,18 +93,6 @@ sealed class GpuTexture : GpuResource
                 _ => new Pixel((byte)(p.R * p.A / 255), (byte)(p.G * p.A / 255), (byte)(p.B * p.A / 255), p.A),
             };
         }
-        Gpu.Bind(Unit.Scratch, name);
-        Gl.TexImage2D<Pixel>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, ready);
-        ArrayPool<Pixel>.Shared.Return(ready);
-
-        GLEnum between = Gpu.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
-        Gpu.Sampling(texture.Mipmaps ? between : GLEnum.Linear, GLEnum.Linear, texture.Repeats);
-        if (!texture.Mipmaps)
-            return;
-        Gl.GenerateMipmap(TextureTarget.Texture2D);
-        if (Gpu.HasAnisotropy)
-            Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
     }
 }
 

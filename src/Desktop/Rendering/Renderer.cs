@@ -135,7 +135,7 @@ public sealed class Renderer : IRenderDevice
     }
 
     // A scene arrives behind a fade, where a pause goes unseen: the time to give back what building it and leaving the last left over,
-    // and to draw its kept pictures whole.
+    // and to draw its kept pictures whole. Surface shaders are compiled again, from the driver's cache, as the new scene wants them.
     /// <returns>Whether this is the first frame of the scene.</returns>
     bool TidyBetweenScenes()
     {
@@ -153,8 +153,12 @@ public sealed class Renderer : IRenderDevice
         if (left == "")
             return arrived;
         GpuTexture.DropIdle();
+        GpuMesh.DropIdle();
+        Programs.DropSurfaces();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
+        Gpu.FreeUnused();
+        NativeHeap.GiveBack();
         return arrived;
     }
 

@@ -50,6 +50,13 @@ sealed unsafe partial class ShaderProgram
         return current = this;
     }
 
+    public void Delete()
+    {
+        if (current == this)
+            current = null;
+        Gl.DeleteProgram(name);
+    }
+
     public void SetModel(Matrix4x4 matrix) => Gl.UniformMatrix4(model, 1, false, (float*)&matrix);
 
     public void SetRooms(ReadOnlySpan<Vector4> values) => SetArray(rooms, values);
@@ -147,6 +154,17 @@ static class Programs
     public static ShaderProgram FinishWithLens => field ??= new("screen.vert", "finish.frag", "LENS");
 
     public static ShaderProgram Sprite => field ??= new("sprite.vert", "sprite.frag");
+
+    /// <summary>
+    /// Deletes the surface programs, for which the driver keeps a megabyte or two each. Those wanted again are compiled again, quickly,
+    /// from the driver's cache.
+    /// </summary>
+    public static void DropSurfaces()
+    {
+        foreach (ShaderProgram program in Surfaces.Values)
+            program.Delete();
+        Surfaces.Clear();
+    }
 
     public static ShaderProgram Surface(Features features, int rooms = 0, int lights = 0) =>
         Surfaces.GetValueOrDefault((features, rooms, lights)) ?? Compile(features, rooms, lights);

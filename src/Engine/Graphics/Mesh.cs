@@ -36,8 +36,9 @@ public sealed class Mesh : Asset
 
     /// <summary>
     /// Multiplied into the surface's colour; white when empty. Alpha is opacity, except under <see cref="Shading.Skin"/>.
+    /// Kept in bytes, as the device reads them, since there are many.
     /// </summary>
-    public Rgba[] Colors { get; set; } = [];
+    public Pixel[] Colors { get; set; } = [];
 
     /// <summary>One spare number a vertex: how freely it sways (<see cref="Material.Sway"/>), or what <see cref="Shading"/> says.</summary>
     public float[] Marks { get; set; } = [];

@@ -7,6 +7,8 @@ namespace LittleDays.Engine;
 [StructLayout(LayoutKind.Sequential)]
 public record struct Pixel(byte R, byte G, byte B, byte A)
 {
+    public static readonly Pixel White = new(255, 255, 255, 255);
+
     public static Pixel From(Rgba color) => new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
 
     public readonly Rgba ToRgba() => new(R / 255f, G / 255f, B / 255f, A / 255f);

@@ -104,7 +104,7 @@ sealed record Binding(string Name, Paint Cloth, Paint Cover, float Width, float 
             sewn.Positions = [.. sewn.Positions, .. part.Positions.Select(point => point / Model.ItemScale)];
             sewn.Normals = [.. sewn.Normals, .. part.Normals];
             sewn.Uvs = [.. sewn.Uvs, .. part.Uvs];
-            sewn.Colors = [.. sewn.Colors, .. part.Positions.Select((_, i) => part.Colors.Length > 0 ? part.Colors[i] : Rgba.White)];
+            sewn.Colors = [.. sewn.Colors, .. part.Positions.Select((_, i) => part.Colors.Length > 0 ? part.Colors[i] : Pixel.White)];
             sewn.Weights = [.. sewn.Weights, .. part.Positions.Select(_ => BoneWeights.Rigid(bone))];
             sewn.SubMeshes[material] = [.. sewn.SubMeshes[material], .. part.SubMeshes[0].Select(index => first + index)];
         }

@@ -89,7 +89,7 @@ public static partial class Effects
                 outward[i] * Maths.Lerp(start, end, c.Ring.Along) + Vector3.Forward * length * c.Ring.Along)],
             Normals = outward,
             Uvs = [.. corners.Select(corner => new Vector2(corner.Around, corner.Ring.Along))],
-            Colors = [.. corners.Select(corner => Rgba.White.WithAlpha(corner.Ring.Alpha))],
+            Colors = [.. corners.Select(corner => Pixel.From(Rgba.White.WithAlpha(corner.Ring.Alpha)))],
             SubMeshes = [[.. quads.SelectMany(i => new[] { i, i + 1, i + row, i + 1, i + row + 1, i + row })]],
         };
     }

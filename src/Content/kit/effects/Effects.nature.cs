@@ -112,7 +112,7 @@ public static partial class Effects
             Name = "grass",
             Positions = [.. points],
             Normals = [.. points.Select(_ => Vector3.Up)],
-            Colors = [.. colors],
+            Colors = [.. colors.Select(Pixel.From)],
             Marks = [.. marks],
             SubMeshes = [[.. triangles]],
         };

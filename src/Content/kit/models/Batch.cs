@@ -50,7 +50,7 @@ sealed class Batch(float unit)
             Positions = [.. positions],
             Normals = [.. normals],
             Uvs = [.. uvs],
-            Colors = [.. colors],
+            Colors = [.. colors.Select(Pixel.From)],
             Marks = parts.Any(part => part.Key.Sway > 0 || part.Key.Bends) ? [.. marks] : [],
             SubMeshes = [.. parts.Select(part => part.Value.ToArray())],
         };

@@ -123,7 +123,7 @@ public sealed partial class SkinMesh(string name, Skeleton skeleton)
             Positions = [.. points.Select(point => point.Position * unit)],
             Normals = [.. points.Select(point => point.Normal)],
             Uvs = [.. points.Select(point => point.Uv)],
-            Colors = [.. points.Select(point => point.Color)],
+            Colors = [.. points.Select(point => Pixel.From(point.Color))],
             Marks = [.. points.Select(point => point.Mark)],
             Weights = [.. points.Select(point => point.Weights.Pack(bone => Array.IndexOf(bones, bone)))],
             SubMeshes = [.. parts.Select(part => part.ToArray())],

@@ -148,6 +148,10 @@ static class Programs
 
     public static ShaderProgram Sprite => field ??= new("sprite.vert", "sprite.frag");
 
+    public static ShaderProgram Box => field ??= new("box.vert", "box.frag");
+
+    public static ShaderProgram FarPlane => field ??= new("screen.vert", "box.frag");
+
     public static ShaderProgram Surface(Features features, int rooms = 0, int lights = 0) =>
         Surfaces.GetValueOrDefault((features, rooms, lights)) ?? Compile(features, rooms, lights);
 

@@ -13,6 +13,9 @@ struct FrameBlock
 
     const float BrighterOutside = 0.17f;
 
+    // A depth pass of the view itself presses nothing flat.
+    const float NoLeastDepth = float.MinValue;
+
     // Time starts over before a float grows too coarse for smooth swaying.
     const double TimeSpan = 3600;
 
@@ -30,7 +33,7 @@ struct FrameBlock
             Eye = new Vector4(view.Eye, (float)(Loop.Seconds % TimeSpan)),
             EyeKey = new Vector4(key, 0),
             Ambient = new Vector4(Lighting.Ambient.Rgb * (view.Sunlit ? Dazzle(view.Eye) : 1), Lighting.Darkness),
-            ToSun = Vector4.UnitY,
+            ToSun = new Vector4(0, 1, 0, NoLeastDepth),
             Haze = new Vector4(Lighting.Haze.Rgb, view.Sunlit ? 1 / Lighting.HazeDistance : 0),
             Zenith = new Vector4(Lighting.Zenith.Rgb, Lighting.Clouds),
             SkySun = new Vector4(Lighting.ToSun, Lighting.CloudDrift.X),
@@ -43,13 +46,13 @@ struct FrameBlock
         };
         if (view.Sunlit && Lighting.Sun is { IsRunning: true } sun)
         {
-            block.ToSun = new Vector4(-sun.Node.Forward, 0);
+            block.ToSun = new Vector4(-sun.Node.Forward, NoLeastDepth);
             block.SunColor = sun.Color.Vector * sun.Intensity;
         }
         if (view.IsPortrait)
         {
             (block.Ambient, block.Haze, block.Zenith) = (new(0.86f, 0.86f, 0.92f, 0), new(0.9f, 0.9f, 0.9f, 0), new(0.8f, 0.85f, 0.92f, 0));
-            (block.ToSun, block.SunColor) = (new Vector4((key + Vector3.UnitY * 0.3f).Normalized, 0), new(0.22f, 0.2f, 0.11f, 0));
+            (block.ToSun, block.SunColor) = (new Vector4((key + Vector3.UnitY * 0.3f).Normalized, NoLeastDepth), new(0.22f, 0.2f, 0.11f, 0));
             (block.Effects, block.Outline) = (Vector4.UnitW, new Vector4(PortraitOutline, 1 / view.Lens.Aspect));
         }
         return block;

@@ -117,6 +117,9 @@ static unsafe class Gpu
                 case ObjectIdentifier.Renderbuffer:
                     Gl.DeleteRenderbuffer(unused.Name);
                     break;
+                case ObjectIdentifier.Query:
+                    Gl.DeleteQuery(unused.Name);
+                    break;
                 default:
                     Gl.DeleteTexture(unused.Name);
                     BoundTextures.AsSpan().Replace(unused.Name, 0u);

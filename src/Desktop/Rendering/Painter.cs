@@ -27,6 +27,10 @@ sealed class Painter : GpuResource
     readonly List<Piece> seeThrough = [];
     readonly List<Piece> casters = [];
     readonly LightPicker lights = new();
+    readonly Occlusion occlusion = new();
+    readonly List<Piece> revived = [];
+    Action<Piece>? testShape;
+    bool testMirrored;
     readonly uint frameBuffer;
     readonly uint noVertices;
     long snapshotId;
@@ -51,17 +55,30 @@ sealed class Painter : GpuResource
 
         Gpu.Bind(Unit.Noise, noise);
         Begin(view, target);
-        foreach (Piece piece in solid)
-            DrawSurface(piece, view);
+        // Only the main view, drawn every frame, has a last frame to go by.
+        if (view.TakesContactShade)
+            DrawSolidsSeen(view);
+        else
+        {
+            foreach (Piece piece in solid)
+                DrawSurface(piece, view);
+        }
         foreach (Piece piece in solid)
             DrawOutline(piece, view);
         Gl.Disable(EnableCap.PolygonOffsetFill);
         Gl.DepthMask(false);
         if (view.Clear == ClearMode.Sky)
-            Cover(Lighting.Darkness > 0 ? Programs.NightSky : Programs.DaySky);
+            DrawSky(view);
         Gpu.Blend(alphaIsCoverage: view.IsPortrait);
         foreach (Piece piece in seeThrough)
-            DrawSurface(piece, view);
+        {
+            if (!view.TakesContactShade)
+                DrawSurface(piece, view);
+            else if (!piece.Hidden)
+                DrawCounted(piece, view);
+        }
+        if (view.TakesContactShade)
+            occlusion.End();
         Gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
@@ -199,6 +216,62 @@ sealed class Painter : GpuResource
     {
         Gpu.Fill(BufferTargetARB.UniformBuffer, frameBuffer, new ReadOnlySpan<FrameBlock>(in block));
         Gpu.Bind(Block.Frame, frameBuffer);
+    }
+
+    // Leaves out what was hidden in the last frame and still is, and marks the see-through pieces that are. Outlines are left to
+    // the caller, as a hidden piece's may show.
+    void DrawSolidsSeen(in Viewpoint view)
+    {
+        occlusion.Begin(sky: view.Clear == ClearMode.Sky);
+        testMirrored = view.Mirrored;
+        foreach (Piece piece in solid)
+        {
+            if (!(piece.Hidden = occlusion.Defer(piece, view)))
+                DrawCounted(piece, view);
+        }
+        foreach (Piece piece in seeThrough)
+            piece.Hidden = occlusion.Defer(piece, view);
+        revived.Clear();
+        occlusion.Recheck(revived, testShape ??= TestShape);
+        foreach (Piece piece in revived)
+        {
+            piece.Hidden = false;
+            if (!piece.Surface.SeeThrough)
+                DrawCounted(piece, view);
+        }
+    }
+
+    void DrawCounted(Piece piece, in Viewpoint view)
+    {
+        bool counted = occlusion.BeginCount(piece);
+        DrawSurface(piece, view);
+        if (counted)
+            Occlusion.EndCount();
+    }
+
+    void DrawSky(in Viewpoint view)
+    {
+        ShaderProgram sky = Lighting.Darkness > 0 ? Programs.NightSky : Programs.DaySky;
+        if (!view.TakesContactShade)
+        {
+            Cover(sky);
+            return;
+        }
+        if (!occlusion.SkyShows)
+            return;
+        occlusion.BeginSkyCount();
+        Cover(sky);
+        Occlusion.EndCount();
+    }
+
+    // Depth, as the piece would draw it, for telling whether any of it shows.
+    void TestShape(Piece piece)
+    {
+        if (IsCutOut(piece))
+            piece.Surface.BindTextures();
+        Gpu.Switch(EnableCap.CullFace, !piece.Surface.Material.TwoSided);
+        Features kept = Shape | (IsCutOut(piece) ? Cutting : 0);
+        Submit(piece, Programs.Surface(Features.Depth | FeaturesOf(piece) & kept).Use(), testMirrored);
     }
 
     void DrawSurface(Piece piece, in Viewpoint view)

@@ -166,6 +166,10 @@ static class Programs
         Surfaces.Clear();
     }
 
+    public static ShaderProgram Box => field ??= new("box.vert", "box.frag");
+
+    public static ShaderProgram FarPlane => field ??= new("screen.vert", "box.frag");
+
     public static ShaderProgram Surface(Features features, int rooms = 0, int lights = 0) =>
         Surfaces.GetValueOrDefault((features, rooms, lights)) ?? Compile(features, rooms, lights);
 

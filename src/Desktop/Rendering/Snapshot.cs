@@ -24,6 +24,9 @@ sealed class Piece
     public float SortKey;
 
     public float Distance;
+
+    /// <summary>Left out of this frame's main view, as nothing of it shows.</summary>
+    public bool Hidden;
 }
 
 /// <summary>What the renderer remembers of a view from frame to frame.</summary>

@@ -20,10 +20,10 @@ float sunlight() {
     vec3 close = vNearShadow;
     bool isClose = max(max(abs(close.x), abs(close.y)), abs(close.z)) < 0.99;
     vec3 at = isClose ? close * vec3(1.0 / 6.0, 0.25, 0.5) + vec3(5.0 / 6.0, 0.25, 0.4998) : farAt;
+    // Two filtered reads a texel apart, across the grid: nearly as soft as four, which every covered pixel pays for.
     const vec2 d = 1.0 / vec2(3072.0, 2048.0);
-    float lit = texture(shadowAtlas, at + vec3(d * vec2(-0.9, -0.4), 0.0)) + texture(shadowAtlas, at + vec3(d * vec2(0.4, -0.9), 0.0))
-        + texture(shadowAtlas, at + vec3(d * vec2(0.9, 0.4), 0.0)) + texture(shadowAtlas, at + vec3(d * vec2(-0.4, 0.9), 0.0));
-    return max(smoothstep(0.0, 4.0, lit), isClose ? 0.0 : beyond);
+    float lit = texture(shadowAtlas, at + vec3(d * vec2(-0.65, -0.65), 0.0)) + texture(shadowAtlas, at + vec3(d * vec2(0.65, 0.65), 0.0));
+    return max(smoothstep(0.0, 2.0, lit), isClose ? 0.0 : beyond);
 #endif
 }
 

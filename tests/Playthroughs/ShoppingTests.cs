@@ -65,6 +65,21 @@ public class ShoppingTests
         Assert.StartsWith("Closed", play.Line);
     }
 
+    [Fact]
+    public void A_shop_keeps_its_selection_after_saying_the_bag_is_full()
+    {
+        using var play = Play.From(Street, Hands.Keyboard);
+        var shop = World.All<cs_shop>().First().Node;
+        Array.Fill(play.Inventory, "12018");
+        play.Use(shop).Seconds(1).Press(Key.D).Press(Key.D);
+        var chosen = Assert.IsType<Node>(Focus.Selected);
+
+        play.Act();
+        Assert.Equal(("interact-shop", true, Purse), (play.State, cs_message.Shown, play.Money));
+        play.Act();
+        Assert.Equal(("interact-shop", false, chosen), (play.State, cs_message.Shown, Focus.Selected));
+    }
+
     [Theory]
     [InlineData("scene_street", "cutting-board baseball-cap shovel box mattress paper tennis-racket")]
     [InlineData("scene_conbini", "conbini apple")]

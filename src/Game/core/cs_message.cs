@@ -90,8 +90,10 @@ public partial class cs_message : Component
         }
         if (Node.Active)
         {
+            // A line said over a shop or a machine leaves the player where they were in it.
+            if (cs_main.gui_state == "none" || Focus.Selected?.IsWithin(Node) == true)
+                Focus.Selected = null;
             Node.Active = false;
-            Focus.Selected = null;
         }
         if (cs_main.gui_state != "gift")
             cs_main.active_npc = null;

@@ -86,6 +86,7 @@ public sealed partial class Apartment : IContentPack
 
     /// <summary>
     /// The posts, rails and ceiling battens of the tatami room. Nothing hangs over the way to the kitchen, where the camera stands.
+    /// The paper screen beside the stove and the fridge stops the camera, which would otherwise stand behind it and lose the cook.
     /// </summary>
     static Model Joinery() => new Model()
         .Box(Timber, 0.14, Height, 0.14).At(3.58, 0, 2.68).Mirror().MirrorZ()
@@ -101,6 +102,6 @@ public sealed partial class Apartment : IContentPack
         .Box(Timber, 0.022, Height - RailHeight, 0.03).At(-3.45, RailHeight, Divide).Repeat(6, (0.147, 0, 0))
         .Box(Timber, 0.12, Height, 0.14).At(ScreenEnd, 0, Divide).Obstacle()
         .Block(Timber, (West, -0.01, 2.68), (BathWest, 0.008, 2.86))
-        .Add(Architecture.Shoji(PaleWood, 0.92, 2.14)).At(-3.1, 0.01, Divide).Obstacle()
+        .Add(Architecture.Shoji(PaleWood, 0.92, 2.14)).At(-3.1, 0.01, Divide).Solid()
         .Add(Architecture.Shoji(PaleWood, 0.95, 2.12)).At(3.02, 0.01, -2.65).Mirror();
 }

@@ -14,7 +14,7 @@ public static class Shift
     /// <summary>Asks the clerk for a shift, and asks again while she says no, as she may on a harder difficulty.</summary>
     public static Play Begin(Play play)
     {
-        const int MostAsks = 4;
+        const int MostAsks = 10;
         for (int ask = 1; ; ask++)
         {
             play.Use("girl-shop-conbini").Choose("job-accept");

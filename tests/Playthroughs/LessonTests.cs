@@ -43,6 +43,24 @@ public class LessonTests
     }
 
     [Fact]
+    public void A_test_answered_with_the_keys_is_marked_when_its_last_page_is_turned()
+    {
+        using var play = Play.From(InClass).OpenAt("class_desk");
+        var book = cs_desk.active_book!.Need<cs_book>();
+        for (int page = 0; page < book.page_total; page++)
+        {
+            for (int press = 0; press <= book.offset_list[page]; press++)
+                _ = page % 2 == 0 ? play.Menu() : play.Act2();
+            Assert.Equal(book.offset_list[page], book.check_list[page]);
+            if (page % 2 == 1)
+                play.Press(Key.D).Seconds(1.5f);
+        }
+        Assert.StartsWith($"Score: {book.page_total}/{book.page_total}", cs_main.score);
+        Assert.True(cs_stats.f_skill("science") > 0);
+        play.BackOut();
+    }
+
+    [Fact]
     public void A_test_left_half_way_starts_afresh_and_a_shut_book_turns_no_page()
     {
         using var play = Play.From(InClass).OpenAt("class_desk").Menu().Act2().Act2();

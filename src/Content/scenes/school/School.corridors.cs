@@ -34,7 +34,7 @@ public sealed partial class School
             .Add(PinBoard(Posters.Film, SchoolPictures.DramaClub, SchoolPictures.Teeth)).Turn(90).At(0.11 - Bay, 1.5, 28.6)
             .Block(Partition.Dado!.Value, (-Bay, 0, TowerNorth - 0.115), (Bay, 0.8, TowerNorth - 0.1))
             .Block(Partition.Dado!.Value, (Bay - 0.115, 0, Landing), (Bay - 0.1, 0.8, TowerNorth)).Mirror()
-            .Add(Garden.PottedPlant(floor + 1)).Scale(1.6).At(0.55 - Bay, 0, TowerNorth - 0.55)).At(0, (floor + 0.5) * Storey, 0));
+            .Add(Garden.PottedPlant(floor + 1)).Scale(1.6).At(0.55 - Bay, 0, TowerNorth - 0.55).Obstacle()).At(0, (floor + 0.5) * Storey, 0));
 
     static Paint Directory => Paint.Picture("school-directory", 800, 400, b => b.Fill(White).Text("校内案内  DIRECTORY", Navy, 200, 14, 400, 46)
         .Repeat(3, floor =>
@@ -58,7 +58,7 @@ public sealed partial class School
         .Add(Fittings.Framed(floor == 1 ? SchoolPictures.NoRunning : Posters.BlossomFestival, 0.6, 0.84, Wood)).Turn(180)
         .At(RoomMiddle, 1.8, North - 0.11).Mirror()
         .Add(floor == 1 ? Pegs() : StreetProps.Bench(Teal)).Turn(180).At(10.6, 0, North - (floor == 1 ? 0.12 : 0.45))
-        .Add(Garden.PottedPlant(floor + 2)).Scale(1.5).At(0.5 - End, 0, North - 0.4);
+        .Add(Garden.PottedPlant(floor + 2)).Scale(1.5).At(0.5 - End, 0, North - 0.4).Obstacle();
 
     /// <summary>A rail of gym bags.</summary>
     static Model Pegs() => new Model()

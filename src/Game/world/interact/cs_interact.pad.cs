@@ -34,7 +34,10 @@ public partial class cs_interact
     void Sideways(bool forward)
     {
         if (cs_main.gui_state == "book-test" && DeskBook is { } read)
+        {
             read.Turn(forward);
+            read.f_test_score();
+        }
         else if (Node.Get<cs_rack>() is { } rack)
             rack.Browse(forward ? 1 : -1);
         else if (Ride is { } ride)

@@ -1,6 +1,7 @@
 namespace LittleDays.Game;
 
-// A test: one question a page, scored once every page is marked. The answer buttons call f_test_choice_left and _right.
+// A test: one question a page, scored once every page is marked. The answer buttons call f_test_choice_left and _right and
+// score at once; the keys and pad step a mark through the slots, so a test marked with them is scored when a page is turned.
 public partial class cs_book
 {
     const int AnswerSlots = 4, NoMark = -1;
@@ -61,11 +62,11 @@ public partial class cs_book
     void MarkNext(int face)
     {
         if (CanMark(face))
-            Mark(face, Math.Min(check_list[PageOf(face)] + 1, AnswerSlots - 1));
+            Mark(face, Math.Min(check_list[PageOf(face)] + 1, AnswerSlots - 1), score: false);
     }
 
     /// <summary>Marking the marked slot again rubs the mark out.</summary>
-    void Mark(int face, int slot)
+    void Mark(int face, int slot, bool score = true)
     {
         if (!CanMark(face))
             return;
@@ -73,7 +74,8 @@ public partial class cs_book
         check_list[page] = check_list[page] == slot ? NoMark : slot;
         if (Overlay(face) is { } overlay)
             ShowMarks(overlay, page);
-        f_test_score();
+        if (score)
+            f_test_score();
     }
 
     void ShowMarks(Node overlay, int page)

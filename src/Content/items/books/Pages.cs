@@ -41,8 +41,9 @@ static class Pages
             row.AddPrint("text", Dock.Fill(8, 0, 26, 0), 12.5f, TextAlign.Left).OneLine();
             row.AddPatch("box", Dock.Center(BoxX, 0, 15, 15), White, 3);
         }
-        page.AddIcon("check", "check", Dock.Center(BoxX, FirstAnswer, 22, 22)).Node.Hidden();
-        page.AddPicture("check_cross", Dock.Center(BoxX, FirstAnswer, 22, 22), Icons.Pale("close"), Red).Node.Hidden();
+        // The pupil's own mark is a pencil tick; once a test is marked, the right answer of a page got wrong is ringed in red.
+        page.AddPicture("check", Dock.Center(BoxX, FirstAnswer, 22, 22), Icons.Pale("check"), Ink).Node.Hidden();
+        page.AddPicture("check_cross", Dock.Center(BoxX, FirstAnswer, 30, 30), Icons.Pale("answer"), Red).Node.Hidden();
         for (int line = 0; line < 3; line++)
             Rule(page, -92 - 16 * line, colour);
     }

@@ -21,6 +21,7 @@ public static partial class Icons
         ["take"] = pen => pen.Icon("next", 24, 19, 0.8, 270).Bar(Wood, "M9 42H39", 2.6),
         ["check"] = pen => pen.Bar(Grass, "M9 25L19 36L39 12", 6),
         ["close"] = pen => pen.Bar(Vermilion, "M12 12L36 36M36 12L12 36", 6),
+        ["answer"] = pen => pen.Bar(Vermilion, "M24 6A18 18 0 1 1 23.9 6Z", 4),
         ["plus"] = pen => pen.Bar(Grass, "M24 10V38M10 24H38", 6),
         ["minus"] = pen => pen.Bar(Vermilion, "M10 24H38", 6),
         ["menu"] = pen => pen.Bar(White, "M10 12H38M10 24H38M10 36H38", 4),

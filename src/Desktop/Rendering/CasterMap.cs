@@ -25,8 +25,8 @@ readonly record struct CasterView(Matrix4x4 ToClip, int Size, bool IsSun)
 static class Refreshes
 {
     // A frame is meant to stay within these, and a share is what the last frame left of them, less a margin for the next one's change.
-    const int FrameDraws = 800, FrameTriangles = 350_000, MarginDraws = 32, MarginTriangles = 16_000;
-    const int FewestDraws = 8, FewestTriangles = 4_000, MostDraws = 48, MostTriangles = 24_000;
+    const int FrameDraws = 800, FrameTriangles = 350_000, MarginDraws = 48, MarginTriangles = 16_000;
+    const int FewestDraws = 8, FewestTriangles = 4_000, MostDraws = 24, MostTriangles = 24_000;
 
     // The pictures that asked for a turn in the last frame, with the frame in which each began to wait.
     static readonly Dictionary<object, long> Waiting = [], Asked = [];

@@ -92,7 +92,7 @@ public sealed class RunningTap : Component
 
     protected override void OnFrame()
     {
-        var (main, water) = (cs_main.Instance.Live(), Water);
+        var (main, water) = (cs_main.gui_ref.Live()?.Need<cs_main>(), Water);
         bool filling = main?.cs_player_ref.Live() is { arm_use: cs_player.FillingCan or cs_player.FillingCup }
             && main.cs_player_rig_ref.action_trigger.Live()?.Parent == Node;
         if (filling && !water.IsPlaying)

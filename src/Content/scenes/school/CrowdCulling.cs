@@ -12,7 +12,7 @@ public sealed class CrowdCulling : Component
 
     protected override void OnPosed()
     {
-        if (cs_main.Instance.Live() is not { } game)
+        if (cs_main.gui_ref.Live()?.Need<cs_main>() is not { } game)
             return;
         var characters = game.npc_parent.Children;
         for (int i = 0; i < characters.Count; i++)

@@ -38,7 +38,7 @@ public sealed class ClearOfButtons : Component
         {
             gathered = Loop.Frames;
             buttons.Clear();
-            if (cs_main.Instance.Live() is { } main)
+            if (cs_main.gui_ref.Live()?.Need<cs_main>() is { } main)
             {
                 Gather(main.Node);
                 foreach (var card in (ReadOnlySpan<Node>)[main.gui_hud.Node, main.gui_tutorial])

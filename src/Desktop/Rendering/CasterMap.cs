@@ -100,12 +100,12 @@ static class Refreshes
 
 /// <summary>
 /// A depth picture of the still casters as seen from one <see cref="CasterView"/>. A new one is drawn a share at a time into a spare,
-/// and takes over once whole; if the casters change meanwhile, it starts again.
+/// and takes over once whole; if the casters change meanwhile, it starts again. The spare is freed between pictures.
 /// </summary>
 sealed class StillPicture(int size)
 {
     HashSet<int> shownCasters = [], nextCasters = [];
-    RenderTarget spare = new(size, size, color: false);
+    RenderTarget? spare;
     (CasterView View, int Casters) shown, next;
     int drawn;
 
@@ -140,6 +140,7 @@ sealed class StillPicture(int size)
             (next, drawn) = (now, 0);
         if (drawn == 0)
             Gather(snapshot, view.Mask, nextCasters);
+        spare ??= new RenderTarget(size, size, color: false);
         (drawn, int all) = painter.DrawCasters(snapshot, view, next.View, still: true, spare, left: 0, skip: drawn);
         Refreshes.Spent(this);
         if (drawn < all)
@@ -148,6 +149,8 @@ sealed class StillPicture(int size)
             (shownIn, spare) = (spare, shownIn);
         else
             spare.CopyTo(shownIn, ClearBufferMask.DepthBufferBit, left);
+        spare.Dispose();
+        spare = null;
         (shown, next, drawn) = (next, default, 0);
         (shownCasters, nextCasters) = (nextCasters, shownCasters);
         Refreshes.Done(this);

@@ -34,7 +34,6 @@ sealed unsafe class GpuMesh : GpuResource
 
     readonly uint vertexArray;
     int version;
-    bool used;
     bool hasSmoothNormals;
     uint shapeOffsets;
 
@@ -58,7 +57,6 @@ sealed unsafe class GpuMesh : GpuResource
             mesh.DeviceData = copy = Upload(mesh);
             Copies.AddOrUpdate(mesh, copy);
         }
-        copy.used = true;
         if (outlined && !copy.hasSmoothNormals)
             copy.AddSmoothNormals(mesh);
         if (posed && copy.shapeOffsets == 0)
@@ -66,18 +64,14 @@ sealed unsafe class GpuMesh : GpuResource
         return copy;
     }
 
-    /// <summary>Frees the copies of meshes that nothing has drawn since this was last called. They are sent again when wanted.</summary>
-    public static void DropIdle()
+    /// <summary>Frees every copy of a mesh, as a scene is left. They are sent again when wanted.</summary>
+    public static void DropAll()
     {
         foreach ((Mesh mesh, GpuMesh copy) in Copies.ToArray())
         {
-            if (!copy.used)
-            {
-                copy.Dispose();
-                mesh.DeviceData = null;
-                Copies.Remove(mesh);
-            }
-            copy.used = false;
+            copy.Dispose();
+            mesh.DeviceData = null;
+            Copies.Remove(mesh);
         }
     }
 
@@ -92,11 +86,32 @@ sealed unsafe class GpuMesh : GpuResource
     {
         if (mesh.Normals.Length == 0)
             mesh.ComputeNormals();
-        var vertices = new Vertex[mesh.Positions.Length];
+        // One scratch each for vertices and indices, so that a scene's first frame leaves no pile of large arrays to collect.
+        Span<Vertex> vertices = Scratch(ref scratchVertices, mesh.Positions.Length);
         for (int i = 0; i < vertices.Length; i++)
             vertices[i] = Vertex.Of(mesh, i);
-        return new GpuMesh(vertices, [.. mesh.SubMeshes.SelectMany(part => part)]) { version = mesh.Version };
+        Span<int> indices = Scratch(ref scratchIndices, mesh.SubMeshes.Sum(part => part.Length));
+        int at = 0;
+        foreach (int[] part in mesh.SubMeshes)
+        {
+            part.CopyTo(indices[at..]);
+            at += part.Length;
+        }
+        return new GpuMesh(vertices, indices) { version = mesh.Version };
     }
+
+    static Vertex[] scratchVertices = [];
+    static int[] scratchIndices = [];
+
+    static Span<T> Scratch<T>(ref T[] array, int length)
+    {
+        if (array.Length < length)
+            array = new T[length];
+        return array.AsSpan(0, length);
+    }
+
+    /// <summary>Lets the scratch of the uploads go, between scenes.</summary>
+    public static void DropScratch() => (scratchVertices, scratchIndices) = ([], []);
 
     /// <summary>Vertices in one place share one outward direction, so that the outline stays closed at hard edges.</summary>
     void AddSmoothNormals(Mesh mesh)

@@ -15,7 +15,6 @@ sealed unsafe class GpuTexture : GpuResource
 
     readonly uint name;
     int version = -1;
-    bool used;
 
     GpuTexture() => name = NewTexture();
 
@@ -31,7 +30,6 @@ sealed unsafe class GpuTexture : GpuResource
             texture.DeviceData = copy = new GpuTexture();
             Copies.Add(texture, copy);
         }
-        copy.used = true;
         if (copy.version != texture.Version)
         {
             copy.Upload(texture, texture.Pixels);
@@ -40,18 +38,14 @@ sealed unsafe class GpuTexture : GpuResource
         return copy.name;
     }
 
-    /// <summary>Frees the copies that nothing has drawn since this was last called. They are made again when wanted.</summary>
-    public static void DropIdle()
+    /// <summary>Frees every copy, as a scene is left. They are made again when wanted.</summary>
+    public static void DropAll()
     {
         foreach ((Texture texture, GpuTexture copy) in Copies.ToArray())
         {
-            if (!copy.used)
-            {
-                copy.Dispose();
-                texture.DeviceData = null;
-                Copies.Remove(texture);
-            }
-            copy.used = false;
+            copy.Dispose();
+            texture.DeviceData = null;
+            Copies.Remove(texture);
         }
     }
 

@@ -25,6 +25,7 @@ sealed class Occlusion : GpuResource
     readonly uint skyQuery;
     long frame;
     bool skyCounted, skyDoubtful;
+    Node? scene;
 
 
     public Occlusion()
@@ -54,7 +55,10 @@ sealed class Occlusion : GpuResource
         doubtful.Clear();
         skyDoubtful = sky && skyCounted && Counted(skyQuery) == 0;
         SkyShows = sky;
-        if (entries.Count <= MostRemembered)
+        // The last scene's pieces would otherwise keep it alive.
+        bool arrived = scene != Scenes.Root;
+        scene = Scenes.Root;
+        if (entries.Count <= MostRemembered && !arrived)
             return;
         foreach (Entry entry in entries.Values)
             Release(entry.Query);

@@ -31,6 +31,7 @@ public sealed class Renderer : IRenderDevice
         sprites = new SpritePainter();
         screenFilm = new Film(painter);
         overhead = new OverheadMap();
+        Scenes.Building += GiveBack;
     }
 
     /// <summary>Draw calls of the last frame, in all passes.</summary>
@@ -152,14 +153,22 @@ public sealed class Renderer : IRenderDevice
         (string left, drawnScene) = (drawnScene, Scenes.Current);
         if (left == "")
             return arrived;
-        GpuTexture.DropIdle();
-        GpuMesh.DropIdle();
+        GiveBack();
+        return arrived;
+    }
+
+    // Also before a scene is first built, which is when the most is held at once, as the last one is still alive. Every copy on the
+    // device goes, those of the last frame too: the screen is black meanwhile, and what is drawn again is sent again.
+    static void GiveBack()
+    {
+        GpuTexture.DropAll();
+        GpuMesh.DropAll();
+        GpuMesh.DropScratch();
         Programs.DropSurfaces();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
         Gpu.FreeUnused();
         NativeHeap.GiveBack();
-        return arrived;
     }
 
     void DrawScreen(RenderTarget? output)

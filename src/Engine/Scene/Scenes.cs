@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace LittleDays.Engine;
 
 /// <summary>Level scenes by name. One is loaded at a time, in place of every root that isn't persistent.</summary>
@@ -9,6 +11,16 @@ public static class Scenes
 
     /// <summary>Raised when a scene's components have been activated, before their first frame.</summary>
     public static event Action<string>? Loaded;
+
+    // Its handlers belong to the process, as the renderer does, and stay from one run to the next.
+    static readonly StrongBox<Action?> BuildingHandlers = new();
+
+    /// <summary>Raised before a scene is first built, while the last one may still be alive but is no longer shown.</summary>
+    public static event Action? Building
+    {
+        add => BuildingHandlers.Value += value;
+        remove => BuildingHandlers.Value -= value;
+    }
 
     /// <summary>The loaded scene's name, "" before the first.</summary>
     public static string Current { get; private set; } = "";
@@ -25,6 +37,7 @@ public static class Scenes
     /// <summary>Describes a scene. It is built once, under a detached root, and copied for each load.</summary>
     public static void Register(string name, Action<Node> build) => Assets.Register(Folder + name, () =>
     {
+        BuildingHandlers.Value?.Invoke();
         var root = new Node(name);
         build(root);
         return root;

@@ -37,6 +37,31 @@ public class TutorialTests
         Assert.StartsWith("Closed", play.Line);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void The_task_marker_keeps_off_the_to_do_card_wherever_it_points(int width, int height)
+    {
+        using var play = Play.From(new Save("scene_street")
+        {
+            Also = () => cs_stats.skills.tasks = [.. cs_stats.tutorial.TakeWhile(task => task != "shovel")],
+        });
+        (Display.Width, Display.Height) = (width, height);
+        var (view, main) = (cs_main.View, cs_main.Instance);
+        for (int yaw = 0; yaw < 360; yaw += 20)
+        {
+            foreach (int pitch in (int[])[-25, 15, 75])
+            {
+                (view.camera_x_target, view.camera_y_target) = (yaw, pitch);
+                play.Seconds(0.4f);
+                var (marker, card) = (KeepClear.Drawn(main.btn_task), KeepClear.Drawn(main.gui_tutorial));
+                Assert.False(marker.IsEmpty || card.IsEmpty, "The marker or the card doesn't show.");
+                Assert.True(marker.Intersect(card).IsEmpty, $"At {width}x{height}, looking {yaw}/{pitch}, the marker {marker} lies on the card {card}.");
+            }
+        }
+    }
+
     static Node Marked(string task)
     {
         Assert.True(cs_main.Instance.btn_task.Active, $"No marker shows for {task} in {cs_loader.active_scene}.");

@@ -6,12 +6,16 @@ public partial class cs_main
     const float SlideRate = 6;
     const float HudShown = 16, HudHidden = -1024, TouchHidden = -800, MenuButtonHidden = -300, FurnitureButtonHidden = 300;
     const float AboveCharacter = 0.3f, ActionMargin = 90, ActionGap = 24, TaskMargin = 8;
+
+    /// <summary>Canvas units kept between the task marker and the fixed parts; more than its bobbing.</summary>
+    const float TaskGap = 16;
     const int MenuRefreshSteps = 50;
 
     public Widget btn_menu = null!, btn_furniture = null!, gui_hud = null!, gui_touchinput = null!, gui_touch_buttons = null!;
     public Node btn_task = null!, btn_action = null!, btn_action_side = null!;
 
     Widget gui_rect = null!, btn_action_rect = null!, btn_task_rect = null!;
+    readonly Rect[] fixed_parts = new Rect[4];
     float btn_menu_x, btn_menu_x_target, btn_furniture_x, btn_furniture_x_target, touchinput_x, touchinput_x_target;
     float hud_x = HudShown, hud_x_target = HudShown;
     int update_counter;
@@ -78,12 +82,17 @@ public partial class cs_main
         var size = btn_action_rect.Extent;
         var bounds = Rect.Between(new Vector2(ActionMargin) - size / 2,
             gui_rect.Extent - new Vector2(ActionMargin + 2 * SafeInset, ActionMargin) + size / 2);
-        ReadOnlySpan<Rect> fixedParts =
-        [
-            CanvasArea(KeepClear.Drawn(gui_hud.Node)), CanvasArea(KeepClear.Drawn(gui_tutorial)),
-            CanvasArea(KeepClear.Drawn(btn_menu.Node)), CanvasArea(KeepClear.Drawn(btn_furniture.Node)),
-        ];
-        btn_action_rect.Position = KeepClear.Of(OnCanvas(point.XY * canvas_ratio, ActionMargin), size, fixedParts, bounds, ActionGap);
+        btn_action_rect.Position = KeepClear.Of(OnCanvas(point.XY * canvas_ratio, ActionMargin), size, FixedParts(), bounds, ActionGap);
+    }
+
+    /// <summary>What floating markers keep clear of: the needs, the to-do card and the corner buttons, in canvas units.</summary>
+    Rect[] FixedParts()
+    {
+        fixed_parts[0] = CanvasArea(KeepClear.Drawn(gui_hud.Node));
+        fixed_parts[1] = CanvasArea(KeepClear.Drawn(gui_tutorial));
+        fixed_parts[2] = CanvasArea(KeepClear.Drawn(btn_menu.Node));
+        fixed_parts[3] = CanvasArea(KeepClear.Drawn(btn_furniture.Node));
+        return fixed_parts;
     }
 
     /// <summary>Screen pixels in the units and from the origin of the action button's place.</summary>
@@ -91,13 +100,31 @@ public partial class cs_main
         pixels.IsEmpty ? default : new(pixels.X * canvas_ratio - SafeInset, pixels.Y * canvas_ratio, pixels.Width * canvas_ratio,
             pixels.Height * canvas_ratio);
 
-    /// <summary>Puts the task marker over its target, or on the edge of the screen that is toward it.</summary>
+    /// <summary>
+    /// Puts the task marker over its target, or on the edge of the screen that is toward it. A marker that would lie on the needs,
+    /// the to-do card or a corner button moves off it: one on an edge slides along that edge, so that it still points outward.
+    /// </summary>
     public void f_task_pos()
     {
         var screen = Display.Size;
         var (point, angle) = KeepOnScreen(Camera.Main.WorldToScreen(cs_stats.task_ref!.Position), screen);
-        btn_task_rect.Position = OnCanvas(point * gui_rect.Extent / screen, TaskMargin);
+        var tip = OnCanvas(point * gui_rect.Extent / screen, TaskMargin);
+        btn_task_rect.Position = tip;
         btn_task.LocalRotation = Maths.Euler(0, 0, angle);
+
+        var body = CanvasArea(KeepClear.Drawn(btn_task));
+        if (body.IsEmpty)
+            return;
+        var canvas = new Rect(0, 0, gui_rect.Extent.X - 2 * SafeInset, gui_rect.Extent.Y);
+        // A unit of play on the fixed axis, as the box's centre need not round back to itself.
+        var bounds = angle switch
+        {
+            180 => new Rect(canvas.X, body.Y - 1, canvas.Width, body.Height + 2),
+            90 or -90 => new Rect(body.X - 1, canvas.Y, body.Width + 2, canvas.Height),
+            _ => canvas,
+        };
+        var clear = KeepClear.Of(body.Center, body.Size, FixedParts(), bounds, TaskGap);
+        btn_task_rect.Position = tip + clear - body.Center;
     }
 
     /// <summary>Where a projected point (pixels, and depth) shows, and the turn of an arrow that points down when it is in view.</summary>

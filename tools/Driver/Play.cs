@@ -49,13 +49,16 @@ public sealed partial class Play : IDisposable
 
     public bool Carries(string uid) => Inventory.Any(item => item.Begins(uid));
 
+    /// <summary>Frames a second of the simulated screen; a slow computer draws far fewer than the usual 60.</summary>
+    public float FrameRate { get; set; } = FramesPerSecond;
+
     public Play Frames(int count)
     {
-        host.Frames(count, FramesPerSecond);
+        host.Frames(count, FrameRate);
         return this;
     }
 
-    public Play Seconds(float seconds) => Frames(Maths.Round(seconds * FramesPerSecond));
+    public Play Seconds(float seconds) => Frames(Maths.Round(seconds * FrameRate));
 
     public Play Until(Func<bool> done, string what, float mostSeconds = 20)
     {

@@ -38,6 +38,12 @@ public sealed class NavAgent : Component
     /// <summary>The room it keeps from other characters.</summary>
     public float Radius { get; set; } = 0.25f;
 
+    /// <summary>
+    /// How far short of the destination, along the way, it comes to a halt: someone who follows keeps that much room. It halts there
+    /// however long the frames are.
+    /// </summary>
+    public float StoppingDistance { get; set; }
+
     /// <summary>How far above the ground the node is carried.</summary>
     public float BaseOffset { get; set; }
 
@@ -131,14 +137,20 @@ public sealed class NavAgent : Component
             DesiredVelocity = steering = Vector3.Zero;
             return end;
         }
-        float canStopFrom = MathF.Min(MathF.Sqrt(Acceleration * route.Remaining), route.Remaining / seconds);
+        float left = route.Remaining - StoppingDistance;
+        if (left <= 0)
+        {
+            DesiredVelocity = steering = Vector3.Zero;
+            return at;
+        }
+        float canStopFrom = MathF.Min(MathF.Sqrt(Acceleration * left), left / seconds);
         Vector3 wanted = heading * MathF.Min(Speed, canStopFrom);
         DesiredVelocity = IsPushingThrough() ? wanted : Crowd.Steer(this, at, wanted, route.Remaining);
         float speed = MathF.Min(DesiredVelocity.Length(), steering.Length() + Acceleration * seconds);
         // Close to a corner it turns on the spot and doesn't overshoot, or a running agent would circle it.
         float turn = route.ToCorner < NavRoute.LookRound ? 1 : 1 - MathF.Exp(-TurnRate * seconds);
         steering = Vector3.Lerp(steering, DesiredVelocity, turn).Normalized * speed;
-        return Ground.Slide(at, (steering * seconds).Limited(route.ToCorner));
+        return Ground.Slide(at, (steering * seconds).Limited(MathF.Min(route.ToCorner, left)));
     }
 
     /// <summary>An agent that giving way has kept from getting on stops giving way for a while.</summary>

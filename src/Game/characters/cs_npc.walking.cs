@@ -36,10 +36,11 @@ public partial class cs_npc
         headedFor = null;
     }
 
-    /// <summary>Keeps it walking towards a point; a path is only looked for when the point is new.</summary>
-    public void HeadFor(Vector3 point, float speed = WalkSpeed)
+    /// <summary>Keeps it walking towards a point, to halt that far short of it; a path is only looked for when the point is new.</summary>
+    public void HeadFor(Vector3 point, float speed = WalkSpeed, float shortBy = 0)
     {
         StartAgent(speed);
+        navmesh_comp.StoppingDistance = shortBy;
         if (headedFor == point)
             return;
         headedFor = point;
@@ -151,8 +152,9 @@ public partial class cs_npc
         else if (player_dist > StartsBeyond && update_counter % FollowPathEvery == 0)
         {
             f_navmesh_enable();
+            // The agent walks a frame at a time: told to halt short of the player, it can't stride into them between two checks.
             if (navmesh_comp.Reachable(player_ref.Position, GoalReach) is { } point)
-                HeadFor(point);
+                HeadFor(point, WalkSpeed, StopsWithin);
             else
                 f_navmesh_disable();
         }

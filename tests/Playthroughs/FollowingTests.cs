@@ -1,0 +1,31 @@
+namespace LittleDays.Tests;
+
+public class FollowingTests
+{
+    const string Friend = "girl-class";
+
+    [Theory]
+    [InlineData(60, false)]
+    [InlineData(6, false)]
+    [InlineData(6, true)]
+    [InlineData(4, true)]
+    public void A_friend_who_catches_up_stops_a_metre_short_even_on_a_slow_screen(float frameRate, bool hurry)
+    {
+        using var play = Play.From(new Save("scene_park") { Follower = Friend });
+        var friend = cs_main.Character(Friend)!;
+        var away = Vector3.Normalize((play.Player.Position - friend.Position).Flat);
+        (play.FrameRate, play.Hurries) = (frameRate, hurry);
+        float nearest = float.MaxValue;
+        for (int leg = 0; leg < 3; leg++)
+        {
+            play.Steer(Maths.Euler(0, leg * 50, 0) * away).Seconds(3).Steer(Vector3.Zero);
+            for (int frame = 0; frame < 4 * frameRate; frame++)
+            {
+                play.Frames(1);
+                if (friend.Need<NavAgent>().Enabled)
+                    nearest = MathF.Min(nearest, Vector3.Distance(play.Player.Position.Flat, friend.Position.Flat));
+            }
+        }
+        Assert.InRange(nearest, 0.95f, 5.5f);
+    }
+}

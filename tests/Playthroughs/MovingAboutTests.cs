@@ -87,4 +87,30 @@ public class MovingAboutTests
                 $"{scene}: the camera is in the crown at {at:F1}, between {box.Min:F1} and {box.Max:F1}");
         }
     }
+
+    [Theory]
+    [InlineData("scene_shrine", 2.1f, -14.2f, 0)]
+    [InlineData("scene_shrine", 11.55f, 9.78f, 90)]
+    [InlineData("scene_street", -27.8f, -3.45f, -90)]
+    public void A_gate_post_between_camera_and_player_turns_see_through_and_back(string scene, float x, float z, float yaw)
+    {
+        using var play = Play.From(new Save(scene));
+        var view = cs_main.View;
+        var gate = World.All<FadesInTheWay>().MinBy(fader => Vector3.Distance(fader.Node.Position.Flat, new Vector3(x, 0, z)))!;
+        var walls = gate.Node.GetAllBelow<MeshView>().ToArray();
+        var solid = walls.Select(wall => wall.SharedMaterial).ToArray();
+        var beyond = Maths.Euler(0, yaw, 0) * Vector3.Forward;
+
+        cs_main.Player.f_warp_spot(new Vector3(x, gate.Node.Position.Y, z) + beyond * 2, Quaternion.Identity);
+        (view.camera_x_target, view.camera_y_target, view.camera_dist_target, view.camera_dist_remember) = (yaw, 8, 5, 5);
+        play.Seconds(1.5f);
+        Assert.True(gate.shown < 0.5f, $"The gate shows {gate.shown} with the camera at {Camera.Main.Node.Position} behind it.");
+        Assert.All(walls, wall => Assert.Equal(Blending.Alpha, wall.SharedMaterial!.Blending));
+        Assert.InRange(view.camera_dist_current, 4.5f, 5.5f);
+
+        (view.camera_x_target, view.camera_x_current) = (yaw + 180, yaw + 180);
+        play.Seconds(1.5f);
+        Assert.Equal(1, gate.shown);
+        Assert.Equal(solid, walls.Select(wall => wall.SharedMaterial));
+    }
 }

@@ -30,6 +30,12 @@ public static partial class Effects
     });
 
     /// <summary>
+    /// Keeps a gate or an arch whose posts the camera passes under a node of its own, which turns see-through while it hides the
+    /// player. Its shadow and colliders stay.
+    /// </summary>
+    public static Model SeeThroughInTheWay(Model thing) => new Model(thing.Name).Group(thing.Name, thing).Having(node => node.Add<FadesInTheWay>());
+
+    /// <summary>
     /// Of the scene's groups "front01", "back01" to "back03" (<see cref="Model.Group"/>), draws only the player's floor and half; front is
     /// z above 0. Call it on the scene itself. Keep the building's shell out of the groups.
     /// </summary>

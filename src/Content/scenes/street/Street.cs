@@ -92,7 +92,7 @@ public sealed partial class Street : IContentPack
             .Add(StreetProps.PoleLine((-40, -3.5), (-20, -3.5), (-2.5, -3.5), (18.5, -3.5), (42, -3.5)))
             .Add(StreetProps.Bunting((-14, 5.2, Frontage), (-9, 5.2, -Frontage), 0.7)).Repeat(2, (27, 0, 0))
             .Add(StreetProps.Bunting((-5, 5.2, Frontage), (-9, 5.2, -Frontage), 0.7)).Repeat(2, (27, 0, 0))
-            .Add(Gate()).Turn(90).At(-27.8, Kerb, 0)
+            .Add(Effects.SeeThroughInTheWay(Gate())).Turn(90).At(-27.8, Kerb, 0)
             .Add(StreetProps.MapBoard()).At(Places.WestWayOut.Shifted(0, 0, -0.5))
             .Add(StreetProps.MapBoard()).At(Places.EastWayOut.Shifted(0, 0, -0.5))
             .Add(StreetProps.PostBox()).Turn(-20).At(-7, Kerb, -3.7)
@@ -105,7 +105,7 @@ public sealed partial class Street : IContentPack
     }
 
     /// <summary>The arch over the road at the street's west end.</summary>
-    static Model Gate() => new Model()
+    static Model Gate() => new Model("arch")
         .Lathe(Pine, (0.2, 0), (0.2, 0.7), (0.13, 0.8), (0.12, 5), (0.2, 5.05), (0, 5.35)).At(3.45, 0, 0).Obstacle().Mirror()
         .Sweep(Pine, 0.06, (-3.45, 4, 0), (-1.8, 4.5, 0), (0, 4.65, 0), (1.8, 4.5, 0), (3.45, 4, 0)).Repeat(2, (0, 0.75, 0))
         .Extrude(Pine, 0.2, Outlines.Rounded(4.5, 1.15, 0.25)).At(0, 4.95, 0).Solid()

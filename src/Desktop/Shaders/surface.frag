@@ -67,7 +67,7 @@ void cut(float alpha) {
     if (hidden.x > 0.0 && abs(vWorld.w - 1.0) < 0.01 || hidden.y > 0.0 && vWorld.w > 1.99) discard;
 #endif
 #ifdef DISSOLVE
-    if (texture(noise, vWorld.xz * 0.19 + vWorld.y * 0.07).r * 0.98 + 0.01 < effects.y) discard;
+    if (texture(noise, vWorld.xz * 0.07 + vWorld.y * 0.03).r * 0.98 + 0.01 < effects.y) discard;
 #endif
 }
 #endif

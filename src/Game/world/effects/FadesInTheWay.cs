@@ -17,6 +17,7 @@ public sealed class FadesInTheWay : Component
     /// <summary>1 shown whole to <see cref="Faintest"/>.</summary>
     public float shown = 1;
 
+    bool showsWhole = true;
     MeshView[] views = [];
     Material[][] solid = [], faded = [];
 
@@ -39,16 +40,15 @@ public sealed class FadesInTheWay : Component
     void Show(float share)
     {
         shown = share;
+        bool wasWhole = showsWhole;
+        showsWhole = share >= 1;
         for (int i = 0; i < views.Length; i++)
         {
-            if (share >= 1)
-            {
-                views[i].SharedMaterials = solid[i];
-                continue;
-            }
             for (int m = 0; m < faded[i].Length; m++)
                 faded[i][m].Color = solid[i][m].Color with { A = solid[i][m].Color.A * share };
-            views[i].SharedMaterials = faded[i];
+            // The views copy what they are given, so they are told only when the materials change.
+            if (showsWhole != wasWhole)
+                views[i].SharedMaterials = showsWhole ? solid[i] : faded[i];
         }
     }
 

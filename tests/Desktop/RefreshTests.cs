@@ -85,12 +85,14 @@ public sealed class RefreshTests
     {
         Picture near = new(40), far = new(200), overhead = new(30);
         int start = frame;
-        Assert.Equal(Refreshes.FewestDraws, Frame(500, arrive: true, near, far, overhead));
+        // The first two frames, whose cost is not known or not settled, take the least.
+        Assert.Equal(Refreshes.FewestDraws, Frame(300, arrive: true, near, far, overhead));
+        Assert.Equal(Refreshes.FewestDraws, Frame(500, false, near, far, overhead));
         Assert.True(Refreshes.Arriving);
         Assert.Equal(800 - Refreshes.MarginDraws - 500, Frame(500, false, near, far, overhead));
         Assert.True(Refreshes.Arriving);
         Frame(500, false, near, far, overhead);
-        Assert.Equal([2, 2, 3], new[] { near, far, overhead }.Select(picture => picture.WholeIn - start));
+        Assert.Equal([3, 3, 4], new[] { near, far, overhead }.Select(picture => picture.WholeIn - start));
         Assert.False(Refreshes.Arriving);
     }
 }

@@ -34,6 +34,7 @@ static class Refreshes
     static object? turn;
     static long frame;
     static bool worked, arriving;
+    static int unsettled;
 
     // What the frame's share allows, the work done at pictures in the frame so far, and where the turn's present work began.
     static (int Draws, int Triangles) share = (FewestDraws, FewestTriangles), spent, start;
@@ -67,7 +68,8 @@ static class Refreshes
         (int leftDraws, int leftTriangles) = (FrameDraws - MarginDraws - (draws - spent.Draws),
             FrameTriangles - MarginTriangles - (triangles - spent.Triangles));
         arriving &= Pending;
-        share = arriving
+        share = arriving && --unsettled > 0 ? (FewestDraws, FewestTriangles)
+            : arriving
             ? (Math.Max(leftDraws, FewestDraws), Math.Max(leftTriangles, FewestTriangles))
             : (Math.Clamp(leftDraws, FewestDraws, MostDraws), Math.Clamp(leftTriangles, FewestTriangles, MostTriangles));
         (frame, worked, spent) = (frame + 1, false, default);
@@ -84,10 +86,11 @@ static class Refreshes
     }
 
     /// <summary>
-    /// Starts the frames of a scene that has just arrived, which are not shown until its pictures are whole: this one, whose cost is
-    /// not known yet, has the least share.
+    /// Starts the frames of a scene that has just arrived, which are not shown until its pictures are whole. This one and the next have
+    /// the least share: the cost of the first is not known yet, and the second's differs, as the scene's interface and characters wake
+    /// in it.
     /// </summary>
-    public static void Arrive() => (arriving, share) = (true, (FewestDraws, FewestTriangles));
+    public static void Arrive() => (arriving, unsettled, share) = (true, 2, (FewestDraws, FewestTriangles));
 
     /// <summary>Asks for the turn on behalf of a picture that is out of date.</summary>
     /// <returns>Whether the picture may be redrawn now.</returns>

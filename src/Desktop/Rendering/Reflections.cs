@@ -120,7 +120,7 @@ sealed class Reflections
         const int Size = 128;
 
         // What a face is reckoned to cost until one has been drawn.
-        const int GuessedDraws = 160, GuessedTriangles = 60_000;
+        const int GuessedDraws = 240, GuessedTriangles = 100_000;
 
         static readonly Vector3[] FaceAngles = [new(0, 90, 0), new(0, -90, 0), new(-90, 0, 0), new(90, 0, 0), new(0, 0, 0), new(0, 180, 0)];
 

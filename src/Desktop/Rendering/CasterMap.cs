@@ -68,10 +68,12 @@ static class Refreshes
         (int leftDraws, int leftTriangles) = (FrameDraws - MarginDraws - (draws - spent.Draws),
             FrameTriangles - MarginTriangles - (triangles - spent.Triangles));
         arriving &= Pending;
-        share = arriving && --unsettled > 0 ? (FewestDraws, FewestTriangles)
-            : arriving
-            ? (Math.Max(leftDraws, FewestDraws), Math.Max(leftTriangles, FewestTriangles))
-            : (Math.Clamp(leftDraws, FewestDraws, MostDraws), Math.Clamp(leftTriangles, FewestTriangles, MostTriangles));
+        if (!arriving)
+            share = (Math.Clamp(leftDraws, FewestDraws, MostDraws), Math.Clamp(leftTriangles, FewestTriangles, MostTriangles));
+        else if (--unsettled > 0)
+            share = (FewestDraws, FewestTriangles);
+        else
+            share = (Math.Max(leftDraws, FewestDraws), Math.Max(leftTriangles, FewestTriangles));
         (frame, worked, spent) = (frame + 1, false, default);
         Waiting.Clear();
         foreach ((object picture, long since) in Asked)

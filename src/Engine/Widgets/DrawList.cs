@@ -28,9 +28,10 @@ public sealed class DrawList
     readonly List<uint> indices = [];
     readonly List<DrawBatch> batches = [];
 
-    // Each batch's bounds, in the space of its canvas, and its first polygon; each polygon's batch, first vertex, corners and bounds.
-    readonly List<(Box Bounds, int FirstPolygon)> batchAreas = [];
-    readonly List<(int Batch, int FirstVertex, int Corners, Box Bounds)> polygons = [];
+    // Each batch's bounds, in the space of its canvas, and its first and last polygons; each polygon's batch, first vertex, corners,
+    // bounds and the next polygon of its batch.
+    readonly List<(Box Bounds, int FirstPolygon, int LastPolygon)> batchAreas = [];
+    readonly List<(int Batch, int FirstVertex, int Corners, Box Bounds, int Next)> polygons = [];
     Matrix4x4 transform;
     bool inWorld, laidOut = true;
 
@@ -68,17 +69,22 @@ public sealed class DrawList
         var bounds = new Box(corners[0].Position.XY, corners[0].Position.XY);
         foreach (ref readonly DrawVertex corner in corners)
             bounds = bounds.With(new Box(corner.Position.XY, corner.Position.XY));
-        int batch = batches.Count - 1;
-        while (batch >= canvasStart && !ReferenceEquals(batches[batch].Texture, texture) && !Covers(batch, bounds))
+        ReadOnlySpan<DrawBatch> earlier = CollectionsMarshal.AsSpan(batches);
+        int batch = earlier.Length - 1;
+        while (batch >= canvasStart && !ReferenceEquals(earlier[batch].Texture, texture) && !Covers(batch, bounds))
             batch--;
-        if (batch < canvasStart || !ReferenceEquals(batches[batch].Texture, texture))
+        if (batch < canvasStart || !ReferenceEquals(earlier[batch].Texture, texture))
         {
             batch = batches.Count;
             batches.Add(new DrawBatch(texture, 0, 0, transform, inWorld));
-            batchAreas.Add((bounds, polygons.Count));
+            batchAreas.Add((bounds, polygons.Count, polygons.Count));
         }
-        batchAreas[batch] = (batchAreas[batch].Bounds.With(bounds), batchAreas[batch].FirstPolygon);
-        polygons.Add((batch, vertices.Count, corners.Length, bounds));
+        else
+        {
+            CollectionsMarshal.AsSpan(polygons)[batchAreas[batch].LastPolygon].Next = polygons.Count;
+        }
+        batchAreas[batch] = (batchAreas[batch].Bounds.With(bounds), batchAreas[batch].FirstPolygon, polygons.Count);
+        polygons.Add((batch, vertices.Count, corners.Length, bounds, -1));
         CollectionsMarshal.AsSpan(batches)[batch].IndexCount += (corners.Length - 2) * 3;
         vertices.AddRange(corners);
         laidOut = false;
@@ -87,11 +93,13 @@ public sealed class DrawList
     // Whether a polygon of the batch overlaps the bounds, so that what lies there must be drawn after the batch.
     bool Covers(int batch, Box bounds)
     {
-        if (!batchAreas[batch].Bounds.Overlaps(bounds))
+        ref readonly var area = ref CollectionsMarshal.AsSpan(batchAreas)[batch];
+        if (!area.Bounds.Overlaps(bounds))
             return false;
-        foreach (var polygon in CollectionsMarshal.AsSpan(polygons)[batchAreas[batch].FirstPolygon..])
+        ReadOnlySpan<(int Batch, int FirstVertex, int Corners, Box Bounds, int Next)> all = CollectionsMarshal.AsSpan(polygons);
+        for (int polygon = area.FirstPolygon; polygon >= 0; polygon = all[polygon].Next)
         {
-            if (polygon.Batch == batch && polygon.Bounds.Overlaps(bounds))
+            if (all[polygon].Bounds.Overlaps(bounds))
                 return true;
         }
         return false;
@@ -108,7 +116,7 @@ public sealed class DrawList
             (batch.FirstIndex, first, batch.IndexCount) = (first, first + batch.IndexCount, 0);
         CollectionsMarshal.SetCount(indices, first);
         Span<uint> laid = CollectionsMarshal.AsSpan(indices);
-        foreach ((int index, int firstVertex, int corners, _) in polygons)
+        foreach ((int index, int firstVertex, int corners, _, _) in polygons)
         {
             ref DrawBatch batch = ref all[index];
             Span<uint> into = laid.Slice(batch.FirstIndex + batch.IndexCount, (corners - 2) * 3);

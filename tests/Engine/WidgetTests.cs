@@ -127,6 +127,24 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void Pictures_apart_share_a_draw_and_overlapping_ones_keep_their_order()
+    {
+        var card = new Sprite(new Texture(4, 4) { Name = "card" });
+        // Two cards with a strip on each, apart, then a card over a strip over a card.
+        foreach (float x in (float[])[-400, 0, 400])
+        {
+            Box(root, x, 0).Need<Picture>().Sprite = card;
+            Box(root, x, 0, 100, 20);
+        }
+        Box(root, 400, 0, 50, 50).Need<Picture>().Sprite = card;
+        var list = new DrawList();
+        Canvases.DrawOverlays(list, 1280, 720);
+        Assert.Equal(["card", "blank", "card"], list.Batches.ToArray().Select(batch => batch.Texture.Name));
+        Assert.Equal((18, 6), (list.Batches[0].IndexCount, list.Batches[2].IndexCount));
+        Assert.Equal(list.Indices.Length, list.Batches[2].FirstIndex + list.Batches[2].IndexCount);
+    }
+
+    [Fact]
     public void Directions_pass_over_what_cannot_be_used_and_move_a_slider()
     {
         var start = Box(root, 0, 300).Add<Button>();

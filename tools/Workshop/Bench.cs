@@ -140,7 +140,7 @@ sealed class Bench : ICommand
 /// <summary>Walks about a scene, timing every frame's simulation and, now and then, its drawing.</summary>
 sealed class Stroll(Renderer renderer)
 {
-    const int Legs = 10, FramesPerLeg = 90, DrawsPerLeg = 3, MostRefreshFrames = 40;
+    const int Legs = 10, FramesPerLeg = 90, DrawsPerLeg = 3, MostRefreshFrames = 40, MostArrivalFrames = 20;
     const float TurnPerLeg = 150;
 
     readonly List<double> simTimes = [], simBytes = [], drawBytes = [], fullTimes = [], ratios = [];
@@ -153,9 +153,15 @@ sealed class Stroll(Renderer renderer)
     {
         using var play = Play.From(save);
         prepare?.Invoke(play);
-        // The scene's first frame ends its load, and draws its kept pictures whole.
-        renderer.DrawOffscreen();
-        (int Draws, int Triangles) arrival = (renderer.Draws, renderer.Triangles);
+        // The scene's first frames, behind the black as its load ends, draw its kept pictures.
+        (int Draws, int Triangles) arrival = default;
+        int arrivalFrames = 0;
+        do
+        {
+            renderer.DrawOffscreen();
+            arrival = (Math.Max(arrival.Draws, renderer.Draws), Math.Max(arrival.Triangles, renderer.Triangles));
+        }
+        while (++arrivalFrames < MostArrivalFrames && renderer.Arriving);
         play.Seconds(3);
         for (int leg = 0; leg < Legs; leg++)
         {
@@ -176,6 +182,7 @@ sealed class Stroll(Renderer renderer)
         Bench.Print(subject, "refresh_triangles", peak.Triangles);
         Bench.Print(subject, "arrival_draws", arrival.Draws);
         Bench.Print(subject, "arrival_triangles", arrival.Triangles);
+        Bench.Print(subject, "arrival_frames", arrivalFrames);
     }
 
     static double Rank(List<double> values, double share) => values.Order().ElementAt((int)(values.Count * share));

@@ -20,20 +20,24 @@ readonly record struct CasterView(Matrix4x4 ToClip, int Size, bool IsSun)
 /// <summary>
 /// The redrawing of kept pictures (shadow maps of still things, faces of reflection probes), dealt out over frames so that none costs
 /// much more than another: a frame works at one picture only, in turn, and on a shadow map only up to a share of draws and triangles.
-/// Each picture is shown as it was until its successor is whole.
+/// Each picture is shown as it was until its successor is whole. While a scene arrives, behind the black, the frames may cost what the
+/// budget allows: a picture that is whole hands the turn on within the frame, and the share is all that the last frame left.
 /// </summary>
 static class Refreshes
 {
     // A frame is meant to stay within these, and a share is what the last frame left of them, less a margin for the next one's change.
-    const int FrameDraws = 800, FrameTriangles = 350_000, MarginDraws = 48, MarginTriangles = 16_000;
-    const int FewestDraws = 8, FewestTriangles = 4_000, MostDraws = 24, MostTriangles = 24_000;
+    internal const int FrameDraws = 800, FrameTriangles = 350_000, MarginDraws = 48, MarginTriangles = 16_000;
+    internal const int FewestDraws = 8, FewestTriangles = 4_000, MostDraws = 24, MostTriangles = 24_000;
 
     // The pictures that asked for a turn in the last frame, with the frame in which each began to wait.
     static readonly Dictionary<object, long> Waiting = [], Asked = [];
     static object? turn;
     static long frame;
-    static bool worked;
-    static (int Draws, int Triangles) start, share = (FewestDraws, FewestTriangles), spent;
+    static bool worked, arriving;
+    static int unsettled;
+
+    // What the frame's share allows, the work done at pictures in the frame so far, and where the turn's present work began.
+    static (int Draws, int Triangles) share = (FewestDraws, FewestTriangles), spent, start;
 
     /// <summary>Whether every picture is redrawn at once when it is asked for, as for a photograph.</summary>
     public static bool AllAtOnce { get; set; }
@@ -41,19 +45,35 @@ static class Refreshes
     /// <summary>Whether some picture, in the frame so far, has been found out of date and is not yet whole again.</summary>
     public static bool Pending => Asked.Count > 0;
 
+    /// <summary>Whether the scene that arrived last still has pictures to finish before it is shown.</summary>
+    public static bool Arriving => arriving && Pending;
+
     /// <summary>Whether some picture has been worked at in the frame so far.</summary>
     public static bool Worked => worked;
 
-    /// <summary>Whether a draw of so many triangles fits in what is left of the share of the frame's turn.</summary>
-    public static bool Fits(int triangles) =>
-        AllAtOnce || Gpu.Draws - start.Draws < share.Draws && Gpu.Triangles - start.Triangles + triangles <= share.Triangles;
+    /// <summary>Whether a piece of work of so many draws and triangles fits in what is left of the frame's share.</summary>
+    public static bool Fits(int triangles, int draws = 1)
+    {
+        if (AllAtOnce)
+            return true;
+        bool busy = turn != null && Asked.ContainsKey(turn);
+        (int usedDraws, int usedTriangles) = busy ? (Gpu.Draws - start.Draws, Gpu.Triangles - start.Triangles) : (0, 0);
+        return spent.Draws + usedDraws + draws <= share.Draws && spent.Triangles + usedTriangles + triangles <= share.Triangles;
+    }
 
     /// <summary>Gives the turn to the picture that has waited longest, with a share of what the last frame left over.</summary>
     /// <param name="draws">The last frame's draws, in all passes.</param>
     public static void NextFrame(int draws, int triangles)
     {
-        share = (Math.Clamp(FrameDraws - MarginDraws - (draws - spent.Draws), FewestDraws, MostDraws),
-            Math.Clamp(FrameTriangles - MarginTriangles - (triangles - spent.Triangles), FewestTriangles, MostTriangles));
+        (int leftDraws, int leftTriangles) = (FrameDraws - MarginDraws - (draws - spent.Draws),
+            FrameTriangles - MarginTriangles - (triangles - spent.Triangles));
+        arriving &= Pending;
+        if (!arriving)
+            share = (Math.Clamp(leftDraws, FewestDraws, MostDraws), Math.Clamp(leftTriangles, FewestTriangles, MostTriangles));
+        else if (--unsettled > 0)
+            share = (FewestDraws, FewestTriangles);
+        else
+            share = (Math.Max(leftDraws, FewestDraws), Math.Max(leftTriangles, FewestTriangles));
         (frame, worked, spent) = (frame + 1, false, default);
         Waiting.Clear();
         foreach ((object picture, long since) in Asked)
@@ -67,6 +87,13 @@ static class Refreshes
         }
     }
 
+    /// <summary>
+    /// Starts the frames of a scene that has just arrived, which are not shown until its pictures are whole. This one and the next have
+    /// the least share: the cost of the first is not known yet, and the second's differs, as the scene's interface and characters wake
+    /// in it.
+    /// </summary>
+    public static void Arrive() => (arriving, unsettled, share) = (true, 2, (FewestDraws, FewestTriangles));
+
     /// <summary>Asks for the turn on behalf of a picture that is out of date.</summary>
     /// <returns>Whether the picture may be redrawn now.</returns>
     public static bool Take(object picture)
@@ -74,7 +101,8 @@ static class Refreshes
         Asked[picture] = Waiting.GetValueOrDefault(picture, frame);
         if (!AllAtOnce)
         {
-            turn ??= picture;
+            if (turn == null && (!arriving || Fits(0)))
+                turn = picture;
             if (turn != picture)
                 return false;
             start = (Gpu.Draws, Gpu.Triangles);
@@ -86,8 +114,10 @@ static class Refreshes
     /// <summary>Tells that the turn's work is done for the frame, so that the next frame's share can leave it out.</summary>
     public static void Spent(object picture)
     {
-        if (turn == picture && !AllAtOnce)
-            spent = (Gpu.Draws - start.Draws, Gpu.Triangles - start.Triangles);
+        if (turn != picture || AllAtOnce)
+            return;
+        spent = (spent.Draws + Gpu.Draws - start.Draws, spent.Triangles + Gpu.Triangles - start.Triangles);
+        start = (Gpu.Draws, Gpu.Triangles);
     }
 
     /// <summary>Tells that the picture is whole, so that it waits anew when it is next out of date.</summary>
@@ -95,6 +125,9 @@ static class Refreshes
     {
         Asked.Remove(picture);
         Waiting.Remove(picture);
+        // While a scene arrives, the next picture to ask may go on with what is left of the share.
+        if (arriving && turn == picture)
+            turn = null;
     }
 }
 

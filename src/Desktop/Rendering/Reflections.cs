@@ -17,7 +17,8 @@ sealed class Reflections
     {
         foreach (ReflectionProbe probe in Rendering.Probes)
         {
-            if ((probe.Mask & view.Mask) != 0 && probes.GetOrCreateValue(probe).Update(probe, painter, snapshot) && !Refreshes.AllAtOnce)
+            if ((probe.Mask & view.Mask) != 0 && probes.GetOrCreateValue(probe).Update(probe, painter, snapshot) && !Refreshes.AllAtOnce
+                && !Refreshes.Arriving)
                 break;
         }
         Array.Clear(drawnMirrors);
@@ -111,18 +112,22 @@ sealed class Reflections
     }
 
     /// <summary>
-    /// A probe's six faces, drawn a face a turn (see <see cref="Refreshes"/>), so that they cause no jolt. Until all six of the first
-    /// picture are there, the probe is not shown.
+    /// A probe's six faces, drawn a face a turn (see <see cref="Refreshes"/>), so that they cause no jolt; while a scene arrives, as many
+    /// a turn as the share allows. Until all six of the first picture are there, the probe is not shown.
     /// </summary>
     sealed unsafe class ProbePicture : GpuResource
     {
         const int Size = 128;
+
+        // What a face is reckoned to cost until one has been drawn.
+        const int GuessedDraws = 240, GuessedTriangles = 100_000;
 
         static readonly Vector3[] FaceAngles = [new(0, 90, 0), new(0, -90, 0), new(-90, 0, 0), new(90, 0, 0), new(0, 0, 0), new(0, 180, 0)];
 
         readonly RenderTarget face = new(Size, Size);
         int version = -1;
         int facesOwed;
+        (int Draws, int Triangles)? dearestFace;
 
         public ProbePicture()
         {
@@ -151,16 +156,28 @@ sealed class Reflections
             }
             if (!Refreshes.Take(this))
                 return false;
-            do
+            bool drew = false;
+            while (facesOwed > 0 && (Refreshes.AllAtOnce || (Refreshes.Arriving ? FaceFits() : !drew)))
+            {
+                (int draws, int triangles) = (Gpu.Draws, Gpu.Triangles);
                 DrawFace(--facesOwed, probe, painter, snapshot);
-            while (Refreshes.AllAtOnce && facesOwed > 0);
+                (int dearestDraws, int dearestTriangles) = dearestFace ?? default;
+                dearestFace = (Math.Max(dearestDraws, Gpu.Draws - draws), Math.Max(dearestTriangles, Gpu.Triangles - triangles));
+                drew = true;
+            }
             Refreshes.Spent(this);
             if (facesOwed == 0)
             {
                 IsWhole = true;
                 Refreshes.Done(this);
             }
-            return true;
+            return drew;
+        }
+
+        bool FaceFits()
+        {
+            (int draws, int triangles) = dearestFace ?? (GuessedDraws, GuessedTriangles);
+            return Refreshes.Fits(triangles, draws);
         }
 
         void DrawFace(int index, ReflectionProbe probe, Painter painter, Snapshot snapshot)

@@ -45,6 +45,8 @@ public sealed class Renderer : IRenderDevice
     /// <summary>Whether some kept picture is out of date and waits to be redrawn in the coming frames.</summary>
     public bool Refreshing => Refreshes.Pending;
 
+    public bool Arriving => Refreshes.Arriving;
+
     /// <summary>Draws the frame into the window's back buffer.</summary>
     public void DrawToWindow() => DrawScreen(null);
 
@@ -135,8 +137,9 @@ public sealed class Renderer : IRenderDevice
         };
     }
 
-    // A scene arrives behind a fade, where a pause goes unseen: the time to give back what building it and leaving the last left over,
-    // and to draw its kept pictures whole. Surface shaders are compiled again, from the driver's cache, as the new scene wants them.
+    // A scene arrives behind a fade, where a pause goes unseen: the time to give back what building it and leaving the last left over.
+    // Its kept pictures are drawn in the next few frames, as the budget allows, while the screen stays black (see Arriving). Surface
+    // shaders are compiled again, from the driver's cache, as the new scene wants them.
     /// <returns>Whether this is the first frame of the scene.</returns>
     bool TidyBetweenScenes()
     {
@@ -173,9 +176,11 @@ public sealed class Renderer : IRenderDevice
 
     void DrawScreen(RenderTarget? output)
     {
-        Refreshes.AllAtOnce = TidyBetweenScenes();
+        bool arrived = TidyBetweenScenes();
         Gpu.FreeUnused();
         Refreshes.NextFrame(lastFrame.Draws, lastFrame.Triangles);
+        if (arrived)
+            Refreshes.Arrive();
         Gpu.Draws = Gpu.Triangles = 0;
         snapshot.Take(Rendering.Views, scenery);
         cameras.Clear();
@@ -208,7 +213,6 @@ public sealed class Renderer : IRenderDevice
         Canvases.DrawOverlays(canvases, Display.Width, Display.Height);
         sprites.Draw(canvases, late == null ? Matrix4x4.Identity : ViewOf(late, screenFilm)
             .ViewProjection, output, Display.Width, Display.Height);
-        Refreshes.AllAtOnce = false;
         lastFrame = (Gpu.Draws, Gpu.Triangles);
     }
 

@@ -10,6 +10,12 @@ public interface IRenderDevice
 
     /// <summary>Draws only these views, in studio light on a transparent ground, into the texture's pixels.</summary>
     void Portray(IReadOnlyList<MeshView> views, in Lens lens, Texture picture);
+
+    /// <summary>
+    /// Whether the scene that has just arrived is still drawing what it keeps from frame to frame (shadows, reflections): it is not
+    /// ready to be shown yet, and takes a few frames more.
+    /// </summary>
+    bool Arriving { get; }
 }
 
 /// <summary>Everything in the world that is there to be drawn, and the device that draws it.</summary>

@@ -7,7 +7,10 @@ public partial class cs_loader : Component
 
     const float FadeSpeed = 5, ClockAtRest = 2, ClockSpeed = 2;
 
-    enum Fade { Idle, ToBlack, Loading, FromBlack }
+    // The most frames that a new scene stays black while the renderer finishes its shadows and reflections.
+    const int MostArrivingFrames = 20;
+
+    enum Fade { Idle, ToBlack, Loading, Arriving, FromBlack }
 
     public static Node gui_ref = null!;
     public static string active_scene = "";
@@ -27,6 +30,7 @@ public partial class cs_loader : Component
 
     bool first_level = true;
     Fade fade_step;
+    int arriving_frames;
     Picture load_img = null!, time_img = null!;
 
     public static cs_loader Instance => cs_main.Instance.gui_load.Need<cs_loader>();
@@ -106,7 +110,7 @@ public partial class cs_loader : Component
         finally
         {
             next_scene = next_warp = "";
-            fade_step = Fade.FromBlack;
+            (fade_step, arriving_frames) = (Fade.Arriving, 0);
             if (!title)
                 cs_save.f_load_scene();
         }
@@ -216,6 +220,9 @@ public partial class cs_loader : Component
 
     void StepFade()
     {
+        // The scene's first frame has been drawn by now: the fade begins in the frame that finds it ready.
+        if (fade_step == Fade.Arriving && (Rendering.Device?.Arriving != true || ++arriving_frames > MostArrivingFrames))
+            fade_step = Fade.FromBlack;
         switch (fade_step)
         {
             case Fade.ToBlack when Darkness < 1:

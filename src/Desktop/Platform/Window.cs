@@ -67,6 +67,7 @@ public sealed unsafe partial class Window : IDisposable
     public void Dispose()
     {
         Rendering.Device = null;
+        Renderer.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_Quit();

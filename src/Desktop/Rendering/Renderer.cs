@@ -4,7 +4,7 @@ using Texture = LittleDays.Engine.Texture;
 namespace LittleDays.Desktop;
 
 /// <summary>Draws the world with OpenGL. A process has one, made once its context is current; it outlives the runs that it draws.</summary>
-public sealed class Renderer : IRenderDevice
+public sealed class Renderer : IRenderDevice, IDisposable
 {
     static readonly Comparison<Camera> ByDrawOrder = (a, b) => a.DrawOrder.CompareTo(b.DrawOrder);
 
@@ -33,6 +33,9 @@ public sealed class Renderer : IRenderDevice
         overhead = new OverheadMap();
         Scenes.Building += GiveBack;
     }
+
+    /// <summary>Lets go of the context before it is destroyed: nothing may reach the device after.</summary>
+    public void Dispose() => Scenes.Building -= GiveBack;
 
     /// <summary>Draw calls of the last frame, in all passes.</summary>
     public int Draws => Gpu.Draws;

@@ -20,6 +20,16 @@ public class BagTests
     }
 
     [Fact]
+    public void A_sheet_read_from_the_bag_lies_back_down_to_turn_when_put_down()
+    {
+        using var play = Play.From(new Save());
+        play.View("12017").Seconds(1);
+        var lying = cs_main.zoomed_item!.LocalRotation * Vector3.UnitY;
+        play.Act().UntilState("book").Seconds(1.5f).Back().UntilState("item-view").Seconds(2);
+        Assert.True(Vector3.Dot(lying, cs_main.zoomed_item!.LocalRotation * Vector3.UnitY) > 0.999f);
+    }
+
+    [Fact]
     public void What_one_meal_cannot_finish_is_kept()
     {
         using var play = Play.From(new Save { Items = ["21003/90/4200/0"] });

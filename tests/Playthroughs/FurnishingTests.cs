@@ -68,6 +68,30 @@ public class FurnishingTests
         Assert.False(cs_gui_furniture.furniture_mode);
     }
 
+    [Fact]
+    public void A_piece_aimed_at_a_table_shows_on_its_top_and_not_beneath_it()
+    {
+        using var play = Play.From(new Save { Items = [Daruma] });
+        play.View(Daruma).Act2().UntilState("furniture");
+        var (piece, eye, view) = (cs_gui_furniture.active_furniture!, Camera.Main.Node, cs_main.View);
+        int solid = Layers.Mask(GameLayer.Solid, GameLayer.Furniture, GameLayer.Carrier, GameLayer.Furnishable), tops = 0;
+        for (int yaw = 0; yaw < 360; yaw += 15)
+        {
+            for (int pitch = 20; pitch < 60; pitch += 5)
+            {
+                view.f_cam_warp(yaw);
+                view.camera_y_current = view.camera_y_target = pitch;
+                play.Frames(3);
+                if (!Physics.Ray(eye.Position, eye.Forward, 15, out var hit, solid, triggers: false) || hit.Normal.Y < 0.9f || hit.Point.Y < 0.2f)
+                    continue;
+                tops++;
+                Assert.Equal(hit.Point.Y, piece.Position.Y, 0.05f);
+                Assert.False(Placer.furniture_allow && hit.Collider!.Node.Layer == GameLayer.Solid);
+            }
+        }
+        Assert.NotEqual(0, tops);
+    }
+
     static Node Place(Play play, string uid, Func<bool> wanted)
     {
         play.View(uid).Act2().UntilState("furniture");

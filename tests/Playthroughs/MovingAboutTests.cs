@@ -2,6 +2,20 @@ namespace LittleDays.Tests;
 
 public class MovingAboutTests
 {
+    [Fact]
+    public void The_way_out_of_the_capsule_flat_stays_in_reach_of_one_who_walks_up_against_its_door()
+    {
+        using var play = Play.From(new Save("scene_nakagin") { Also = () => cs_main.game.nakagin = cs_main.game.timestamp + GameTime.Week });
+        var door = CapsuleFlat.Places.WayOut.Position;
+        play.WalkTo(door - Vector3.UnitZ * 1.2f, 0.1f);
+        for (int frame = 0; frame < 120; frame++)
+            play.Steer(Vector3.UnitZ).Frames(1);
+        play.Steer(Vector3.Zero).Seconds(0.5f);
+        Assert.InRange(play.Player.Position.Z, door.Z - 0.4f, door.Z);
+        Assert.Equal("overlay-map", cs_main.Instance.cs_player_rig_ref.action_trigger?.Get<cs_trigger>()?.action);
+        Assert.Equal("overlay-map", play.Act().State);
+    }
+
     [Theory]
     [InlineData(Hands.Keyboard)]
     [InlineData(Hands.Pad)]

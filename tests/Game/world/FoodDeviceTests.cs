@@ -42,6 +42,16 @@ public sealed class FoodDeviceTests : IDisposable
         Assert.False(range.Burning);
     }
 
+    [Theory]
+    [InlineData("0", true)]
+    [InlineData("14002", false)]
+    public void Lighting_a_burner_with_nothing_on_it_says_a_pot_is_needed(string vessel, bool said)
+    {
+        var range = Lit(new Model("stove"), "0", vessel, "21014");
+        Assert.True(range.Burning);
+        Assert.Equal(said, cs_message.Shown && cs_message.gui_ref.Child("text").Need<Label>().Text.Contains(">cooking pot<"));
+    }
+
     [Fact]
     public void The_oven_keeps_what_is_attached()
     {

@@ -39,6 +39,9 @@ public partial class cs_camera
         return size < 0.07f ? 0.5f : 2.5f * size + 0.5f;
     }
 
+    /// <summary>How the viewed item is turned to the menu camera when it is first shown.</summary>
+    public static Quaternion ItemPose => Maths.Euler(20, 210, 20);
+
     /// <summary>Makes a model the viewed item, turning about its middle in front of the menu camera.</summary>
     public void ShowItem(Node model, float distance)
     {
@@ -46,7 +49,7 @@ public partial class cs_camera
         var pivot = World.Create("pivot");
         pivot.Position = model.GetBelow<MeshView>()?.Bounds.Center ?? model.Position;
         model.Parent = pivot;
-        pivot.SetPose(Eye.Position + Eye.Forward * distance, Eye.Rotation * Maths.Euler(20, 210, 20));
+        pivot.SetPose(Eye.Position + Eye.Forward * distance, Eye.Rotation * ItemPose);
         pivot.Parent = Eye;
         cs_main.zoomed_item = pivot;
     }

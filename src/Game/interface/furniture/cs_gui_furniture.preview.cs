@@ -10,6 +10,13 @@ public partial class cs_gui_furniture
 
     public int FurnitureBase = Layers.Mask(GameLayer.Carrier, GameLayer.Furnishable);
 
+    /// <summary>
+    /// What stops the aim: the surfaces that take furniture and every other solid thing, so that a piece aimed at a counter or a
+    /// table shows on its top, red, and not on the floor beneath it.
+    /// </summary>
+    public int FurnitureAim = Layers.Mask(GameLayer.Carrier, GameLayer.Furnishable, GameLayer.Solid, GameLayer.Thrown,
+        GameLayer.Furniture);
+
     public int FurnitureObstacles = Layers.Mask(GameLayer.Solid, GameLayer.Thrown, GameLayer.Furniture, GameLayer.Carrier,
         GameLayer.EmptySeat, GameLayer.Furnishable, GameLayer.ViewBlock);
 
@@ -45,7 +52,7 @@ public partial class cs_gui_furniture
         var eye = Camera.Main.Node;
         if (active_furniture.Live() is not { } piece)
             return;
-        if (!Physics.Ray(eye.Position, eye.Forward, AimLength, out var hit, FurnitureBase, triggers: false))
+        if (!Physics.Ray(eye.Position, eye.Forward, AimLength, out var hit, FurnitureAim, triggers: false))
             return;
         var rotation = Upon(hit.Normal) * Maths.Euler(0, rot_offset, 0);
         piece.SetPose(hit.Point - hit.Normal * bottom_offset, rotation);
@@ -53,6 +60,7 @@ public partial class cs_gui_furniture
         var surface = hit.Collider!.Node;
         int obstacles = piece.Name.Contains("carpet") ? CarpetObstacles : FurnitureObstacles;
         bool allowed = Vector3.Distance(cs_main.Instance.player_ref.Position, hit.Point) < Reach
+            && (FurnitureBase & 1 << surface.Layer) != 0
             && Supports(surface)
             && f_check_corners()
             && !Physics.CheckBox(skin!.Bounds.Center + hit.Normal * Clearance, bounds_size / 2, rotation, obstacles, triggers: false);

@@ -72,10 +72,15 @@ public partial class cs_gui_item : Component
         (btn_state, layout) = (Reading, ReadingLayout);
     }
 
+    /// <summary>
+    /// Back from reading. A book stood up to be read is laid back as it was first shown, or its turning about its own upright would
+    /// roll the page round in front of the reader.
+    /// </summary>
     public void f_examine_close()
     {
         ShowButtons(reading: false);
         (btn_state, layout) = (Opening, OpenLayout);
+        cs_main.zoomed_item.Live()?.LocalRotation = cs_camera.ItemPose;
     }
 
     protected override void OnActivate()

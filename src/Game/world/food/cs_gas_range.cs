@@ -2,11 +2,13 @@ namespace LittleDays.Game;
 
 /// <summary>
 /// One burner. Slot 0 is the gas cassette, 1 the vessel and 2 to 5 the food; its number is 1 while the flame burns. The cooking
-/// sound is its own looped speaker, or its parent's. A vessel cooks only if its model has a child "liquid".
+/// sound is its own looped speaker, or its parent's. A vessel cooks only if its model has a child "liquid". Lit with nothing on it, it
+/// burns, but the player says that a pot is needed.
 /// </summary>
 public class cs_gas_range : Cooker
 {
     const int Cassette = 0, Vessel = 1, FirstFood = 2, FoodSlots = 4;
+    const string Pot = "14001";
     const float FullCassette = 250, NoGas = 0.1f;
 
     /// <summary>The empty anchor that the vessel stands on.</summary>
@@ -40,6 +42,8 @@ public class cs_gas_range : Cooker
         bool hasGas = gas_cassette == null || f_gas_value() >= NoGas;
         Value = !Burning && hasGas ? 1 : 0;
         f_burner_reset();
+        if (Burning && burner != null && Slots[Vessel] == ItemString.Empty)
+            cs_main.Say("item-required", cs_xml.f_item_name(Pot).ToLowerInvariant());
     }
 
     public override void f_reset()

@@ -26,7 +26,7 @@ public class JobTests
 
         Shift.FillShowcase(play.BackOut()).BackOut();
         Assert.Equal((10, 5), Job.f_job_stats());
-        Assert.Equal((Job.Node.FindBelow("clocking_off"), "shift-done"), Guide(play));
+        Assert.Equal((Job.Node.FindBelow("clocking_off")!.Child("trigger"), "shift-done"), Guide(play));
         play.Use("clocking_off").UntilState("overlay-job").Act().UntilState("none");
         Assert.Equal((money + 3000, false), (play.Money, cs_job.active));
         Assert.Equal(cs_xml.SystemText("task-" + cs_stats.task_current), TaskCard.Text);

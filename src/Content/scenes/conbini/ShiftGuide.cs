@@ -7,6 +7,7 @@ namespace LittleDays.Content;
 public sealed class ShiftGuide : Component
 {
     public cs_job Job = null!;
+    /// <summary>A point over the tray, the seat's trigger, and the trigger at the door where the shift ends.</summary>
     public Node Till = null!, Seat = null!, WayOut = null!;
     public int Customers;
 
@@ -22,9 +23,9 @@ public sealed class ShiftGuide : Component
         }
         guiding = true;
         bool served = Job.f_job_stats().Served >= Customers;
-        // Once the till is in reach, its action button shows the way.
-        bool atTill = cs_main.Instance.cs_player_rig_ref.action_trigger == Seat;
-        cs_stats.task_ref = served ? WayOut : atTill ? null : Till;
+        var (goal, trigger) = served ? (WayOut, WayOut) : (Till, Seat);
+        // Once the goal is in reach, its action button shows the way.
+        cs_stats.task_ref = cs_main.Instance.cs_player_rig_ref.action_trigger == trigger ? null : goal;
         string id = served ? "shift-done" : "shift-till";
         var card = cs_main.Instance.gui_tutorial.Child("task_current").Need<Label>();
         if (id == shownId && ReferenceEquals(card.Text, shown))

@@ -136,6 +136,9 @@ public sealed partial class Store
         job.player_block = root.Child("between_shifts");
         var (seat, wayOut) = (job.Node.Child("trigger_sit"), root.Child("clocking_off"));
         wayOut.Parent = seat;
-        job.Node.Add(new ShiftGuide { Job = job, Till = job.Node.Child("till_mark"), Seat = seat, WayOut = wayOut, Customers = MostCustomers });
+        job.Node.Add(new ShiftGuide
+        {
+            Job = job, Till = job.Node.Child("till_mark"), Seat = seat, WayOut = wayOut.Child("trigger"), Customers = MostCustomers,
+        });
     }
 }

@@ -8,6 +8,7 @@ public class JobTests
     public void A_whole_shift_pays_for_ten_customers_and_a_full_showcase()
     {
         using var play = Shift.Begin(Play.From(Shift.Night));
+        Assert.Equal((Job.Node.Child("till_mark"), "shift-till"), Guide(play));
         var (cards, children, money) = (0, 0, play.Money);
         for (int served = 0; served < 10; served++)
         {
@@ -25,9 +26,21 @@ public class JobTests
 
         Shift.FillShowcase(play.BackOut()).BackOut();
         Assert.Equal((10, 5), Job.f_job_stats());
+        Assert.Equal((Job.Node.FindBelow("clocking_off")!.Child("trigger"), "shift-done"), Guide(play));
         play.Use("clocking_off").UntilState("overlay-job").Act().UntilState("none");
         Assert.Equal((money + 3000, false), (play.Money, cs_job.active));
+        Assert.Equal(cs_xml.SystemText("task-" + cs_stats.task_current), TaskCard.Text);
         play.Until(() => cs_main.Character("girl-shop-conbini")!.Need<cs_npc>().behavior == "class", "the clerk to be back");
+    }
+
+    static Label TaskCard => cs_main.Instance.gui_tutorial.Child("task_current").Need<Label>();
+
+    /// <summary>Where the task marker points, and which line the to-do card shows, while the player walks about.</summary>
+    static (Node?, string) Guide(Play play)
+    {
+        play.Frames(2);
+        string line = TaskCard.Text;
+        return (cs_stats.task_ref, new[] { "shift-till", "shift-done" }.FirstOrDefault(id => cs_xml.SystemText(id) == line) ?? line);
     }
 
     [Theory]

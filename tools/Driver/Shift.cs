@@ -4,7 +4,7 @@ namespace LittleDays.Driver;
 public static class Shift
 {
     const string Chicken = "21130", Batter = "21205", Pan = "14002", Fried = "21042";
-    const int ShowcasePlaces = 5;
+    const int ShowcasePlaces = 5, PiecesABatch = 3;
 
     /// <summary>In the store at an hour when the clerk takes help, on the difficulty at which she never says no.</summary>
     public static readonly Save Night = new("scene_conbini") { Hour = 5.5f, Mode = 0, Money = 2000, Items = [] };
@@ -51,25 +51,33 @@ public static class Shift
 
     public static Play Finish(Play play) => Press(play, Key.LeftShift, PadButton.RightShoulder, "btn_finish").Seconds(0.3f);
 
-    /// <summary>Fries the stock and puts five pieces on show. It ends at the showcase.</summary>
+    /// <summary>
+    /// Fries the stock a batch at a time and puts five pieces on show, so that the bag needs room for no more than a batch.
+    /// It ends at the showcase.
+    /// </summary>
     public static Play FillShowcase(Play play)
     {
-        play.Use("stock_box").Seconds(1);
-        foreach (string item in (string[])[Chicken, Chicken, Batter, Batter, Pan])
-            play.Drag(play.SlotOf(item, 2), play.SlotOf(ItemString.Empty));
-        play.BackOut().Use("interact-cooking").Seconds(1).Drag(play.SlotOf(Pan), play.Slot(2, 1));
-        var range = cs_main.active_interact!.Need<cs_interact>();
+        int shown = 0;
         for (int batch = 0; batch < 2; batch++)
         {
+            play.Use("stock_box").Seconds(1);
+            foreach (string item in batch == 0 ? (string[])[Pan, Chicken, Batter] : [Chicken, Batter])
+                play.Drag(play.SlotOf(item, 2), play.SlotOf(ItemString.Empty));
+            play.BackOut().Use("interact-cooking").Seconds(1);
+            if (batch == 0)
+                play.Drag(play.SlotOf(Pan), play.Slot(2, 1));
+            var range = cs_main.active_interact!.Need<cs_interact>();
             play.Drag(play.SlotOf(Chicken), play.Slot(2, 2)).Drag(play.SlotOf(Batter), play.Slot(2, 3)).Act2();
             play.Until(() => range.interact_array.Any(item => item.Begins(Fried) && cs_xml.f_item_split(item).Option >= 95), "the chicken", 120);
             play.Act2();
             while (range.interact_array.Any(item => item.Begins(Fried)))
                 play.Drag(play.SlotOf(Fried, 2), play.SlotOf(ItemString.Empty));
+            play.BackOut().Use("showcase").Seconds(1);
+            for (int piece = 0; piece < PiecesABatch && shown < ShowcasePlaces; piece++, shown++)
+                play.Drag(play.SlotOf(Fried), play.Slot(2, 0)).Seconds(1);
+            if (batch == 0)
+                play.BackOut();
         }
-        play.BackOut().Use("showcase").Seconds(1);
-        for (int i = 0; i < ShowcasePlaces; i++)
-            play.Drag(play.SlotOf(Fried), play.Slot(2, 0)).Seconds(1);
         return play;
     }
 

@@ -118,7 +118,7 @@ public static partial class Machines
         .Text("とりだし口", White, 0.24, 0.045).Turn(-8, 0, 0).At(0, 0.29, Front + 0.023)
         .Decal(LightPool.Clear(1).Matt().LitAtNight(), 1.5, 1).At(0, 0.004, Front + 0.5)
         .Marker("night_light", (0, 1.1, Front + 0.45)).Having(node => node
-            .With(new Light { Range = 2.8f, Color = White.Mix(SkyBlue, 0.25).Color }).With(new NightLight { Brightest = 0.9f }))
+            .With(new Light { Range = 3.6f, Color = White.Mix(SkyBlue, 0.25).Color }).With(new NightLight { Brightest = 1.8f }))
         .Collider(1.1, 1.86, 0.72);
 
     /// <summary>The light that a lit front throws on the ground before it, brightest at the machine.</summary>

@@ -134,6 +134,11 @@ public sealed partial class Store
 
         // During a shift the door leads to the pay, not to the street.
         job.player_block = root.Child("between_shifts");
-        root.Child("clocking_off").Parent = job.Node.Child("trigger_sit");
+        var (seat, wayOut) = (job.Node.Child("trigger_sit"), root.Child("clocking_off"));
+        wayOut.Parent = seat;
+        job.Node.Add(new ShiftGuide
+        {
+            Job = job, Till = job.Node.Child("till_mark"), Seat = seat, WayOut = wayOut.Child("trigger"), Customers = MostCustomers,
+        });
     }
 }

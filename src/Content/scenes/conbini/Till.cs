@@ -24,6 +24,7 @@ static class Till
         .Anchor("spawn_customer", (0, Top + 0.15, Middle + 0.6))
         .Anchor("basket01", (0.3, Top, Middle + 0.18)).Turn(180)
         .Anchor("basket02", (0.52, Top, Middle + 0.18)).Turn(180)
+        .Marker("till_mark", (0, Top + 0.25, Middle - 0.1))
         .Anchor("trigger_counter", (0.08, Top, Middle - 0.08)).Turn(-52, 180, 0)
         .Lying("point_card", Money.PointCard().BuildInMetres, (-0.1, Top, Middle + 0.2))
         .Lying("pf_money1000", Money.Note(1000).BuildInMetres, Tray)

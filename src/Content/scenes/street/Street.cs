@@ -97,7 +97,7 @@ public sealed partial class Street : IContentPack
             .Add(StreetProps.MapBoard()).At(Places.EastWayOut.Shifted(0, 0, -0.5))
             .Add(StreetProps.PostBox()).Turn(-20).At(-7, Kerb, -3.7)
             .Add(StreetProps.CornerMirror()).Turn(-70).At(28, Kerb, -3.4)
-            .Add(StreetProps.Bicycle(Red)).Turn(84).At(1.9, Kerb, 3.6)
+            .Add(StreetProps.Bicycle(Red)).Turn(84).At(4.1, Kerb, 3.6)
             .Add(StreetProps.Bicycle(SkyBlue)).Turn(20).At(18, Kerb, -4.8)
             .Add(StreetProps.Bicycle(Cream)).Turn(24).At(19, Kerb, -4.8)
             .Add(Garden.Planter(1, 1.2)).AtEach((-12, Kerb, 3.45), (-17, Kerb, 3.45), (11.5, Kerb, 3.45), (-1, Kerb, -3.45)).Obstacle()

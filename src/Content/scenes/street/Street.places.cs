@@ -25,7 +25,7 @@ public sealed partial class Street
         public static readonly Place Stall = new(2, Kerb, -10.4);
 
         /// <summary>Under the bank's porch.</summary>
-        public static readonly Place CashMachine = new(-10.6, Kerb, -5.05);
+        public static readonly Place CashMachine = new(-10.6, Kerb, -5.4);
 
         /// <summary>Side by side along the square's east edge, each with 1.2 m of room.</summary>
         public static readonly Place DrinksMachine = new(9.9, Kerb, -7, -90);

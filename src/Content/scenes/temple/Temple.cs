@@ -13,10 +13,14 @@ public sealed partial class Temple : IContentPack
     const double HallFront = 11;
     const double HallDepth = 8;
 
+    // The gravelled forecourt from the gate to the hall's steps, the flagged way across it and the square before the hall.
+    const double CourtSouth = South - 3, CourtNorth = HallFront - 3, WayHalf = 1.3, SquareHalf = 2.8, SquareSouth = 0.6, SquareNorth = 5.4;
+
     static readonly Paint Timber = DarkWood.Dark(0.08);
     static readonly Paint Tiles = Textures.RoofTiles.In(Slate.Mix(Stone, 0.45));
     static readonly Paint Flagstones = Textures.Masonry.In(Concrete).Tiled(2.6);
     static readonly Paint Mossy = Textures.Grass.In(Moss.Mix(Grass, 0.45));
+    static readonly Paint CourtGravel = Textures.Gravel.In(Sand.Mix(Concrete, 0.6).Light(0.2));
 
     public void Register() => Staging.Register("scene_temple", Describe);
 
@@ -48,10 +52,18 @@ public sealed partial class Temple : IContentPack
         .Exit(new(0, 0, South + 1.2));
 
     static Model Grounds() => new Model()
-        .Floor(Mossy, (-45, -45), (45, 45), -0.01)
-        .Floor(Textures.Gravel.In(Sand.Mix(Concrete, 0.6).Light(0.2)), (-4.8, South - 3), (7.4, 8))
-        .Floor(Flagstones, (-1.3, South - 3), (1.3, HallFront - 3), 0.02)
-        .Floor(Flagstones, (-2.8, 0.6), (2.8, 5.4), 0.016)
+        // Each ground is laid only where no other lies over it, as every covered layer is shaded.
+        .Floor(Mossy, (-45, -45), (-4.8, 45), -0.01)
+        .Floor(Mossy, (7.4, -45), (45, 45), -0.01)
+        .Floor(Mossy, (-4.8, -45), (7.4, CourtSouth), -0.01)
+        .Floor(Mossy, (-4.8, CourtNorth), (7.4, 45), -0.01)
+        .Floor(CourtGravel, (-4.8, CourtSouth), (-SquareHalf, CourtNorth))
+        .Floor(CourtGravel, (SquareHalf, CourtSouth), (7.4, CourtNorth))
+        .For(2, (court, side) => court
+            .Floor(CourtGravel, (-SquareHalf * (1 - 2 * side), CourtSouth), (-WayHalf * (1 - 2 * side), SquareSouth))
+            .Floor(CourtGravel, (-SquareHalf * (1 - 2 * side), SquareNorth), (-WayHalf * (1 - 2 * side), CourtNorth))
+            .Floor(Flagstones, (-SquareHalf * (1 - 2 * side), SquareSouth), (-WayHalf * (1 - 2 * side), SquareNorth), 0.016))
+        .Floor(Flagstones, (-WayHalf, CourtSouth), (WayHalf, CourtNorth), 0.02)
         .Block(Textures.Asphalt, (-45, -0.1, -24.5), (45, 0.01, -20)).Shadowless()
         .Add(new Model().PrecinctWall((2.3, South), (Side, South)).PrecinctWall((Side, South), (Side, North))
             .PrecinctWall((Side, North), (0, North)))

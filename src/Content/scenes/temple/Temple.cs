@@ -163,7 +163,8 @@ public sealed partial class Temple : IContentPack
             .Plant(seed => Trees.Broadleaf(seed), 0, (-24, 3), (-24, -9), (24, 1), (24, -10))
             .Add(Houses.House(81, storeys: 1)).At(-5, 0, -30)
             .Add(Houses.House(82)).At(6, 0, -30)
-            .BlockWall((-16, -25), (16, -25), height: 1.3)).Shadowless()
+            .BlockWall((-16, -25), (16, -25), height: 1.3)
+            .Add(StreetProps.PoleLine((-31, -24.2), (-10, -24.2), (11, -24.2), (32, -24.2)))).Shadowless()
         .Outskirts(-27, -33, 27, 29, houses: 0)
         .Hills(12);
 }

@@ -7,10 +7,13 @@ public static partial class SportsGrounds
 {
     const double FenceHeight = 2.8, Chalk = 0.07;
 
+    /// <summary>Half the width and length of the court's surface, across its own x and along its z.</summary>
+    public const double SurfaceHalfWidth = HalfWidth + 0.1, SurfaceHalfLength = HalfLength + 0.1;
+
     /// <summary>The court's surface and fence. Round the near half it is low, with the gate, so that the camera sees over it.</summary>
     public static Model CourtGround()
     {
-        const double X = HalfWidth + 0.1, Z = HalfLength + 0.1, Side = 4, Base = 8.6, Service = 4.6, Y = 0.016;
+        const double X = SurfaceHalfWidth, Z = SurfaceHalfLength, Side = 4, Base = 8.6, Service = 4.6, Y = 0.016;
         var wire = Paint.Pattern("chain-link", 0.22, 32, b => b.Blank().Line(Pine.Light(), 3, (0, 0), (32, 32))
             .Line(Pine.Light(), 3, (32, 0), (0, 32)));
         Model Fence(double length) => new Model()

@@ -94,11 +94,16 @@ public sealed partial class School
     {
         const double Flight = Bay - 0.15, Rise = Storey / 2;
         const int Steps = 11;
+        const double Run = (Landing - North) / Steps, Step = Rise / Steps, Waist = 0.42;
+        // Seen from the flight below, so the underside is one smooth slope, as a cast flight's is; the steps walked on are boxes.
+        (double, double)[] side = [(0, -Waist), .. Enumerable.Range(0, Steps).SelectMany(i => new[] { (i * Run, (i + 1) * Step),
+            ((i + 1) * Run, (i + 1) * Step) }), (Steps * Run, Steps * Step - Waist)];
         var flight = new Model()
+            .Extrude(Cream.Dark(0.06), Flight, side).Turn(-90)
             .For(Steps, (steps, i) => steps.Add(new Model()
-                    .Block(Cream.Dark(0.06), (-Flight / 2, -0.42, 0), (Flight / 2, 0, (Landing - North) / Steps)).Solid()
-                    .Block(Textures.Grain.In(Wood), (-Flight / 2, -0.04, -0.025), (Flight / 2, 0.004, (Landing - North) / Steps)))
-                .At(0, Rise * (i + 1) / Steps, (Landing - North) * i / Steps))
+                    .Block(default, (-Flight / 2, -Waist, 0), (Flight / 2, 0, Run)).Solid().Invisible()
+                    .Block(Textures.Grain.In(Wood), (-Flight / 2, -0.04, -0.025), (Flight / 2, 0.004, Run)))
+                .At(0, Rise * (i + 1) / Steps, Run * i))
             .Beam(Wood.Dark(0.15), 0.09, 0.06, (-Flight / 2, 1.05, 0), (-Flight / 2, 1.05 + Rise, Landing - North)).Mirror()
             .Rod(Outer.Frames, 0.016, (-Flight / 2, 0, 0.15), (-Flight / 2, 1.12, 0.15))
             .Repeat(Steps, (0, Rise / Steps, (Landing - North) / Steps));

@@ -7,6 +7,11 @@ public sealed partial class School
 {
     const double Avenue = 2.6, Terrace = 8.6;
 
+    /// <summary>The court lies along x.</summary>
+    static readonly double CourtWest = Places.TennisCourt.X - SportsGrounds.SurfaceHalfLength,
+        CourtEast = Places.TennisCourt.X + SportsGrounds.SurfaceHalfLength,
+        CourtSouth = Places.TennisCourt.Z - SportsGrounds.SurfaceHalfWidth, CourtNorth = Places.TennisCourt.Z + SportsGrounds.SurfaceHalfWidth;
+
     static readonly Place CourtBench = new(8.6, 0, 2, 180), GardenBench = new(19.6, 0, 6, -90), TrackBench = new(-12, 0, 6.6, 180);
     static readonly Place SnackBench = new(-8.6, 0, 10.7, 180), Pool = new(30.5, 0, 14),
         PoolBench = Pool.Shifted(-4.3, Places.PoolDeck, 1, 90);
@@ -31,7 +36,12 @@ public sealed partial class School
             .Floor(paving, (HallWest, Terrace), (LibraryEast + 2, South))
             .Floor(Textures.Sand.In(Sand.Light(0.1)), (-Side - 8, Front - 2), (-6, Terrace))
             .Floor(lawn, (-6, Front - 2), (-Avenue, Terrace))
-            .Floor(lawn, (Avenue, Front - 2), (Side + 8, Terrace))
+            // No lawn under the court's own surface, which would be shaded for nothing; something solid still carries it.
+            .Floor(lawn, (Avenue, Front - 2), (CourtWest, Terrace))
+            .Floor(lawn, (CourtEast, Front - 2), (Side + 8, Terrace))
+            .Floor(lawn, (CourtWest, Front - 2), (CourtEast, CourtSouth))
+            .Floor(lawn, (CourtWest, CourtNorth), (CourtEast, Terrace))
+            .Block(default, (CourtWest, -0.2, CourtSouth), (CourtEast, 0, CourtNorth)).Solid().Invisible()
             .Floor(lawn, (-Side - 8, Terrace), (HallWest, North))
             .Floor(lawn, (LibraryEast + 2, Terrace), (Side + 8, South))
             .Floor(lawn, (LibraryEast, South), (Side + 8, North))

@@ -17,6 +17,9 @@ public sealed partial class Shrine : IContentPack
     const double South = -25;
 
     static readonly Paint Flagstones = Textures.Masonry.In(Concrete).Tiled(2.6);
+    static readonly Paint Meadow = Textures.Grass.In(Grass.Mix(Moss, 0.4));
+    static readonly Paint TerraceMoss = Textures.Grass.In(Moss.Light(0.12));
+    static readonly Paint TerraceGravel = Textures.Gravel.In(Sand.Mix(Concrete, 0.6).Light(0.25));
     static readonly Paint CopperRoof = Textures.Corrugated.In(Teal.Mix(Mint, 0.35)).Tiled(2.6);
 
     public void Register() => Staging.Register("scene_shrine", Describe);
@@ -46,8 +49,13 @@ public sealed partial class Shrine : IContentPack
         .Exit(new(0, 0, South + 1.2));
 
     static Model Approach() => new Model()
-        .Floor(Textures.Grass.In(Grass.Mix(Moss, 0.4)), (-45, -45), (45, StepsHead))
-        .Block(Textures.Gravel, (-4.5, -0.1, -26), (4.5, 0.006, StepsFoot)).Shadowless()
+        // Each ground is laid only where no other lies over it, as every covered layer is shaded; the steps and banks cover the
+        // ground between their feet and the terrace.
+        .Floor(Meadow, (-45, -45), (45, -26))
+        .Floor(Meadow, (-45, -26), (-4.5, StepsFoot))
+        .Floor(Meadow, (4.5, -26), (45, StepsFoot))
+        .Floor(Textures.Gravel, (-4.5, -26), (-1.4, StepsFoot), 0.006)
+        .Floor(Textures.Gravel, (1.4, -26), (4.5, StepsFoot), 0.006)
         .Floor(Flagstones, (-1.4, -26), (1.4, StepsFoot), 0.02)
         .Block(Textures.Asphalt, (-45, -0.1, -30.5), (45, 0.01, -26)).Shadowless()
         .Add(Effects.SeeThroughInTheWay(Sanctuary.Gate(4.2, 4.3))).At(0, 0, -14.2)
@@ -66,11 +74,14 @@ public sealed partial class Shrine : IContentPack
         .Pipe(Bamboo, 0.035, (-2, 0, South), (-2, 0.6, South), (2, 0.6, South), (2, 0, South));
 
     static Model Grounds() => new Model()
-        .Floor(Textures.Grass.In(Moss.Light(0.12)), (-45, StepsHead), (45, 45), Terrace - 0.01)
+        .Floor(TerraceMoss, (-45, StepsHead), (-11, 45), Terrace - 0.01)
+        .Floor(TerraceMoss, (11.5, StepsHead), (45, 45), Terrace - 0.01)
+        .Floor(TerraceMoss, (-11, 19), (11.5, 45), Terrace - 0.01)
         .Block(default, (-45, -0.2, StepsHead), (45, Terrace - 0.1, 45)).Solid().Invisible()
-        .Surface(Textures.Grass.In(Moss.Light(0.12)), 6, 1,
-            (u, v) => (2.2 + u * 43, v * (Terrace - 0.01), double.Lerp(StepsFoot, StepsHead, v))).Mirror()
-        .Floor(Textures.Gravel.In(Sand.Mix(Concrete, 0.6).Light(0.25)), (-11, StepsHead), (11.5, 19), Terrace)
+        .Surface(TerraceMoss, 6, 1, (u, v) => (2.2 + u * 43, v * (Terrace - 0.01), double.Lerp(StepsFoot, StepsHead, v))).Mirror()
+        .Floor(TerraceGravel, (-11, StepsHead), (-1.4, 19), Terrace)
+        .Floor(TerraceGravel, (1.4, StepsHead), (11.5, 19), Terrace)
+        .Floor(TerraceGravel, (-1.4, HallFront - 3), (1.4, 19), Terrace)
         .Floor(Flagstones, (-1.4, StepsHead), (1.4, HallFront - 3), Terrace + 0.02)
         .Add(new Model().Balustrade(Vermilion, (2.2, StepsHead + 0.1), (Side, StepsHead + 0.1), Terrace)).Mirror()
         .Plant(seed => Garden.Azalea(seed, width: 1.7), 0.5, (5, -10.6), (-5.2, -10.8), (8.6, -10.9), (-9, -10.5))

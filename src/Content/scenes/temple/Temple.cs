@@ -13,10 +13,19 @@ public sealed partial class Temple : IContentPack
     const double HallFront = 11;
     const double HallDepth = 8;
 
+    // The gravelled forecourt from the gate to the hall's steps, the flagged way across it and the square before the hall.
+    const double CourtSouth = South - 3, CourtNorth = HallFront - 3, WayHalf = 1.3, SquareHalf = 2.8, SquareSouth = 0.6, SquareNorth = 5.4;
+
+    // The lane outside the gate, and the raked garden's gravel.
+    const double LaneSouth = -24.5, RakedX = -10.5, RakedZ = -4, RakedHalfWidth = 5, RakedHalfDepth = 4;
+    const double RakedWest = RakedX - RakedHalfWidth, RakedEast = RakedX + RakedHalfWidth, RakedSouth = RakedZ - RakedHalfDepth,
+        RakedNorth = RakedZ + RakedHalfDepth;
+
     static readonly Paint Timber = DarkWood.Dark(0.08);
     static readonly Paint Tiles = Textures.RoofTiles.In(Slate.Mix(Stone, 0.45));
     static readonly Paint Flagstones = Textures.Masonry.In(Concrete).Tiled(2.6);
     static readonly Paint Mossy = Textures.Grass.In(Moss.Mix(Grass, 0.45));
+    static readonly Paint CourtGravel = Textures.Gravel.In(Sand.Mix(Concrete, 0.6).Light(0.2));
 
     public void Register() => Staging.Register("scene_temple", Describe);
 
@@ -28,7 +37,7 @@ public sealed partial class Temple : IContentPack
         .Add(Pagoda()).At(Places.Pagoda with { Y = 0 })
         .Add(Statues()).At(Places.Statues with { Y = 0 })
         .Add(IncenseBurner()).At(0, 0, 3)
-        .Add(GravelGarden()).At(-10.5, 0, -4)
+        .Add(GravelGarden()).At(RakedX, 0, RakedZ)
         .Add(Borders())
         .Add(KitchenGarden())
         .Add(Gathering())
@@ -48,11 +57,22 @@ public sealed partial class Temple : IContentPack
         .Exit(new(0, 0, South + 1.2));
 
     static Model Grounds() => new Model()
-        .Floor(Mossy, (-45, -45), (45, 45), -0.01)
-        .Floor(Textures.Gravel.In(Sand.Mix(Concrete, 0.6).Light(0.2)), (-4.8, South - 3), (7.4, 8))
-        .Floor(Flagstones, (-1.3, South - 3), (1.3, HallFront - 3), 0.02)
-        .Floor(Flagstones, (-2.8, 0.6), (2.8, 5.4), 0.016)
-        .Block(Textures.Asphalt, (-45, -0.1, -24.5), (45, 0.01, -20)).Shadowless()
+        // Each ground is laid only where no other lies over it, as every covered layer is shaded.
+        .Floor(Mossy, (-45, -45), (45, LaneSouth), -0.01)
+        .Floor(Textures.Asphalt, (-45, LaneSouth), (45, CourtSouth), 0.01)
+        .Floor(Mossy, (-45, CourtSouth), (RakedWest, 45), -0.01)
+        .Floor(Mossy, (RakedWest, CourtSouth), (RakedEast, RakedSouth), -0.01)
+        .Floor(Mossy, (RakedWest, RakedNorth), (RakedEast, 45), -0.01)
+        .Floor(Mossy, (RakedEast, CourtSouth), (-4.8, 45), -0.01)
+        .Floor(Mossy, (7.4, CourtSouth), (45, 45), -0.01)
+        .Floor(Mossy, (-4.8, CourtNorth), (7.4, 45), -0.01)
+        .Floor(CourtGravel, (-4.8, CourtSouth), (-SquareHalf, CourtNorth))
+        .Floor(CourtGravel, (SquareHalf, CourtSouth), (7.4, CourtNorth))
+        .For(2, (court, side) => court
+            .Floor(CourtGravel, (-SquareHalf * (1 - 2 * side), CourtSouth), (-WayHalf * (1 - 2 * side), SquareSouth))
+            .Floor(CourtGravel, (-SquareHalf * (1 - 2 * side), SquareNorth), (-WayHalf * (1 - 2 * side), CourtNorth))
+            .Floor(Flagstones, (-SquareHalf * (1 - 2 * side), SquareSouth), (-WayHalf * (1 - 2 * side), SquareNorth), 0.016))
+        .Floor(Flagstones, (-WayHalf, CourtSouth), (WayHalf, CourtNorth), 0.02)
         .Add(new Model().PrecinctWall((2.3, South), (Side, South)).PrecinctWall((Side, South), (Side, North))
             .PrecinctWall((Side, North), (0, North)))
         .Mirror()
@@ -96,7 +116,7 @@ public sealed partial class Temple : IContentPack
             .Add(Garden.Rock(seed, size * 0.62, mossy: true)).Scale(1, 1.7, 1).At(0, 0.1, 0)
             .Add(Garden.Rock(seed + 1, size * 0.36)).At(size * 0.34, 0.08, size * 0.2);
         return new Model()
-            .Block(Textures.RakedGravel, (-5, -0.1, -4), (5, 0.03, 4)).Shadowless()
+            .Block(Textures.RakedGravel, (-RakedHalfWidth, -0.1, -RakedHalfDepth), (RakedHalfWidth, 0.03, RakedHalfDepth)).Solid().Shadowless()
             .Add(Sanctuary.Frame(Stone, 10.2, 8.2)).At(0, -0.08, 0)
             .Add(Island(2, 1.7)).At(1.5, 0, 0.6)
             .Add(Island(5, 1.2)).Turn(120).At(-2.6, 0, 2)
@@ -151,7 +171,8 @@ public sealed partial class Temple : IContentPack
             .Plant(seed => Trees.Broadleaf(seed), 0, (-24, 3), (-24, -9), (24, 1), (24, -10))
             .Add(Houses.House(81, storeys: 1)).At(-5, 0, -30)
             .Add(Houses.House(82)).At(6, 0, -30)
-            .Hedge((-16, -25), (16, -25))).Shadowless()
+            .BlockWall((-16, -25), (16, -25), height: 1.3)
+            .Add(StreetProps.PoleLine((-31, -24.2), (-10, -24.2), (11, -24.2), (32, -24.2)))).Shadowless()
         .Outskirts(-27, -33, 27, 29, houses: 0)
         .Hills(12);
 }

@@ -55,7 +55,8 @@ public sealed class FadesInTheWay : Component
     /// <summary>Whether the line from the player's head or middle to the camera passes through this.</summary>
     bool InTheWay()
     {
-        if (cs_main.View is not { camera_target: { } target } || Camera.Main is not { } camera)
+        // A staged view (a picture, a still) has a camera but no follow camera, and then nothing is in the way.
+        if (Camera.Main is not { } camera || camera.Node.Get<cs_camera>() is not { camera_target: { } target })
             return false;
         var eye = camera.Node.Position;
         var player = cs_main.Instance.player_ref;

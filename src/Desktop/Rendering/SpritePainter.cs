@@ -37,7 +37,7 @@ sealed unsafe class SpritePainter : GpuResource
         ShaderProgram program = Begin(list.Vertices, list.Indices);
         foreach (ref readonly DrawBatch batch in list.Batches)
         {
-            Gpu.Switch(EnableCap.DepthTest, batch.InWorld);
+            Gpu.Switch(EnableCap.DepthTest, batch.InWorld && !batch.OverScene);
             Gpu.Bind(Unit.Picture, GpuTexture.Of(batch.Texture));
             program.SetModel(batch.InWorld ? batch.Transform * viewProjection : batch.Transform);
             Gpu.DrawTriangles(batch.FirstIndex, batch.IndexCount);

@@ -55,6 +55,9 @@ public sealed class Canvas : Component
 
     internal bool InWorld => Space == CanvasSpace.World;
 
+    /// <summary>In the world, whether it is drawn over whatever stands before it, as a speech bubble is.</summary>
+    public bool OverScene { get; set; }
+
     internal Camera? Viewer => Camera != null ? Camera : Camera.Main;
 
     /// <summary>Brings every shown widget to its place. Drawing and hit tests do this themselves.</summary>

@@ -83,7 +83,7 @@ public static class Canvases
             return;
         float metresInView = 2 * Math.Max(offset.Length(), 0.05f) * MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2));
         canvas.Arrange();
-        list.Begin(toWorld, inWorld: true);
+        list.Begin(toWorld, inWorld: true, canvas.OverScene);
         DrawTree(canvas.Node, new Easel(list, height / metresInView * metresPerUnit, gridOrigin: null));
     }
 

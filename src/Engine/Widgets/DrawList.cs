@@ -7,9 +7,10 @@ namespace LittleDays.Engine;
 public readonly record struct DrawVertex(Vector3 Position, Vector2 Uv, uint Color);
 
 /// <summary>
-/// Triangles with one texture. In the world the transform leads to world space and depth is tested; otherwise it leads to clip space.
+/// Triangles with one texture. In the world the transform leads to world space and depth is tested, unless they are drawn over the
+/// scene; otherwise it leads to clip space.
 /// </summary>
-public record struct DrawBatch(Texture Texture, int FirstIndex, int IndexCount, Matrix4x4 Transform, bool InWorld);
+public record struct DrawBatch(Texture Texture, int FirstIndex, int IndexCount, Matrix4x4 Transform, bool InWorld, bool OverScene = false);
 
 /// <summary>
 /// Clipped, textured triangles in drawing order. A polygon joins an earlier batch of its texture when nothing drawn since overlaps
@@ -33,7 +34,7 @@ public sealed class DrawList
     readonly List<(Box Bounds, int FirstPolygon, int LastPolygon)> batchAreas = [];
     readonly List<(int Batch, int FirstVertex, int Corners, Box Bounds, int Next)> polygons = [];
     Matrix4x4 transform;
-    bool inWorld, laidOut = true;
+    bool inWorld, overScene, laidOut = true;
 
     // The first batch of the present canvas: polygons of different canvases are never reordered.
     int canvasStart;
@@ -54,10 +55,10 @@ public sealed class DrawList
         (canvasStart, laidOut) = (0, true);
     }
 
-    internal void Begin(in Matrix4x4 transform, bool inWorld)
+    internal void Begin(in Matrix4x4 transform, bool inWorld, bool overScene = false)
     {
         this.transform = transform;
-        this.inWorld = inWorld;
+        (this.inWorld, this.overScene) = (inWorld, overScene);
         canvasStart = batches.Count;
     }
 
@@ -76,7 +77,7 @@ public sealed class DrawList
         if (batch < canvasStart || !ReferenceEquals(earlier[batch].Texture, texture))
         {
             batch = batches.Count;
-            batches.Add(new DrawBatch(texture, 0, 0, transform, inWorld));
+            batches.Add(new DrawBatch(texture, 0, 0, transform, inWorld, overScene));
             batchAreas.Add((bounds, polygons.Count, polygons.Count));
         }
         else

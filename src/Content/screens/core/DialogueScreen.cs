@@ -46,7 +46,8 @@ public static class Bubbles
     public static cs_message_popup Speech(Node parent, Vector3 at, string name = "popup")
     {
         var canvas = parent.AddWorldCanvas(name, 800, 800, metresWide: 1.2f, at, layer: 0);
-        canvas.Need<Canvas>().CatchesPointer = false;
+        // Said to the player, so not lost behind a curtain or a post.
+        (canvas.Need<Canvas>().CatchesPointer, canvas.Need<Canvas>().OverScene) = (false, true);
         var popup = canvas.AddGroup("bubble", Dock.Center(0, 0, 0, 0)).With(new AlphaGroup());
         popup.AddPatch("tail", Dock.Center(0, 34, 48, 48), Theme.Cream, corner: 6).LocalEuler = new Vector3(0, 0, 45);
         var panel = popup.AddPatch("panel", Dock.Center(0, 28, 180, 112).By(0.5f, 0), Theme.Cream, corner: 56);

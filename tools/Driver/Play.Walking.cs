@@ -39,7 +39,7 @@ public sealed partial class Play
             // What is underfoot, such as the futon just got up from, is not in front.
             if ((trigger.Node.Position - Player.Position).Flat.Length() < Progress)
                 Steer((World.Find(cs_loader.MainWarp)!.Position - Player.Position).Flat.Normalized).Seconds(0.8f);
-            Walk(() => StandingPlace(trigger), () => trigger.Node.Position, () => InReach == trigger.Node, trigger.Node.Path, pace);
+            Walk(() => ShortOf(trigger), () => trigger.Node.Position, () => InReach == trigger.Node, trigger.Node.Path, pace);
         }
         return this;
     }
@@ -74,6 +74,17 @@ public sealed partial class Play
     /// <summary>Where one stands to use a trigger: in front of it, when it has a front.</summary>
     public static Vector3 StandingPlace(cs_trigger trigger) =>
         trigger.Node.Position + Vector3.Down * 0.75f + (trigger.dir ? trigger.Node.Forward.Flat.Normalized * 0.6f : Vector3.Zero);
+
+    /// <summary>
+    /// Where to walk to use a trigger: its standing place, but for one without a front a little short of it on this side, so that
+    /// the last steps face it rather than end on top of it, as on a futon.
+    /// </summary>
+    Vector3 ShortOf(cs_trigger trigger)
+    {
+        var place = StandingPlace(trigger);
+        var back = (Player.Position - place).Flat;
+        return trigger.dir || back.Length() < Progress ? place : place + back.Normalized * MathF.Min(back.Length(), 0.35f);
+    }
 
     Play Walk(Func<Vector3> goal, Func<Vector3> facing, Func<bool> arrived, string what, float pace = 1)
     {

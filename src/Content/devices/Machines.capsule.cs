@@ -52,5 +52,5 @@ public static partial class Machines
             panel.Button("btn_turn", (-0.44, 1, 0.2), "turn", "turn-handle", "A", machine.f_buy, 440);
             CoinButtons(panel, machine, (-0.44, 0.87, 0.2), 0.13);
         })
-        .Use("interact-capsule", (0, 0.9, 0.15), reach: 0.4, down: 10).FromFront();
+        .Use("interact-capsule", (0, 0.9, -0.1), reach: 0.4, down: 10).FromFront();
 }

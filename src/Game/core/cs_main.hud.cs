@@ -14,6 +14,9 @@ public partial class cs_main
     public Widget btn_menu = null!, btn_furniture = null!, gui_hud = null!, gui_touchinput = null!, gui_touch_buttons = null!;
     public Node btn_task = null!, btn_action = null!, btn_action_side = null!;
 
+    /// <summary>The trigger that the action button shows, as of the last physics step; the action key uses this one.</summary>
+    [NotCopied] public Node? action_shown;
+
     Widget gui_rect = null!, btn_action_rect = null!, btn_task_rect = null!;
     readonly Rect[] fixed_parts = new Rect[4];
     float btn_menu_x, btn_menu_x_target, btn_furniture_x, btn_furniture_x_target, touchinput_x, touchinput_x_target;
@@ -43,7 +46,7 @@ public partial class cs_main
         btn_menu_x_target = walking ? 0 : MenuButtonHidden;
         Slide(btn_menu, ref btn_menu_x, btn_menu_x_target);
 
-        if (free && cs_player_rig_ref.action_trigger != null)
+        if (free && action_shown.Live() != null)
             f_action_pos();
         if (sett.tutorial == 1 && cs_stats.task_ref != null)
             f_task_pos();
@@ -51,13 +54,14 @@ public partial class cs_main
 
     protected override void OnStep()
     {
-        bool free = gui_state == "none", inReach = free && cs_player_rig_ref.action_trigger != null;
+        action_shown = gui_state == "none" ? UsableTrigger() : null;
+        bool inReach = action_shown != null;
         if (btn_action.Active != inReach)
         {
             btn_action.Active = inReach;
             btn_action_side.Active = inReach && sett.input == settings.Touch;
         }
-        btn_task.Active = free && sett.tutorial == 1 && cs_stats.task_ref != null;
+        btn_task.Active = gui_state == "none" && sett.tutorial == 1 && cs_stats.task_ref != null;
 
         if (++update_counter < MenuRefreshSteps)
             return;
@@ -76,7 +80,7 @@ public partial class cs_main
     /// </summary>
     public void f_action_pos()
     {
-        var trigger = cs_player_rig_ref.action_trigger!;
+        var trigger = action_shown!;
         float lift = trigger.Name == "trigger_character" ? AboveCharacter : 0;
         var point = Camera.Main.WorldToScreen(trigger.Position + Vector3.Up * lift);
         var size = btn_action_rect.Extent;

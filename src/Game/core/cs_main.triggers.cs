@@ -29,15 +29,23 @@ public partial class cs_main
         cs_gui_menu.f_inventory_add(worn == ItemString.Empty ? GymWear : worn, false);
     }
 
+    /// <summary>
+    /// The trigger in reach, when the action key can use it. The action button shows only for this, and the key uses only the trigger
+    /// that the button shows, so that a press always does what the button offers.
+    /// </summary>
+    Node? UsableTrigger() => Usable(cs_player_rig_ref.action_trigger);
+
+    static Node? Usable(Node? trigger) =>
+        trigger.Live() is { Active: true } reach && reach.Has<cs_trigger>() && !Player.sit && !Player.sleep ? reach : null;
+
     void UseTriggerInReach()
     {
-        var reach = cs_player_rig_ref.action_trigger.Live();
-        if (reach is null || Player.sit || Player.sleep || !reach.Active || reach.Get<cs_trigger>() is not { } trigger)
+        if (Usable(action_shown)?.Get<cs_trigger>() is not { } trigger)
             return;
         if (trigger.club != "" && trigger.club != game.club)
             cs_notification.f_system("club-required");
         else
-            Use(trigger, trigger.action, reach.Parent!);
+            Use(trigger, trigger.action, trigger.Node.Parent!);
     }
 
     void Use(cs_trigger trigger, string action, Node target)

@@ -33,7 +33,7 @@ public static class Darkroom
         .Add(Fittings.Carton("印画紙", 0.24, 0.08, 0.3)).At(0.52, Top, -0.05)
         .Child(Print).At(0.08, Top + 0.032, 0.07)
         .Part("light", Effects.LightBeam(default, (0, -0.31, 0), 0.02, 0.17, sunbeam: false)).At(0.08, Top + 0.36, 0.07).Hidden()
-        .Developing(slots: 2, ["11", "16"]);
+        .Developing(slots: 2, ["11", "16"], back: 0.1);
 
     public static Model Tray() => Bench("developing_tray", "③ プリント現像  DEVELOP THE PRINT")
         .Add(Dish(Red)).At(0.08, Top, 0.1)
@@ -101,7 +101,8 @@ public static class Darkroom
             .Collider(1.5, Top, 0.7);
     }
 
-    static Model Developing(this Model machine, int slots, string[] allow, double down = 14) => machine
+    /// <param name="back">How far behind the bench's middle the trigger is, so that it lies ahead of whoever stands at the bench.</param>
+    static Model Developing(this Model machine, int slots, string[] allow, double down = 14, double back = -0.12) => machine
         .Record(ItemString.Slots(slots), view: slots > 1 ? 2.3 : 1.9)
         .With(node => node.Add(new cs_photo_device { arrow_ref = node.Child("arrow"), paper_ref = node.Find("paper"), light_ref = node.Find("light") }))
         .Slots(slots > 1 ? (0.38, Top + 0.12, 0.1) : (0.06, Top + 0.4, -0.04), allow)
@@ -111,5 +112,5 @@ public static class Darkroom
                 panel.SlotAnchor((0.38, Top + 0.5, 0.07));
             panel.Button("btn01", (-0.27, Top + 0.03, 0.2), "play", "start-stop", "B", node.Need<cs_photo_device>().f_action, 440);
         })
-        .Use("interact-photo", (0, Top + (slots > 1 ? 0.3 : 0.2), 0.12), reach: 0.6, down: down).FromFront().ForClub("photo");
+        .Use("interact-photo", (0, Top + (slots > 1 ? 0.3 : 0.2), -back), reach: 0.6, down: down).FromFront().ForClub("photo");
 }

@@ -43,8 +43,10 @@ public sealed partial class Street
             .Text("Tsubame", Plum, 1.7, 0.45, Lettering.Serif).At(3, 2.1, BackWall + 0.002)
             .Add(Garden.PottedPlant(1)).Scale(2).At(3.9, 0, -7.3)
             .Slab(Textures.Carpet.In(Lilac.Light(0.3)), 0.008, Outlines.Oval(5.6, 4.2, 28)).At(0, 0, -3.4)).Shadowless()
-        .Add(StreetProps.SandwichBoard(Posters.Sale)).Turn(-65).At(2.3, 0, 1.1)
-        .Add(Garden.PottedPlant(3)).Scale(1.6).At(1.8, 0, 0.3).Mirror();
+        // The board stands close before the window, and the bushes by the door have solid pots, so that nobody is caught between them.
+        .Add(StreetProps.SandwichBoard(Posters.Sale)).Turn(-8).At(3.4, 0, 0.5)
+        .Add(Garden.PottedPlant(3)).Scale(1.6).At(1.8, 0, 0.3).Mirror()
+        .Collider(0.42, 0.5, 0.42).At(1.8, 0, 0.3).Mirror();
 
     static Model DressForm(Paint cloth) => new Model()
         .Lathe(DarkWood, (0.17, 0), (0.03, 0.05), (0.02, 0.6))

@@ -1,0 +1,55 @@
+namespace LittleDays.Tests;
+
+/// <summary>Walking up to the things that are used, and using them with the action key.</summary>
+public class ReachingTests
+{
+    [Theory]
+    [InlineData("scene_street", "capsule_machine", -30, 0, "interact-capsule")]
+    [InlineData("scene_street", "capsule_machine", 30, 0, "interact-capsule")]
+    [InlineData("scene_school", "enlarger", 30, 0, "interact-photo")]
+    [InlineData("scene_conbini", "till_desk", 0, 0.5f, "sit-job")]
+    [InlineData("scene_conbini", "till_desk", 0, -0.7f, "sit-job")]
+    public void A_thing_walked_up_to_from_before_it_comes_in_reach_and_the_key_uses_it(
+        string scene, string thing, float slant, float aside, string state)
+    {
+        using var play = scene == "scene_conbini" ? Shift.Begin(Play.From(Shift.Night))
+            : Play.From(new Save(scene) { Hour = 10, Club = "photo" });
+        var trigger = World.All<cs_trigger>().First(trigger => trigger.Node.Parent!.Name == thing).Node;
+        var owner = trigger.Parent!;
+
+        // The stool is walked up to from behind, facing the counter; the machines from their fronts.
+        var front = (scene == "scene_conbini" ? -owner.Forward : owner.Forward).Flat.Normalized;
+        var way = Turn.Y(slant) * front;
+        var start = trigger.Position.Flat + way * 1.6f + Vector3.Cross(front, Vector3.Up) * aside;
+        float floor = scene == "scene_conbini" ? (float)Fittings.CounterHeight - Seated.DeskHeight : 0;
+        play.Player.Position = start + Vector3.Up * (owner.Position.Y - floor + 0.1f);
+        play.Frames(10);
+        for (int frame = 0; frame < 90; frame++)
+            play.Steer(-way).Frames(1);
+        play.Steer(Vector3.Zero).Seconds(0.3f);
+
+        Assert.Equal(trigger, play.InReach);
+        Assert.True(cs_main.Instance.btn_action.Active);
+        Assert.Equal(state, play.Act().State);
+    }
+
+    [Fact]
+    public void The_key_uses_the_trigger_that_the_button_shows_even_when_the_sensor_has_moved_on()
+    {
+        using var play = Play.From(new Save("scene_street") { Hour = 10 });
+        play.WalkTo("capsule_machine");
+        var main = cs_main.Instance;
+        var machine = main.action_shown!;
+        Assert.True(main.btn_action.Active);
+
+        main.cs_player_rig_ref.action_trigger = null;
+        main.f_btn_action();
+        Assert.Equal(("interact-capsule", machine.Parent), (play.State, cs_main.active_interact));
+
+        // A trigger the sensor has only just found is not used before its button shows.
+        play.BackOut();
+        (main.action_shown, main.cs_player_rig_ref.action_trigger) = (null, machine);
+        main.f_btn_action();
+        Assert.Equal("none", play.State);
+    }
+}

@@ -36,15 +36,17 @@ sealed class Film(Painter painter) : IDisposable
         if (!view.TakesContactShade)
             return;
         hasShade = true;
-        sampled?.CopyTo(resolved!, ClearBufferMask.DepthBufferBit);
         int rows = Math.Clamp(view.Height / 2, 1, MostShadeRows);
         int columns = Math.Max(1, view.Width * rows / view.Height);
         Gpu.Gl.Disable(EnableCap.DepthTest);
 
         RenderTarget.Fit(ref roughShade, columns, rows, depth: false).Bind();
-        Gpu.Bind(Unit.Depth, resolved!.Depth);
+        if (sampled != null)
+            Gpu.Bind(Unit.SampledDepth, sampled.Depth, TextureTarget.Texture2DMultisample);
+        else
+            Gpu.Bind(Unit.Depth, resolved!.Depth);
         float halfHeight = view.Lens.HalfHeightAt(1);
-        ShaderProgram contact = overhead.FromEye == null ? Programs.Contact : Programs.ContactWithOverhead;
+        ShaderProgram contact = Programs.Contact(overhead.FromEye != null, sampled != null);
         contact.Use().SetLens(new Vector4(halfHeight * view.Lens.Aspect, halfHeight, view.Lens.Near, view.Lens.Far));
         contact.SetPixelSize(view.Width, view.Height);
         contact.SetModel(overhead.FromEye ?? default);
@@ -61,12 +63,19 @@ sealed class Film(Painter painter) : IDisposable
     /// <summary>Writes the finished picture to a target of the same size, or to the window.</summary>
     public void Develop(RenderTarget? output)
     {
-        Resolve();
+        bool lens = bulges || vignetted;
+        // Lens effects read the picture between its pixels, so they want it resolved first.
+        if (sampled != null && !lens)
+            Gpu.Bind(Unit.SampledPicture, sampled.Color, TextureTarget.Texture2DMultisample);
+        else
+        {
+            Resolve();
+            Gpu.Bind(Unit.Picture, resolved!.Color);
+        }
         Gpu.Bind(Unit.Contact, hasShade ? shade!.Color : GpuTexture.Of(GpuTexture.Empty));
-        Gpu.Bind(Unit.Picture, resolved!.Color);
-        RenderTarget.Bind(output, resolved.Width, resolved.Height);
+        RenderTarget.Bind(output, resolved!.Width, resolved.Height);
         Gpu.Gl.Disable(EnableCap.DepthTest);
-        ShaderProgram program = bulges || vignetted ? Programs.FinishWithLens : Programs.Finish;
+        ShaderProgram program = lens ? Programs.FinishWithLens : sampled != null ? Programs.FinishSampled(sampled.Samples) : Programs.Finish;
         program.Use().SetLens(new Vector4(bulges ? 1 : 0, vignetted ? 1 : 0, 1, 0));
         painter.Cover(program);
     }

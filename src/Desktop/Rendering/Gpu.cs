@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace LittleDays.Desktop;
 
 /// <summary>The texture unit that each sampler of the shaders reads; the names are the samplers'.</summary>
-enum Unit { Layer1, Layer2, Layer3, Layer4, Noise, Mirror, Probe, ShadowAtlas, ShapeOffsets, Picture, Contact, Depth, Overhead, Scratch }
+enum Unit { Layer1, Layer2, Layer3, Layer4, Noise, Mirror, Probe, ShadowAtlas, ShapeOffsets, Picture, Contact, Depth, Overhead, SampledPicture, SampledDepth, Scratch }
 
 /// <summary>The binding point of each uniform block of the shaders; the names are the blocks'.</summary>
 enum Block : uint { Frame, Surface, Pose }

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace LittleDays.Desktop;
 
-/// <summary>An off-screen picture. Without samples its colour and depth can be read as textures.</summary>
+/// <summary>An off-screen picture. Its colour and depth can be read as textures: with samples, sample by sample.</summary>
 sealed unsafe class RenderTarget : GpuResource
 {
     readonly uint framebuffer;
@@ -84,11 +84,11 @@ sealed unsafe class RenderTarget : GpuResource
     {
         if (Samples > 0)
         {
-            uint storage = Own(ObjectIdentifier.Renderbuffer, Gl.GenRenderbuffer());
-            Gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, storage);
-            Gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)Samples, format, (uint)Width, (uint)Height);
-            Gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, storage);
-            return 0;
+            // Kept as a texture, so that the finishing can read the samples themselves rather than a resolved copy.
+            uint sampled = NewTexture(TextureTarget.Texture2DMultisample);
+            Gl.TexImage2DMultisample(TextureTarget.Texture2DMultisample, (uint)Samples, format, (uint)Width, (uint)Height, true);
+            Gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, attachment, TextureTarget.Texture2DMultisample, sampled, 0);
+            return sampled;
         }
         uint texture = NewTexture();
         Gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)Width, (uint)Height, 0, layout, type, null);

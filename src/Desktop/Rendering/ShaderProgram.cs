@@ -143,9 +143,17 @@ static class Programs
 
     public static ShaderProgram NightSky => field ??= new("sky.vert", "sky.frag", "NIGHT");
 
-    public static ShaderProgram Contact => field ??= new("screen.vert", "contact.frag");
+    static readonly ShaderProgram?[] Contacts = new ShaderProgram?[4];
+    static readonly Dictionary<int, ShaderProgram> SampledFinishes = [];
 
-    public static ShaderProgram ContactWithOverhead => field ??= new("screen.vert", "contact.frag", "OVERHEAD");
+    /// <summary>The contact shade, with or without the overhead map, from a resolved depth or from the samples.</summary>
+    public static ShaderProgram Contact(bool overhead, bool sampled) =>
+        Contacts[(overhead ? 1 : 0) + (sampled ? 2 : 0)] ??=
+            new("screen.vert", "contact.frag", new[] { overhead ? "OVERHEAD" : "", sampled ? "SAMPLED" : "" }.Where(name => name != ""));
+
+    /// <summary>The finishing without lens effects, which resolves a picture of that many samples as it goes.</summary>
+    public static ShaderProgram FinishSampled(int samples) =>
+        SampledFinishes.GetValueOrDefault(samples) ?? (SampledFinishes[samples] = new("screen.vert", "finish.frag", $"SAMPLES {samples}"));
 
     public static ShaderProgram Blur => field ??= new("screen.vert", "blur.frag");
 

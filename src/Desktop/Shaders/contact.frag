@@ -10,9 +10,17 @@ out vec4 result;
 const float Reach = 0.5;
 const int Taps = 8;
 
+#ifdef SAMPLED
+// The picture's own depth, one sample of each pixel, which spares resolving it first.
+uniform highp sampler2DMS sampledDepth;
+float depthAt(vec2 uv) { return texelFetch(sampledDepth, ivec2(uv / pixelSize), 0).r; }
+#else
+float depthAt(vec2 uv) { return textureLod(depth, (floor(uv / pixelSize) + 0.5) * pixelSize, 0.0).r; }
+#endif
+
 vec3 pointAt(vec2 uv) {
     uv = (floor(uv / pixelSize) + 0.5) * pixelSize;
-    float z = lens.z * lens.w / (lens.w - textureLod(depth, uv, 0.0).r * (lens.w - lens.z));
+    float z = lens.z * lens.w / (lens.w - depthAt(uv) * (lens.w - lens.z));
     return vec3((uv * 2.0 - 1.0) * lens.xy, 1.0) * z;
 }
 

@@ -1,6 +1,9 @@
 // Lays the contact shade and the lens effects over the drawn picture.
 in vec2 vUv;
 uniform sampler2D picture;
+#ifdef SAMPLES
+uniform sampler2DMS sampledPicture;
+#endif
 uniform sampler2D contact;
 uniform vec4 lens;  // bulge, vignette, contact shade, aspect
 out vec4 result;
@@ -16,6 +19,14 @@ void main() {
     color.r = textureLod(picture, uv - fringe, 0.0).r;
     color.b = textureLod(picture, uv + fringe, 0.0).b;
     color.rgb *= 1.0 - lens.y * 0.62 * smoothstep(0.15, 1.0, rim);
+#elif defined(SAMPLES)
+    // Resolves the samples here, in the same pass.
+    vec2 uv = vUv;
+    ivec2 at = ivec2(gl_FragCoord.xy);
+    vec4 color = vec4(0.0);
+    for (int i = 0; i < SAMPLES; i++)
+        color += texelFetch(sampledPicture, at, i);
+    color /= float(SAMPLES);
 #else
     vec2 uv = vUv;
     vec4 color = texelFetch(picture, ivec2(gl_FragCoord.xy), 0);

@@ -46,7 +46,7 @@ sealed class Film(Painter painter) : IDisposable
         else
             Gpu.Bind(Unit.Depth, resolved!.Depth);
         float halfHeight = view.Lens.HalfHeightAt(1);
-        ShaderProgram contact = Programs.Contact(overhead.FromEye != null, sampled != null);
+        ShaderProgram contact = Programs.ContactShade(overhead.FromEye != null, sampled != null);
         contact.Use().SetLens(new Vector4(halfHeight * view.Lens.Aspect, halfHeight, view.Lens.Near, view.Lens.Far));
         contact.SetPixelSize(view.Width, view.Height);
         contact.SetModel(overhead.FromEye ?? default);

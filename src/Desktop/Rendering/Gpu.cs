@@ -31,6 +31,9 @@ static unsafe class Gpu
     public static void Connect(Func<string, nint> findFunction)
     {
         Gl = GL.GetApi(findFunction);
+        // A new context has none of the last one's programs or bindings.
+        Programs.Forget();
+        Array.Clear(BoundTextures);
         string name = Gl.GetStringS(StringName.Renderer);
         IsSoftware = name.Contains("llvmpipe") || name.Contains("softpipe");
         HasAnisotropy = !IsSoftware && Gl.IsExtensionPresent("EXT_texture_filter_anisotropic");

@@ -28,7 +28,10 @@ sealed class Painter : GpuResource
     readonly List<Piece> casters = [];
     readonly LightPicker lights = new();
     readonly Occlusion occlusion = new();
+    readonly Openings openings = new();
     readonly List<Piece> revived = [];
+    readonly List<Piece> outside = [];
+    Scenery? snapshotScenery;
     Action<Piece>? testShape;
     bool testMirrored;
     readonly uint frameBuffer;
@@ -50,6 +53,7 @@ sealed class Painter : GpuResource
     {
         var frustum = new Frustum(view.ViewProjection, view.Window);
         Cull(snapshot, view, frustum);
+        snapshotScenery = snapshot.Scenery;
         lights.Gather(view, frustum);
         uint noise = GpuTexture.Of(BuiltInTextures.Noise);
 
@@ -64,7 +68,15 @@ sealed class Painter : GpuResource
                 DrawSurface(piece, view);
         }
         foreach (Piece piece in solid)
-            DrawOutline(piece, view);
+        {
+            if (!view.TakesContactShade || !openings.IsOutside(piece))
+                DrawOutline(piece, view);
+            else if (openings.Limit(piece, view.ViewProjection))
+            {
+                DrawOutline(piece, view);
+                Openings.Unlimit();
+            }
+        }
         Gl.Disable(EnableCap.PolygonOffsetFill);
         Gl.DepthMask(false);
         if (view.Clear == ClearMode.Sky)
@@ -74,8 +86,15 @@ sealed class Painter : GpuResource
         {
             if (!view.TakesContactShade)
                 DrawSurface(piece, view);
-            else if (!piece.Hidden)
+            else if (piece.Hidden)
+                continue;
+            else if (!openings.IsOutside(piece))
                 DrawCounted(piece, view);
+            else if (openings.Limit(piece, view.ViewProjection))
+            {
+                DrawCounted(piece, view);
+                Openings.Unlimit();
+            }
         }
         if (view.TakesContactShade)
             occlusion.End();
@@ -223,21 +242,40 @@ sealed class Painter : GpuResource
     void DrawSolidsSeen(in Viewpoint view)
     {
         occlusion.Begin(sky: view.Clear == ClearMode.Sky);
+        openings.Begin(view, snapshotScenery);
+        outside.Clear();
         testMirrored = view.Mirrored;
         foreach (Piece piece in solid)
         {
-            if (!(piece.Hidden = occlusion.Defer(piece, view)))
+            if (piece.Hidden = occlusion.Defer(piece, view))
+                continue;
+            if (openings.IsOutside(piece))
+                outside.Add(piece);
+            else
                 DrawCounted(piece, view);
         }
         foreach (Piece piece in seeThrough)
             piece.Hidden = occlusion.Defer(piece, view);
         revived.Clear();
+        openings.Find();
         occlusion.Recheck(revived, testShape ??= TestShape);
         foreach (Piece piece in revived)
         {
             piece.Hidden = false;
-            if (!piece.Surface.SeeThrough)
+            if (piece.Surface.SeeThrough)
+                continue;
+            if (openings.IsOutside(piece))
+                outside.Add(piece);
+            else
                 DrawCounted(piece, view);
+        }
+        // What is outside and can't show through the openings is left out; the occlusion takes it for seen, and so tries it again.
+        foreach (Piece piece in outside)
+        {
+            if (!openings.Limit(piece, view.ViewProjection))
+                continue;
+            DrawCounted(piece, view);
+            Openings.Unlimit();
         }
     }
 
@@ -257,11 +295,14 @@ sealed class Painter : GpuResource
             Cover(sky);
             return;
         }
-        if (!occlusion.SkyShows)
+        if (!occlusion.SkyShows || openings.Inside && !openings.AnyOpen)
             return;
+        if (openings.Inside)
+            openings.LimitToOpen();
         occlusion.BeginSkyCount();
         Cover(sky);
         Occlusion.EndCount();
+        Openings.Unlimit();
     }
 
     // Depth, as the piece would draw it, for telling whether any of it shows.

@@ -43,6 +43,8 @@ sealed unsafe partial class ShaderProgram
 
     static GL Gl => Gpu.Gl;
 
+    public static void ForgetCurrent() => current = null;
+
     public ShaderProgram Use()
     {
         if (current != this)
@@ -138,30 +140,68 @@ enum Features
 static class Programs
 {
     static readonly Dictionary<(Features, int, int), ShaderProgram> Surfaces = [];
+    static readonly Dictionary<int, Slot> SampledFinishes = [];
+    static readonly Slot[] Contacts =
+        [new(Screen, Contact), new(Screen, Contact, "OVERHEAD"), new(Screen, Contact, "SAMPLED"), new(Screen, Contact, "OVERHEAD", "SAMPLED")];
+    static int generation;
+    static readonly Slot daySkySlot = new("sky.vert", "sky.frag");
+    static readonly Slot nightSkySlot = new("sky.vert", "sky.frag", "NIGHT");
+    static readonly Slot blurSlot = new("screen.vert", "blur.frag");
+    static readonly Slot finishSlot = new("screen.vert", "finish.frag");
+    static readonly Slot finishWithLensSlot = new("screen.vert", "finish.frag", "LENS");
+    static readonly Slot spriteSlot = new("sprite.vert", "sprite.frag");
+    static readonly Slot boxSlot = new("box.vert", "box.frag");
+    static readonly Slot farPlaneSlot = new("screen.vert", "box.frag");
 
-    public static ShaderProgram DaySky => field ??= new("sky.vert", "sky.frag");
+    const string Screen = "screen.vert", Contact = "contact.frag";
 
-    public static ShaderProgram NightSky => field ??= new("sky.vert", "sky.frag", "NIGHT");
+    /// <summary>Forgets every program, which went with the context that it was made in.</summary>
+    public static void Forget()
+    {
+        Surfaces.Clear();
+        generation++;
+        ShaderProgram.ForgetCurrent();
+    }
 
-    static readonly ShaderProgram?[] Contacts = new ShaderProgram?[4];
-    static readonly Dictionary<int, ShaderProgram> SampledFinishes = [];
+    /// <summary>A program made when first wanted in a context.</summary>
+    sealed class Slot(string vertexFile, string fragmentFile, params string[] defines)
+    {
+        ShaderProgram? program;
+        int madeIn = -1;
+
+        public ShaderProgram Program
+        {
+            get
+            {
+                if (madeIn != generation || program == null)
+                    (program, madeIn) = (new ShaderProgram(vertexFile, fragmentFile, defines), generation);
+                return program;
+            }
+        }
+    }
+
+    public static ShaderProgram DaySky => daySkySlot.Program;
+
+    public static ShaderProgram NightSky => nightSkySlot.Program;
 
     /// <summary>The contact shade, with or without the overhead map, from a resolved depth or from the samples.</summary>
-    public static ShaderProgram Contact(bool overhead, bool sampled) =>
-        Contacts[(overhead ? 1 : 0) + (sampled ? 2 : 0)] ??=
-            new("screen.vert", "contact.frag", new[] { overhead ? "OVERHEAD" : "", sampled ? "SAMPLED" : "" }.Where(name => name != ""));
+    public static ShaderProgram ContactShade(bool overhead, bool sampled) => Contacts[(overhead ? 1 : 0) + (sampled ? 2 : 0)].Program;
 
     /// <summary>The finishing without lens effects, which resolves a picture of that many samples as it goes.</summary>
-    public static ShaderProgram FinishSampled(int samples) =>
-        SampledFinishes.GetValueOrDefault(samples) ?? (SampledFinishes[samples] = new("screen.vert", "finish.frag", $"SAMPLES {samples}"));
+    public static ShaderProgram FinishSampled(int samples)
+    {
+        if (!SampledFinishes.TryGetValue(samples, out Slot? slot))
+            SampledFinishes[samples] = slot = new Slot(Screen, "finish.frag", $"SAMPLES {samples}");
+        return slot.Program;
+    }
 
-    public static ShaderProgram Blur => field ??= new("screen.vert", "blur.frag");
+    public static ShaderProgram Blur => blurSlot.Program;
 
-    public static ShaderProgram Finish => field ??= new("screen.vert", "finish.frag");
+    public static ShaderProgram Finish => finishSlot.Program;
 
-    public static ShaderProgram FinishWithLens => field ??= new("screen.vert", "finish.frag", "LENS");
+    public static ShaderProgram FinishWithLens => finishWithLensSlot.Program;
 
-    public static ShaderProgram Sprite => field ??= new("sprite.vert", "sprite.frag");
+    public static ShaderProgram Sprite => spriteSlot.Program;
 
     /// <summary>
     /// Deletes the surface programs, for which the driver keeps a megabyte or two each. Those wanted again are compiled again, quickly,
@@ -174,9 +214,9 @@ static class Programs
         Surfaces.Clear();
     }
 
-    public static ShaderProgram Box => field ??= new("box.vert", "box.frag");
+    public static ShaderProgram Box => boxSlot.Program;
 
-    public static ShaderProgram FarPlane => field ??= new("screen.vert", "box.frag");
+    public static ShaderProgram FarPlane => farPlaneSlot.Program;
 
     public static ShaderProgram Surface(Features features, int rooms = 0, int lights = 0) =>
         Surfaces.GetValueOrDefault((features, rooms, lights)) ?? Compile(features, rooms, lights);

@@ -27,6 +27,9 @@ sealed class Piece
 
     /// <summary>Left out of this frame's main view, as nothing of it shows.</summary>
     public bool Hidden;
+
+    /// <summary>For merged scenery, the rooms that its triangles reach into, by <see cref="Scenery.RoomBit"/>; otherwise none.</summary>
+    public ulong Rooms;
 }
 
 /// <summary>What the renderer remembers of a view from frame to frame.</summary>
@@ -57,12 +60,16 @@ sealed class Snapshot
     /// <summary>Differs from that of every other snapshot.</summary>
     public long Id { get; private set; }
 
+    /// <summary>What merged the still views of the last take, if anything did.</summary>
+    public Scenery? Scenery { get; private set; }
+
     public ReadOnlySpan<Piece> Pieces => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(pool)[..count];
 
     /// <summary>Reads the views. With <paramref name="scenery"/>, those that never move are drawn merged.</summary>
     public void Take(IReadOnlyList<MeshView> views, Scenery? scenery)
     {
         Id = ++taken;
+        Scenery = scenery;
         frames++;
         int before = count;
         count = 0;
@@ -97,7 +104,9 @@ sealed class Snapshot
     {
         if (count == pool.Count)
             pool.Add(new Piece());
-        return pool[count++];
+        Piece piece = pool[count++];
+        piece.Rooms = 0;
+        return piece;
     }
 
     void Watch(MeshView view, Scenery? scenery)

@@ -13,7 +13,10 @@ const int Taps = 8;
 #ifdef SAMPLED
 // The picture's own depth, one sample of each pixel, which spares resolving it first.
 uniform highp sampler2DMS sampledDepth;
-float depthAt(vec2 uv) { return texelFetch(sampledDepth, ivec2(uv / pixelSize), 0).r; }
+float depthAt(vec2 uv) {
+    ivec2 size = textureSize(sampledDepth);
+    return texelFetch(sampledDepth, clamp(ivec2(uv / pixelSize), ivec2(0), size - 1), 0).r;
+}
 #else
 float depthAt(vec2 uv) { return textureLod(depth, (floor(uv / pixelSize) + 0.5) * pixelSize, 0.0).r; }
 #endif

@@ -87,6 +87,12 @@ void main() {
 #endif
     result = vec4(1.0);
 }
+#elif defined(OUTLINE) && !defined(CUTOUT)
+in vec4 vLine;
+void main() {
+    cut(1.0);
+    result = vLine;
+}
 #elif defined(OUTLINE)
 void main() {
     vec4 color = surfaceColor();

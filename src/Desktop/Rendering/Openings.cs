@@ -16,7 +16,6 @@ sealed class Openings : GpuResource
     const float Margin = 0.3f;
 
     readonly uint[] queries = new uint[Columns * Rows];
-    ulong roomBit;
     readonly uint noVertices;
     Bounds room;
     int width, height;
@@ -35,19 +34,19 @@ sealed class Openings : GpuResource
     /// <summary>Whether the walls were found open anywhere; known after <see cref="Find"/>.</summary>
     public bool AnyOpen => open != null;
 
-    public void Begin(in Viewpoint view, Scenery? scenery)
+    public void Begin(in Viewpoint view)
     {
         (width, height, open) = (view.Width, view.Height, null);
         Inside = false;
         if (!view.Sunlit || view.IsReflection || Room.At(view.Eye) is not { } here)
             return;
-        (room, roomBit) = (here.Bounds, scenery?.RoomBit(here) ?? 0);
+        room = here.Bounds;
         Vector3 eye = view.Eye;
         Inside = Vector3.LessThanOrEqualAll(room.Min + new Vector3(Margin), eye) && Vector3.LessThanOrEqualAll(eye, room.Max - new Vector3(Margin));
     }
 
-    /// <summary>Whether nothing of the piece reaches into the room: for merged scenery, by its triangles; else by its box.</summary>
-    public bool IsOutside(Piece piece) => Inside && (piece.View == null ? (piece.Rooms & roomBit) == 0 : !piece.Bounds.Overlaps(room));
+    /// <summary>Whether nothing of the piece reaches into the room: for merged scenery, into any room, by its triangles; else by its box.</summary>
+    public bool IsOutside(Piece piece) => Inside && (piece.View == null ? !piece.Indoors : !piece.Bounds.Overlaps(room));
 
     /// <summary>Tests the box against the depth drawn so far, and waits for the answer.</summary>
     public void Find()

@@ -31,7 +31,6 @@ sealed class Painter : GpuResource
     readonly Openings openings = new();
     readonly List<Piece> revived = [];
     readonly List<Piece> outside = [];
-    Scenery? snapshotScenery;
     Action<Piece>? testShape;
     bool testMirrored;
     readonly uint frameBuffer;
@@ -53,7 +52,6 @@ sealed class Painter : GpuResource
     {
         var frustum = new Frustum(view.ViewProjection, view.Window);
         Cull(snapshot, view, frustum);
-        snapshotScenery = snapshot.Scenery;
         lights.Gather(view, frustum);
         uint noise = GpuTexture.Of(BuiltInTextures.Noise);
 
@@ -242,7 +240,7 @@ sealed class Painter : GpuResource
     void DrawSolidsSeen(in Viewpoint view)
     {
         occlusion.Begin(sky: view.Clear == ClearMode.Sky);
-        openings.Begin(view, snapshotScenery);
+        openings.Begin(view);
         outside.Clear();
         testMirrored = view.Mirrored;
         foreach (Piece piece in solid)

@@ -5,7 +5,7 @@ namespace LittleDays.Desktop;
 /// <summary>
 /// Merges the meshes that have never moved into one mesh for each material and cell of the ground, so that a street is a few draws and a
 /// large mesh can be culled in parts. A member that is hidden, moved or given another material is simply skipped over. What reaches
-/// into a room is kept apart from what lies wholly outside it, so that the outside can be left out when the eye is in there.
+/// into a room is kept apart from what lies wholly outside every room, so that the outside can be left out when the eye is in one.
 /// </summary>
 sealed class Scenery
 {
@@ -13,7 +13,6 @@ sealed class Scenery
 
     readonly List<Batch> batches = [];
     readonly Dictionary<Cell, Batch> growing = [];
-    readonly Dictionary<Room, int> roomBits = [];
     int[] stamps = [];
     int[] newIndices = [];
     int stamp;
@@ -34,9 +33,6 @@ sealed class Scenery
         for (int i = 0; i < Math.Min(mesh.SubMeshes.Length, view.SharedMaterials.Length); i++)
             Append(state.Member, view, mesh.SubMeshes[i], view.SharedMaterials[i]);
     }
-
-    /// <summary>The room's bit in <see cref="Piece.Rooms"/>: none for a room that nothing merged has reached into.</summary>
-    public ulong RoomBit(Room room) => roomBits.TryGetValue(room, out int bit) ? 1ul << bit : 0;
 
     /// <summary>Sends what was offered to the device.</summary>
     public void Merge()
@@ -82,7 +78,7 @@ sealed class Scenery
                 (piece.Mesh, piece.Surface, piece.FirstIndex, piece.IndexCount) = (batch.Mesh, surface, run.FirstIndex, 0);
                 (piece.Matrix, piece.Bounds, piece.LayerBit) = (Matrix4x4.Identity, Bounds.Empty, 1 << batch.Cell.Layer);
                 (piece.CastsShadows, piece.Still, piece.View, piece.Pose) = (batch.Cell.CastsShadows, true, null, null);
-                piece.Rooms = batch.Cell.Rooms;
+                piece.Indoors = batch.Cell.Indoors;
             }
             piece.IndexCount += run.IndexCount;
             piece.Bounds = piece.Bounds.With(run.Bounds.Grown(batch.Cell.Material.Sway));
@@ -103,17 +99,17 @@ sealed class Scenery
 
         Batch? batch = null;
         Run? run = null;
-        ulong wholeRooms = RoomsReached(box, whole: true);
+        bool nearRooms = ReachesRoom(box.Grown(0.01f));
         for (int i = 0; i < triangles.Length; i += 3)
         {
             (Vector3 a, Vector3 b, Vector3 c) = (Vector3.Transform(mesh.Positions[triangles[i]], matrix),
                 Vector3.Transform(mesh.Positions[triangles[i + 1]], matrix), Vector3.Transform(mesh.Positions[triangles[i + 2]], matrix));
             Vector3 centre = whole ? box.Center : (a + b + c) / 3;
             (int, int) place = PlaceOf(centre);
-            ulong rooms = wholeRooms == 0 ? 0 : RoomsReached(new Bounds(Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c))), false);
-            if (batch == null || batch.Cell.Place != place || batch.Cell.Rooms != rooms)
+            bool indoors = nearRooms && ReachesRoom(new Bounds(Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c))));
+            if (batch == null || batch.Cell.Place != place || batch.Cell.Indoors != indoors)
             {
-                var cell = new Cell(material, view.Node.Layer, view.CastsShadows, place, rooms);
+                var cell = new Cell(material, view.Node.Layer, view.CastsShadows, place, indoors);
                 batch = CollectionsMarshal.GetValueRefOrAddDefault(growing, cell, out _) ??= new Batch(cell);
                 if (batch.Runs is not [.., var last] || last.Member != member)
                     batch.Runs.Add(new Run(member, batch.Indices.Count));
@@ -138,41 +134,14 @@ sealed class Scenery
         }
     }
 
-    // The rooms whose boxes the box reaches into; for a whole view, any room it comes near.
-    ulong RoomsReached(Bounds box, bool whole)
+    static bool ReachesRoom(Bounds box)
     {
-        ulong rooms = 0;
         foreach (Room room in Rendering.Rooms)
         {
-            if (!box.Overlaps(whole ? room.Bounds.Grown(0.01f) : room.Bounds))
-                continue;
-            if (!roomBits.TryGetValue(room, out int bit))
-            {
-                if (roomBits.Count == 64)
-                    ForgetLostRooms();
-                // Past 64 rooms the last bit stands for every later one, which only keeps their outsides in.
-                roomBits[room] = bit = Math.Min(roomBits.Count, 63);
-            }
-            rooms |= 1ul << bit;
+            if (box.Overlaps(room.Bounds))
+                return true;
         }
-        return rooms;
-    }
-
-    // Rooms of scenes that have gone, while nothing merged in them is still kept.
-    void ForgetLostRooms()
-    {
-        ulong kept = 0;
-        foreach (Batch batch in batches)
-            kept |= batch.Cell.Rooms;
-        foreach (Batch batch in growing.Values)
-            kept |= batch.Cell.Rooms;
-        if (kept == ulong.MaxValue)
-            return;
-        foreach ((Room room, int bit) in roomBits)
-        {
-            if (room.Node.IsDestroyed && (kept & 1ul << bit) == 0)
-                roomBits.Remove(room);
-        }
+        return false;
     }
 
     // Cells are centred on the origin, so that a small scene built around it is not cut in four.
@@ -209,7 +178,7 @@ sealed class Scenery
         static (int, int, bool) TraitsOf(MeshView of) => (of.Mesh!.Version, of.Node.Layer, of.CastsShadows);
     }
 
-    readonly record struct Cell(Material Material, int Layer, bool CastsShadows, (int X, int Z) Place, ulong Rooms);
+    readonly record struct Cell(Material Material, int Layer, bool CastsShadows, (int X, int Z) Place, bool Indoors);
 
     sealed class Run(Member member, int firstIndex)
     {

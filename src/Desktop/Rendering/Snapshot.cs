@@ -28,8 +28,8 @@ sealed class Piece
     /// <summary>Left out of this frame's main view, as nothing of it shows.</summary>
     public bool Hidden;
 
-    /// <summary>For merged scenery, the rooms that its triangles reach into, by <see cref="Scenery.RoomBit"/>; otherwise none.</summary>
-    public ulong Rooms;
+    /// <summary>Merged scenery some of whose triangles reach into a room.</summary>
+    public bool Indoors;
 }
 
 /// <summary>What the renderer remembers of a view from frame to frame.</summary>
@@ -60,16 +60,12 @@ sealed class Snapshot
     /// <summary>Differs from that of every other snapshot.</summary>
     public long Id { get; private set; }
 
-    /// <summary>What merged the still views of the last take, if anything did.</summary>
-    public Scenery? Scenery { get; private set; }
-
     public ReadOnlySpan<Piece> Pieces => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(pool)[..count];
 
     /// <summary>Reads the views. With <paramref name="scenery"/>, those that never move are drawn merged.</summary>
     public void Take(IReadOnlyList<MeshView> views, Scenery? scenery)
     {
         Id = ++taken;
-        Scenery = scenery;
         frames++;
         int before = count;
         count = 0;
@@ -105,7 +101,7 @@ sealed class Snapshot
         if (count == pool.Count)
             pool.Add(new Piece());
         Piece piece = pool[count++];
-        piece.Rooms = 0;
+        piece.Indoors = false;
         return piece;
     }
 

@@ -35,13 +35,19 @@ sealed unsafe class SpritePainter : GpuResource
             GpuTexture.Of(batch.Texture);
         RenderTarget.Bind(target, width, height);
         ShaderProgram program = Begin(list.Vertices, list.Indices);
+        // Lettering in the world is lifted as a decal is, so that a decal beneath it, lifted the more the more it slants to the
+        // view, doesn't cover it.
+        Gl.PolygonOffset(DecalLift.Factor, DecalLift.Units);
         foreach (ref readonly DrawBatch batch in list.Batches)
         {
-            Gpu.Switch(EnableCap.DepthTest, batch.InWorld && !batch.OverScene);
+            bool tested = batch.InWorld && !batch.OverScene;
+            Gpu.Switch(EnableCap.DepthTest, tested);
+            Gpu.Switch(EnableCap.PolygonOffsetFill, tested);
             Gpu.Bind(Unit.Picture, GpuTexture.Of(batch.Texture));
             program.SetModel(batch.InWorld ? batch.Transform * viewProjection : batch.Transform);
             Gpu.DrawTriangles(batch.FirstIndex, batch.IndexCount);
         }
+        Gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
     public void DrawParticles(in Viewpoint view, RenderTarget target)

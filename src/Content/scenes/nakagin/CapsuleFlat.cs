@@ -181,10 +181,10 @@ public sealed partial class CapsuleFlat : IContentPack
     /// </summary>
     static Model City()
     {
-        const double Storey = 3.4, Sill = 1.9, Street = 7, Back = -150;
+        const double Storey = 3.4, Sill = 1.9, Pane = 1.7, Mullion = 0.06, Street = 7, Back = -150;
         var dice = new Dice(8);
-        var ribbon = Paint.Pattern("ribbon-window", 1.7, 32, b => b.Fill(SkyBlue.Mix(Slate, 0.5))
-            .Rect(SkyBlue.Light(0.35), 3, 0, 29, 5).Rect(Slate.Dark(0.25), 0, 0, 3, 32));
+        // Plain colours: from this far a pattern would hardly show, and it costs every pixel that it covers.
+        Paint ribbon = SkyBlue.Mix(Slate, 0.5);
         var capsule = new Model()
             .Box(Concrete.Light(0.3), 2.8, 2.6, 4).Bevel(0.08)
             .Add(new Model().Ring(White, 0.7, 0.07).Cylinder(SkyBlue.Dark(0.15).LitAtNight(), 0.68, 0.03)).Turn(90, 0, 0).At(0, 1.4, 2);
@@ -201,7 +201,7 @@ public sealed partial class CapsuleFlat : IContentPack
         for (double x = -80; x < 80; x += 16)
         {
             for (double z = Back; z < -16; z += 16)
-                city.Block(Textures.Asphalt, (x, StreetLevel - 0.2, z), (x + 16, StreetLevel, Math.Min(z + 16, -16)));
+                city.Block(Palette.Asphalt, (x, StreetLevel - 0.2, z), (x + 16, StreetLevel, Math.Min(z + 16, -16)));
         }
 
         string[][] signs = [["ひばり電機", "HIBARI"], ["コメット時計", "COMET"], ["みどり銀行", "MIDORI BANK"], ["トモエ生命", "TOMOE"]];
@@ -240,7 +240,15 @@ public sealed partial class CapsuleFlat : IContentPack
                     .Block(dice.Odds(0.45) ? ribbon.LitAtNight(1.2) : ribbon, (0.12 - width / 2, floor + Sill, 0.12 - depth / 2),
                         (width / 2 - 0.12, floor + Storey, depth / 2 - 0.12));
             }
-            double roof = storeys * Storey;
+            // Mullions the height of the block, which the walls between the windows hide but for their edges.
+            double roof = storeys * Storey, inset = 0.12 - Mullion;
+            for (double along = Mullion - width / 2; along < width / 2; along += Pane)
+                block.Block(Slate.Dark(0.25), (along - 0.05, Sill, depth / 2 - inset), (along + 0.05, roof, depth / 2 - 0.12));
+            for (double along = Mullion - depth / 2; along < depth / 2; along += Pane)
+            {
+                block.Block(Slate.Dark(0.25), (width / 2 - 0.12, Sill, along - 0.05), (width / 2 - inset, roof, along + 0.05))
+                    .Block(Slate.Dark(0.25), (inset - width / 2, Sill, along - 0.05), (0.12 - width / 2, roof, along + 0.05));
+            }
             block.Block(wall.Dark(0.08), (-width / 2 - 0.15, roof, -depth / 2 - 0.15), (width / 2 + 0.15, roof + 0.5, depth / 2 + 0.15));
             if (dice.Odds(0.6))
                 block.Cylinder(dice.Pick(Mint, SkyBlue.Light(0.3), White), 0.9, 1.8).At(dice.Spread(width / 3), roof + 0.5, -depth / 4);

@@ -8,6 +8,9 @@ public sealed class Renderer : IRenderDevice, IDisposable
 {
     static readonly Comparison<Camera> ByDrawOrder = (a, b) => a.DrawOrder.CompareTo(b.DrawOrder);
 
+    // Only the thread that made the context may reach the device.
+    static int deviceThread;
+
     readonly Snapshot snapshot = new();
     readonly Scenery scenery = new();
     readonly DrawList canvases = new();
@@ -27,6 +30,7 @@ public sealed class Renderer : IRenderDevice, IDisposable
     public Renderer(Func<string, nint> findFunction)
     {
         Gpu.Connect(findFunction);
+        deviceThread = Environment.CurrentManagedThreadId;
         painter = new Painter { Reflections = new Reflections() };
         sprites = new SpritePainter();
         screenFilm = new Film(painter);
@@ -164,9 +168,12 @@ public sealed class Renderer : IRenderDevice, IDisposable
     }
 
     // Also before a scene is first built, which is when the most is held at once, as the last one is still alive. Every copy on the
-    // device goes, those of the last frame too: the screen is black meanwhile, and what is drawn again is sent again.
+    // device goes, those of the last frame too: the screen is black meanwhile, and what is drawn again is sent again. A scene built
+    // ahead on another thread, while the window opens, finds nothing on the device yet, and that thread may not reach it.
     static void GiveBack()
     {
+        if (Environment.CurrentManagedThreadId != deviceThread)
+            return;
         GpuTexture.DropAll();
         GpuMesh.DropAll();
         GpuMesh.DropScratch();

@@ -38,6 +38,20 @@ sealed unsafe class GpuTexture : GpuResource
         return copy.name;
     }
 
+    /// <summary>
+    /// Paints, side by side on the processor's cores, those of the textures that are to be uploaded and have yet to be painted, as
+    /// when a scene or a screen is first drawn: painting them one by one as they are uploaded would keep the frame waiting.
+    /// </summary>
+    public static void PaintAhead(List<Texture> textures)
+    {
+        textures.RemoveAll(texture => !texture.PaintsAnywhere || !texture.Unpainted || IsCurrent(texture));
+        if (textures.Count > 1)
+            Parallel.ForEach(textures.Distinct(), texture => _ = texture.Pixels);
+        textures.Clear();
+    }
+
+    static bool IsCurrent(Texture texture) => texture.DeviceData is GpuTexture copy && copy.version == texture.Version;
+
     /// <summary>Frees every copy, as a scene is left. They are made again when wanted.</summary>
     public static void DropAll()
     {

@@ -15,6 +15,7 @@ public sealed class Renderer : IRenderDevice, IDisposable
     readonly Scenery scenery = new();
     readonly DrawList canvases = new();
     readonly List<Camera> cameras = [];
+    readonly List<Texture> wanted = [];
     readonly Painter painter;
     readonly SpritePainter sprites;
     readonly Film screenFilm;
@@ -193,6 +194,9 @@ public sealed class Renderer : IRenderDevice, IDisposable
             Refreshes.Arrive();
         Gpu.Draws = Gpu.Triangles = 0;
         snapshot.Take(Rendering.Views, scenery);
+        foreach (Piece piece in snapshot.Pieces)
+            piece.Surface.Want(wanted);
+        GpuTexture.PaintAhead(wanted);
         cameras.Clear();
         foreach (Camera camera in Rendering.Cameras)
         {

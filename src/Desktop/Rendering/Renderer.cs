@@ -188,6 +188,8 @@ public sealed class Renderer : IRenderDevice, IDisposable
     void DrawScreen(RenderTarget? output)
     {
         bool arrived = TidyBetweenScenes();
+        // A scene is drawn whole in the frame it arrives, behind the fade, so that what it first needs is ready when the fade lifts.
+        bool covered = Rendering.WorldCovered && !arrived;
         Gpu.FreeUnused();
         Refreshes.NextFrame(lastFrame.Draws, lastFrame.Triangles);
         if (arrived)
@@ -210,7 +212,7 @@ public sealed class Renderer : IRenderDevice, IDisposable
         // Lens effects are applied to the whole picture, so the interface's camera waits until they are done.
         Camera? late = cameras is [{ LensDistortion: true } or { Vignette: true }, .., var last] ? last : null;
         for (int i = 0; i < cameras.Count && cameras[i] != late; i++)
-            Expose(screenFilm, cameras[i], first: i == 0);
+            Expose(screenFilm, cameras[i], first: i == 0, covered);
         if (cameras.Count > 0)
         {
             screenFilm.Develop(output);
@@ -230,7 +232,8 @@ public sealed class Renderer : IRenderDevice, IDisposable
         lastFrame = (Gpu.Draws, Gpu.Triangles);
     }
 
-    void Expose(Film film, Camera camera, bool first)
+    // A covered view draws only what is kept from frame to frame, so that a scene arriving behind the fade is ready sooner.
+    void Expose(Film film, Camera camera, bool first, bool covered = false)
     {
         camera.Announce(before: true);
         Viewpoint view = ViewOf(camera, film);
@@ -245,12 +248,24 @@ public sealed class Renderer : IRenderDevice, IDisposable
             overhead.Draw(painter, snapshot, view);
         if (seesMeshes && view.Sunlit)
             painter.Reflections!.Draw(painter, snapshot, view);
-        painter.Draw(snapshot, view, film.Target);
-        sprites.DrawParticles(view, film.Target);
+        if (covered)
+        {
+            if (first)
+            {
+                film.Target.Bind();
+                RenderTarget.Clear(Rgba.Black);
+            }
+        }
+        else
+        {
+            painter.Draw(snapshot, view, film.Target);
+            sprites.DrawParticles(view, film.Target);
+        }
         canvases.Clear();
         Canvases.Draw(camera, canvases, view.Width, view.Height);
         sprites.Draw(canvases, view.ViewProjection, film.Target, view.Width, view.Height);
-        film.Exposed(camera, view, overhead);
+        if (!covered)
+            film.Exposed(camera, view, overhead);
         camera.Announce(before: false);
     }
 

@@ -55,6 +55,21 @@ public sealed class Renderer : IRenderDevice, IDisposable
 
     public bool Arriving => Refreshes.Arriving;
 
+    /// <summary>
+    /// Readies, while the world is still being built, what the first frames need whatever they show: the picture's targets, its
+    /// finishing drawn once into the back buffer, which the first frame draws over, and the programs that every view uses.
+    /// </summary>
+    public void WarmUp()
+    {
+        screenFilm.Load(Display.Width, Display.Height, Quality.Samples);
+        screenFilm.Develop(null);
+        foreach (ShaderProgram program in (ShaderProgram[])[Programs.Sprite, Programs.DaySky, Programs.Contact, Programs.Blur,
+            Programs.Box, Programs.FarPlane])
+        {
+            program.Use();
+        }
+    }
+
     /// <summary>Draws the frame into the window's back buffer.</summary>
     public void DrawToWindow() => DrawScreen(null);
 

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
+using Texture = LittleDays.Engine.Texture;
 
 namespace LittleDays.Desktop;
 
@@ -12,6 +13,7 @@ sealed unsafe class SpritePainter : GpuResource
     readonly uint vertexBuffer;
     readonly uint indexBuffer;
     readonly List<DrawVertex> corners = [];
+    readonly List<Texture> wanted = [];
     readonly List<uint> indices = [];
     readonly List<(uint Texture, bool Glows, int FirstIndex, int IndexCount)> runs = [];
 
@@ -31,6 +33,9 @@ sealed unsafe class SpritePainter : GpuResource
         if (list.Batches.IsEmpty)
             return;
         // An icon is drawn when first shown, which must be over before this pass sets its state.
+        foreach (ref readonly DrawBatch batch in list.Batches)
+            wanted.Add(batch.Texture);
+        GpuTexture.PaintAhead(wanted);
         foreach (ref readonly DrawBatch batch in list.Batches)
             GpuTexture.Of(batch.Texture);
         RenderTarget.Bind(target, width, height);

@@ -5,12 +5,15 @@ public static class Startup
 {
     /// <summary>
     /// Builds the slowest things that the title needs. It leaves the world alone, so it may run on another thread while nothing else
-    /// builds or plays.
+    /// builds or plays. The title's logo is painted, and the birdsong of its morning made, on threads of their own meanwhile.
     /// </summary>
     public static void BuildAhead()
     {
+        Task.Run(() => Logo.Sprite.Texture.Pixels);
         Characters.Player();
         Scenes.Template("scene_apartment");
+        Sound birdsong = Sounds.Get("sfx_birds");
+        Task.Run(() => birdsong.Samples);
     }
 
     /// <summary>Call once, in a run started by <see cref="GameHost.Start"/>.</summary>

@@ -32,6 +32,30 @@ public sealed class GraphicsTests : IDisposable
     }
 
     [Fact]
+    public void Threads_that_want_a_texture_at_once_wait_for_one_whole_painting()
+    {
+        int paintings = 0;
+        using var started = new ManualResetEventSlim();
+        var texture = Texture.Compute("slow", 64, 64, (u, v) =>
+        {
+            if (u + v < 0.02f)
+            {
+                Interlocked.Increment(ref paintings);
+                started.Set();
+                Thread.Sleep(50);
+            }
+            return new Rgba(u, v, 1, 1);
+        });
+        var painter = Task.Run(() => texture.Pixels);
+        started.Wait();
+        // The last pixel, read the moment the pixels are handed over, while the first is still being painted.
+        Pixel[] lastSeen = [.. Enumerable.Range(0, 4).AsParallel().Select(_ => texture.Pixels[^1])];
+        Assert.Equal(1, paintings);
+        Assert.All(lastSeen, last => Assert.Equal(Pixel.From(new Rgba(63.5f / 64, 63.5f / 64, 1, 1)), last));
+        Assert.Same(painter.Result, texture.Pixels);
+    }
+
+    [Fact]
     public void Own_materials_leave_the_shared_one_and_copies_of_the_node_alone()
     {
         var shared = new Material();

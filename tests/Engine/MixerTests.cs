@@ -15,6 +15,34 @@ public class MixerTests
         World.Add(new Node("hum").At(place)).Add(new Speaker { Sound = Hum, Looping = true, Spatial = true, PlayOnActivate = true });
 
     [Fact]
+    public void A_sound_made_on_another_thread_leaves_the_run_s_draws_alone_and_is_the_same_as_one_made_in_the_run()
+    {
+        using var started = new ManualResetEventSlim();
+        Sound Noise() => new(2, samples =>
+        {
+            started.Set();
+            for (int i = 0; i < samples.Length; i++)
+            {
+                samples[i] = Chance.Real(-1, 1);
+                if (i % 4096 == 0)
+                    Thread.Sleep(1);
+            }
+        })
+        { Name = "noise" };
+
+        float[] draws, madeInRun;
+        using (new Host(seed: 5))
+            (draws, madeInRun) = ([.. Enumerable.Range(0, 20_000).Select(_ => Chance.Value)], Noise().Samples);
+
+        using var host = new Host(seed: 5);
+        var aside = Task.Run(() => Noise().Samples);
+        started.Wait();
+        float[] drawsBeside = [.. Enumerable.Range(0, 20_000).Select(_ => Chance.Value)];
+        Assert.Equal(draws, drawsBeside);
+        Assert.Equal(madeInRun, aside.Result);
+    }
+
+    [Fact]
     public void A_loop_is_heard_from_its_side_until_it_is_out_of_range_or_switched_off()
     {
         using var host = new Host();

@@ -29,6 +29,18 @@ public class BagTests
         Assert.True(Vector3.Dot(lying, cs_main.zoomed_item!.LocalRotation * Vector3.UnitY) > 0.999f);
     }
 
+    [Theory]
+    [InlineData("50102", "item-equip", "")]
+    [InlineData("53101", "message", "cant-use")]
+    public void Using_clothes_opens_their_badges_when_they_take_some_and_is_refused_when_not(string clothes, string state, string said)
+    {
+        using var play = Play.From(new Save { Items = [clothes] });
+        play.View(clothes).Act().Seconds(1);
+        Assert.Equal((state, true), (play.State, play.Carries(clothes)));
+        if (said != "")
+            Bench.AssertSaid(said);
+    }
+
     [Fact]
     public void What_one_meal_cannot_finish_is_kept()
     {

@@ -92,6 +92,34 @@ public class FurnishingTests
         Assert.NotEqual(0, tops);
     }
 
+    [Fact]
+    public void Nothing_is_put_into_the_futon_and_one_steps_up_onto_it()
+    {
+        using var play = Play.From(new Save { Items = [Table] });
+        var futon = World.Find("bed_futon")!;
+        var bed = futon.Need<MeshView>().Bounds;
+        play.WalkTo(futon).View(Table).Act2().UntilState("furniture");
+        var (piece, view) = (cs_gui_furniture.active_furniture!, cs_main.View);
+        int into = 0;
+        for (int yaw = 0; yaw < 360; yaw += 15)
+        {
+            for (int pitch = 20; pitch < 70; pitch += 5)
+            {
+                view.f_cam_warp(yaw);
+                view.camera_y_current = view.camera_y_target = pitch;
+                play.Frames(3);
+                if (!piece.Need<MeshView>().Bounds.Grown(-0.02f).Overlaps(bed))
+                    continue;
+                into++;
+                Assert.False(Placer.furniture_allow, $"the table may stand in the futon at {piece.Position:F2}");
+            }
+        }
+        Assert.NotEqual(0, into);
+
+        play.Back().UntilState("none").WalkTo(bed.Center, within: 0.2f);
+        Assert.Equal(bed.Min.Y + 0.1f, play.Player.Position.Y, 0.02f);
+    }
+
     static Node Place(Play play, string uid, Func<bool> wanted)
     {
         play.View(uid).Act2().UntilState("furniture");

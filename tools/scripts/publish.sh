@@ -15,7 +15,10 @@ for platform in "${platforms[@]}"; do
   esac
   out=dist/$platform
   rm -rf "$out"
-  dotnet publish src/Desktop -c Release -r "$platform" --self-contained -p:PublishReadyToRun=true -p:DebugType=embedded \
+  # One composite image of the game and the runtime, so that the runtime's generic code over the game's own types is compiled
+  # ahead too: otherwise some three thousand methods are compiled at start, a third of a second of the main thread's time.
+  dotnet publish src/Desktop -c Release -r "$platform" --self-contained -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true \
+    -p:DebugType=embedded \
     --artifacts-path "artifacts/publish/$platform" -o "$out" -v quiet -m:1 -nodeReuse:false -tl:off -clp:ErrorsOnly >&2
   # The native libraries' debugging symbols are larger than the whole game.
   rm -f "$out"/*.pdb

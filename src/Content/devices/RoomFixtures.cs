@@ -5,9 +5,9 @@ namespace LittleDays.Content;
 /// <summary>The fittings of a home that work, other than those of the kitchen and those on the mains.</summary>
 public static class RoomFixtures
 {
-    /// <summary>A futon laid out on the floor, 1.1 by 2 m, with its head at -z.</summary>
+    /// <summary>A futon laid out on the floor, 1.1 by 2 m, with its head at -z. One steps up onto it, and nothing stands in it.</summary>
     public static Model Futon() => new Model("bed_futon")
-        .Cushion(Textures.Stripes(White, SkyBlue.Light(0.2), 0.06), 1.1, 0.1, 2.02, 0.045)
+        .Cushion(Textures.Stripes(White, SkyBlue.Light(0.2), 0.06), 1.1, 0.1, 2.02, 0.045).Solid()
         .Cushion(White, 1.04, 0.03, 1.96, 0.015).At(0, 0.085, 0)
         .Add(Bedding(Rose.Light(0.15), 1.14)).At(0, 0.1, 0)
         .Bed(0.14);

@@ -27,10 +27,11 @@ public static class Launcher
             // Content is built while the driver wakes.
             Task building = Task.Run(Content.Startup.BuildAhead);
             using var window = Window.Open();
+            window.Describe();
+            window.Renderer.WarmUp();
             GpuTexture.Of(BuiltInTextures.Noise);
             building.GetAwaiter().GetResult();
             using var sound = new SoundOutput();
-            window.Describe();
             boot();
             Play(window, sound);
             return 0;

@@ -38,6 +38,20 @@ sealed unsafe class GpuTexture : GpuResource
         return copy.name;
     }
 
+    /// <summary>
+    /// Paints, side by side on the processor's cores, those of the textures that are to be uploaded and have yet to be painted, as
+    /// when a scene or a screen is first drawn: painting them one by one as they are uploaded would keep the frame waiting.
+    /// </summary>
+    public static void PaintAhead(List<Texture> textures)
+    {
+        textures.RemoveAll(texture => !texture.PaintsAnywhere || !texture.Unpainted || IsCurrent(texture));
+        if (textures.Count > 1)
+            Parallel.ForEach(textures.Distinct(), texture => _ = texture.Pixels);
+        textures.Clear();
+    }
+
+    static bool IsCurrent(Texture texture) => texture.DeviceData is GpuTexture copy && copy.version == texture.Version;
+
     /// <summary>Frees every copy, as a scene is left. They are made again when wanted.</summary>
     public static void DropAll()
     {
@@ -70,7 +84,13 @@ sealed unsafe class GpuTexture : GpuResource
         Gpu.Sampling(texture.Mipmaps ? between : GLEnum.Linear, GLEnum.Linear, texture.Repeats);
         if (!texture.Mipmaps)
             return;
-        Gl.GenerateMipmap(TextureTarget.Texture2D);
+        // Made here rather than by the driver, which in software takes several milliseconds a texture.
+        int level = 0;
+        foreach (Level smaller in Mipmaps.Of(pixels, width, height))
+        {
+            Gl.TexImage2D<Pixel>(TextureTarget.Texture2D, ++level, InternalFormat.Rgba8, (uint)smaller.Width, (uint)smaller.Height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, smaller.Pixels);
+        }
         if (Gpu.HasAnisotropy)
             Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
     }
@@ -78,16 +98,15 @@ sealed unsafe class GpuTexture : GpuResource
     static void Premultiply(ReadOnlySpan<Pixel> pixels, Span<Pixel> ready)
     {
         for (int i = 0; i < pixels.Length; i++)
-        {
-            Pixel p = pixels[i];
-            ready[i] = p.A switch
-            {
-                255 => p,
-                0 => default,
-                _ => new Pixel((byte)(p.R * p.A / 255), (byte)(p.G * p.A / 255), (byte)(p.B * p.A / 255), p.A),
-            };
-        }
+            ready[i] = Premultiplied(pixels[i]);
     }
+
+    internal static Pixel Premultiplied(Pixel p) => p.A switch
+    {
+        255 => p,
+        0 => default,
+        _ => new Pixel((byte)(p.R * p.A / 255), (byte)(p.G * p.A / 255), (byte)(p.B * p.A / 255), p.A),
+    };
 }
 
 /// <summary>The textures that the shaders bring themselves.</summary>

@@ -226,7 +226,7 @@ sealed class Painter : GpuResource
         RenderTarget.Clear(view.Clear == ClearMode.Depth ? null : ground.WithAlpha(0));
         Gl.Enable(EnableCap.DepthTest);
         Gl.Disable(EnableCap.Blend);
-        Gl.PolygonOffset(-1, -4);
+        Gl.PolygonOffset(DecalLift.Factor, DecalLift.Units);
     }
 
     void Send(in FrameBlock block)

@@ -8,10 +8,14 @@ public sealed class Renderer : IRenderDevice, IDisposable
 {
     static readonly Comparison<Camera> ByDrawOrder = (a, b) => a.DrawOrder.CompareTo(b.DrawOrder);
 
+    // Only the thread that made the context may reach the device.
+    static int deviceThread;
+
     readonly Snapshot snapshot = new();
     readonly Scenery scenery = new();
     readonly DrawList canvases = new();
     readonly List<Camera> cameras = [];
+    readonly List<Texture> wanted = [];
     readonly Painter painter;
     readonly SpritePainter sprites;
     readonly Film screenFilm;
@@ -27,6 +31,7 @@ public sealed class Renderer : IRenderDevice, IDisposable
     public Renderer(Func<string, nint> findFunction)
     {
         Gpu.Connect(findFunction);
+        deviceThread = Environment.CurrentManagedThreadId;
         painter = new Painter { Reflections = new Reflections() };
         sprites = new SpritePainter();
         screenFilm = new Film(painter);
@@ -49,6 +54,21 @@ public sealed class Renderer : IRenderDevice, IDisposable
     public bool Refreshing => Refreshes.Pending;
 
     public bool Arriving => Refreshes.Arriving;
+
+    /// <summary>
+    /// Readies, while the world is still being built, what the first frames need whatever they show: the picture's targets, its
+    /// finishing drawn once into the back buffer, which the first frame draws over, and the programs that every view uses.
+    /// </summary>
+    public void WarmUp()
+    {
+        screenFilm.Load(Display.Width, Display.Height, Quality.Samples);
+        screenFilm.Develop(null);
+        foreach (ShaderProgram program in (ShaderProgram[])[Programs.Sprite, Programs.DaySky, Programs.Contact, Programs.Blur,
+            Programs.Box, Programs.FarPlane])
+        {
+            program.Use();
+        }
+    }
 
     /// <summary>Draws the frame into the window's back buffer.</summary>
     public void DrawToWindow() => DrawScreen(null);
@@ -164,9 +184,12 @@ public sealed class Renderer : IRenderDevice, IDisposable
     }
 
     // Also before a scene is first built, which is when the most is held at once, as the last one is still alive. Every copy on the
-    // device goes, those of the last frame too: the screen is black meanwhile, and what is drawn again is sent again.
+    // device goes, those of the last frame too: the screen is black meanwhile, and what is drawn again is sent again. A scene built
+    // ahead on another thread, while the window opens, finds nothing on the device yet, and that thread may not reach it.
     static void GiveBack()
     {
+        if (Environment.CurrentManagedThreadId != deviceThread)
+            return;
         GpuTexture.DropAll();
         GpuMesh.DropAll();
         GpuMesh.DropScratch();
@@ -180,12 +203,17 @@ public sealed class Renderer : IRenderDevice, IDisposable
     void DrawScreen(RenderTarget? output)
     {
         bool arrived = TidyBetweenScenes();
+        // A scene is drawn whole in the frame it arrives, behind the fade, so that what it first needs is ready when the fade lifts.
+        bool covered = Rendering.WorldCovered && !arrived;
         Gpu.FreeUnused();
         Refreshes.NextFrame(lastFrame.Draws, lastFrame.Triangles);
         if (arrived)
             Refreshes.Arrive();
         Gpu.Draws = Gpu.Triangles = 0;
         snapshot.Take(Rendering.Views, scenery);
+        foreach (Piece piece in snapshot.Pieces)
+            piece.Surface.Want(wanted);
+        GpuTexture.PaintAhead(wanted);
         cameras.Clear();
         foreach (Camera camera in Rendering.Cameras)
         {
@@ -199,7 +227,7 @@ public sealed class Renderer : IRenderDevice, IDisposable
         // Lens effects are applied to the whole picture, so the interface's camera waits until they are done.
         Camera? late = cameras is [{ LensDistortion: true } or { Vignette: true }, .., var last] ? last : null;
         for (int i = 0; i < cameras.Count && cameras[i] != late; i++)
-            Expose(screenFilm, cameras[i], first: i == 0);
+            Expose(screenFilm, cameras[i], first: i == 0, covered);
         if (cameras.Count > 0)
         {
             screenFilm.Develop(output);
@@ -219,7 +247,8 @@ public sealed class Renderer : IRenderDevice, IDisposable
         lastFrame = (Gpu.Draws, Gpu.Triangles);
     }
 
-    void Expose(Film film, Camera camera, bool first)
+    // A covered view draws only what is kept from frame to frame, so that a scene arriving behind the fade is ready sooner.
+    void Expose(Film film, Camera camera, bool first, bool covered = false)
     {
         camera.Announce(before: true);
         Viewpoint view = ViewOf(camera, film);
@@ -234,12 +263,24 @@ public sealed class Renderer : IRenderDevice, IDisposable
             overhead.Draw(painter, snapshot, view);
         if (seesMeshes && view.Sunlit)
             painter.Reflections!.Draw(painter, snapshot, view);
-        painter.Draw(snapshot, view, film.Target);
-        sprites.DrawParticles(view, film.Target);
+        if (covered)
+        {
+            if (first)
+            {
+                film.Target.Bind();
+                RenderTarget.Clear(Rgba.Black);
+            }
+        }
+        else
+        {
+            painter.Draw(snapshot, view, film.Target);
+            sprites.DrawParticles(view, film.Target);
+        }
         canvases.Clear();
         Canvases.Draw(camera, canvases, view.Width, view.Height);
         sprites.Draw(canvases, view.ViewProjection, film.Target, view.Width, view.Height);
-        film.Exposed(camera, view, overhead);
+        if (!covered)
+            film.Exposed(camera, view, overhead);
         camera.Announce(before: false);
     }
 

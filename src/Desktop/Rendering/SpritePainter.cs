@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
+using Texture = LittleDays.Engine.Texture;
 
 namespace LittleDays.Desktop;
 
@@ -12,6 +13,7 @@ sealed unsafe class SpritePainter : GpuResource
     readonly uint vertexBuffer;
     readonly uint indexBuffer;
     readonly List<DrawVertex> corners = [];
+    readonly List<Texture> wanted = [];
     readonly List<uint> indices = [];
     readonly List<(uint Texture, bool Glows, int FirstIndex, int IndexCount)> runs = [];
 
@@ -32,16 +34,25 @@ sealed unsafe class SpritePainter : GpuResource
             return;
         // An icon is drawn when first shown, which must be over before this pass sets its state.
         foreach (ref readonly DrawBatch batch in list.Batches)
+            wanted.Add(batch.Texture);
+        GpuTexture.PaintAhead(wanted);
+        foreach (ref readonly DrawBatch batch in list.Batches)
             GpuTexture.Of(batch.Texture);
         RenderTarget.Bind(target, width, height);
         ShaderProgram program = Begin(list.Vertices, list.Indices);
+        // Lettering in the world is lifted as a decal is, so that a decal beneath it, lifted the more the more it slants to the
+        // view, doesn't cover it.
+        Gl.PolygonOffset(DecalLift.Factor, DecalLift.Units);
         foreach (ref readonly DrawBatch batch in list.Batches)
         {
-            Gpu.Switch(EnableCap.DepthTest, batch.InWorld && !batch.OverScene);
+            bool tested = batch.InWorld && !batch.OverScene;
+            Gpu.Switch(EnableCap.DepthTest, tested);
+            Gpu.Switch(EnableCap.PolygonOffsetFill, tested);
             Gpu.Bind(Unit.Picture, GpuTexture.Of(batch.Texture));
             program.SetModel(batch.InWorld ? batch.Transform * viewProjection : batch.Transform);
             Gpu.DrawTriangles(batch.FirstIndex, batch.IndexCount);
         }
+        Gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
     public void DrawParticles(in Viewpoint view, RenderTarget target)

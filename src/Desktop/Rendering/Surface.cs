@@ -43,6 +43,16 @@ sealed class Surface : GpuResource
         return surface;
     }
 
+    /// <summary>Adds its textures to those to be painted ahead (<see cref="GpuTexture.PaintAhead"/>).</summary>
+    public void Want(List<Texture> wanted)
+    {
+        foreach (Texture? texture in textures)
+        {
+            if (texture is { Unpainted: true, PaintsAnywhere: true })
+                wanted.Add(texture);
+        }
+    }
+
     /// <summary>Paints and uploads its textures. A painter may draw, so this comes before a pass sets any state.</summary>
     public void Prepare()
     {

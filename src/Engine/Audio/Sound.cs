@@ -3,12 +3,22 @@ namespace LittleDays.Engine;
 /// <summary>One channel of sound. Its length is known at once; its samples are made only when it is first heard.</summary>
 public sealed class Sound(float seconds, Action<float[]> fill) : Asset
 {
+    readonly Lock making = new();
     float[]? samples;
 
     public float Length => seconds;
 
-    /// <summary>From -1 to 1, at <see cref="Mixer.SampleRate"/>.</summary>
-    public float[] Samples => samples ??= Chance.Aside(Name, Make);
+    /// <summary>From -1 to 1, at <see cref="Mixer.SampleRate"/>. They may be made on any thread; another that wants them meanwhile waits.</summary>
+    public float[] Samples
+    {
+        get
+        {
+            if (samples is { } made)
+                return made;
+            lock (making)
+                return samples ??= Chance.Aside(Name, Make);
+        }
+    }
 
     float[] Make()
     {

@@ -32,6 +32,12 @@ public static class Rendering
         set => ProcessDevice.Value = value;
     }
 
+    /// <summary>
+    /// Whether the picture of the world is wholly covered by the interface, as by a fade at black: the renderer then leaves it out, once
+    /// a newly arrived scene has been drawn, and only goes on with what it keeps from frame to frame.
+    /// </summary>
+    public static bool WorldCovered { get; set; }
+
     /// <summary>The active views, in no particular order.</summary>
     public static IReadOnlyList<MeshView> Views => views;
 

@@ -22,7 +22,11 @@ public record struct Pixel(byte R, byte G, byte B, byte A)
 /// </summary>
 public sealed class Texture : Asset
 {
+    readonly Lock painting = new();
     Pixel[]? pixels;
+
+    // The pixels while the painter is at them, for the painter alone: any other thread waits until they are done.
+    Pixel[]? unfinished;
     readonly Action<Texture>? painter;
     int versionAsPainted;
 
@@ -46,6 +50,15 @@ public sealed class Texture : Asset
     /// <summary>Whether smaller copies are kept for distant views. Off for textures that change often.</summary>
     public bool Mipmaps { get; set; } = true;
 
+    /// <summary>
+    /// Whether the painter only paints on a canvas or computes, so that it may run on any thread, beside other painters. A painter that
+    /// draws with the renderer may not.
+    /// </summary>
+    public bool PaintsAnywhere { get; private init; }
+
+    /// <summary>Whether the pixels are still to be painted.</summary>
+    public bool Unpainted => painter != null && pixels == null;
+
     /// <summary>Rises with each <see cref="Upload"/>.</summary>
     public int Version { get; private set; }
 
@@ -57,13 +70,25 @@ public sealed class Texture : Asset
     {
         get
         {
-            if (pixels == null)
+            if (pixels is { } painted)
+                return painted;
+            lock (painting)
             {
-                pixels = new Pixel[Width * Height];
-                painter?.Invoke(this);
-                versionAsPainted = Version;
+                if (pixels != null || unfinished != null)
+                    return pixels ?? unfinished!;
+                unfinished = new Pixel[Width * Height];
+                try
+                {
+                    painter?.Invoke(this);
+                    versionAsPainted = Version;
+                    pixels = unfinished;
+                }
+                finally
+                {
+                    unfinished = null;
+                }
+                return pixels;
             }
-            return pixels;
         }
     }
 
@@ -77,25 +102,29 @@ public sealed class Texture : Asset
     /// <summary>Frees the memory of pixels that are still as the painter left them; they are painted again if wanted.</summary>
     public void Shed()
     {
-        if (painter != null && versionAsPainted == Version)
-            pixels = null;
+        lock (painting)
+        {
+            if (painter != null && versionAsPainted == Version)
+                pixels = null;
+        }
     }
 
     /// <summary>A texture painted on first use. The canvas starts transparent and has its origin at the top left.</summary>
     public static Texture Paint(string name, int width, int height, Action<SKCanvas> paint, bool repeats = true) =>
-        new(width, height, texture => texture.Draw(paint)) { Name = name, Repeats = repeats };
+        new(width, height, texture => texture.Draw(paint)) { Name = name, Repeats = repeats, PaintsAnywhere = true };
 
     /// <summary>A texture computed on first use from each pixel's texture coordinates.</summary>
     public static Texture Compute(string name, int width, int height, Func<float, float, Rgba> colorAt, bool repeats = true)
     {
-        return new Texture(width, height, Fill) { Name = name, Repeats = repeats };
+        return new Texture(width, height, Fill) { Name = name, Repeats = repeats, PaintsAnywhere = true };
 
         void Fill(Texture texture)
         {
+            Pixel[] pixels = texture.Pixels;
             for (int y = 0; y < height; y++)
             {
                 for (int x = 0; x < width; x++)
-                    texture.Set(x, y, colorAt((x + 0.5f) / width, (y + 0.5f) / height));
+                    pixels[x + y * width] = Pixel.From(colorAt((x + 0.5f) / width, (y + 0.5f) / height));
             }
         }
     }

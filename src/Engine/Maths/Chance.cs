@@ -7,6 +7,23 @@ public static class Chance
 
     static ulong state = 1;
 
+    // Work aside draws on a state of its own thread's, so that it may run on any thread beside the run.
+    [ThreadStatic]
+    static bool aside;
+
+    [ThreadStatic]
+    static ulong asideState;
+
+    static ref ulong State
+    {
+        get
+        {
+            if (aside)
+                return ref asideState;
+            return ref state;
+        }
+    }
+
     /// <summary>A real from 0 to 1, both included.</summary>
     public static float Value => (Next() >> 40) / (float)RealSteps;
 
@@ -31,7 +48,7 @@ public static class Chance
 
     public static Vector3 InsideSphere => OnSphere * MathF.Cbrt(Value);
 
-    public static void Seed(int seed) => state = (ulong)seed;
+    public static void Seed(int seed) => State = (ulong)seed;
 
     /// <summary>
     /// A whole number from <paramref name="from"/> towards <paramref name="below"/>, which is left out unless they are equal.
@@ -46,16 +63,16 @@ public static class Chance
     /// <summary>Runs work on draws of its own, fixed by a name, and leaves the run's sequence where it was.</summary>
     public static T Aside<T>(string name, Func<T> work)
     {
-        ulong kept = state;
-        state = 0;
-        foreach (char letter in name) state = Next() ^ letter;
+        (bool wasAside, ulong kept) = (aside, asideState);
+        (aside, asideState) = (true, 0);
+        foreach (char letter in name) asideState = Next() ^ letter;
         try { return work(); }
-        finally { state = kept; }
+        finally { (aside, asideState) = (wasAside, kept); }
     }
 
     static ulong Next()
     {
-        ulong mixed = state += 0x9E3779B97F4A7C15;
+        ulong mixed = State += 0x9E3779B97F4A7C15;
         mixed = (mixed ^ (mixed >> 30)) * 0xBF58476D1CE4E5B9;
         mixed = (mixed ^ (mixed >> 27)) * 0x94D049BB133111EB;
         return mixed ^ (mixed >> 31);

@@ -70,6 +70,7 @@ public partial class cs_loader : Component
         StepOverlay();
         StepClock();
         StepTitle();
+        Rendering.WorldCovered = Darkness >= 1;
     }
 
     public void f_fade_overlay()

@@ -6,7 +6,10 @@ sealed class MenuGallery : IGallery
     const float UntilNoticesClear = 4;
 
     static readonly string[] Bagful =
-        ["21501", "21001/64/150/0", "21042/100/120/100", "15001/100/1500/0", "53101", "12018", "74101", "15016", "30102", "14004"];
+    [
+        "21501", "21001/64/150/0", "21042/100/120/100", "15001/100/1500/0", "53101", "12018", "74101", "15016", "30102", "14004", "12017",
+        "50102",
+    ];
 
     public IEnumerable<Shot> Shots() =>
     [
@@ -33,6 +36,8 @@ sealed class MenuGallery : IGallery
         new("item-shoes", _ => Start().View("53101").Seconds(1.5f)),
         new("item-furniture", _ => Start().View("30102").Seconds(1.5f)),
         new("item-reading", _ => Start().View("12018").Act().Seconds(1.5f)),
+        new("item-timetable", _ => Start().View("12017").Seconds(1.5f)),
+        new("item-shirt", _ => Start().View("50102").Seconds(1.5f)),
         new("item-attachments", _ => Start().View("15016").Act().Seconds(1.5f)),
     ];
 

@@ -12,19 +12,38 @@ public sealed partial class Sheets : ItemPack
 
     static readonly string[] Lessons = ["maths", "science", "kanji", "reading"];
 
+    const int LunchHour = 3;
+
+    /// <summary>
+    /// The id, in the timetable's text, of what is done on a weekday (Monday 0) in an hour of lessons (the first 0). The track is run
+    /// on Tuesdays and Fridays.
+    /// </summary>
+    public static string Lesson(int day, int hour) =>
+        day is 1 or 4 ? "track" : hour == LunchHour ? "lunch" : Lessons[(day + hour * 5 / 4 * 3) % 4];
+
+    public static Paint LessonColour(string uid) => (uid switch
+    {
+        "maths" => SkyBlue,
+        "science" => Mint,
+        "kanji" => Cherry,
+        "reading" => Lilac,
+        "track" => Orange,
+        _ => Sand,
+    }).Light(0.3);
+
     public static Model Timetable()
     {
-        const int Days = 6, Hours = 5, LunchHour = 3;
+        const int Days = 6, Hours = 5;
         const float Left = 42, Top = 62, Across = 41, Down = 31;
         var cells = Enumerable.Range(0, Days * Hours).Select(i => (Day: i / Hours, Hour: i % Hours)).Select(at =>
-            (at.Day, at.Hour, Uid: at.Day is 1 or 4 ? "track" : at.Hour == LunchHour ? "lunch" : Lessons[(at.Day + at.Hour * 5 / 4 * 3) % 4]))
+            (at.Day, at.Hour, Uid: Lesson(at.Day, at.Hour)))
             .Where(cell => cell.Uid != "track" || cell.Hour == 0)
             .Select(cell => (cell.Uid, X: Left + cell.Day * Across, Y: Top + cell.Hour * Down, Tall: Down * (cell.Uid == "track" ? Hours : 1)))
             .ToArray();
         var face = Face("timetable", 300, 250, b => b
             .Rect(Pine, 10, 10, 280, 28, 6).Stamp(Cherry, 26, 24, Outlines.Flower(9)).Stamp(Cherry, 274, 24, Outlines.Flower(9))
             .Repeat(Hours + 1, hour => b.Text($"{cs_school.class_start + hour}:00", Slate, 10, Top - 5 + hour * Down, 28, 9))
-            .Repeat(cells.Length, i => b.Rect(ColourOf(cells[i].Uid), cells[i].X + 1, cells[i].Y + 1, Across - 2, cells[i].Tall - 2, 4)));
+            .Repeat(cells.Length, i => b.Rect(LessonColour(cells[i].Uid), cells[i].X + 1, cells[i].Y + 1, Across - 2, cells[i].Tall - 2, 4)));
         return Sheet("timetable", face, 300, 250, front =>
         {
             front.AddHeading("title", Area(40, 10, 220, 28), 14, White);
@@ -39,16 +58,6 @@ public sealed partial class Sheets : ItemPack
             back.AddHeading("back-title", Area(40, 10, 220, 28), 14, White);
             back.AddPassage("back", Area(20, 46, 260, 194), 11.5f, TextAlign.Left).LineSpacing = 1.2f;
         });
-
-        static Paint ColourOf(string uid) => (uid switch
-        {
-            "maths" => SkyBlue,
-            "science" => Mint,
-            "kanji" => Cherry,
-            "reading" => Lilac,
-            "track" => Orange,
-            _ => Sand,
-        }).Light(0.3);
     }
 
     public static Model WelcomeLetter()

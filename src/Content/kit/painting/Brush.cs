@@ -5,7 +5,11 @@ namespace LittleDays.Content;
 /// <summary>Paints a texture. Measures are pixels from the top left; every stroke returns the brush.</summary>
 public sealed partial class Brush(SKCanvas canvas, int width, int height, string name)
 {
-    static readonly SKPaint Nib = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    // Textures may be painted side by side, each on a thread of its own.
+    [ThreadStatic]
+    static SKPaint? nib;
+
+    static SKPaint Nib => nib ??= new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
 
     /// <summary>For whatever the brush itself can't do.</summary>
     public SKCanvas Canvas => canvas;

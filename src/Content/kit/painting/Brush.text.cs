@@ -46,11 +46,14 @@ public sealed partial class Brush
 
     static SKTypeface Typeface(Lettering style)
     {
-        if (Typefaces.TryGetValue(style, out var typeface))
-            return typeface;
-        var family = style == Lettering.Serif ? "Noto Serif CJK JP" : "Noto Sans CJK JP";
-        var weight = style == Lettering.Plain ? SKFontStyle.Normal : SKFontStyle.Bold;
-        return Typefaces[style] = SKFontManager.Default.MatchCharacter(family, weight, ["ja"], 'あ') ?? SKTypeface.Default;
+        lock (Typefaces)
+        {
+            if (Typefaces.TryGetValue(style, out var typeface))
+                return typeface;
+            var family = style == Lettering.Serif ? "Noto Serif CJK JP" : "Noto Sans CJK JP";
+            var weight = style == Lettering.Plain ? SKFontStyle.Normal : SKFontStyle.Bold;
+            return Typefaces[style] = SKFontManager.Default.MatchCharacter(family, weight, ["ja"], 'あ') ?? SKTypeface.Default;
+        }
     }
 
     void Write(string text, Rgba color, double middleX, double middleY, SKFont font) =>

@@ -8,11 +8,16 @@ public static class Horizon
 
     extension(Model scene)
     {
-        /// <summary>Ground just below y = 0 out to a ring of hills, with mountains behind.</summary>
-        public Model Hills(int seed = 1, double y = 0)
+        /// <summary>
+        /// Ground just below y = 0 out to a ring of hills, with mountains behind. Without the ground, what is nearer must hide the
+        /// foot of the hills.
+        /// </summary>
+        public Model Hills(int seed = 1, double y = 0, bool ground = true)
         {
             var dice = new Dice(seed);
-            var land = new Model("hills").Lathe(Palette.Grass.Mix(Palette.Moss, 0.5), (MountainRing, -0.25), (0, -0.25)).Sides(12);
+            var land = new Model("hills");
+            if (ground)
+                land.Lathe(Palette.Grass.Mix(Palette.Moss, 0.5), (MountainRing, -0.25), (0, -0.25)).Sides(12);
             land.For(14, (_, i) => land.Add(Hill(dice)).At(Around(i * 360.0 / 14 + dice.Spread(6), HillRing + dice.Spread(14))));
             land.For(11, (_, i) => land.Add(Mountain(dice)).At(Around(i * 360.0 / 11 + dice.Spread(8), MountainRing)));
             return scene.Add(land).At(0, y, 0).Shadowless();

@@ -11,6 +11,10 @@ public static partial class Architecture
         public Model Terrain(Paint paint, int columns, int rows, Func<double, double, Xyz> point) =>
             scene.Shape(paint, _ => SeenFromAbove(Shapes.Sheet(columns, rows, (u, v) => point(u, v)))).SolidExactly().Shadowless();
 
+        /// <summary>Flat ground over u and v, each from 0 to 1, laid beside other ground. Something else must carry it.</summary>
+        public Model Lay(Paint paint, int columns, int rows, Func<double, double, Xyz> point) =>
+            scene.Shape(paint, _ => Level(SeenFromAbove(Shapes.Sheet(columns, rows, (u, v) => point(u, v))))).Shadowless();
+
         /// <summary>A winding path through points of (x, z), laid on ground at height y.</summary>
         public Model Path(Paint paint, double width, double y, params (double X, double Z)[] points) => scene.Shape(paint, _ =>
         {
@@ -52,6 +56,14 @@ public static partial class Architecture
             }
         }
         return SeenFromAbove(ground);
+    }
+
+    /// <summary>Faces straight up everywhere, also where rows meet in a point.</summary>
+    static Geometry Level(Geometry ground)
+    {
+        for (var i = 0; i < ground.Normals.Count; i++)
+            ground.Normals[i] = Vector3.UnitY;
+        return ground;
     }
 
     static Geometry SeenFromAbove(Geometry ground)

@@ -175,12 +175,16 @@ public sealed partial class CapsuleFlat : IContentPack
         .Box(Steel, 0.3, 0.07, 0.01).At(0, 0.6, 0.05)
         .Label(Signs.Board("出口 EXIT", Leaf, White, 3.4).Glowing(), 0.44, 0.13).At(0, 2.3, 0.002);
 
-    /// <summary>What the round window looks out on: the next stack of capsules, office blocks and a red and white mast.</summary>
+    /// <summary>
+    /// What the round window looks out on, high over the street: the next stack of capsules, then streets of office blocks with
+    /// ribbon windows, tanks and signs on their roofs, taller toward the back, and a red and white mast over them.
+    /// </summary>
     static Model City()
     {
+        const double Storey = 3.4, Sill = 1.9, Pane = 1.7, Mullion = 0.06, Street = 7, Back = -150;
         var dice = new Dice(8);
-        var offices = Paint.Pattern("office-windows", 12, 128, b => b.Fill(Brush.Grey(1)).Repeat(16, i => b
-            .Rect(SkyBlue.Mix(Slate, b.Dice.Range(0.2, 0.6)), i % 4 * 32 + 4, i / 4 * 32 + 9, 24, 15)));
+        // Plain colours: from this far a pattern would hardly show, and it costs every pixel that it covers.
+        Paint ribbon = SkyBlue.Mix(Slate, 0.5);
         var capsule = new Model()
             .Box(Concrete.Light(0.3), 2.8, 2.6, 4).Bevel(0.08)
             .Add(new Model().Ring(White, 0.7, 0.07).Cylinder(SkyBlue.Dark(0.15).LitAtNight(), 0.68, 0.03)).Turn(90, 0, 0).At(0, 1.4, 2);
@@ -189,23 +193,68 @@ public sealed partial class CapsuleFlat : IContentPack
             .For(14, (stack, i) => stack.Add(capsule).Turn(i % 3 == 0 ? -90 : 0)
                 .At(5.6 + i % 2 * 3, -12.5 + i / 2 * 2.7, -19 + dice.Spread(0.7)))
             .Lathe(Paint.Pattern("mast-bands", 16, 16, b => b.Fill(White).Rect(Vermilion, 0, 0, 16, 10)).LitAtNight(),
-                (9, 0), (4, 14), (2, 28), (3, 28), (3, 31), (1.6, 31), (0.7, 46), (0.1, 58)).Sides(4).Faceted().Scale(0.7)
-                    .At(4, StreetLevel - 6, -150)
-            .Hills(3, StreetLevel - 6);
-        return city.For(54, (_, i) =>
+                (9, 0), (4, 14), (2, 28), (3, 28), (3, 31), (1.6, 31), (0.7, 46), (0.1, 58)).Sides(4).Faceted().Scale(0.9)
+                .At(-8, StreetLevel - 6, Back - 10)
+            .Hills(3, StreetLevel - 6, ground: false);
+
+        // The street in tiles, so that those hidden behind the room's walls are left out.
+        for (double x = -80; x < 80; x += 16)
         {
-            var (width, height) = (dice.Range(9.4, 12), dice.Range(7, 13) + i / 9 * 1.2 + (i % 9 is 1 or 7 ? 9 : 0));
-            var wall = dice.Pick(Concrete, Cream, White, Sand, Peach.Light());
-            var storeys = (int)(height + 6) / 3;
-            var tower = new Model()
-                .Block(offices.In(wall), (-width / 2, -6, -5), (width / 2, height, 5))
-                .Block(wall, (-width / 2, -6, 5), (width / 2, height, 5.02))
-                .Box(wall.Dark(0.1), width + 0.4, 0.4, 10.4).At(0, height, 0)
-                .Cylinder(Mint, 1, 2).At(dice.Spread(3), height + 0.4, 0)
-                .For(storeys * 3, (lit, n) => lit.Label(dice.Odds(0.6) ? Yellow.Light(0.55)
-                    .LitAtNight(1.5) : SkyBlue.Mix(Slate, 0.4), 2.25, 1.4)
-                    .At(n % 3 * 3 - 3, height - 1.6 - n / 3 * 3, 5.2));
-            city.Add(tower).At(-64 + i % 9 * 16 + dice.Spread(2), StreetLevel, -38 - i / 9 * 17);
-        });
+            for (double z = Back; z < -16; z += 16)
+                city.Block(Palette.Asphalt, (x, StreetLevel - 0.2, z), (x + 16, StreetLevel, Math.Min(z + 16, -16)));
+        }
+
+        string[][] signs = [["ひばり電機", "HIBARI"], ["コメット時計", "COMET"], ["みどり銀行", "MIDORI BANK"], ["トモエ生命", "TOMOE"]];
+        int signed = 0;
+        for (double front = -30; front > Back + 10; front -= dice.Range(11, 15) + Street)
+        {
+            // The nearer streets lie below the window, and the further ones rise into a skyline that leaves the mast in view.
+            double depth = dice.Range(9, 13), reach = 24 - front * 0.4, rise = Math.Clamp((-front - 50) / 25, 0, 3);
+            for (double x = -reach + dice.Spread(4); x < reach;)
+            {
+                double width = dice.Range(8, 17);
+                int storeys = (int)(dice.Range(2, 4.5) + rise + (front < -70 && Math.Abs(x) > 18 && dice.Odds(0.3) ? 5 : 0));
+                var wall = dice.Pick(Concrete, Cream, White.Mix(Sand, 0.3), Sand, Peach.Light(), Brick.Light(0.35));
+                var block = Offices(wall, width, depth, storeys);
+                if (signed < signs.Length && front > -75 && dice.Odds(0.35))
+                {
+                    var words = signs[signed++];
+                    var sign = Signs.Shop(words[0], words[1], dice.Pick(White, Yellow.Light(0.3)), dice.Pick(Red, Navy, Leaf.Dark()), 4.5);
+                    block.Label(sign.LitAtNight(0.7), 7.2, 1.6).At(0, storeys * Storey + 2, depth / 2 - 1.5)
+                        .Rod(Steel, 0.08, (-3, storeys * Storey, depth / 2 - 1.6), (-3, storeys * Storey + 1.2, depth / 2 - 1.6)).Mirror();
+                }
+                city.Add(block).At(x + width / 2, StreetLevel, front - depth / 2 + dice.Spread(1.2));
+                x += width + (dice.Odds(0.3) ? dice.Range(2, 4) : 0.3);
+            }
+        }
+        return city;
+
+        // Storeys of wall and of glass in turn, each window lit at night or not, under a roof with a tank or a lift's housing.
+        Model Offices(Paint wall, double width, double depth, int storeys)
+        {
+            var block = new Model();
+            for (int storey = 0; storey < storeys; storey++)
+            {
+                double floor = storey * Storey;
+                block.Block(wall, (-width / 2, floor, -depth / 2), (width / 2, floor + Sill, depth / 2))
+                    .Block(dice.Odds(0.45) ? ribbon.LitAtNight(1.2) : ribbon, (0.12 - width / 2, floor + Sill, 0.12 - depth / 2),
+                        (width / 2 - 0.12, floor + Storey, depth / 2 - 0.12));
+            }
+            // Mullions the height of the block, which the walls between the windows hide but for their edges.
+            double roof = storeys * Storey, inset = 0.12 - Mullion;
+            for (double along = Mullion - width / 2; along < width / 2; along += Pane)
+                block.Block(Slate.Dark(0.25), (along - 0.05, Sill, depth / 2 - inset), (along + 0.05, roof, depth / 2 - 0.12));
+            for (double along = Mullion - depth / 2; along < depth / 2; along += Pane)
+            {
+                block.Block(Slate.Dark(0.25), (width / 2 - 0.12, Sill, along - 0.05), (width / 2 - inset, roof, along + 0.05))
+                    .Block(Slate.Dark(0.25), (inset - width / 2, Sill, along - 0.05), (0.12 - width / 2, roof, along + 0.05));
+            }
+            block.Block(wall.Dark(0.08), (-width / 2 - 0.15, roof, -depth / 2 - 0.15), (width / 2 + 0.15, roof + 0.5, depth / 2 + 0.15));
+            if (dice.Odds(0.6))
+                block.Cylinder(dice.Pick(Mint, SkyBlue.Light(0.3), White), 0.9, 1.8).At(dice.Spread(width / 3), roof + 0.5, -depth / 4);
+            if (dice.Odds(0.5))
+                block.Box(wall.Dark(0.15), 3, 2.6, 3).At(dice.Spread(width / 4), roof + 0.5, dice.Spread(depth / 4));
+            return block;
+        }
     }
 }

@@ -32,7 +32,24 @@ public sealed partial class School
 
     static Model CourtAndTrack() => new Model()
         .Add(SportsGrounds.CourtGround()).At(Places.TennisCourt)
-        .Add(SportsGrounds.TrackGround((share, outward) => Places.OnTrack(share, TrackRadius + outward)))
+        .Add(Playground())
         .Device("tennis-court", SportsGrounds.TennisCourt()).At(Places.TennisCourt)
         .Device("track", SportsGrounds.Track(share => Places.OnTrack(share)));
+
+    /// <summary>The sand of the playground, with the track laid into it.</summary>
+    static Model Playground()
+    {
+        const double SandWest = -Side - 8, SandSouth = Front - 2, SandEast = -6, SandNorth = Terrace, Under = 0.05;
+        var sand = Textures.Sand.In(Palette.Sand.Light(0.1));
+        var track = SportsGrounds.TrackGround((share, outward) => Places.OnTrack(share, TrackRadius + outward), TrackRadius, Straight, sand,
+            out var round);
+
+        // The sand beside the track reaches a little under its edge, so that no crack between them shows what lies below.
+        return track
+            .Floor(sand, (SandWest, SandSouth), (round.West + Under, SandNorth))
+            .Floor(sand, (round.East - Under, SandSouth), (SandEast, SandNorth))
+            .Floor(sand, (round.West + Under, SandSouth), (round.East - Under, round.South + Under))
+            .Floor(sand, (round.West + Under, round.North - Under), (round.East - Under, SandNorth))
+            .Block(default, (round.West, -0.2, round.South), (round.East, 0, round.North)).Solid().Invisible();
+    }
 }

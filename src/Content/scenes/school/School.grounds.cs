@@ -12,6 +12,11 @@ public sealed partial class School
         CourtEast = Places.TennisCourt.X + SportsGrounds.SurfaceHalfLength,
         CourtSouth = Places.TennisCourt.Z - SportsGrounds.SurfaceHalfWidth, CourtNorth = Places.TennisCourt.Z + SportsGrounds.SurfaceHalfWidth;
 
+    /// <summary>The dug ground of the garden club, edged with boards.</summary>
+    static readonly (double West, double South, double East, double North) Beds = (7.2, 2.4, 18.6, 8.2);
+
+    const double Kerb = 0.06;
+
     static readonly Place CourtBench = new(8.6, 0, 2, 180), GardenBench = new(19.6, 0, 6, -90), TrackBench = new(-12, 0, 6.6, 180);
     static readonly Place SnackBench = new(-8.6, 0, 10.7, 180), Pool = new(30.5, 0, 14),
         PoolBench = Pool.Shifted(-4.3, Places.PoolDeck, 1, 90);
@@ -34,13 +39,16 @@ public sealed partial class School
         return new Model()
             .Floor(paving, (-Avenue, Front - 2), (Avenue, Terrace))
             .Floor(paving, (HallWest, Terrace), (LibraryEast + 2, South))
-            .Floor(Textures.Sand.In(Sand.Light(0.1)), (-Side - 8, Front - 2), (-6, Terrace))
             .Floor(lawn, (-6, Front - 2), (-Avenue, Terrace))
             // No lawn under the court's own surface, which would be shaded for nothing; something solid still carries it.
-            .Floor(lawn, (Avenue, Front - 2), (CourtWest, Terrace))
+            .Floor(lawn, (Avenue, Front - 2), (Beds.West, Terrace))
+            .Floor(lawn, (Beds.West, Front - 2), (CourtWest, Beds.South))
             .Floor(lawn, (CourtEast, Front - 2), (Side + 8, Terrace))
             .Floor(lawn, (CourtWest, Front - 2), (CourtEast, CourtSouth))
-            .Floor(lawn, (CourtWest, CourtNorth), (CourtEast, Terrace))
+            // Nor under the vegetable beds, which are dug into it.
+            .Floor(lawn, (CourtWest, CourtNorth), (Beds.East, Beds.South))
+            .Floor(lawn, (Beds.West, Beds.North), (Beds.East, Terrace))
+            .Floor(lawn, (Beds.East, CourtNorth), (CourtEast, Terrace))
             .Block(default, (CourtWest, -0.2, CourtSouth), (CourtEast, 0, CourtNorth)).Solid().Invisible()
             .Floor(lawn, (-Side - 8, Terrace), (HallWest, North))
             .Floor(lawn, (LibraryEast + 2, Terrace), (Side + 8, South))
@@ -98,7 +106,11 @@ public sealed partial class School
         .Box(default, 1.5, 0.7, 1.9).At(0, 0, 0.3).Obstacle().Invisible();
 
     static Model Allotment() => new Model()
-        .Patch(Textures.Soil.In(Soil.Light(0.35)), 11.4, 5.8, 2).At(12.9, 0, 5.3)
+        .Floor(Textures.Soil.In(Soil.Light(0.35)), (Beds.West, Beds.South), (Beds.East, Beds.North))
+        .Block(Wood.Dark(0.1), (Beds.West - Kerb, -0.05, Beds.South - Kerb), (Beds.East + Kerb, 0.04, Beds.South)).Shadowless()
+        .Block(Wood.Dark(0.1), (Beds.West - Kerb, -0.05, Beds.North), (Beds.East + Kerb, 0.04, Beds.North + Kerb)).Shadowless()
+        .Block(Wood.Dark(0.1), (Beds.West - Kerb, -0.05, Beds.South), (Beds.West, 0.04, Beds.North)).Shadowless()
+        .Block(Wood.Dark(0.1), (Beds.East, -0.05, Beds.South), (Beds.East + Kerb, 0.04, Beds.North)).Shadowless()
         .For(4, (garden, i) => garden
             .Device($"plot-{i}", SchoolFixtures.GardenPlot(i == 0 ? "" : "gardening")).At(new Place(9.3 + i * 2.2, 0, 6.6, 180)))
         .Device("garden-tap", PlayThings.Fountain()).At(new Place(6.9, 0, 6.6, 180))

@@ -65,10 +65,14 @@ public static class SchoolPictures
             b.Circle(Vermilion.Faint(0.7), 2.5, x + 46, y + 40, 24);
     }));
 
-    public static Paint Timetable => Signs.Poster("時間割", "9:00 〜 14:00", White, Navy, b => b.Repeat(30, i => b
-        .Rect(i % 6 is 1 or 4 && i > 11 ? Peach : new[] { Mint, SkyBlue, Cream, Cherry }[i * 7 % 4], 17 + i % 6 * 28, 70 + i / 6 * 32, 26,
-            30)
-        .Text(i % 6 is 1 or 4 && i > 11 ? "体" : "国数理社音"[(i * 3 % 5)..][..1], Ink, 20 + i % 6 * 28, 75 + i / 6 * 32, 20, 20)));
+    /// <summary>The same lessons as the leaflet that every pupil is given, a column to a weekday.</summary>
+    public static Paint Timetable => Signs.Poster("時間割", "9:00 〜 14:00", White, Navy, b => b.Repeat(30, i =>
+    {
+        string lesson = Sheets.Lesson(i % 6, i / 6);
+        b.Rect(Sheets.LessonColour(lesson), 17 + i % 6 * 28, 70 + i / 6 * 32, 26, 30)
+            .Text(lesson switch { "maths" => "算", "science" => "理", "kanji" => "国", "reading" => "読", "track" => "体", _ => "給" }, Ink,
+                20 + i % 6 * 28, 75 + i / 6 * 32, 20, 20);
+    }));
 
     public static Paint NoRunning => Signs.Poster("ろうかは歩こう", "生活委員会", Yellow.Light(0.4), Red, b => b
         .Disc(White, 100, 146, 72).Disc(Navy, 112, 104, 13).Line(Navy, 11, (106, 122), (94, 156), (120, 172), (114, 198))

@@ -63,8 +63,9 @@ public sealed class Renderer : IRenderDevice, IDisposable
     {
         screenFilm.Load(Display.Width, Display.Height, Quality.Samples);
         screenFilm.Develop(null);
-        foreach (ShaderProgram program in (ShaderProgram[])[Programs.Sprite, Programs.DaySky, Programs.Contact, Programs.Blur,
-            Programs.Box, Programs.FarPlane])
+        bool sampled = Math.Min(Quality.Samples, Gpu.MaxSamples) > 1;
+        foreach (ShaderProgram program in (ShaderProgram[])[Programs.Sprite, Programs.DaySky, Programs.ContactShade(false, sampled),
+            Programs.Blur, Programs.Box, Programs.FarPlane])
         {
             program.Use();
         }

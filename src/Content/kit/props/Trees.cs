@@ -12,10 +12,10 @@ public static class Trees
         b.Blank().Repeat(26, i =>
         {
             var (angle, reach) = (i * 2.4, 44 * Math.Sqrt((i + 0.5) / 26));
-            b.Stamp(Brush.Grey(b.Dice.Range(0.76, 0.82)), 64 + Math.Cos(angle) * reach, 64 + Math.Sin(angle) * reach,
+            b.Stamp(Brush.Grey(b.Dice.Range(0.84, 0.9)), 64 + Math.Cos(angle) * reach, 64 + Math.Sin(angle) * reach,
                 Outlines.Flower(b.Dice.Range(12, 15)));
         });
-        Sprig(b, 64, (x, y, tone) => b.Stamp(Brush.Grey(tone - 0.06), x, y, Outlines.Flower(b.Dice.Range(5.5, 8)))
+        Sprig(b, 64, (x, y, tone) => b.Stamp(Brush.Grey(tone), x, y, Outlines.Flower(b.Dice.Range(5.5, 8)))
             .Disc(Palette.Rose.Light(0.55), x, y, 1.3), blank: false);
         b.Thinned(64, 64, 60, 0.55);
     }).Cutout().Wispy();
@@ -160,7 +160,7 @@ public static class Trees
             .Shape(Textures.Foliage.Tiled(1.6 / width).In(below).Swaying(0.01), cut => Shapes.Blob(seed, 0.25f, cut.Coarse ? 8 : 12)
                 .Deformed(point => point * radii * 0.8f))
             .FadeTo(above)
-            .Shape(Clump.In(below).Swaying(0.03), _ => Cards(radii * 0.8f, count, (float)size, seed, 0.3f, -0.85f, backs: false, lift: 0.1f))
+            .Shape(Clump.In(below).Swaying(0.03), _ => Cards(radii * 0.75f, count, (float)size, seed, 0.3f, -0.85f, backs: false, lift: 0))
             .FadeTo(above);
     }
 

@@ -157,7 +157,7 @@ public static class Trees
         var count = (int)Math.Clamp(width * (width + 2 * height) / (size * size) * 1.1, 8, 22);
         var radii = new Vector3((float)width, (float)height, (float)width) / 2;
         return new Model("crown")
-            .Shape(Textures.Foliage.Tiled(1.6 / width).In(below).Swaying(0.01), cut => Shapes.Blob(seed, 0.25f, cut.Coarse ? 8 : 12)
+            .Shape(Textures.Foliage.Tiled(1.6 / width).In(below).Swaying(0.01), cut => Shapes.Blob(seed, 0.25f, cut.Coarse ? 10 : 12)
                 .Deformed(point => point * radii * 0.8f))
             .FadeTo(above)
             .Shape(Clump.In(below).Swaying(0.03), _ => Cards(radii * 0.75f, count, (float)size, seed, 0.3f, -0.85f, backs: false, lift: 0))

@@ -118,9 +118,10 @@ public sealed partial class Park : IContentPack
         .For(Places.Benches.Length, (park, i) => park.Add(StreetProps.Bench()).At(Places.Benches[i]))
         .Add(StreetProps.ParkLamp()).AtEach((-4.4, 0, -5.4), (14.4, 0, -3.4), (-8.8, 0, 5.4), (10.6, 0, 12.4), (-10.6, 0, -14.4));
 
-    /// <summary>Petals blown onto a walk, over an oval of the given size.</summary>
+    /// <summary>Petals blown onto a walk, over an oval of the given size. They share the walk's finish, and so its draw.</summary>
     static Model Petals(int count, double width, double depth, int seed) => new Model()
-        .Shape(Cherry.Light(0.25).Flush(), _ => Shapes.Plane(0.045f, 0.032f, Vector3.UnitY)).At(0, 0.006, 0).Scatter(count, width, depth, seed);
+        .Shape(Track.In(Cherry.Light(0.3)), _ => Shapes.Plane(0.045f, 0.032f, Vector3.UnitY)).At(0, 0.006, 0)
+        .Scatter(count, width, depth, seed);
 
     static Model Entrance() => new Model()
         .Box(Textures.Brick, 0.6, 1.3, 0.6).At(2, 0, South).Solid().Mirror()

@@ -15,8 +15,10 @@ public static partial class Machines
         Cabinet(name, body, brand, slogan)
             .For(drinks.Length, (machine, i) => machine.Add(Dummy(drinks[i].Can, i)).At(ShelfPlace(i)))
             .Readout("display", "￥0", 0.15, 0.05, Digits, TextAlign.Right).At(-0.33, 0.905, Front + 0.024)
-            .Child(() => new Node("light") { Active = false }.With(new Light { Range = 3.2f, Intensity = 0, Color = White.Color * 0.09f }))
-            .At(0, 1.3, 0.9)
+            // Lights whoever stands at the machine, and not the wall behind it, which would outshine the lit front.
+            .Child(() => new Node("light") { Active = false }
+                .With(new Light { Range = 2.2f, Intensity = 0, Color = White.Mix(SkyBlue, 0.3).Color * 0.035f }))
+            .At(0, 1.2, 1.05)
             .Record([.. drinks.Select(drink => drink.Item)], [0], view: 2.75)
             .Panel((panel, node) =>
             {
@@ -97,8 +99,8 @@ public static partial class Machines
         .Box(body, 1.1, 0.94, 0.2).Bevel(0.02).At(0, 0.06, Front - 0.1)
         .Box(body, 1.1, 0.24, 0.2).Bevel(0.02).At(0, 1.62, Front - 0.1)
         .Box(body, 0.06, 0.68, 0.19).At(0.515, 0.97, Front - 0.1).Mirror()
-        .Label(White.Glowing(), 0.98, 0.64).At(0, 1.31, 0.201)
-        .Box(White.Dark(0.08), 0.98, 0.075, 0.15).At(0, TopShelf - 0.075, Front - 0.085).Repeat(2, (0, -RowPitch, 0))
+        .Label(Window.Glowing(), 0.98, 0.64).At(0, 1.31, 0.201)
+        .Box(White.Dark(0.08).LitAtNight(0.8), 0.98, 0.075, 0.15).At(0, TopShelf - 0.075, Front - 0.085).Repeat(2, (0, -RowPitch, 0))
         .Label(Signs.Board(brand, body, White, 5.4).Glowing(), 1, 0.185).At(0, 1.74, Front + 0.001)
         .Label(Paint.Picture("vending " + slogan, 300, 220, b => b
             .Gradient(body.Light(0.75), body.Light(0.35), 0, 0, 300, 220)
@@ -117,9 +119,14 @@ public static partial class Machines
         .Box(Slate.Glossy(), 0.72, 0.15, 0.012).Turn(-8, 0, 0).At(0, 0.21, Front + 0.026)
         .Text("とりだし口", White, 0.24, 0.045).Turn(-8, 0, 0).At(0, 0.29, Front + 0.023)
         .Decal(LightPool.Clear(1).Matt().LitAtNight(), 1.5, 1).At(0, 0.004, Front + 0.5)
-        .Marker("night_light", (0, 1.1, Front + 0.45)).Having(node => node
-            .With(new Light { Range = 3.6f, Color = White.Mix(SkyBlue, 0.25).Color }).With(new NightLight { Brightest = 1.8f }))
+        // Low and out before the front, so that it lights the ground and whoever stands there rather than the wall behind.
+        .Marker("night_light", (0, 0.7, Front + 0.8)).Having(node => node
+            .With(new Light { Range = 2.6f, Color = White.Mix(SkyBlue, 0.3).Color }).With(new NightLight { Brightest = 0.4f }))
         .Collider(1.1, 1.86, 0.72);
+
+    /// <summary>The tube-lit back of the display, brightest under the tube at its top.</summary>
+    static readonly Paint Window = Paint.Picture("vending-window", 16, 64, b => b
+        .Gradient(White.Mix(SkyBlue, 0.08), White.Dark(0.04), 0, 0, 16, 64));
 
     /// <summary>The light that a lit front throws on the ground before it, brightest at the machine.</summary>
     static readonly Paint LightPool = Paint.Picture("vending-pool", 128, 96, b => b.Blank()
@@ -127,7 +134,7 @@ public static partial class Machines
 
     static Model Dummy(Paint can, int index) => new Model()
         .Lathe(Steel.Matt(), (0.034, 0), (0.04, 0.008), (0.04, 0.15), (0.033, 0.162), (0, 0.16)).Sides(10)
-        .Cylinder(can, 0.0415, 0.135).Sides(10).Bevel(0).At(0, 0.012, 0)
+        .Cylinder(can.LitAtNight(0.7), 0.0415, 0.135).Sides(10).Bevel(0).At(0, 0.012, 0)
         .Cylinder(White, 0.0425, 0.026 + index % 3 * 0.012).Sides(10).Bevel(0).At(0, 0.05 + index % 2 * 0.025, 0)
         .Label(Signs.Board("¥100", White, Ink, 3), 0.1, 0.033).At(0, -0.02, 0.071)
         .Box(Blue.Light(0.2), 0.09, 0.024, 0.016).At(0, -0.066, 0.072);

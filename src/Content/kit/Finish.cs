@@ -15,6 +15,8 @@ public readonly record struct Finish
     public bool Bends { get; init; }
     public bool Dissolves { get; init; }
     public bool Decal { get; init; }
+    public bool Wispy { get; init; }
+    public bool Flush { get; init; }
     public bool Dyeable { get; init; }
     public Material? Own { get; init; }
 
@@ -23,7 +25,7 @@ public readonly record struct Finish
     {
         if (Own != null)
             return Own;
-        outlined &= Blending == Blending.Opaque && Shading == Shading.Lit && !Decal;
+        outlined &= Blending == Blending.Opaque && Shading == Shading.Lit && !Decal && !Flush;
         if (Materials.TryGetValue((this, outlined), out var material))
             return material;
         material = new Material(Shading)
@@ -37,10 +39,13 @@ public readonly record struct Finish
             Bends = Bends,
             Dissolves = Dissolves,
             Decal = Decal,
+            TwoSided = Wispy,
             MainTexture = Texture,
         };
         if (Emits)
             material.SetColor("_EmissionColor", Palette.Lamplight);
+        if (Wispy)
+            material.SetNumber("_EdgeOn", 1);
         return Materials[(this, outlined)] = material;
     }
 }

@@ -43,6 +43,9 @@ public readonly record struct Paint(Rgba Color, Finish Finish = default, float T
     /// <summary>Glass or liquid of this colour.</summary>
     public Paint Clear(double opacity = 0.35) => Faint(opacity) with { Finish = Finish with { Blending = Blending.Alpha, Gloss = 0.8f } };
 
+    /// <summary>Lies a few millimetres over the ground and takes no outline, which would draw its far edge: a path in a lawn.</summary>
+    public Paint Flush() => this with { Finish = Finish with { Flush = true } };
+
     /// <summary>Absent where the picture is transparent.</summary>
     public Paint Cutout() => this with { Finish = Finish with { Blending = Blending.Cutout } };
 
@@ -57,6 +60,12 @@ public readonly record struct Paint(Rgba Color, Finish Finish = default, float T
 
     /// <summary>The top of each shape moves this far in a breeze; its foot stays.</summary>
     public Paint Swaying(double metres = 0.05) => this with { Finish = Finish with { Sway = (float)metres } };
+
+    /// <summary>
+    /// A cut-out card that thins to its solid middle as it turns edge on, and so shows no streak there: a clump of leaves or
+    /// blossom. Its picture's alpha should fall from the middle toward one half at the rim. Both its sides are drawn.
+    /// </summary>
+    public Paint Wispy() => this with { Finish = Finish with { Wispy = true } };
 
     /// <summary>Leans away from the player's feet.</summary>
     public Paint Bending() => this with { Finish = Finish with { Bends = true } };

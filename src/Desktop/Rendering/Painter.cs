@@ -19,7 +19,7 @@ sealed class Painter : GpuResource
     const float DistantFrom = 20;
 
     const Features Shape = Features.Skinned | Features.Sway;
-    const Features Cutting = Features.Cutout | Features.Textured | Features.Layered;
+    const Features Cutting = Features.Cutout | Features.Wispy | Features.Textured | Features.Layered;
 
     static readonly Comparison<Piece> BySortKey = (a, b) => a.SortKey.CompareTo(b.SortKey);
 

@@ -134,6 +134,9 @@ enum Features
 
     /// <summary>Far enough off for the plainest reading of the far shadow map.</summary>
     Distant = 1 << 24,
+
+    /// <summary>A cut-out card that thins as it turns edge on.</summary>
+    Wispy = 1 << 25,
 }
 
 /// <summary>The programs, compiled when first wanted. Software drivers run both sides of a branch, so switches are compiled in.</summary>

@@ -105,6 +105,7 @@ sealed class Surface : GpuResource
             | When(material.Gloss > 0 && material.Shading == Shading.Lit, Features.Gloss)
             | When(isSkin, Features.Covered)
             | When(material.Blending == Blending.Cutout, Features.Cutout)
+            | When(material.Blending == Blending.Cutout && material.GetNumber("_EdgeOn") > 0, Features.Wispy)
             | When(SeeThrough, Features.Blended)
             | When(material.TwoSided || isSkin, Features.TwoSided)
             | When(material.Outline > 0 || material.Shading is Shading.Skin or Shading.Eyes, Features.Figure)

@@ -60,7 +60,13 @@ vec4 surfaceColor() {
 }
 
 void cut(float alpha) {
-#ifdef CUTOUT
+#if defined(CUTOUT) && defined(WISPY)
+    // A card seen edge on keeps only its densest middle, so that it shows no streak.
+    vec3 face = cross(dFdx(vWorld.xyz), dFdy(vWorld.xyz));
+    vec3 toEye = eye.xyz - vWorld.xyz;
+    float facing = abs(dot(face, toEye)) * inversesqrt(max(dot(face, face) * dot(toEye, toEye), 1e-20));
+    if (alpha < 1.02 - 0.52 * smoothstep(0.12, 0.6, facing)) discard;
+#elif defined(CUTOUT)
     if (alpha < 0.5) discard;
 #endif
 #ifdef COVERED

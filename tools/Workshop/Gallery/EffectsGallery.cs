@@ -14,6 +14,8 @@ sealed class EffectsGallery : IGallery
             Stage(s, 17.4f, Pond().Add(Effects.Probe()).At(0, 0.5, 0)).Look(new(0, 1.1f, 7), new(0, 0.4f, 0)).Seconds(4)),
         new("effects-beam", s => Stage(s, 10, Grove()).Look(new(0, 1.6f, 10), new(0, 1.8f, 0)).Seconds(6)),
         new("effects-glow", s => Stage(s, 21, Lanterns()).Look(new(1, 1.6f, 8), new(0, 1, 0)).Seconds(4)),
+        new("effects-trees", s => Stage(s, 11, Lawn()).Look(new(0, 1.6f, 6), new(0, 3.4f, -8), 48)),
+        new("effects-trees-under", s => Stage(s, 11, Lawn()).Look(new(-1.6f, 1.5f, -3.2f), new(-4.2f, 4.2f, -7.4f), 60)),
         new("effects-mirror", Mirror),
         new("effects-grass", Grass),
         new("effects-flag", Flags),

@@ -74,6 +74,16 @@ public sealed partial class Brush(SKCanvas canvas, int width, int height, string
         return this;
     }
 
+    /// <summary>Thins what is painted so far toward the rim of a circle, to the given share of its opacity there and beyond.</summary>
+    public Brush Thinned(double x, double y, double radius, double rim)
+    {
+        using var shader = SKShader.CreateRadialGradient(new SKPoint((float)x, (float)y), (float)radius,
+            [Skia(Grey(1)), Skia(Grey(1)), Skia(Grey(1, rim))], [0, 0.35f, 1], SKShaderTileMode.Clamp);
+        using var ink = new SKPaint { Shader = shader, BlendMode = SKBlendMode.DstIn };
+        canvas.DrawRect(Area(0, 0, width, height), ink);
+        return this;
+    }
+
     /// <summary>Specks of up to the given radius all over, running on across the edges.</summary>
     public Brush Speckle(Rgba color, int count, double radius)
     {

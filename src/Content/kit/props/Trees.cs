@@ -6,9 +6,19 @@ public static class Trees
     static readonly Paint BlossomBelow = Paint.Hex(0xF8BFCA);
     static readonly Paint BlossomAbove = Paint.Hex(0xFDD8DE);
 
-    static readonly Paint Blossom = Paint.Picture("blossom", 128, 128, b => Sprig(b, 52, (x, y, tone) => b
-        .Stamp(Brush.Grey(tone), x, y, Outlines.Flower(b.Dice.Range(6.5, 9.5)))
-        .Disc(Palette.Rose.Light(0.6), x, y, 1.5))).Cutout();
+    /// <summary>A round clump of blossom, full to a scalloped rim, so that a few large cards make a soft cloud.</summary>
+    static readonly Paint Clump = Paint.Picture("blossom-clump", 128, 128, b =>
+    {
+        b.Blank().Repeat(26, i =>
+        {
+            var (angle, reach) = (i * 2.4, 44 * Math.Sqrt((i + 0.5) / 26));
+            b.Stamp(Brush.Grey(b.Dice.Range(0.84, 0.9)), 64 + Math.Cos(angle) * reach, 64 + Math.Sin(angle) * reach,
+                Outlines.Flower(b.Dice.Range(12, 15)));
+        });
+        Sprig(b, 64, (x, y, tone) => b.Stamp(Brush.Grey(tone), x, y, Outlines.Flower(b.Dice.Range(5.5, 8)))
+            .Disc(Palette.Rose.Light(0.55), x, y, 1.3), blank: false);
+        b.Thinned(64, 64, 60, 0.55);
+    }).Cutout().Wispy();
 
     static readonly Paint Trumpets = Paint.Picture("azalea-flowers", 128, 128, b => Sprig(b, 7, (x, y, tone) => b
         .Stamp(Brush.Grey(tone), x, y, Outlines.Flower(15)).Disc(Brush.Grey(0.78), x, y, 5).Disc(Palette.Yellow, x, y, 2))).Cutout();
@@ -23,7 +33,7 @@ public static class Trees
 
     /// <summary>A cherry in full flower, about 5.5 m tall and as wide.</summary>
     public static Model Cherry(int seed = 1) =>
-        Spreading(seed, Palette.DarkWood.Dark(0.05), BlossomBelow, BlossomAbove, Blossom)
+        Spreading(seed, Palette.DarkWood.Dark(0.05), BlossomBelow, BlossomAbove, Clump, cloud: true)
             .Child(() => Sprays.Petals(BlossomAbove, 5).With(new cs_tree_control())).Turn(90, 0, 0).At(0, 3.3, 0)
             .Decal(Palette.Cherry.Light(0.2), 0.045, 0.032).At(0, 0.012, 0).Scatter(160, 6, 6, seed);
 
@@ -85,7 +95,9 @@ public static class Trees
         var green = Palette.Leaf.Mix(dice.Pick(Palette.Pine, Palette.Pine, Palette.Grass), dice.Range(0.2, 0.6));
         var (below, above) = flowering ? (BlossomBelow, BlossomAbove) : (green.Mix(Palette.Pine, 0.4), green.Mix(Palette.Yellow, 0.15));
         return new Model("distant_tree").For(3, (tree, i) => tree
-            .Add(Crown(below, above, flowering ? Blossom : Leaves, 4.8 - i * 0.6, 3.8 - i * 0.3, seed + i, 1.9))
+            .Add(flowering
+                ? Cloud(below, above, 4.8 - i * 0.6, 3.8 - i * 0.3, seed + i)
+                : Crown(below, above, Leaves, 4.8 - i * 0.6, 3.8 - i * 0.3, seed + i, 1.9))
             .At(dice.Spread(1.4), 1.6 + i * 1.7, dice.Spread(1.4)));
     }
 
@@ -135,27 +147,50 @@ public static class Trees
 
     const double MaxCard = 0.9;
 
-    static Model Spreading(int seed, Paint bark, Paint below, Paint above, Paint sprig, bool blocksCamera = true)
+    /// <summary>
+    /// A cloud of blossom: a lumpy body painted with flowers, and a few large clumps over its top and sides that make the rim soft.
+    /// Each covered pixel costs a full shading, so the clumps are few and lie close to the body rather than in layers.
+    /// </summary>
+    static Model Cloud(Paint below, Paint above, double width, double height, int seed)
+    {
+        var size = Math.Clamp(width * 0.42, 0.9, 1.6);
+        var count = (int)Math.Clamp(width * (width + 2 * height) / (size * size) * 1.1, 8, 22);
+        var radii = new Vector3((float)width, (float)height, (float)width) / 2;
+        return new Model("crown")
+            .Shape(Textures.Foliage.Tiled(1.6 / width).In(below).Swaying(0.01), cut => Shapes.Blob(seed, 0.25f, cut.Coarse ? 10 : 12)
+                .Deformed(point => point * radii * 0.8f))
+            .FadeTo(above)
+            .Shape(Clump.In(below).Swaying(0.03), _ => Cards(radii * 0.75f, count, (float)size, seed, 0.3f, -0.85f, backs: false, lift: 0))
+            .FadeTo(above);
+    }
+
+    static Model Spreading(int seed, Paint bark, Paint below, Paint above, Paint sprig, bool blocksCamera = true, bool cloud = false)
     {
         const int Limbs = 5;
         var dice = new Dice(seed);
         var wood = Textures.Bark.In(bark);
+        Model Mass(Paint lower, double width, double height, int crownSeed, double spraySize) => cloud
+            ? Cloud(lower, above, width, height, crownSeed)
+            : Crown(lower, above, sprig, width, height, crownSeed, spraySize);
         Xyz fork = (dice.Spread(0.2), 1.9, dice.Spread(0.2));
         var tree = Trunk(0.22)
             .Sweep(wood, t => 0.19 + 0.16 * Math.Pow(1 - t, 4), (0, -0.1, 0), (-fork.X / 3, 0.9, -fork.Z / 3), fork)
-            .Horn(wood, 0.16, 0.05, fork, (-fork.X, 3.2, 0), (0, 4.6, 0))
-            .Add(Crown(below.Mix(above, 0.4), above, sprig, 2.9, 1.9, seed, 0.85)).At(0, 4.9, 0);
+            .Sweep(wood, Tapering(0.16), fork, (-fork.X, 3.2, 0), (0, 4.7, 0))
+            .Add(Mass(below.Mix(above, 0.4), 2.9, 1.9, seed, 0.85)).At(0, 4.9, 0);
         if (blocksCamera)
             tree.CrownBlock(5, 2.9, 5.7);
         return tree.For(Limbs, (_, i) =>
         {
             var (reach, height, size) = (dice.Range(1.7, 2.2), dice.Range(3.3, 4.2), dice.Range(2.1, 2.6));
             var limb = new Model()
-                .Horn(wood, 0.13, 0.04, (0, 1.65, 0), (dice.Spread(0.2), 2.5, reach * 0.35), (0, height - 0.2, reach))
-                .Add(Crown(below, above, sprig, size, size * 0.64, seed * 7 + i, 0.8)).At(0, height + 0.15, reach);
+                .Sweep(wood, Tapering(0.13), (0, 1.65, 0), (dice.Spread(0.2), 2.5, reach * 0.35), (0, height, reach))
+                .Add(Mass(below, size, size * 0.64, seed * 7 + i, 0.8)).At(0, height + 0.15, reach);
             tree.Add(limb).Turn(i * 360.0 / Limbs + dice.Spread(18) + seed * 31).At(fork.X, 0, fork.Z);
         });
     }
+
+    /// <summary>A bough's radius along it, from its foot to a tip of a few millimetres.</summary>
+    static Func<double, double> Tapering(double foot) => t => 0.006 + (foot - 0.006) * Math.Pow(1 - t, 0.85);
 
     /// <summary>
     /// Keeps the camera out of a crown: it stops short of the box, under or beside the leaves, and the player stays in view.
@@ -168,31 +203,37 @@ public static class Trees
     static Model Trunk(double radius) => new Model("tree").Box(default, radius * 2, 2, radius * 2).Obstacle().Invisible();
 
     /// <summary>Cards of leaves set all over an oval. They share its normals, so the mass is lit as one soft shape.</summary>
-    static Geometry Cards(Vector3 radii, int count, float size, int seed, float askew = 0.9f)
+    /// <param name="lowest">How far down the oval they go, from 1 at its top to -1 at its foot.</param>
+    /// <param name="backs">False for a paint whose material draws both sides of a face.</param>
+    /// <param name="lift">How far their light is tipped toward the sky's, beyond the oval's own.</param>
+    static Geometry Cards(Vector3 radii, int count, float size, int seed, float askew = 0.9f, float lowest = -1, bool backs = true,
+        float lift = 0.5f)
     {
         const float GoldenAngle = 2.39996f;
         var (dice, geometry) = (new Dice(seed), new Geometry());
         for (var i = 0; i < count; i++)
         {
-            var height = 1 - 2 * (i + 0.5f) / count;
+            var height = 1 - (1 - lowest) * (i + 0.5f) / count;
             var ring = MathF.Sqrt(1 - height * height);
             var outward = new Vector3(MathF.Cos(i * GoldenAngle) * ring, height, MathF.Sin(i * GoldenAngle) * ring);
-            Card(geometry, dice, outward * radii, outward, size, askew);
+            Card(geometry, dice, outward * radii, outward, size, askew, backs, lift);
         }
         return geometry;
     }
 
-    static void Card(Geometry geometry, Dice dice, Vector3 centre, Vector3 outward, float size, float askew)
+    static void Card(Geometry geometry, Dice dice, Vector3 centre, Vector3 outward, float size, float askew, bool backs = true,
+        float lift = 0.5f)
     {
         var facing = Geometry.Unit(outward + dice.Direction() * askew);
         var right = Geometry.Unit(Vector3.Cross(facing, dice.Direction())) * size / 2;
         var (up, first) = (Vector3.Cross(facing, right), geometry.Points.Count);
         foreach (var corner in new Vector2[] { new(-1, -1), new(1, -1), new(1, 1), new(-1, 1) })
-            geometry.Vertex(centre + right * corner.X + up * corner.Y, Geometry.Unit(outward + Vector3.UnitY * 0.5f), corner);
-        geometry.Indices.AddRange(new[] { 0, 1, 2, 0, 2, 3, 2, 1, 0, 3, 2, 0 }.Select(index => first + index));
+            geometry.Vertex(centre + right * corner.X + up * corner.Y, Geometry.Unit(outward + Vector3.UnitY * lift), corner);
+        geometry.Indices.AddRange(new[] { 0, 1, 2, 0, 2, 3, 2, 1, 0, 3, 2, 0 }.Take(backs ? 12 : 6).Select(index => first + index));
     }
 
-    static void Sprig(Brush brush, int count, Action<double, double, double> leaf) => brush.Blank().Repeat(count, i =>
+    static void Sprig(Brush brush, int count, Action<double, double, double> leaf, bool blank = true) =>
+        (blank ? brush.Blank() : brush).Repeat(count, i =>
     {
         var (angle, reach) = (i * 2.4, 48 * Math.Sqrt(1 - (double)i / count));
         leaf(64 + Math.Cos(angle) * reach, 64 + Math.Sin(angle) * reach, brush.Dice.Range(0.91, 1));

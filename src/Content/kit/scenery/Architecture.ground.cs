@@ -28,12 +28,78 @@ public static partial class Architecture
 
         /// <summary>A rounded, slightly uneven patch of moss, sand or earth around the origin.</summary>
         public Model Patch(Paint paint, double width, double depth, int seed = 1, double height = 0.012) => scene.Shape(paint, _ =>
-            SeenFromAbove(Shapes.Sheet(28, 2, (u, v) =>
+            SeenFromAbove(Shapes.Sheet(PatchSides, 2, (u, v) =>
             {
-                var (sin, cos) = Math.SinCos(u * Math.Tau);
-                var reach = Math.Sqrt(v) * (1 + 0.06 * Math.Sin(u * Math.Tau * 3 + seed) + 0.04 * Math.Sin(u * Math.Tau * 5 - seed)) / 2;
-                return new Xyz(cos * reach * width, double.Lerp(height, Math.Min(height, 0.012), v), sin * reach * depth);
+                var (x, z) = PatchRim(u, width, depth, seed);
+                return new Xyz(x * Math.Sqrt(v), double.Lerp(height, Math.Min(height, 0.012), v), z * Math.Sqrt(v));
             }))).Shadowless();
+
+        /// <summary>
+        /// The lawn's edge along both sides of a path laid by <see cref="Path"/> through the same points: a fringe of grass over the
+        /// path's rim, so that the path lies in the lawn rather than on it. It leaves out each stretch whose outer edge lies on
+        /// <paramref name="bare"/> ground, as where another path meets this one.
+        /// </summary>
+        public Model Verges(Paint fringe, double width, double y, Func<Vector3, bool> bare, params (double X, double Z)[] points) =>
+            scene.Shape(fringe, _ =>
+            {
+                var middle = Curves.Through([.. points.Select(point => new Xyz(point.X, y, point.Z).Vector)], 5);
+                var geometry = new Geometry();
+                foreach (var side in (float[])[-1, 1])
+                    Fringe(geometry, bare, [.. middle.Select((at, i) =>
+                        at + Geometry.Perpendicular(Curves.Heading(middle, i)) * side * (float)width / 2)], side);
+                return geometry;
+            }).Shadowless();
+
+        /// <summary>The lawn's edge round a patch laid by <see cref="Patch"/> with the same measures at (x, z).</summary>
+        public Model Verge(Paint fringe, (double X, double Z) at, double width, double depth, int seed, double y, Func<Vector3, bool> bare) =>
+            scene.Shape(fringe, _ =>
+            {
+                var geometry = new Geometry();
+                var rim = Enumerable.Range(0, PatchSides + 1).Select(i => PatchRim((double)i / PatchSides, width, depth, seed))
+                    .Select(point => new Xyz(at.X + point.X, y, at.Z + point.Z).Vector);
+                Fringe(geometry, bare, [.. rim], 1);
+                return geometry;
+            }).Shadowless();
+    }
+
+    const int PatchSides = 28;
+    const float FringeOut = 0.12f, FringeIn = 0.2f;
+
+    static (double X, double Z) PatchRim(double u, double width, double depth, int seed)
+    {
+        var (sin, cos) = Math.SinCos(u * Math.Tau);
+        var reach = (1 + 0.06 * Math.Sin(u * Math.Tau * 3 + seed) + 0.04 * Math.Sin(u * Math.Tau * 5 - seed)) / 2;
+        return (cos * reach * width, sin * reach * depth);
+    }
+
+    /// <summary>
+    /// A strip along an edge, from a little out on the lawn to a little in on the ground it bounds. Its texture runs across the
+    /// strip from the lawn, and along it in metres. The lawn is toward <see cref="Geometry.Perpendicular"/> of the edge's way, times
+    /// the side.
+    /// </summary>
+    static void Fringe(Geometry geometry, Func<Vector3, bool> bare, List<Vector3> edge, float side)
+    {
+        var along = 0f;
+        int? last = null;
+        for (var i = 0; i < edge.Count; i++)
+        {
+            along += i > 0 ? Vector3.Distance(edge[i - 1], edge[i]) : 0;
+            var across = Geometry.Perpendicular(Curves.Heading(edge, i)) * side;
+            var (outer, inner) = (edge[i] + across * FringeOut, edge[i] - across * FringeIn);
+            if (bare(outer))
+            {
+                last = null;
+                continue;
+            }
+            var first = geometry.Vertex(outer, Vector3.UnitY, new(0, along));
+            geometry.Vertex(inner, Vector3.UnitY, new(FringeOut + FringeIn, along));
+            if (last is { } before)
+            {
+                geometry.Triangle(before, before + 1, first + 1);
+                geometry.Triangle(before, first + 1, first);
+            }
+            last = first;
+        }
     }
 
     /// <summary>A wide floor in tiles, because haze is worked out at the corners. The outermost ring is folded down as its edge.</summary>

@@ -11,7 +11,76 @@ public sealed partial class Park : IContentPack
     const double South = -18;
     const double North = 19;
 
-    static readonly Paint Track = Textures.Sand.In(Sand.Light(0.15));
+    static readonly Paint Track = Textures.Sand.In(Sand.Light(0.15)).Flush();
+
+    /// <summary>
+    /// Tufts of the lawn over the rim of a path, running across from the lawn. One copy is wider than the fringe, whose inner edge
+    /// so stays clear of the lawn's side of the next copy.
+    /// </summary>
+    static readonly Paint Fringe = Paint.Pattern("lawn-edge", 0.5, 128, b =>
+    {
+        b.Blank().Rect(Brush.Grey(0.93), 0, 0, 36, 128);
+        b.Repeat(34, _ =>
+        {
+            var (x, y, reach) = (b.Dice.Range(30, 40), b.Dice.Range(0, 128), b.Dice.Range(6, 22));
+            for (var blade = 0; blade < 7; blade++)
+            {
+                var (length, spread) = (reach * b.Dice.Range(0.5, 1), b.Dice.Spread(reach * 0.6));
+                var tone = Brush.Grey(b.Dice.Range(0.8, 0.98));
+                for (var copy = -1; copy <= 1; copy++)
+                    b.Line(tone, 2.2, (x - 4, y + copy * 128 + spread * 0.2), (x + length, y + copy * 128 + spread));
+            }
+        });
+        b.Repeat(300, _ =>
+        {
+            var (y, tone) = (b.Dice.Range(0, 128), b.Dice.Odds(0.5) ? Brush.Grey(1, 0.7) : Brush.Grey(0.7, 0.3));
+            var (x, lean) = (b.Dice.Range(4, 36), b.Dice.Spread(2.5));
+            b.Line(tone, 1.3, (x, y), (x + 6, y + lean));
+        });
+    }).Cutout();
+
+    /// <summary>The walks: each a width and the points it runs through.</summary>
+    static readonly (double Width, (double X, double Z)[] Points)[] Walks =
+    [
+        (2.6, [(0, -20), (0, -13), (0.3, -8), (1.5, -4.6)]),
+        (2.4, [(4, -4.6), (11.5, -3.6), (15, 3), (12.5, 9.6), (4, 11.2), (-4.5, 9.6), (-7, 3), (-3.5, -3.4), (4, -4.6)]),
+        (2, [(-7, 0.5), (-12, -0.6), (-18, 0), (-26, 0.4)]),
+        (2, [(6, -4.4), (6, -1.8)]),
+        (2, [(6, 9.2), (6, 11.8)]),
+    ];
+
+    /// <summary>The open sandy grounds, each a patch of (x, z, width, depth, seed): the square where the walks meet and the playground.</summary>
+    static readonly (double X, double Z, double Width, double Depth, int Seed)[] Yards = [(4, -4.6, 9, 3.6, 3), (-13.5, -8.8, 15, 12, 2)];
+
+    static readonly List<(Vector3 From, Vector3 To, float Reach)> WalkSpans = [.. Walks.SelectMany(walk =>
+    {
+        var middle = Curves.Through([.. walk.Points.Select(point => new Vector3((float)point.X, 0, (float)point.Z))], 5);
+        return middle.Zip(middle.Skip(1), (from, to) => (from, to, (float)walk.Width / 2 - 0.02f));
+    })];
+
+    /// <summary>Whether a point of the ground is on a walk or a yard rather than on the lawn.</summary>
+    static bool OnGrounds(Vector3 point)
+    {
+        foreach (var (from, to, reach) in WalkSpans)
+        {
+            var (way, flat) = (to - from, point with { Y = 0 });
+            var t = Math.Clamp(Vector3.Dot(flat - from, way) / Math.Max(way.LengthSquared(), 1e-6f), 0, 1);
+            if (Vector3.Distance(flat, from + way * t) < reach)
+                return true;
+        }
+        foreach (var (x, z, width, depth, seed) in Yards)
+        {
+            var (across, along) = ((point.X - x) / width, (point.Z - z) / depth);
+            var u = Math.Atan2(along, across) / Math.Tau;
+            var rim = (1 + 0.06 * Math.Sin(u * Math.Tau * 3 + seed) + 0.04 * Math.Sin(u * Math.Tau * 5 - seed)) / 2;
+            if (Math.Sqrt(across * across + along * along) < rim - 0.01)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>The lawn's colour at a point, which wanders between two greens.</summary>
+    static Rgba Lawn(Vector3 point) => Grass.Mix(Leaf, 0.25 + 0.25 * Math.Sin(point.X * 0.31) * Math.Sin(point.Z * 0.27));
 
     public void Register() => Staging.Register("scene_park", Describe);
 
@@ -34,14 +103,25 @@ public sealed partial class Park : IContentPack
         .Exit(new(0, 0, South + 1.2))
         .Exit(new(1.2 - Side, 0, 0.2));
 
+    /// <summary>The walks and yards, laid flush into the lawn, whose blades grow over their rims.</summary>
     static Model Paths() => new Model()
-        .Path(Track, 3, 0.008, (0, -20), (0, -13), (0.3, -8), (1.5, -4.6))
-        .Path(Track, 2.4, 0.012, (4, -4.6), (11.5, -3.6), (15, 3), (12.5, 9.6), (4, 11.2), (-4.5, 9.6), (-7, 3), (-3.5, -3.4), (4, -4.6))
-        .Patch(Track, 9, 3.6, 3, 0.01).At(4, 0, -4.6)
-        .Path(Track, 2, 0.008, (-7, 0.5), (-12, -0.6), (-18, 0), (-26, 0.4))
-        .Path(Track, 2, 0.016, (6, -4.4), (6, -1.8)).Repeat(2, (0, 0, 13.6))
+        .For(Walks.Length, (park, i) => park
+            .Path(Track, Walks[i].Width, 0.003, Walks[i].Points)
+            .Verges(Fringe, Walks[i].Width, 0.006, OnGrounds, Walks[i].Points).Coloured(Lawn))
+        .For(Yards.Length, (park, i) => park
+            .Patch(Track, Yards[i].Width, Yards[i].Depth, Yards[i].Seed, 0.003).At(Yards[i].X, 0, Yards[i].Z)
+            .Verge(Fringe, (Yards[i].X, Yards[i].Z), Yards[i].Width, Yards[i].Depth, Yards[i].Seed, 0.006, OnGrounds).Coloured(Lawn))
+        .Add(Petals(70, 0.7, 7, 5)).AtEach((-1.05, 0, -11.5), (1.1, 0, -10.8))
+        .Add(Petals(50, 2.2, 8, 6)).At(0.2, 0, -11)
+        .Plant(seed => Garden.Daisies(seed % 2 == 0 ? White : Rose.Light(0.3), seed, 0.45), 0,
+            (-1.55, -13), (1.58, -12.4), (-1.52, -10.1), (1.55, -9.2))
         .For(Places.Benches.Length, (park, i) => park.Add(StreetProps.Bench()).At(Places.Benches[i]))
         .Add(StreetProps.ParkLamp()).AtEach((-4.4, 0, -5.4), (14.4, 0, -3.4), (-8.8, 0, 5.4), (10.6, 0, 12.4), (-10.6, 0, -14.4));
+
+    /// <summary>Petals blown onto a walk, over an oval of the given size. They share the walk's finish, and so its draw.</summary>
+    static Model Petals(int count, double width, double depth, int seed) => new Model()
+        .Shape(Track.In(Cherry.Light(0.3)), _ => Shapes.Plane(0.045f, 0.032f, Vector3.UnitY)).At(0, 0.006, 0)
+        .Scatter(count, width, depth, seed);
 
     static Model Entrance() => new Model()
         .Box(Textures.Brick, 0.6, 1.3, 0.6).At(2, 0, South).Solid().Mirror()
@@ -74,7 +154,6 @@ public sealed partial class Park : IContentPack
         .Cylinder(Ink, 0.04, 0.005).Turn(90, 0, 0).At(0, 2.48, 0.12);
 
     static Model Playground() => new Model()
-        .Patch(Track, 15, 12, 2, 0.01).At(-13.5, 0, -8.8)
         .Add(Slide()).Turn(125).At(-11, 0, -5)
         .Add(ClimbingFrame()).Turn(20).At(-19, 0, -8.6)
         .Add(Sandpit()).At(-15, 0, -11.2)

@@ -21,7 +21,7 @@ public sealed partial class Park
 
     static Model Pond() => new Model()
         .Terrain(Textures.Grass, ShorePoints, 7, (u, v) => Shore(u, Math.Pow(13, v)))
-        .Coloured(point => Grass.Mix(Leaf, 0.25 + 0.25 * Math.Sin(point.X * 0.31) * Math.Sin(point.Z * 0.27)))
+        .Coloured(Lawn)
         .Terrain(Textures.Gravel.In(Teal.Mix(Moss, 0.5)), ShorePoints, 4, (u, v) => Shore(u, Math.Sqrt(v), -PondDepth * (1 - v * v * v)))
         .FadeTo(Sand.Dark(0.1))
         .Add(Effects.Water(18, 12.4, PondDepth + WaterLevel)).At(Places.Pond)

@@ -34,6 +34,25 @@ public class ReachingTests
     }
 
     [Fact]
+    public void The_till_stool_is_not_sat_on_from_across_the_counter()
+    {
+        using var play = Shift.Begin(Play.From(Shift.Night));
+        var seat = World.All<cs_trigger>().First(trigger => trigger.action == "sit-job").Node;
+
+        // A customer's place before the till, facing the stool over the counter.
+        var across = seat.Parent!.Forward.Flat.Normalized;
+        play.Player.Position = seat.Position.Flat + across * 1.2f + Vector3.Up * 0.1f;
+        play.Frames(10);
+        for (int frame = 0; frame < 60; frame++)
+            play.Steer(-across).Frames(1);
+        play.Steer(Vector3.Zero).Seconds(0.3f);
+
+        Assert.NotEqual(seat, play.InReach);
+        Assert.Equal("none", play.Act().State);
+        Assert.True(Vector3.Dot(play.Player.Position - seat.Position, across) > 0.5f, "the player stays on the customers' side");
+    }
+
+    [Fact]
     public void The_key_uses_the_trigger_that_the_button_shows_even_when_the_sensor_has_moved_on()
     {
         using var play = Play.From(new Save("scene_street") { Hour = 10 });

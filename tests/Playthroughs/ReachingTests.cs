@@ -7,6 +7,8 @@ public class ReachingTests
     [InlineData("scene_street", "capsule_machine", -30, 0, "interact-capsule")]
     [InlineData("scene_street", "capsule_machine", 30, 0, "interact-capsule")]
     [InlineData("scene_school", "enlarger", 30, 0, "interact-photo")]
+    [InlineData("scene_school", "enlarger", 40, 0, "interact-photo")]
+    [InlineData("scene_school", "enlarger", -40, 0, "interact-photo")]
     [InlineData("scene_conbini", "till_desk", 0, 0.5f, "sit-job")]
     [InlineData("scene_conbini", "till_desk", 0, -0.7f, "sit-job")]
     public void A_thing_walked_up_to_from_before_it_comes_in_reach_and_the_key_uses_it(

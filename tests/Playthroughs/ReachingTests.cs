@@ -35,6 +35,30 @@ public class ReachingTests
         Assert.Equal(state, play.Act().State);
     }
 
+    /// <summary>
+    /// Walking up at a steep slant, the player slides along the bench's front; turning to face the machine then brings it in reach,
+    /// as long as nothing lets the player slip in beside the bench.
+    /// </summary>
+    [Theory]
+    [InlineData("enlarger", 60)]
+    [InlineData("enlarger", -60)]
+    public void A_darkroom_bench_walked_up_to_at_a_steep_slant_is_used_after_turning_to_it(string thing, float slant)
+    {
+        using var play = Play.From(new Save("scene_school") { Hour = 10, Club = "photo" });
+        var trigger = World.All<cs_trigger>().First(trigger => trigger.Node.Parent!.Name == thing).Node;
+        var way = Turn.Y(slant) * trigger.Parent!.Forward.Flat.Normalized;
+        play.Player.Position = trigger.Position.Flat + way * 1.6f + Vector3.Up * (trigger.Parent!.Position.Y + 0.1f);
+        play.Frames(10);
+        for (int frame = 0; frame < 90; frame++)
+            play.Steer(-way).Frames(1);
+        for (int frame = 0; frame < 20; frame++)
+            play.Steer((trigger.Position - play.Player.Position).Flat.Normalized).Frames(1);
+        play.Steer(Vector3.Zero).Seconds(0.3f);
+
+        Assert.Equal(trigger, play.InReach);
+        Assert.Equal("interact-photo", play.Act().State);
+    }
+
     [Fact]
     public void The_till_stool_is_not_sat_on_from_across_the_counter()
     {

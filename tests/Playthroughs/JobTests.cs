@@ -75,6 +75,15 @@ public class JobTests
     }
 
     [Fact]
+    public void A_night_at_the_till_is_spent_in_the_warm()
+    {
+        using var play = Shift.AwaitOrder(Shift.Begin(Play.From(Shift.Night)));
+        play.Seconds(120);
+        Assert.InRange(cs_stats.f_body_temperature(), 20, 30);
+        Assert.Equal((0f, 0f), (cs_stats.effects.temperature, cs_stats.effects.flu));
+    }
+
+    [Fact]
     public void Exact_change_can_be_laid_for_every_basket_with_or_without_a_point_card()
     {
         using var play = Play.From(Shift.Night);

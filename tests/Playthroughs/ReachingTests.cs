@@ -7,6 +7,8 @@ public class ReachingTests
     [InlineData("scene_street", "capsule_machine", -30, 0, "interact-capsule")]
     [InlineData("scene_street", "capsule_machine", 30, 0, "interact-capsule")]
     [InlineData("scene_school", "enlarger", 30, 0, "interact-photo")]
+    [InlineData("scene_school", "enlarger", 40, 0, "interact-photo")]
+    [InlineData("scene_school", "enlarger", -40, 0, "interact-photo")]
     [InlineData("scene_conbini", "till_desk", 0, 0.5f, "sit-job")]
     [InlineData("scene_conbini", "till_desk", 0, -0.7f, "sit-job")]
     public void A_thing_walked_up_to_from_before_it_comes_in_reach_and_the_key_uses_it(
@@ -31,6 +33,49 @@ public class ReachingTests
         Assert.Equal(trigger, play.InReach);
         Assert.True(cs_main.Instance.btn_action.Active);
         Assert.Equal(state, play.Act().State);
+    }
+
+    /// <summary>
+    /// Walking up at a steep slant, the player slides along the bench's front; turning to face the machine then brings it in reach,
+    /// as long as nothing lets the player slip in beside the bench.
+    /// </summary>
+    [Theory]
+    [InlineData("enlarger", 60)]
+    [InlineData("enlarger", -60)]
+    public void A_darkroom_bench_walked_up_to_at_a_steep_slant_is_used_after_turning_to_it(string thing, float slant)
+    {
+        using var play = Play.From(new Save("scene_school") { Hour = 10, Club = "photo" });
+        var trigger = World.All<cs_trigger>().First(trigger => trigger.Node.Parent!.Name == thing).Node;
+        var way = Turn.Y(slant) * trigger.Parent!.Forward.Flat.Normalized;
+        play.Player.Position = trigger.Position.Flat + way * 1.6f + Vector3.Up * (trigger.Parent!.Position.Y + 0.1f);
+        play.Frames(10);
+        for (int frame = 0; frame < 90; frame++)
+            play.Steer(-way).Frames(1);
+        for (int frame = 0; frame < 20; frame++)
+            play.Steer((trigger.Position - play.Player.Position).Flat.Normalized).Frames(1);
+        play.Steer(Vector3.Zero).Seconds(0.3f);
+
+        Assert.Equal(trigger, play.InReach);
+        Assert.Equal("interact-photo", play.Act().State);
+    }
+
+    [Fact]
+    public void The_till_stool_is_not_sat_on_from_across_the_counter()
+    {
+        using var play = Shift.Begin(Play.From(Shift.Night));
+        var seat = World.All<cs_trigger>().First(trigger => trigger.action == "sit-job").Node;
+
+        // A customer's place before the till, facing the stool over the counter.
+        var across = seat.Parent!.Forward.Flat.Normalized;
+        play.Player.Position = seat.Position.Flat + across * 1.2f + Vector3.Up * 0.1f;
+        play.Frames(10);
+        for (int frame = 0; frame < 60; frame++)
+            play.Steer(-across).Frames(1);
+        play.Steer(Vector3.Zero).Seconds(0.3f);
+
+        Assert.NotEqual(seat, play.InReach);
+        Assert.Equal("none", play.Act().State);
+        Assert.True(Vector3.Dot(play.Player.Position - seat.Position, across) > 0.5f, "the player stays on the customers' side");
     }
 
     [Fact]

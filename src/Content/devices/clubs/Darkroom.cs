@@ -5,7 +5,7 @@ namespace LittleDays.Content;
 /// <summary>The photo club's three machines, each on a bench 1.5 by 0.7 m, and its board.</summary>
 public static class Darkroom
 {
-    const double Top = 0.82, DialRadius = 0.1;
+    const double Top = 0.82, DialRadius = 0.1, BenchWidth = 1.5, BenchDepth = 0.7;
     const int BoardPlaces = 6;
 
     static readonly Xyz Dial = (-0.3, Top + 0.2, 0.02);
@@ -34,6 +34,17 @@ public static class Darkroom
         .Child(Print).At(0.08, Top + 0.032, 0.07)
         .Part("light", Effects.LightBeam(default, (0, -0.31, 0), 0.02, 0.17, sunbeam: false)).At(0.08, Top + 0.36, 0.07).Hidden()
         .Developing(slots: 2, ["11", "16"], back: 0.1);
+
+    /// <summary>
+    /// Fills the narrow slots between benches set in a row, so that whoever walks up at a slant stops before a bench rather than
+    /// slipping in beside it, out of reach of every machine.
+    /// </summary>
+    public static Model Gaps(Place[] benches) => new Model().For(benches.Length - 1, (gaps, i) =>
+    {
+        var (left, right) = (benches[i], benches[i + 1]);
+        gaps.Block(default, (left.X + BenchWidth / 2, left.Y, left.Z - BenchDepth / 2), (right.X - BenchWidth / 2, left.Y + Top, left.Z + BenchDepth / 2))
+            .Obstacle().Invisible();
+    });
 
     public static Model Tray() => Bench("developing_tray", "③ プリント現像  DEVELOP THE PRINT")
         .Add(Dish(Red)).At(0.08, Top, 0.1)
@@ -87,7 +98,7 @@ public static class Darkroom
             .Repeat(19, i => b.Line(i > 11 ? Red : Ink, i % 5 == 0 ? 5 : 2, OnDial(i * 10, i % 5 == 0 ? 102 : 110), OnDial(i * 10, 122)))
             .Repeat(4, i => b.Text($"{i * 50}", Ink, OnDial(i * 50, 76).X - 24, OnDial(i * 50, 76).Y - 14, 48, 28)));
         return new Model(name)
-            .Box(Slate.Light(0.45), 1.5, 0.12, 0.7).At(0, Top - 0.12, 0)
+            .Box(Slate.Light(0.45), BenchWidth, 0.12, BenchDepth).At(0, Top - 0.12, 0)
             .Box(Textures.Grain.In(Wood), 1.44, Top - 0.04, 0.62)
             .Box(Textures.Grain.In(Wood.Light(0.12)), 0.66, 0.56, 0.014).At(0.345, 0.1, 0.315).Mirror()
             .Sphere(Steel, 0.016).At(0.06, 0.56, 0.335).Mirror()
@@ -98,7 +109,7 @@ public static class Darkroom
                 .Cylinder(Ink, DialRadius + 0.012, 0.05).Sides(24).Turn(90, 0, 0).At(0, 0, -0.056)
                 .Label(face.Cutout().Glowing(), 2 * DialRadius, 2 * DialRadius).At(0, 0, -0.005)).Turn(-10, 0, 0).At(Dial)
             .Part("arrow", new Model().Extrude(Red, 0.002, (-0.005, 0.02), (0.005, 0.02), (0, -0.09)).Sphere(Ink, 0.008)).At(Dial)
-            .Collider(1.5, Top, 0.7);
+            .Collider(BenchWidth, Top, BenchDepth);
     }
 
     /// <param name="back">How far behind the bench's middle the trigger is, so that it lies ahead of whoever stands at the bench.</param>

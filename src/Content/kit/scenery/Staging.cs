@@ -38,6 +38,14 @@ public static class Staging
             });
         }
 
+        /// <summary>Air kept at whole degrees between two corners, as in a heated shop, whatever the weather outside.</summary>
+        public Model Heated(Xyz from, Xyz to, int degrees) => scene.Marker("heating", (from.Vector + to.Vector) / 2).Having(node =>
+        {
+            node.Layer = GameLayer.Volume;
+            node.Add(new BoxCollider { Size = Vector3.Abs(to.Vector - from.Vector), IsTrigger = true });
+            node.Add(new cs_temperature { temperature = degrees, stable = true });
+        });
+
         /// <summary>An unseen fence through points of (x, z). The camera passes it; nobody else does.</summary>
         public Model Barrier(params (double X, double Z)[] points) => scene.For(points.Length - 1, (_, i) =>
         {

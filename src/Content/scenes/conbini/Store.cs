@@ -10,6 +10,9 @@ public sealed partial class Store : IContentPack
 {
     const double West = -6.6, East = 5.4, Back = -10.4, Height = 3.3, Door = -2;
 
+    /// <summary>Degrees C of the heated store, in which a night at the till is spent in comfort.</summary>
+    const int Warmth = 22;
+
     /// <summary>Where the working things and the people go, each on the floor.</summary>
     public static class Places
     {
@@ -42,6 +45,7 @@ public sealed partial class Store : IContentPack
         .Add(Street.OutsideTheStore()).At(-Street.Places.Store.Position)
         .Indoors((West, -0.1, Back), (East, Height + 0.1, 0), lamps: 0.88)
         .Having(node => (node.Need<Room>().Tint, node.Need<Room>().LampColor) = (new Rgba(1, 0.98f, 0.93f), new Rgba(1, 0.99f, 0.95f)))
+        .Heated((West, -0.1, Back), (East, Height + 0.1, 0), Warmth)
         .Device("way-out", Doors.MapExit(reach: 0.5)).At(Places.WayOut)
         .WalkedWithin(West, Back, East, 0)
         .Spawn("warp-main", Places.Arrival)

@@ -25,6 +25,7 @@ public sealed partial class School
         .Device("film-tank", Darkroom.FilmTank()).At(Places.Darkroom[2])
         .Device("enlarger", Darkroom.Enlarger()).At(Places.Darkroom[1])
         .Device("developing-tray", Darkroom.Tray()).At(Places.Darkroom[0])
+        .Add(Darkroom.Gaps(Places.Darkroom))
         .Device("photo-board", Darkroom.Board()).At(Places.PhotoBoard);
 
     static void BindPhotoBoard(Node school) =>

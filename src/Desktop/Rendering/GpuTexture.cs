@@ -18,6 +18,9 @@ sealed unsafe class GpuTexture : GpuResource
 
     GpuTexture() => name = NewTexture();
 
+    // Bytes of pixels painted ahead at a time.
+    const long MostPaintedAhead = 16 << 20;
+
     public static Texture White { get; } = Texture.Compute("white", 1, 1, (_, _) => new Rgba(1, 1, 1, 1));
 
     public static Texture Empty { get; } = new(1, 1);
@@ -42,11 +45,26 @@ sealed unsafe class GpuTexture : GpuResource
     /// Paints, side by side on the processor's cores, those of the textures that are to be uploaded and have yet to be painted, as
     /// when a scene or a screen is first drawn: painting them one by one as they are uploaded would keep the frame waiting.
     /// </summary>
+    /// <remarks>
+    /// They go a few at a time, each group sent to the device and its pixels let go before the next is painted, as holding all of a
+    /// scene's at once would raise the process's peak memory by some 70 MB.
+    /// </remarks>
     public static void PaintAhead(List<Texture> textures)
     {
         textures.RemoveAll(texture => !texture.PaintsAnywhere || !texture.Unpainted || IsCurrent(texture));
         if (textures.Count > 1)
-            Parallel.ForEach(textures.Distinct(), texture => _ = texture.Pixels);
+        {
+            Texture[] all = [.. textures.Distinct()];
+            for (int first = 0, count; first < all.Length; first += count)
+            {
+                long bytes = 0;
+                for (count = 0; first + count < all.Length && count < Environment.ProcessorCount && bytes < MostPaintedAhead; count++)
+                    bytes += (long)all[first + count].Width * all[first + count].Height * 4;
+                Parallel.ForEach(new ArraySegment<Texture>(all, first, count), texture => _ = texture.Pixels);
+                for (int i = first; i < first + count; i++)
+                    Of(all[i]);
+            }
+        }
         textures.Clear();
     }
 

@@ -212,8 +212,17 @@ public sealed class Renderer : IRenderDevice, IDisposable
             Refreshes.Arrive();
         Gpu.Draws = Gpu.Triangles = 0;
         snapshot.Take(Rendering.Views, scenery);
-        foreach (Piece piece in snapshot.Pieces)
-            piece.Surface.Want(wanted);
+        // What the main camera may show is painted ahead; anything else as it is drawn.
+        if (Camera.Main is { } main)
+        {
+            Lens lens = main.LensFor((float)Display.Width / Display.Height);
+            var seen = new Frustum(lens.View * lens.Projection, new Rect(-1, -1, 2, 2));
+            foreach (Piece piece in snapshot.Pieces)
+            {
+                if ((piece.LayerBit & main.Mask) != 0 && seen.Touches(piece.Bounds))
+                    piece.Surface.Want(wanted);
+            }
+        }
         GpuTexture.PaintAhead(wanted);
         cameras.Clear();
         foreach (Camera camera in Rendering.Cameras)

@@ -27,6 +27,7 @@ public sealed class Renderer : IRenderDevice, IDisposable
     string drawnScene = "";
     Node? drawnRoot;
     (int Draws, int Triangles) lastFrame;
+    bool paintsAhead = true;
 
     public Renderer(Func<string, nint> findFunction)
     {
@@ -180,6 +181,8 @@ public sealed class Renderer : IRenderDevice, IDisposable
         (string left, drawnScene) = (drawnScene, Scenes.Current);
         if (left == "")
             return arrived;
+        // Painting ahead holds more at once, which the first scene, the title's, can afford and later ones, behind a fade, need not.
+        paintsAhead = false;
         GiveBack();
         return arrived;
     }
@@ -213,7 +216,7 @@ public sealed class Renderer : IRenderDevice, IDisposable
         Gpu.Draws = Gpu.Triangles = 0;
         snapshot.Take(Rendering.Views, scenery);
         // What the main camera may show is painted ahead; anything else as it is drawn.
-        if (Camera.Main is { } main)
+        if (paintsAhead && Camera.Main is { } main)
         {
             Lens lens = main.LensFor((float)Display.Width / Display.Height);
             var seen = new Frustum(lens.View * lens.Projection, new Rect(-1, -1, 2, 2));

@@ -66,10 +66,10 @@ public sealed class Materials : ItemPack
         double Reach(double t) => Outer * Math.Pow(2, Turns * (t - 1));
         Xyz[] coil = [.. Enumerable.Range(0, Steps + 1).Select(i => (double)i / Steps)
             .Select(t => new Xyz(Reach(t) * Math.Cos(t * Turns * 2 * Math.PI), 0, Reach(t) * Math.Sin(t * Turns * 2 * Math.PI)))];
-        return Stone(new Model().Blob(Sand.Dark(0.1), 0.085, 0.024, 0.085, 3, 0.1).At(0, 0.012, 0)
+        return Stone(new Model().Blob(Sand.Dark(0.1), 0.085, 0.016, 0.085, 3, 0.1).At(0, 0.008, 0)
             .Sweep(Cream, t => 0.32 * Reach(t), coil)
             .Coloured(p => (int)((MathF.Atan2(p.Z, p.X) + 4) * 2.5f) % 2 == 0 ? Cream : Wood.Mix(Sand, 0.3))
-            .At(0, 0.017, 0));
+            .At(0, 0.016, 0));
     }
 
     public static Model Jade() => Stone(new Model()

@@ -24,7 +24,10 @@ public sealed class Shop(string name)
         var table = Fittings.Table(PaleWood, 1.6, 0.8)
             .Box(Textures.Cloth.In(cloth), 1.52, 0.006, 0.44).Bevel(0).At(0, Top, 0.19)
             .Box(Textures.Cloth.In(cloth), 1.52, 0.2, 0.006).Bevel(0).At(0, Top - 0.195, 0.407)
-            .Box(Textures.Grain.In(Cream), 1.54, Step, 0.36).At(0, Top, -0.2)
+            // The step is a wooden riser with the same cloth laid over it and hanging a little down its front.
+            .Box(Textures.Grain.In(Wood), 1.5, Step - 0.006, 0.34).Bevel(0.012).At(0, Top, -0.2)
+            .Box(Textures.Cloth.In(cloth), 1.53, 0.006, 0.36).Bevel(0).At(0, Top + Step - 0.006, -0.2)
+            .Box(Textures.Cloth.In(cloth), 1.53, 0.075, 0.006).Bevel(0).At(0, Top + Step - 0.08, -0.017)
             .Box(PaleWood.Dark(0.1), 1.44, 0.025, 0.64).At(0, 0.14, 0)
             .Add(Fittings.Carton("在庫", 0.42, 0.28, 0.4)).At(0.42, 0.165, 0).Repeat(2, (-0.5, 0, 0.02));
         var wares = Selling.InRows(items, (1.54, height, 0.33), copies, (0, Top + Step, -0.2), (0, Top + 0.006, 0.21));

@@ -31,11 +31,17 @@ public sealed class Materials : ItemPack
 
     public static Model CherrySprig() => Sprig().Held("stick", (0, 0.03, 0));
 
+    /// <summary>A scallop: a ribbed fan domed over its hinge, banded in two colours.</summary>
     public static Model Seashell() => new Model()
-        .For(7, (m, i) => m.Add(new Model()
-            .Horn(i % 2 == 0 ? Peach : White, 0.002, 0.008, (0, 0.003, 0), (0, 0.012, 0.025), (0, 0.006, 0.05 - Math.Abs(i - 3) * 0.002))
-            .Sphere(i % 2 == 0 ? Peach : White, 0.008).At(0, 0.006, 0.05 - Math.Abs(i - 3) * 0.002)).Turn((i - 3) * 15))
-        .Box(Peach, 0.024, 0.005, 0.012).Placeable().Held("egg", (0, 0.006, 0.01));
+        .Sheet(Peach, 28, 6, (u, v) =>
+        {
+            double angle = (u - 0.5) * 2.5, reach = 0.006 + v * 0.044;
+            double rib = 0.0022 * v * (0.5 + 0.5 * Math.Cos(angle * 24));
+            return new(reach * Math.Sin(angle), 0.003 + 0.014 * (1 - v * v) + rib, reach * Math.Cos(angle) - 0.022);
+        })
+        .Coloured(p => (int)((MathF.Atan2(p.X, p.Z + 0.022f) + 2) * 3.2f) % 2 == 0 ? Peach : White)
+        .Extrude(Peach.Dark(0.05), 0.006, (-0.013, 0), (0.013, 0), (0.007, 0.009), (-0.007, 0.009)).Turn(-90, 0, 0).At(0, 0.003, -0.022)
+        .Placeable().Held("egg", (0, 0.006, 0.01));
 
     public static Model Granite() =>
         Stone(new Model().Blob(Paint.Pattern("granite", 0.06, 64, b => b.Fill(Concrete).Speckle(Charcoal, 70, 2).Speckle(Peach, 60, 2.5)),
@@ -52,9 +58,19 @@ public sealed class Materials : ItemPack
     public static Model Obsidian() =>
         Stone(new Model().Blob(Ink.Mix(Plum, 0.15).Glossy(1), 0.06, 0.07, 0.045, 7, 0.3).Sides(5).Faceted().At(0, 0.034, 0));
 
-    public static Model Ammonite() => Stone(new Model().Blob(Sand.Dark(0.1), 0.085, 0.024, 0.085, 3, 0.1).At(0, 0.012, 0)
-        .For(26, (m, i) => m.Egg(i % 2 == 0 ? Cream : Wood, 0.006 + i * 0.0006, 0.008 + i * 0.0004, 0.006 + i * 0.0002).Turn(i * 24 + 90)
-            .At((0.003 + i * 0.001) * Maths.Sin(i * 24), 0.023, (0.003 + i * 0.001) * Maths.Cos(i * 24))));
+    /// <summary>A coiled shell showing on a flat stone, its whorls widening outward and ribbed across.</summary>
+    public static Model Ammonite()
+    {
+        const int Steps = 120;
+        const double Turns = 2.5, Outer = 0.036;
+        double Reach(double t) => Outer * Math.Pow(2, Turns * (t - 1));
+        Xyz[] coil = [.. Enumerable.Range(0, Steps + 1).Select(i => (double)i / Steps)
+            .Select(t => new Xyz(Reach(t) * Math.Cos(t * Turns * 2 * Math.PI), 0, Reach(t) * Math.Sin(t * Turns * 2 * Math.PI)))];
+        return Stone(new Model().Blob(Sand.Dark(0.1), 0.085, 0.016, 0.085, 3, 0.1).At(0, 0.008, 0)
+            .Sweep(Cream, t => 0.32 * Reach(t), coil)
+            .Coloured(p => (int)((MathF.Atan2(p.Z, p.X) + 4) * 2.5f) % 2 == 0 ? Cream : Wood.Mix(Sand, 0.3))
+            .At(0, 0.016, 0));
+    }
 
     public static Model Jade() => Stone(new Model()
         .Blob(Teal.Mix(Leaf, 0.5).Glossy(1), 0.055, 0.045, 0.07, 4, 0.15).FadeTo(Mint).At(0, 0.022, 0));

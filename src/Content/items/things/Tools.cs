@@ -131,7 +131,11 @@ public sealed class Tools : ItemPack
         .Marker("camera").Palmed();
 
     public static Model Film() => new Model()
-        .Cylinder(Ink, 0.0125, 0.042).Cylinder(Ink, 0.005, 0.048).Box(DarkWood, 0.034, 0.03, 0.001).At(0.02, 0.006, -0.011)
+        .Cylinder(Ink, 0.0125, 0.042).Cylinder(Ink, 0.005, 0.048)
+        // The leader: a short strip of amber film with its tongue cut narrow and its sprocket holes along both edges.
+        .Box(DarkWood.Mix(Orange, 0.3), 0.018, 0.024, 0.0008).At(0.009, 0.01, -0.0122)
+        .Box(DarkWood.Mix(Orange, 0.3), 0.008, 0.012, 0.0008).At(0.022, 0.01, -0.0122)
+        .Box(Ink, 0.002, 0.002, 0.0012).At(0.004, 0.012, -0.0122).Repeat(4, (0.0035, 0, 0)).Repeat(2, (0, 0.019, 0))
         .Band(Paint.Picture("film", 128, 64, b => b.Fill(Teal).Rect(White, 0, 42, 128, 22).Text("100", White, 42, 6, 44, 30)), 0.013, 0.036)
         .At(0, 0.003, 0)
         .Marker("attach", (0, 0.048, 0)).Held("egg", (0, 0.02, 0));

@@ -93,13 +93,20 @@ public static class Fittings
         .Box(body.Dark(0.3), width - 0.05, 0.09, 0.58)
         .Box(Textures.Grain.In(Palette.PaleWood), width, 0.045, 0.68).Bevel(0.012).At(0, CounterHeight - 0.045, 0);
 
-    /// <summary>A cash register with its keys toward the back, where the keeper stands.</summary>
+    /// <summary>
+    /// A cash register with its keys and cash drawer toward the back, where the keeper stands, and its figures on a neck toward the customer.
+    /// </summary>
     public static Model Till() => new Model("till")
-        .Box(Palette.Sand.Dark(0.1), 0.36, 0.09, 0.38)
-        .Extrude(Palette.Cream, 0.33, (-0.17, 0.09), (0.17, 0.09), (0.17, 0.12), (-0.06, 0.22), (-0.17, 0.22)).Turn(90)
-        .Box(Palette.Charcoal, 0.03, 0.014, 0.03).At(-0.1, 0.145, -0.11).Repeat(5, (0.05, 0, 0)).Repeat(3, (0, 0.022, 0.05))
-        .Box(Palette.Cream, 0.22, 0.1, 0.06).At(0, 0.22, 0.13)
-        .Label(Signs.Board("¥ 0", Palette.Ink, Palette.Mint, 2.6).Glowing(), 0.18, 0.07).At(0, 0.27, 0.161);
+        .Box(Palette.Charcoal, 0.38, 0.07, 0.4).Bevel(0.01)
+        .Box(Palette.Ink, 0.3, 0.006, 0.004).Bevel(0).At(0, 0.032, -0.2)
+        .Box(Palette.Steel, 0.08, 0.014, 0.012).At(0, 0.014, -0.205)
+        .Box(Palette.Cream, 0.36, 0.03, 0.38).At(0, 0.07, 0)
+        .Extrude(Palette.Cream, 0.34, (-0.17, 0.1), (0.17, 0.1), (0.17, 0.13), (-0.06, 0.23), (-0.17, 0.23)).Turn(90)
+        .Box(Palette.Charcoal, 0.03, 0.014, 0.03).At(-0.1, 0.155, -0.11).Repeat(4, (0.05, 0, 0)).Repeat(3, (0, 0.022, 0.05))
+        .Box(Palette.Vermilion, 0.03, 0.014, 0.07).At(0.1, 0.155, -0.11).Repeat(2, (0, 0.044, 0.1))
+        .Cylinder(Palette.Charcoal, 0.018, 0.06).At(0, 0.22, 0.11)
+        .Box(Palette.Cream, 0.22, 0.09, 0.06).Bevel(0.012).At(0, 0.27, 0.12)
+        .Label(Signs.Board("¥ 0", Palette.Ink, Palette.Mint, 2.6).Glowing(), 0.18, 0.06).At(0, 0.285, 0.151);
 
     public static Model Table(Paint wood, double width, double depth) => new Model("table")
         .Box(Textures.Grain.In(wood), width, 0.04, depth).Bevel(0.01).At(0, TableHeight - 0.04, 0)

@@ -13,7 +13,7 @@ public sealed partial class Store
     {
         const double Rear = Back + 0.35, Side = East - 0.35, Top = Fittings.TableHeight;
         var fruit = Selling.InRows("21014 21012", (1, 0.3, 0.5), 12, (0, Top + 0.03, 0));
-        var frozen = Selling.InRows("21070 21057", (1.16, 0.24, 0.5), 12, (0, 0.6, 0));
+        var frozen = Selling.InRows("21070 21057", (1.16, 0.24, 0.5), 12, (0, 0.67, 0));
         Ware[] chicken = [new("21042/100/100/100", new(0, Fittings.CounterHeight + 0.06, 0), (0.2, 0.2, 0.6))];
         return new Shop("store")
             .Shelves("teas", new(-1.5, 0, Rear), Case("お茶・コーヒー", Leaf, chilled: true), CaseWidth, Levels,
@@ -52,7 +52,11 @@ public sealed partial class Store
     /// <summary>An open chest, frosted inside.</summary>
     static Model Freezer() => new Model()
         .Box(Charcoal, 1.24, 0.08, 0.64)
-        .Box(SkyBlue.Light(0.7).Glowing(), 1.2, 0.52, 0.6).At(0, 0.08, 0)
+        .Box(SkyBlue.Light(0.45).Glowing(), 1.2, 0.59, 0.6).At(0, 0.08, 0)
+        // Filled nearly to the rim, and parted by wire baskets into three bays.
+        .Rod(Steel.Matt(), 0.006, (-0.59, 0.74, 0.29), (0.59, 0.74, 0.29)).MirrorZ()
+        .Rod(Steel.Matt(), 0.006, (-0.2, 0.74, -0.29), (-0.2, 0.74, 0.29)).Mirror()
+        .Rod(Steel.Matt(), 0.004, (-0.2, 0.67, 0.29), (-0.2, 0.74, 0.29)).Mirror().MirrorZ()
         .Box(White, 1.3, 0.66, 0.05).At(0, 0.08, 0.325).MirrorZ()
         .Box(White, 0.05, 0.66, 0.7).At(0.625, 0.08, 0).Mirror()
         .Box(Blue, 1.32, 0.04, 0.07).At(0, 0.72, 0.325).MirrorZ()

@@ -106,6 +106,7 @@ public class MovingAboutTests
     [InlineData("scene_shrine", 2.1f, -14.2f, 0)]
     [InlineData("scene_shrine", 11.55f, 9.78f, 90)]
     [InlineData("scene_street", -27.8f, -3.45f, -90)]
+    [InlineData("scene_street", -2.5f, -3.5f, 0)]
     public void A_gate_post_between_camera_and_player_turns_see_through_and_back(string scene, float x, float z, float yaw)
     {
         using var play = Play.From(new Save(scene));

@@ -53,6 +53,23 @@ public sealed class FoodDeviceTests : IDisposable
     }
 
     [Fact]
+    public void Meat_goes_into_the_pan_off_its_tray_and_browns_there_alone()
+    {
+        var range = Lit(new Model("stove"), "0", "14002", "21130/100/240/0");
+        range.f_reset();
+        var meat = Anchors.Shown(Anchors.Shown(range.burner)!.Find("inside"))!;
+        Assert.False(meat.Child("pf_plate01").Active);
+        var raw = Colours(meat);
+
+        Bench.Pass(30);
+        Assert.NotEqual(raw, Colours(meat));
+        Assert.Equal(raw, Colours(Anchors.Show("21130", new Node("elsewhere"))!));
+    }
+
+    static Rgba[] Colours(Node food) => [.. food.Child("content").GetAllBelow<MeshView>().SelectMany(view => view.SharedMaterials)
+        .Select(material => material.Color)];
+
+    [Fact]
     public void The_oven_keeps_what_is_attached()
     {
         var oven = Bench.Install<cs_microwave>(Appliances.Microwave()).Holding("21057/100/200|74201");

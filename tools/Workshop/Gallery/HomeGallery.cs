@@ -23,6 +23,7 @@ sealed class HomeGallery : IGallery
         Using("machine-bin", Street, "recycling_bin"),
         Using("home-fridge", Home, "fridge"),
         Using("home-stove", Home, "burner_right", play => play.Load(1, "14001", "21019", "21203").Act2().Seconds(8)),
+        Using("home-stove-frying", Home with { Items = ["14002", "21130"] }, "burner_right", play => Cooked(play.Load(1, "14002", "21130").Act2(), 80)),
         Using("home-meter", Home, "meter", _ => World.First<cs_kwh>()!.cs_interact_ref.data_array[0] = 123.4f),
         Using("home-curtain", Home, "curtain", play => play.Act2()),
         Seen("home-heater", Home with { Hour = 20 }, "heater", new(3.3f, 1.25f, 0.2f), new(2.9f, 0.4f, 2.05f)),
@@ -60,6 +61,17 @@ sealed class HomeGallery : IGallery
         Using("scene_temple-tea", Temple, "tea_leaves"),
         Using("scene_temple-shoots", Temple, "bamboo_shoots"),
     ];
+
+    /// <summary>Has the food in the burner's pan cooked this far already.</summary>
+    static void Cooked(Play play, int level)
+    {
+        var range = World.All<cs_gas_range>().First(range => range.cs_interact_ref.interact_array[2] != ItemString.Empty);
+        var food = range.cs_interact_ref.interact_array[2];
+        var (quality, weight, _, _) = cs_xml.f_item_split(food);
+        range.cs_interact_ref.interact_array[2] = ItemString.Join(food, quality, weight, level);
+        range.f_reset();
+        play.Seconds(2);
+    }
 
     static Shot Using(string name, Save save, string thing, Action<Play>? then = null) => new(name, _ =>
     {

@@ -81,13 +81,12 @@ public sealed class Produce : ItemPack
         .Sweep(Plum.Mix(Red, 0.3), t => 0.003 + 0.027 * Plump(t, 2), (0, 0.034, -0.09), (0.008, 0.03, 0), (-0.005, 0.036, 0.09))
         .Held("daikon", (0.018, 0.03, -0.02), (-70, 0, 0)).Edible();
 
-    public static Model RawChicken() => Tray()
+    public static Model RawChicken() => OnTray(new Model()
         .Add(new Model().Horn(Cream, 0.006, 0.005, (0, 0, 0), (0, 0, 0.06)).Sphere(Cream, 0.007).At(0.005, 0, 0.06).Mirror()
             .Sweep(Palette.Peach.Mix(Cherry, 0.5), t => 0.024 * Plump(t * 0.93, 2) * (1.2 - t * 0.6), (0, 0, -0.055), (0, 0, 0.035)))
-        .At(0.027, 0.028, 0).Around(2).Held("plate", (0, -0.03, 0)).Edible();
+        .At(0.027, 0.016, 0).Around(2));
 
-    public static Model RawBeef() => Tray().Add(Cutlet(Flesh.Mix(Red, 0.6), White, Cherry)).At(0, 0.008, 0).Held("plate", (0, -0.03, 0))
-        .Edible();
+    public static Model RawBeef() => OnTray(new Model().Add(Cutlet(Flesh.Mix(Red, 0.6), White, Cherry)).At(0, -0.004, 0));
 
     // The shapes below are shared with dishes and with growing plants.
     internal static Model TomatoBody() => Round(Ripe, 0.036, 0.058).Add(Calyx(Leaf, 0.022)).At(0, 0.056, 0);
@@ -119,7 +118,13 @@ public sealed class Produce : ItemPack
             (-0.029, 0.005)))
         .Box(marks, 0.046, 0.002, 0.004).Turn(25).At(0.002, 0.018, -0.032).Repeat(4, (0, 0, 0.022));
 
-    static Model Tray() => new Model().Box(White, 0.12, 0.012, 0.17).Taper(1.1);
+    const double TrayTop = 0.012;
+
+    static Model Tray() => new Model().Box(White, 0.12, TrayTop, 0.17).Taper(1.1);
+
+    /// <summary>Meat from the shop, which goes into a pan without its tray and browns there as it cooks.</summary>
+    static Model OnTray(Model meat) => new Model().Part("pf_plate01", Tray()).Part("content", meat).At(0, TrayTop, 0).Marker("browns")
+        .Held("plate", (0, -0.03, 0)).Edible();
 
     /// <summary>0 at both ends and 1 in the middle; blunter with a higher power.</summary>
     static double Plump(double t, double power) => Math.Sqrt(Math.Max(0.02, 1 - Math.Pow(Math.Abs(2 * t - 1), power)));

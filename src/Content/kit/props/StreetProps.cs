@@ -62,18 +62,24 @@ public static class StreetProps
     }
 
     /// <summary>A line of poles at the points of (x, z), with sagging wires between them.</summary>
-    public static Model PoleLine(params (double X, double Z)[] points) => new Model("poles").For(points.Length, (line, i) =>
+    /// <summary>Poles with wires between them. The poles turn see-through while one of them stands before the player.</summary>
+    public static Model PoleLine(params (double X, double Z)[] points)
     {
-        var (from, to) = i + 1 < points.Length ? (points[i], points[i + 1]) : (points[i - 1], points[i]);
-        var (start, length) = Architecture.Run(from, to, 0);
-        line.Add(Pole(i % 2 == 1)).At(start with { X = points[i].X, Z = points[i].Z });
-        if (i + 1 < points.Length)
+        var (poles, wires) = (new Model("poles"), new Model("wires"));
+        for (int i = 0; i < points.Length; i++)
         {
-            line.Add(new Model()
-                .Add(Wire((0, CrossarmHeight, 0), (length, CrossarmHeight, 0), 0.5)).At(0, 0, -0.7).Repeat(3, (0, 0, 0.7))
-                .Add(Wire((0, CrossarmHeight - 0.95, 0.6), (length, CrossarmHeight - 0.95, 0.6), 0.7)).MirrorZ()).At(start).Shadowless();
+            var (from, to) = i + 1 < points.Length ? (points[i], points[i + 1]) : (points[i - 1], points[i]);
+            var (start, length) = Architecture.Run(from, to, 0);
+            poles.Add(Pole(i % 2 == 1)).At(start with { X = points[i].X, Z = points[i].Z });
+            if (i + 1 < points.Length)
+            {
+                wires.Add(new Model()
+                    .Add(Wire((0, CrossarmHeight, 0), (length, CrossarmHeight, 0), 0.5)).At(0, 0, -0.7).Repeat(3, (0, 0, 0.7))
+                    .Add(Wire((0, CrossarmHeight - 0.95, 0.6), (length, CrossarmHeight - 0.95, 0.6), 0.7)).MirrorZ()).At(start).Shadowless();
+            }
         }
-    });
+        return new Model("pole_line").Add(Effects.SeeThroughInTheWay(poles)).Add(wires);
+    }
 
     public static Model Wire(Xyz from, Xyz to, double sag) =>
         new Model("wire").Sweep(Palette.Charcoal, 0.011, [.. Enumerable.Range(0, 5).Select(i => Hanging(from, to, sag, i / 4.0))]);

@@ -34,7 +34,7 @@ public sealed partial class Street
         .Add(new Model()
             .Box(Textures.Carpet.In(Rose.Light(0.3)), 2.2, 0.16, 0.9).At(2.95, 0, -0.65).Obstacle().Mirror()
             .For(4, (window, i) => window
-                .Add(DressForm(new[] { SkyBlue, Yellow, Mint, Red.Light(0.1) }[i])).Turn(i * 14 - 20)
+                .Add(Effects.SeeThroughInTheWay(DressForm(new[] { SkyBlue, Yellow, Mint, Red.Light(0.1) }[i]))).Turn(i * 14 - 20)
                 .At((i < 2 ? -3.5 : 0.4) + i, 0.16, -0.65))
             .For(6, (wall, i) => wall.Add(Fittings.HangingShirt(new[] { Mint, White, Orange, Navy, Cherry, Blue }[i]))
                 .Turn(i < 3 ? 90 : -90).At(i < 3 ? -4.28 : 4.28, 2.65, -2.6 - i % 3 * 0.9))
@@ -48,12 +48,14 @@ public sealed partial class Street
         .Add(Garden.PottedPlant(3)).Scale(1.6).At(1.8, 0, 0.3).Mirror()
         .Collider(0.42, 0.5, 0.42).At(1.8, 0, 0.3).Mirror();
 
-    static Model DressForm(Paint cloth) => new Model()
+    /// <summary>Its body stops the camera's sight line, so that the form turns see-through when it stands before the player.</summary>
+    static Model DressForm(Paint cloth) => new Model("dress_form")
         .Lathe(DarkWood, (0.17, 0), (0.03, 0.05), (0.02, 0.6))
         .Loft(cloth, (0.45, 0.6, 0.46), (0.75, 0.4, 0.3), (0.98, 0.27, 0.19), (1.2, 0.31, 0.2), (1.33, 0.36, 0.16), (1.38, 0.1, 0.09))
         .Capsule(cloth, 0.055, (0.17, 1.29, 0), (0.24, 1.14, 0)).Mirror()
         .Loft(White, (0.96, 0.295, 0.21), (1.01, 0.285, 0.2))
-        .Lathe(PaleWood, (0.04, 1.37), (0.035, 1.45), (0.05, 1.48), (0, 1.53));
+        .Lathe(PaleWood, (0.04, 1.37), (0.035, 1.45), (0.05, 1.48), (0, 1.53))
+        .Box(default, 0.5, 1.5, 0.4).Obstacle().Invisible();
 
     static Model FittingRoom() => new Model()
         .Box(White, 0.05, 2.2, 1.1).At(0.6, 0, 0).Solid().Mirror()

@@ -65,7 +65,7 @@ static class Overlays
     {
         var card = Card(loader.Node, "gui_job", 1040, 740, "shop", "ui-shift");
         Figure(card, "stat_customer", "person", "ui-customers", -170);
-        Figure(card, "stat_food", "food", "ui-showcase", -310);
+        Figure(card, "stat_food", "fried-chicken", "ui-showcase", -310);
         card.AddText("text", "", Dock.Row(-466, 100, 60), Theme.Heading);
         Confirm(card, "btn_end", "money", "ui-end-shift", () => cs_main.Menu.f_job_end());
         return card;

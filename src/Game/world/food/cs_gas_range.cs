@@ -50,6 +50,7 @@ public class cs_gas_range : Cooker
     {
         if (burner != null)
             f_instantiate(Slots[Vessel], Dishes.FirstOf(Foods), burner);
+        Brown();
         f_cassette_reset();
         f_burner_reset();
     }
@@ -73,6 +74,7 @@ public class cs_gas_range : Cooker
             f_gas_update(minutes);
         for (int slot = FirstFood; slot < FirstFood + FoodSlots; slot++)
             Heat(slot, minutes);
+        Brown();
         if (!working || Dishes.From(Foods, Slots[Vessel]) is not { } results)
             return;
         f_magic();
@@ -113,6 +115,13 @@ public class cs_gas_range : Cooker
         }
         working = liquid is { Active: true };
         (Node.Get<Speaker>() ?? Node.Parent?.Get<Speaker>()).Sounding(working || second_range is { working: true });
+    }
+
+    /// <summary>Colours the food shown in the vessel by how far it has cooked, when it is one that browns.</summary>
+    void Brown()
+    {
+        if (Anchors.Shown(Anchors.Shown(burner)?.Find("inside")) is { } food && food.HasMarker(Browning.Marker))
+            (food.Get<Browning>() ?? food.Add<Browning>()).Show(cs_xml.f_item_split(Dishes.FirstOf(Foods)).Option);
     }
 
     /// <summary>Shows the vessel with its first food in it, out of the food's own bowl or plate.</summary>

@@ -9,6 +9,9 @@ public static partial class Icons
     {
         ["item"] = pen => pen.Shape(PaleWood, "M6 14L24 6L42 14V35L24 43L6 35Z").Shape(Wood, "M24 22L42 14V35L24 43Z")
             .Line("M6 14L24 22").Line(White, "M31 11.5L15.5 18.5V25", 3),
+        ["fried-chicken"] = pen => pen.Bar(Cream, "M9 39L21 27", 5).Disc(Cream, 7, 35, 4).Disc(Cream, 13, 41, 4)
+            .Shape(Orange.Mix(Wood, 0.35), "M17 27Q13 13 25 7Q37 2 42 13Q46 25 34 31Q24 35 17 27Z")
+            .Line(Yellow.Light(0.4), "M26 12Q33 9 37 14", 2.6).Dot(Wood, 31, 22, 1.6).Dot(Wood, 24, 25, 1.4),
         ["gift"] = pen => pen.Shape(Rose, "M24 16C8 16 14 -2 24 16C34 -2 40 16 24 16Z").Box(Cream, 9, 22, 30, 21, 2)
             .Box(White, 6, 16, 36, 8, 2).Box(Rose, 21, 16, 6, 27, 1),
         ["bag"] = pen => pen.Line("M18 10C18 1 30 1 30 10").Box(Brick, 8, 10, 32, 34, 7)

@@ -30,31 +30,15 @@ out vec4 result;
 #if !defined(DEPTH) || defined(CUTOUT)
 vec4 read(sampler2D map, int index) { return texture(map, vUv * tilings[index].xy + tilings[index].zw, -0.4); }
 
-vec4 over(vec4 below, vec4 layer, vec4 tint) {
-    float cover = layer.a * tint.a;
-    return vec4(below.rgb * (1.0 - cover) + layer.rgb * tint.rgb * tint.a, max(below.a, cover));
-}
+#include layers.glsl
 
 vec4 surfaceColor() {
-    vec4 color = vColor;
-#ifdef TEXTURED
-    vec4 texel = read(layer1, 0);
-#if defined(BLENDED) || defined(CUTOUT)
-    color *= vec4(texel.rgb / max(texel.a, 0.004), texel.a);
-#else
-    color.rgb *= texel.rgb + 1.0 - texel.a;
-#endif
-#endif
-#ifdef LAYERED
+    vec4 color = layered(vColor);
+#if defined(LAYERED) && defined(EYES)
     vec4 second = read(layer2, 1);
-#ifdef EYES
     vec3 grey = second.rgb / max(second.a, 0.004);
     vec3 iris = vWorld.w < 0.5 ? tints[1].rgb : tints[2].rgb;
     color.rgb = mix(color.rgb, mix(iris * min(grey * 2.0, 1.0), vec3(1.0), max(grey * 2.0 - 1.0, 0.0)), second.a);
-#else
-    second.rgb = clamp(second.rgb - skinTone.w * second.a, 0.0, second.a);
-    color = over(over(over(color, second, tints[1]), read(layer3, 2), tints[2]), read(layer4, 3), tints[3]);
-#endif
 #endif
     return color;
 }

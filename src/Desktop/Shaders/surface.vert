@@ -34,29 +34,9 @@ uniform sampler2D layer3;
 uniform sampler2D layer4;
 out vec4 vLine;
 
-vec4 readAt(sampler2D map, int index) { return textureLod(map, uvAndMark.xy * tilings[index].xy + tilings[index].zw, 3.0); }
+vec4 read(sampler2D map, int index) { return textureLod(map, uvAndMark.xy * tilings[index].xy + tilings[index].zw, 3.0); }
 
-vec4 over(vec4 below, vec4 layer, vec4 tint) {
-    float cover = layer.a * tint.a;
-    return vec4(below.rgb * (1.0 - cover) + layer.rgb * tint.rgb * tint.a, max(below.a, cover));
-}
-
-vec4 cornerColor(vec4 color) {
-#ifdef TEXTURED
-    vec4 texel = readAt(layer1, 0);
-#ifdef BLENDED
-    color *= vec4(texel.rgb / max(texel.a, 0.004), texel.a);
-#else
-    color.rgb *= texel.rgb + 1.0 - texel.a;
-#endif
-#endif
-#if defined(LAYERED) && !defined(EYES)
-    vec4 second = readAt(layer2, 1);
-    second.rgb = clamp(second.rgb - skinTone.w * second.a, 0.0, second.a);
-    color = over(over(over(color, second, tints[1]), readAt(layer3, 2), tints[2]), readAt(layer4, 3), tints[3]);
-#endif
-    return color;
-}
+#include layers.glsl
 #endif
 #if !defined(DEPTH) && !defined(OUTLINE)
 out vec3 vNormal;
@@ -125,7 +105,7 @@ void main() {
 #endif
 #endif
 #if defined(OUTLINE) && !defined(CUTOUT)
-    vec3 surface = cornerColor(vColor).rgb;
+    vec3 surface = layered(vColor).rgb;
     vec3 line = surface * (surface * 0.3 + 0.2) * vec3(1.0, 0.88, 0.92) + vec3(0.035, 0.025, 0.04);
     vLine = vec4(line * min(ambient.rgb + sunColor.rgb + 0.2, 1.0), effects.w);
 #endif

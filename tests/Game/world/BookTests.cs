@@ -81,6 +81,20 @@ public class BookTests
     }
 
     [Fact]
+    public void A_leaflet_text_that_its_document_lacks_leaves_the_label_blank()
+    {
+        using var host = Fixture.NewGame();
+        var leaflet = Documents.Need("item/books").AllItems()
+            .Select(item => cs_xml.f_xml_item(item.ChildText("uid")!, cs_main.Instance.player_ref)!.Get<cs_book>())
+            .First(book => book is { simple: true })!;
+        var (missing, kept) = (leaflet.Node.GetAllBelow<cs_book_text>(true)[0], leaflet.Node.GetAllBelow<cs_book_text>(true)[^1]);
+        missing.uid = "no-such-text";
+        leaflet.f_initialize();
+        Assert.Equal("", missing.Node.Need<Label>().Text);
+        Assert.NotEqual("", kept.Node.Need<Label>().Text);
+    }
+
+    [Fact]
     public void A_folded_fortune_opens_into_a_paper_that_can_be_read()
     {
         using var play = Play.From(new Save { Items = ["12201"] }).View("12201").Act().Seconds(2).Act();

@@ -77,8 +77,12 @@ public partial class cs_book
 
     public void f_content_simple()
     {
+        // A text the document lacks leaves the label as it was laid out, rather than showing the bare id.
         foreach (var marker in Node.GetAllBelow<cs_book_text>(true))
-            marker.Node.Need<Label>().Text = cs_xml.f_lang_string(xml_text, marker.uid);
+        {
+            if (xml_text.FindItem(marker.uid)?.Localized("text") is [var text, ..])
+                marker.Node.Need<Label>().Text = text.InnerText;
+        }
     }
 
     public void f_content_photo()

@@ -58,6 +58,18 @@ public class FurnishingTests
     }
 
     [Fact]
+    public void A_piece_found_again_shows_what_is_put_into_it_on_its_own_layer()
+    {
+        using var play = Play.From(new Save());
+        var room = World.Find("furniture_parent")!;
+        cs_save.f_load_furniture(room, new() { item_id = "30107", pos = new(0, 1, 0), guid = "1", interact_array = ["0"] });
+        var radio = room.Children[^1];
+        radio.Need<cs_interact>().interact_array[0] = "17001";
+        radio.Need<cs_spawn>().f_reset();
+        Assert.All(radio.Child("slot_cassette").Tree(), part => Assert.Equal(GameLayer.Furniture, part.Layer));
+    }
+
+    [Fact]
     public void Furniture_mode_ends_with_the_scene_also_in_one_never_visited()
     {
         using var play = Play.From(new Save());

@@ -84,12 +84,21 @@ public partial class cs_save
         finally
         {
             // Even with a state that makes no sense the piece is kept, and can be picked up.
-            model.Layer = FurnitureLayer(model);
-            foreach (var view in model.GetAllBelow<MeshView>(includeInactive: true))
-                view.Node.Layer = model.Layer;
+            LayFurniture(model);
             if (record.item_id.Contains('|'))
                 cs_xml.f_secondary_items(model, model, record.item_id);
             FurnishPlaced(model, record.item_id, record.timestamp);
+        }
+    }
+
+    /// <summary>Puts a placed piece, its meshes and its slots on the layer of its kind, so that what its slots show joins it.</summary>
+    public static void LayFurniture(Node model)
+    {
+        model.Layer = FurnitureLayer(model);
+        foreach (var part in model.Tree())
+        {
+            if (part.Has<MeshView>() || part.Name.Contains("slot_"))
+                part.Layer = model.Layer;
         }
     }
 

@@ -50,11 +50,10 @@ public partial class cs_gui_furniture : Component
         var (player, slot) = (cs_main.Instance.player_ref, cs_main.active_item!.Need<cs_slot>());
         var piece = active_furniture = World.Spawn(obj_ref, player.Position, player.Rotation);
         piece.GetOrAdd<cs_guid>().f_initialize();
+        cs_save.LayFurniture(piece);
         foreach (var part in piece.Tree())
         {
-            if (part == piece || part.Has<MeshView>() || part.Name.Contains("slot_"))
-                part.Layer = cs_save.FurnitureLayer(piece);
-            else if (part.Layer == GameLayer.Trigger)
+            if (part != piece && part.Layer == GameLayer.Trigger)
                 part.Active = false;
         }
 

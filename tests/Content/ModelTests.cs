@@ -74,4 +74,20 @@ public class ModelTests
         Assert.False(Physics.Ray(new Vector3(0.7f, 1, 0.7f) - across, across, 2, out _, Layers.All));
         Assert.True(Physics.Ray(new Vector3(2, 1, 2) - across, across, 2, out _, Layers.All));
     }
+
+    [Fact]
+    public void A_wall_of_two_finishes_keeps_no_faces_between_them_and_stops_walkers_from_either_side()
+    {
+        var style = new WallStyle(Textures.Plaster) { Outside = Textures.Siding };
+        var (mesh, _) = new Model().Wall(style, (0, 0), (3, 0)).BuildMesh();
+        var between = mesh.SubMeshes.SelectMany(indices => indices.Chunk(3))
+            .Count(corners => corners.All(corner => Math.Abs(mesh.Positions[corner].Z) < 1e-4f));
+        Assert.Equal(0, between);
+        Assert.Equal(2, mesh.SubMeshes.Count(indices => indices.Length > 0));
+
+        using var host = new Host();
+        World.Add(new Model().Wall(style, (0, 0), (3, 0)).BuildScenery());
+        foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+            Assert.True(Physics.Ray(new(1.5f, 1, side), new(0, 0, -side), 2, out _, Layers.All));
+    }
 }

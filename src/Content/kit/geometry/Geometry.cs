@@ -83,6 +83,21 @@ public sealed class Geometry
         return this;
     }
 
+    /// <summary>Leaves out the faces lit from one side: where two blocks meet, the faces between them would be drawn and never seen.</summary>
+    public Geometry Without(Vector3 facing)
+    {
+        var kept = new List<int>(Indices.Count);
+        for (var i = 0; i < Indices.Count; i += 3)
+        {
+            var normal = Normals[Indices[i]] + Normals[Indices[i + 1]] + Normals[Indices[i + 2]];
+            if (Vector3.Dot(Unit(normal), facing) < 0.999f)
+                kept.AddRange([Indices[i], Indices[i + 1], Indices[i + 2]]);
+        }
+        Indices.Clear();
+        Indices.AddRange(kept);
+        return this;
+    }
+
     /// <summary>Moves every point through a smooth function; the normals follow.</summary>
     public Geometry Deformed(Func<Vector3, Vector3> move)
     {

@@ -63,6 +63,9 @@ public sealed partial class Model
     /// <summary>Shows an open surface from behind as well: a lampshade, a hanging sign.</summary>
     public Model TwoSided() => Reshape(geometry => geometry.WithBack());
 
+    /// <summary>Leaves out the shape's faces that look one way, before it is placed: those it turns to a block it meets.</summary>
+    public Model Without(Xyz facing) => Reshape(geometry => geometry.Without(Geometry.Unit(facing)));
+
     /// <summary>Moves every point of the shape, before it is placed.</summary>
     public Model Deform(Func<Vector3, Xyz> move) => Reshape(geometry => geometry.Deformed(point => move(point)));
 

@@ -91,10 +91,12 @@ public static partial class Architecture
             return;
         var face = style.Thickness / 2;
         wall.Block(style.Inside, (left, bottom, style.Outside is null ? -face : 0), (right, top, face)).Solid();
+        if (style.Outside != null)
+            wall.Without((0, 0, -1));
         if (style.Furnishable)
             wall.Furnishable("wall");
-        if (style.Outside is { } outside)
-            wall.Block(outside, (left, bottom, -face), (right, top, 0)).Solid();
+        if (style.Outside is { } outer)
+            wall.Block(outer, (left, bottom, -face), (right, top, 0)).Solid().Without((0, 0, 1));
         void Trim(Paint paint, double from, double to, double proud) =>
             wall.Block(paint, (left, from, style.Outside is null ? -face - proud : 0), (right, to, face + proud)).Shadowless();
         if (bottom > 0)

@@ -66,4 +66,27 @@ public sealed class OpeningsTests : IDisposable
         Assert.Equal(draws + 1, Frame());
         Assert.Equal(Blue.Rgb, At(0.55f));
     }
+
+    [Fact]
+    public void What_lies_outside_behind_other_things_outside_is_tested_against_them_and_left_out()
+    {
+        World.Add(new Node().With(new Room { Size = new Vector3(4, 3, 4) }));
+        Quad(1.5f, 3, new Vector3(-1.25f, 0, 1.9f), Rgba.White);
+        Quad(1.5f, 3, new Vector3(1.25f, 0, 1.9f), Rgba.White);
+        MeshView front = Quad(2, 2, new Vector3(0, 0, 5), Red);
+        Frame();
+        int draws = Frame();
+
+        // Hidden behind the red one, the blue one costs only its test, once the red one is there to hide it.
+        Quad(1, 1, new Vector3(0, 0, 8), Blue);
+        Frame();
+        Frame();
+        Assert.Equal(draws + 1, Frame());
+        Assert.Equal(Red.Rgb, At(0.5f));
+
+        front.Node.Position = new Vector3(-6, 0, 5);
+        Frame();
+        Frame();
+        Assert.True(Vector3.Distance(Blue.Rgb, At(0.5f)) < 0.02f);
+    }
 }

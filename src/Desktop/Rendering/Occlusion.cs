@@ -20,7 +20,9 @@ sealed class Occlusion : GpuResource
     readonly Dictionary<(object, int), Entry> entries = [];
     readonly Stack<uint> spare = new();
     readonly List<(Piece Piece, uint Query)> drawn = [];
-    readonly List<(Piece Piece, uint Query)> doubtful = [];
+    List<(Piece Piece, uint Query)> doubtful = [];
+    List<(Piece Piece, uint Query)> testing = [];
+    readonly List<(Piece Piece, uint Query)> waiting = [];
     readonly uint noVertices;
     readonly uint skyQuery;
     long frame;
@@ -91,9 +93,35 @@ sealed class Occlusion : GpuResource
 
     public static void EndCount() => Gl.EndQuery(QueryTarget.SamplesPassed);
 
-    /// <summary>Tests the deferred pieces against the depth drawn so far, and adds those that show to the list.</summary>
+    /// <summary>
+    /// Tests deferred pieces against the depth drawn so far, and adds those that show to the list. The sky is tested in the
+    /// first call of a frame.
+    /// </summary>
     /// <param name="testShape">Draws a piece's depth as its surface would, for its own test.</param>
-    public void Recheck(List<Piece> shown, Action<Piece> testShape)
+    /// <param name="now">Which of them to test now; the others wait for a later call, or stay hidden without one.</param>
+    public void Recheck(List<Piece> shown, Action<Piece> testShape, Predicate<Piece>? now = null)
+    {
+        waiting.Clear();
+        if (now != null)
+        {
+            foreach ((Piece piece, uint query) in doubtful)
+                (now(piece) ? testing : waiting).Add((piece, query));
+            (doubtful, testing) = (testing, doubtful);
+            testing.Clear();
+        }
+        try
+        {
+            Test(shown, testShape);
+        }
+        finally
+        {
+            doubtful.Clear();
+            doubtful.AddRange(waiting);
+            skyDoubtful = false;
+        }
+    }
+
+    void Test(List<Piece> shown, Action<Piece> testShape)
     {
         if (doubtful.Count == 0 && !skyDoubtful)
             return;

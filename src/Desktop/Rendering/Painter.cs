@@ -32,6 +32,7 @@ sealed class Painter : GpuResource
     readonly List<Piece> revived = [];
     readonly List<Piece> outside = [];
     Action<Piece>? testShape;
+    Predicate<Piece>? isInside;
     bool testMirrored;
     readonly uint frameBuffer;
     readonly uint noVertices;
@@ -256,21 +257,32 @@ sealed class Painter : GpuResource
             piece.Hidden = occlusion.Defer(piece, view);
         revived.Clear();
         openings.Find();
-        occlusion.Recheck(revived, testShape ??= TestShape);
+        occlusion.Recheck(revived, testShape ??= TestShape, isInside ??= piece => !openings.IsOutside(piece));
         foreach (Piece piece in revived)
         {
             piece.Hidden = false;
-            if (piece.Surface.SeeThrough)
-                continue;
-            if (openings.IsOutside(piece))
-                outside.Add(piece);
-            else
+            if (!piece.Surface.SeeThrough)
                 DrawCounted(piece, view);
         }
         // What is outside and can't show through the openings is left out; the occlusion takes it for seen, and so tries it again.
         foreach (Piece piece in outside)
         {
             if (!openings.Limit(piece, view.ViewProjection))
+                continue;
+            DrawCounted(piece, view);
+            Openings.Unlimit();
+        }
+        // What was hidden outside is tested once the rest of the outside is there to hide it, and only through the openings.
+        if (!openings.AnyOpen)
+            return;
+        revived.Clear();
+        openings.LimitToOpen();
+        occlusion.Recheck(revived, testShape);
+        Openings.Unlimit();
+        foreach (Piece piece in revived)
+        {
+            piece.Hidden = false;
+            if (piece.Surface.SeeThrough || !openings.Limit(piece, view.ViewProjection))
                 continue;
             DrawCounted(piece, view);
             Openings.Unlimit();

@@ -153,19 +153,24 @@ public sealed partial class School
         .Indoors((End, -0.1, South), (LibraryEast, Storey, North), lamps: Lamps).Having(node => node.Add<EveningLights>());
 }
 
-/// <summary>Turns a room's lamps up and warms them as it gets dark, so that its windows shine.</summary>
+/// <summary>
+/// Moves a room's own light toward <see cref="AtNight"/> and warms it as it gets dark, so that its windows shine. Below 1 the shade
+/// stays dim and lamps in the room pool their light, leaving its corners to the night.
+/// </summary>
 public sealed class EveningLights : Component
 {
     static readonly Rgba Warm = new(1.02f, 0.92f, 0.74f);
 
     (float Lamps, Rgba Color) byDay;
 
+    public float AtNight { get; set; } = 1;
+
     protected override void OnCreate() => byDay = (Node.Need<Room>().Lamps, Node.Need<Room>().LampColor);
 
     protected override void OnFrame()
     {
         var room = Node.Need<Room>();
-        room.Lamps = Maths.Lerp(byDay.Lamps, 1, Lighting.Darkness);
+        room.Lamps = Maths.Lerp(byDay.Lamps, AtNight, Lighting.Darkness);
         room.LampColor = Rgba.Lerp(byDay.Color, Warm, Lighting.Darkness);
     }
 }

@@ -91,10 +91,12 @@ public sealed class FortnightTests(ITestOutputHelper diary) : IDisposable
             return;
         if (play.Scene != Store)
             play.TravelTo(Store);
-        while (cs_stats.effects.temperature < 0)
-            play.Seconds(10);
-        while (cs_stats.effects.flu > 0)
+        play.Until(() => cs_stats.effects.temperature >= 0, "warming up", 1200);
+        for (int bottles = 0; cs_stats.effects.flu > 0; bottles++)
+        {
+            Assert.True(bottles < 8, "orange juice doesn't cure the chill");
             play.Buy(OrangeJuice).Consume(OrangeJuice);
+        }
     }
 
     void DrawTheAllowanceAndPayTheRent()

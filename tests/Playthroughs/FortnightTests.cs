@@ -5,7 +5,7 @@ public sealed class FortnightTests(ITestOutputHelper diary) : IDisposable
 {
     const string Home = "scene_apartment", Street = "scene_street", Store = "scene_conbini", School = "scene_school";
     const string Bento = "21033", Bread = "21020", Water = "21518", Apple = "21014", Board = "30005", Paper = "23007";
-    const string Rucksack = "40101", Mikan = "21011", Pudding = "21073", Chicken = "21042";
+    const string Rucksack = "40101", Mikan = "21011", Pudding = "21073", Chicken = "21042", OrangeJuice = "21507";
     const int Days = 14, Allowance = 20000, Withdrawal = 5000;
 
     static readonly string[] Skills = ["cooking", "sports", "social", "faith", "arts", "science", "harvest", "fashion"];
@@ -29,6 +29,7 @@ public sealed class FortnightTests(ITestOutputHelper diary) : IDisposable
                 WorkAShift();
             else
                 GoToSchool();
+            ShakeOffAChill();
             if (Clock.Date.DayOfWeek == DayOfWeek.Tuesday)
                 DrawTheAllowanceAndPayTheRent();
             SpendTheAfternoon(day);
@@ -78,6 +79,24 @@ public sealed class FortnightTests(ITestOutputHelper diary) : IDisposable
         int before = Shift.FillShowcase(play.BackOut()).BackOut().Money;
         play.Use("clocking_off").UntilState("overlay-job").Act().UntilState("none");
         Assert.Equal(before + 3000, play.Money);
+    }
+
+    /// <summary>
+    /// A chill drains health for as long as it lasts, and comes back while the body is cold: so a careful pupil warms up in the
+    /// heated store and drinks orange juice there until it has gone.
+    /// </summary>
+    void ShakeOffAChill()
+    {
+        if (cs_stats.effects.flu <= 0)
+            return;
+        if (play.Scene != Store)
+            play.TravelTo(Store);
+        play.Until(() => cs_stats.effects.temperature >= 0, "warming up", 1200);
+        for (int bottles = 0; cs_stats.effects.flu > 0; bottles++)
+        {
+            Assert.True(bottles < 8, "orange juice doesn't cure the chill");
+            play.Buy(OrangeJuice).Consume(OrangeJuice);
+        }
     }
 
     void DrawTheAllowanceAndPayTheRent()

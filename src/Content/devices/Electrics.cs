@@ -31,7 +31,7 @@ public static class Electrics
         .Around(4)
         .Rod(White, 0.002, (0, -0.46, 0), (0, -cord, 0))
         .Egg(Red, 0.026, 0.045, 0.026).At(0, -cord, 0)
-        .Lamp((0, -0.75, 0), range: 7.5, on: on)
+        .Lamp((0, -0.75, 0), range: 4.6, on: on)
         .Use("lamp", (0, -cord, 0), reach: 0.35, drop: 0.7);
 
     /// <summary>A frosted globe for an unturned place on the ceiling, with its switch at a place on a wall.</summary>

@@ -31,14 +31,14 @@ public static class Seated
 
     /// <summary>Upright, hands in the lap.</summary>
     public static Posture OnChair(float breath) => Sitting(breath, 0.055f, bend: 1).Both((pose, side) => pose
-        .Reach(side, Place(side, new(0.075f, 0.6f, 0.15f))).Palm(side, side.Of(new Vector3(-0.5f, -0.35f, 1)), Vector3.Down)
+        .Reach(side, Place(side, new(0.09f, 0.605f, 0.22f))).Palm(side, side.Of(new Vector3(-0.35f, -0.12f, 1)), Vector3.Down)
         .Fingers(side, 0.2f));
 
-    /// <summary>Leaning back on the hands, legs swinging.</summary>
-    public static Posture OnBench(float breath) => Sitting(breath, 0.07f, bend: -5).Both((pose, side) => pose
+    /// <summary>Hands on the thighs, legs swinging.</summary>
+    public static Posture OnBench(float breath) => Sitting(breath, 0.07f, bend: 3).Both((pose, side) => pose
         .Leg(side, 80, 1).Knee(side, 62 + 11 * breath * (int)side).Ankle(side, 22)
-        .Shoulder(side, up: 5).Reach(side, Place(side, new(0.19f, SeatHeight + 0.05f, 0.02f)))
-        .Palm(side, side.Of(new Vector3(0.3f, -0.45f, 1)), Vector3.Down).Fingers(side, 0.25f));
+        .Reach(side, Place(side, new(0.11f, 0.565f, 0.26f)), side.Of(new Vector3(1, -0.5f, -0.5f)))
+        .Palm(side, side.Of(new Vector3(-0.25f, -0.2f, 1)), Vector3.Down).Fingers(side, 0.25f));
 
     public static Posture Reading(float breath, bool small = false) => HoldingBook(Sitting(breath, 0.055f, bend: 4).Head(bend: 13), small);
 

@@ -2,7 +2,7 @@ using static LittleDays.Content.PoseClips;
 
 namespace LittleDays.Content;
 
-/// <summary>The platypus's controller: it sways, waddles, perches on seats, sleeps on its side, bows, points and eats.</summary>
+/// <summary>The platypus's controller: it sways, waddles, perches on seats, sleeps on its back, bows, points and eats.</summary>
 static class PlatypusMotion
 {
     /// <summary>
@@ -107,6 +107,6 @@ static class PlatypusMotion
         .Both((pose, side) =>
             pose.Leg(side, 75, 8).Knee(side, 18 + 12 * Maths.Sin(phase * 720 + 90 * (int)side)).Arm(side, 28, 24).Elbow(side, 45));
 
-    static Posture Asleep(float phase) => Standing.Move(0, -0.035f + 0.006f * Maths.Sin(phase * 360), 0.2f).Hips(turn: 90, lean: 90).Neck(8)
+    static Posture Asleep(float phase) => Standing.Move(0, -0.035f + 0.006f * Maths.Sin(phase * 360), 0.3f).Hips(bend: -90).Neck(8)
         .Both((pose, side) => pose.Leg(side, 35).Ankle(side, 25).Arm(side, 65, 8, 20).Elbow(side, 50));
 }

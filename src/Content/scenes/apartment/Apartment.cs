@@ -43,6 +43,11 @@ public sealed partial class Apartment : IContentPack
 
     public void Register() => Staging.Register("scene_apartment", Describe);
 
+    /// <summary>
+    /// A home's own light by night is little more than the night's: what lights it then is its lamps, each in a pool of its own.
+    /// </summary>
+    internal static void LitByLampsAtNight(Node room) => room.Add(new EveningLights { AtNight = 0.1f });
+
     static Model Describe() => new Model()
         .Add(Shell())
         .Add(Joinery())
@@ -56,8 +61,8 @@ public sealed partial class Apartment : IContentPack
         .Add(Gallery())
         .Add(Block())
         .Add(Neighbourhood()).At(0, GroundLevel, 0)
-        .Indoors((BathWest, -0.1, Divide), (East, Height + 0.1, North), lamps: 0.3)
-        .Indoors((West, -0.1, South), (East, Height + 0.1, North), lamps: 0.3)
+        .Indoors((BathWest, -0.1, Divide), (East, Height + 0.1, North), lamps: 0.3).Having(LitByLampsAtNight)
+        .Indoors((West, -0.1, South), (East, Height + 0.1, North), lamps: 0.3).Having(LitByLampsAtNight)
         .WalkedWithin(BlockWest, BalconyEdge, GalleryEnd, GalleryEdge)
         .Spawn("warp-main", Places.Arrival)
         .Spawn("warp-camera", Places.TitleCamera)

@@ -45,7 +45,7 @@ public sealed partial class CapsuleFlat : IContentPack
         .Add(Devices())
         .Ambience(0.6f)
         .Add(City()).Shadowless()
-        .Indoors((-Side, -0.1, South), (Side, Height + 0.1, North), lamps: 0.45)
+        .Indoors((-Side, -0.1, South), (Side, Height + 0.1, North), lamps: 0.45).Having(Apartment.LitByLampsAtNight)
         // The trigger's middle is in the door, so that it stays in front of one who walks up against the door.
         .Device("way-out", Doors.MapExit(0.4, behind: 0.3)).At(Places.WayOut.Shifted(0, 0, 0.3))
         .Spawn("warp-main", Places.Arrival)

@@ -7,6 +7,10 @@ public sealed partial class School
 {
     const double Doorway = 1.9, DoorwayHeight = 2.7, Landing = 27.2, Lamps = 0.82;
 
+    // The main building by night: the even light left in its shade, and the reach and strength of the pools under its tubes.
+    const float ShadeAtNight = 0.25f;
+    const double RoomPool = 7, CorridorPool = 5, PoolBrightness = 3;
+
     static readonly Paint Stucco = Textures.Plaster.In(Cream.Light(0.35));
     static readonly Paint Flooring = Textures.Boards.In(Wood.Light(0.12));
     static readonly Paint Lino = Textures.Checker.In(Mint.Mix(Moss, 0.25)).Tiled(0.9);
@@ -61,7 +65,15 @@ public sealed partial class School
             if (floor < 2 || Math.Abs(x) > Bay || z > Inner)
                 level.Add(Fittings.CeilingTubes()).At(x, Headroom, z).Shadowless();
         })
-        .Indoors((-End, -0.1, South), (End, Headroom + 0.5, North), lamps: Lamps).Having(node => node.Add<EveningLights>());
+        // By night the tubes light a pool in each room and along each stretch of the corridor, the darkroom's excepted.
+        .For(6, (level, i) =>
+        {
+            var (x, z) = ((i % 3 - 1) * RoomMiddle, i < 3 ? (South + Inner) / 2 : (Inner + North) / 2);
+            if (floor < 2 || i != 1)
+                level.NightLamp((x, Headroom - 0.4, z), i < 3 ? RoomPool : CorridorPool, PoolBrightness);
+        })
+        .Indoors((-End, -0.1, South), (End, Headroom + 0.5, North), lamps: Lamps)
+        .Having(node => node.Add(new EveningLights { AtNight = ShadeAtNight }));
 
     /// <summary>Each floor has a colour of its own, under its ceiling and on the directory.</summary>
     static Paint Frieze(int floor) => floor == 0 ? Mint : floor == 1 ? Cherry : SkyBlue;
@@ -153,19 +165,24 @@ public sealed partial class School
         .Indoors((End, -0.1, South), (LibraryEast, Storey, North), lamps: Lamps).Having(node => node.Add<EveningLights>());
 }
 
-/// <summary>Turns a room's lamps up and warms them as it gets dark, so that its windows shine.</summary>
+/// <summary>
+/// Moves a room's own light toward <see cref="AtNight"/> and warms it as it gets dark, so that its windows shine. Below 1 the shade
+/// stays dim and lamps in the room pool their light, leaving its corners to the night.
+/// </summary>
 public sealed class EveningLights : Component
 {
     static readonly Rgba Warm = new(1.02f, 0.92f, 0.74f);
 
     (float Lamps, Rgba Color) byDay;
 
+    public float AtNight { get; set; } = 1;
+
     protected override void OnCreate() => byDay = (Node.Need<Room>().Lamps, Node.Need<Room>().LampColor);
 
     protected override void OnFrame()
     {
         var room = Node.Need<Room>();
-        room.Lamps = Maths.Lerp(byDay.Lamps, 1, Lighting.Darkness);
+        room.Lamps = Maths.Lerp(byDay.Lamps, AtNight, Lighting.Darkness);
         room.LampColor = Rgba.Lerp(byDay.Color, Warm, Lighting.Darkness);
     }
 }

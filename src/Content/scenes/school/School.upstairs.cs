@@ -81,7 +81,10 @@ public sealed partial class School
         .Add(Bucket()).AtEach((-3.05, 0, 14), (-3.1, 0, 14.4), (-3.1, 0.07, 14.4))
         .Add(PinBoard(SchoolPictures.TennisClub, Posters.Film, SchoolPictures.DramaClub, Posters.Reading)).Turn(-90).At(Bay - 0.09, 1.8, 16)
         .Add(Garden.PottedPlant(1)).Scale(1.7).At(2.9, 0, 12.7).Obstacle().Mirror()
-        .Box(Textures.Carpet.In(Orange.Light(0.35)), 3.4, 0.008, 2).At(0, 0, 13.5)
+        .Box(Textures.Gingham(Orange.Light(0.3), 0.2), 3.4, 0.008, 2).At(0, 0, 13.5)
+        .Box(Textures.Stripes(Cream, Teal.Light(0.35), 0.11), 0.75, 0.008, 1.9).At(1.95, 0, LoungeSeat.Z)
+        .Box(Textures.Carpet.In(Moss.Light(0.3)), 2.4, 0.008, 0.8).At(0, 0, Inner - 0.7)
+        .Add(Wastebasket()).At(Bay - 0.3, 0, 18.9)
         .Add(GameTable()).At(0, 0, 13.4)
         .Add(Fittings.Table(Wood, 1, 0.5).Add(Aquarium()).At(0, Fittings.TableHeight, 0)).Turn(90).At(0.38 - Bay, 0, 18.7)
         .Add(StreetProps.Bunting((0.1 - Bay, 3.3, 12.5), (Bay - 0.1, 3.3, 12.5), 0.3))
@@ -95,6 +98,10 @@ public sealed partial class School
         .For(6, (room, i) => room.Add(Fittings.Framed(SchoolPictures.Portrait(i + 4), 0.48, 0.6, Brass.Matt())).Turn(90)
             .At(0.1 - End, 2.75, 13.6 + i))
         .Box(Textures.Carpet.In(Plum.Light(0.3)), 6, 0.008, 6).At(-9.6, 0, 15.8)
+        .Cylinder(Textures.Carpet.In(Cream.Mix(Rose, 0.25)), 0.75, 0.012).Sides(24).At(Places.Piano.X + 0.95, 0, Places.Piano.Z)
+        // Tape marks on the carpet where a second row of chairs goes.
+        .For(4, (room, i) => room.Decal(Yellow.Light(0.2), 0.035, 0.24).At(-6.9, 0.0085, 13.4 + i))
+        .Add(InstrumentCase()).Turn(-4).At(-7.9, 0, 12.4)
         .Add(Chair(Rose)).At(MusicSeat with { Y = 0 })
         .Add(Chair(Rose)).Turn(-90).AtEach((-5.6, 0, 13.4), (-5.6, 0, 15.4), (-5.6, 0, 16.4))
         .Add(Xylophone()).Turn(180).At(-9, 0, 19.3)
@@ -106,6 +113,18 @@ public sealed partial class School
         .Rod(DarkWood, 0.02, (0, 1.55, 0), (0, 1.66, 0)).At(-Bay - 0.14, 0, 15.4).Repeat(9, (0, 0, 0.25))
         .Add(Curtains(-End, Cherry))
         .Device("clock-music", RoomFixtures.WallClock(DarkWood)).At(new Place(-Bay - 0.09, 2.8, 16.4, -90));
+
+    /// <summary>A guitar's case lying on the floor, its neck toward +x.</summary>
+    static Model InstrumentCase() => new Model("instrument case")
+        .Cushion(Charcoal.Light(0.15), 0.42, 0.11, 0.36, 0.04).At(-0.28, 0, 0)
+        .Cushion(Charcoal.Light(0.15), 0.62, 0.1, 0.2, 0.03).At(0.22, 0, 0)
+        .Box(Brass.Matt(), 0.05, 0.02, 0.012).Bevel(0).At(-0.1, 0.05, 0.18).Repeat(2, (0.3, 0, 0));
+
+    /// <summary>A woven basket for waste paper, a few sheets crumpled in it.</summary>
+    static Model Wastebasket() => new Model("wastebasket")
+        .Vessel(Textures.Wicker, 0.008, (0.13, 0), (0.16, 0.3))
+        .Blob(White, 0.07, 0.06, 0.07, 2).At(0.03, 0.26, 0)
+        .Blob(Cream, 0.06, 0.05, 0.06, 5).At(-0.05, 0.25, 0.04);
 
     static Model Tambourine(Paint rim) => new Model()
         .Cylinder(rim, 0.15, 0.05).Cylinder(Cream, 0.135, 0.054).Cylinder(Brass, 0.025, 0.02).At(0.15, 0.015, 0).Around(6);

@@ -140,6 +140,8 @@ public sealed partial class Park : IContentPack
     static Model Kerbs(double width, (double X, double Z)[] points, double untilZ)
     {
         const double Length = 0.5, Joint = 0.025, Height = 0.05, Thickness = 0.09;
+        // Flush, as the walk is: a line round each of so many low stones would cost more than it shows.
+        var stone = Textures.Concrete.In(Concrete.Light(0.2)).Flush();
         var middle = Curves.Through([.. points.Select(point => new Vector3((float)point.X, 0, (float)point.Z))], 5);
         var kerbs = new Model();
         for (var (i, along) = (1, Length / 2); i < middle.Count; along -= Vector3.Distance(middle[i - 1], middle[i]), i++)
@@ -155,7 +157,7 @@ public sealed partial class Park : IContentPack
                 var side = new Vector3(way.Z, 0, -way.X) * (float)(width / 2 - Thickness / 2);
                 foreach (var rim in (Vector3[])[at + side, at - side])
                 {
-                    kerbs.Box(Textures.Concrete.In(Concrete.Light(0.2)), Thickness, Height, Length).Bevel(0.012)
+                    kerbs.Box(stone, Thickness, Height, Length).Bevel(0.012)
                         .Turn(double.RadiansToDegrees(Math.Atan2(way.X, way.Z))).At(rim.X, 0, rim.Z);
                 }
             }

@@ -64,6 +64,23 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_notice_moves_shrunk_into_the_room_beside_a_list_that_it_would_cover()
+    {
+        var list = Box(root, -780, 0, 1000, 1200).Need<Widget>();
+        var band = new Node("band", Box(root, 0, 90, 1700, 190)).With(new ClipMask());
+        var fill = band.Add<Widget>();
+        (fill.AnchorMin, fill.AnchorMax, fill.Size) = (Vector2.Zero, Vector2.One, Vector2.Zero);
+        band.Add(new ClearBeside { Panels = [list], Gap = 40 });
+        Assert.Equal((520f, 1260f, true), (fill.ScreenRect.Min.X, fill.ScreenRect.Max.X, band.Need<ClipMask>().Enabled));
+        Assert.Equal(190 * 0.5f * 740 / 850, fill.ScreenRect.Height, 0.01f);
+        foreach (var away in (Vector2[])[new(-3000, 0), new(-780, 1600)])
+        {
+            list.Position = away;
+            Assert.Equal((215f, 1065f, false), (fill.ScreenRect.Min.X, fill.ScreenRect.Max.X, band.Need<ClipMask>().Enabled));
+        }
+    }
+
+    [Fact]
     public void A_click_needs_press_and_release_on_a_usable_uncovered_button()
     {
         int clicks = 0;

@@ -91,3 +91,46 @@ public sealed class ClearOf : Component, ILayout
             own.OffsetMin = wanted;
     }
 }
+
+/// <summary>
+/// Moves a rectangle that fills its parent, and whatever it holds, into the room to the right of any of some panels that it
+/// would lie over on the screen, shrunk to fit that room, as a notice that stays clear of an open list. With none in the way it
+/// lies over its parent again at full size. A clip mask on its node is on only while it is moved, so that what it holds, even as it
+/// grows, stays within the room.
+/// </summary>
+public sealed class ClearBeside : Component, ILayout
+{
+    public Widget[] Panels = [];
+
+    /// <summary>In the parent's units, between a panel and the rectangle, and between the rectangle and the screen's edge.</summary>
+    public float Gap = 40;
+
+    public void Arrange()
+    {
+        var own = Node.Need<Widget>();
+        if (Node.Parent?.Get<Widget>() is not { } parent || parent.PlacedRect is not { Width: > 0 } home)
+            return;
+        float pixelsPerUnit = home.Width / parent.Width, gap = Gap * pixelsPerUnit, left = home.Min.X;
+        var screen = Rect.Between(Vector2.Zero, Display.Size);
+        foreach (var panel in Panels)
+        {
+            if (panel.Node is not { IsLive: true } || panel.PlacedRect is not { IsEmpty: false } area)
+                continue;
+            if (screen.Contains(area.Center) && !home.Intersect(area).IsEmpty)
+                left = MathF.Max(left, area.Max.X + gap);
+        }
+        var (shift, scale) = (0f, 1f);
+        if (left > home.Min.X)
+        {
+            float room = Display.SafeArea.Max.X - gap - left;
+            scale = Maths.Clamp01(room / home.Width);
+            shift = (left + room / 2 - home.Center.X) / pixelsPerUnit;
+        }
+        if (own.Position.X != shift)
+            own.Position = own.Position with { X = shift };
+        if (Node.LocalScale.X != scale)
+            Node.LocalScale = new Vector3(scale, scale, 1);
+        if (Node.Get<ClipMask>() is { } clip)
+            clip.Enabled = left > home.Min.X;
+    }
+}

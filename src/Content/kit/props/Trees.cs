@@ -29,7 +29,7 @@ public static class Trees
         var across = new Vector2(-along.Y, along.X) * 0.5f;
         b.Polygon(Brush.Grey(tone * tone), Outlines.Smooth(
             (x - along.X, y - along.Y), (x + across.X, y + across.Y), (x + along.X, y + along.Y), (x - across.X, y - across.Y)));
-    })).Cutout();
+    })).Cutout().Wispy();
 
     /// <summary>A cherry in full flower, about 5.5 m tall and as wide.</summary>
     public static Model Cherry(int seed = 1) =>
@@ -83,7 +83,7 @@ public static class Trees
         {
             var (x, z, height) = (dice.Spread(0.9), dice.Spread(0.9), dice.Range(4.5, 6.5));
             clump.Horn(cane, 0.05, 0.02, (x, 0, z), (x * 1.1, height / 2, z * 1.1), (x * 1.6, height, z * 1.6))
-                .Shape(Leaves.In(Palette.Leaf).Swaying(0.12), _ => Cards(new(0.6f, 1.2f, 0.6f), 14, 0.8f, seed + i))
+                .Shape(Leaves.In(Palette.Leaf).Swaying(0.12), _ => Cards(new(0.6f, 1.2f, 0.6f), 14, 0.8f, seed + i, backs: false))
                 .FadeTo(Palette.Grass.Light(0.15)).At(x * 1.45, height - 1, z * 1.45);
         });
     }
@@ -121,13 +121,13 @@ public static class Trees
             {
                 var (sin, cos) = Math.SinCos((i * 0.618 % 1 - 0.5) * 3.6);
                 var centre = new Xyz(i * Apart, height * (0.62 + 0.33 * cos), Math.Clamp(sin * 1.2, -1, 1) * thickness * 0.56);
-                Card(geometry, dice, centre.Vector, new Xyz(0, cos * 0.5, sin).Vector, 0.58f, askew: 0.7f);
+                Card(geometry, dice, centre.Vector, new Xyz(0, cos * 0.5, sin).Vector, 0.58f, askew: 0.7f, backs: false);
             }
             for (var i = 0; i < 8; i++)
             {
                 var (way, across) = (i % 2 * 2 - 1, dice.Spread(thickness * 0.25));
                 var centre = new Xyz(length / 2 + way * (length / 2 + 0.21), height * (0.2 + i / 2 * 0.2), across);
-                Card(geometry, dice, centre.Vector, Vector3.UnitX * way, 0.58f, askew: 0.3f);
+                Card(geometry, dice, centre.Vector, Vector3.UnitX * way, 0.58f, askew: 0.3f, backs: false);
             }
             return geometry;
         }).FadeTo(Palette.Leaf.Mix(Palette.Grass, 0.6));
@@ -141,11 +141,15 @@ public static class Trees
         return new Model("crown")
             .Blob(Textures.Foliage.Tiled(1.6 / width).In(below).Swaying(0.01), width * 0.8, height * 0.8, width * 0.8, seed).Sides(8)
             .FadeTo(above)
-            .Shape(sprig.In(below.Light(0.08)).Swaying(0.04), _ => Cards(radii * 0.92f, count, (float)spraySize, seed, askew: 0.4f))
+            .Shape(sprig.In(below.Light(0.08)).Swaying(0.04),
+                _ => Cards(radii * 0.92f, count, (float)spraySize, seed, askew: 0.4f, backs: false))
             .FadeTo(above.Light(0.1));
     }
 
     const double MaxCard = 0.9;
+
+    /// <summary>A blossom cloud is mostly seen from under it, where clumps facing straight out would be edge on at its rim.</summary>
+    const float CloudDroop = 0.6f;
 
     /// <summary>
     /// A cloud of blossom: a lumpy body painted with flowers, and a few large clumps over its top and sides that make the rim soft.
@@ -157,10 +161,11 @@ public static class Trees
         var count = (int)Math.Clamp(width * (width + 2 * height) / (size * size) * 1.1, 8, 22);
         var radii = new Vector3((float)width, (float)height, (float)width) / 2;
         return new Model("crown")
-            .Shape(Textures.Foliage.Tiled(1.6 / width).In(below).Swaying(0.01), cut => Shapes.Blob(seed, 0.25f, cut.Coarse ? 10 : 12)
+            .Shape(Textures.Foliage.Tiled(1.6 / width).In(below).Swaying(0.01), cut => Shapes.Blob(seed, 0.25f, cut.Coarse ? 14 : 16)
                 .Deformed(point => point * radii * 0.8f))
             .FadeTo(above)
-            .Shape(Clump.In(below).Swaying(0.03), _ => Cards(radii * 0.75f, count, (float)size, seed, 0.3f, -0.85f, backs: false, lift: 0))
+            .Shape(Clump.In(below).Swaying(0.03),
+                _ => Cards(radii * 0.75f, count, (float)size, seed, 0.3f, -0.85f, backs: false, lift: 0, droop: CloudDroop))
             .FadeTo(above);
     }
 
@@ -206,8 +211,9 @@ public static class Trees
     /// <param name="lowest">How far down the oval they go, from 1 at its top to -1 at its foot.</param>
     /// <param name="backs">False for a paint whose material draws both sides of a face.</param>
     /// <param name="lift">How far their light is tipped toward the sky's, beyond the oval's own.</param>
+    /// <param name="droop">How far they are tipped to face downward, so that from below those round the rim are seen flat on.</param>
     static Geometry Cards(Vector3 radii, int count, float size, int seed, float askew = 0.9f, float lowest = -1, bool backs = true,
-        float lift = 0.5f)
+        float lift = 0.5f, float droop = 0)
     {
         const float GoldenAngle = 2.39996f;
         var (dice, geometry) = (new Dice(seed), new Geometry());
@@ -216,15 +222,15 @@ public static class Trees
             var height = 1 - (1 - lowest) * (i + 0.5f) / count;
             var ring = MathF.Sqrt(1 - height * height);
             var outward = new Vector3(MathF.Cos(i * GoldenAngle) * ring, height, MathF.Sin(i * GoldenAngle) * ring);
-            Card(geometry, dice, outward * radii, outward, size, askew, backs, lift);
+            Card(geometry, dice, outward * radii, outward, size, askew, backs, lift, droop);
         }
         return geometry;
     }
 
     static void Card(Geometry geometry, Dice dice, Vector3 centre, Vector3 outward, float size, float askew, bool backs = true,
-        float lift = 0.5f)
+        float lift = 0.5f, float droop = 0)
     {
-        var facing = Geometry.Unit(outward + dice.Direction() * askew);
+        var facing = Geometry.Unit(outward + dice.Direction() * askew - Vector3.UnitY * droop);
         var right = Geometry.Unit(Vector3.Cross(facing, dice.Direction())) * size / 2;
         var (up, first) = (Vector3.Cross(facing, right), geometry.Points.Count);
         foreach (var corner in new Vector2[] { new(-1, -1), new(1, -1), new(1, 1), new(-1, 1) })

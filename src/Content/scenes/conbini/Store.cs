@@ -163,11 +163,43 @@ public sealed partial class Store : IContentPack
         .Box(Steel.Matt(), 0.42, 0.1, 0.3)
         .Box(default, 0.46, 0.6, 0.34).Obstacle().Invisible();
 
+    /// <summary>
+    /// A coin-operated copier on its cabinet: two paper cassettes, a lid over the glass, a panel of keys with a counter, a slot for
+    /// coins and the tray that copies drop into.
+    /// </summary>
     static Model Copier() => new Model()
         .Box(Concrete.Light(0.3), 0.8, 0.92, 0.6).Obstacle()
-        .Box(Slate, 0.62, 0.04, 0.46).At(0.05, 0.92, -0.04)
-        .Box(Charcoal, 0.5, 0.02, 0.012).At(0, 0.2, 0.3).Repeat(3, (0, 0.17, 0))
-        .Box(Leaf.Glowing(), 0.07, 0.015, 0.05).At(-0.3, 0.92, 0.24)
+        .Box(Stone.Dark(0.1), 0.8, 0.06, 0.58)
+        .Box(Concrete.Light(0.15), 0.72, 0.17, 0.02).At(0, 0.09, 0.305).Repeat(2, (0, 0.2, 0))
+        .Box(Charcoal, 0.24, 0.025, 0.02).At(0, 0.2, 0.318).Repeat(2, (0, 0.2, 0))
+        .Label(PaperSizes, 0.12, 0.05).At(0.27, 0.19, 0.316).Repeat(2, (0, 0.2, 0))
+        .Box(Stone.Dark(0.1), 0.8, 0.012, 0.01).At(0, 0.5, 0.302)
+        .Label(Signs.Board("コピー 10円", Yellow, Red, 3.5), 0.5, 0.14).At(0.08, 0.72, 0.302)
+        .Box(Slate, 0.56, 0.04, 0.44).Bevel(0.006).At(0.1, 0.92, -0.05)
+        .Box(Charcoal, 0.2, 0.02, 0.025).At(0.1, 0.935, 0.18)
+        .Box(Stone.Dark(0.2), 0.26, 0.05, 0.12).Turn(12, 0, 0).At(-0.25, 0.9, 0.235)
+        .Label(CopierKeys, 0.24, 0.1).Turn(-78, 0, 0).At(-0.25, 0.951, 0.246)
+        .Box(Leaf.Glowing(), 0.035, 0.012, 0.045).Bevel(0.004).Turn(12, 0, 0).At(-0.155, 0.948, 0.245)
+        .Box(Cream.Light(0.2), 0.16, 0.32, 0.2).Bevel(0.01).At(-0.48, 0.5, 0.1)
+        .Label(CoinSlot, 0.13, 0.26).At(-0.48, 0.66, 0.201)
         .Box(Stone, 0.3, 0.015, 0.34).Turn(0, 0, 18).At(0.53, 0.72, 0)
-        .Label(Signs.Board("コピー 10円", Yellow, Red, 3.5), 0.5, 0.14).At(0, 0.78, 0.302);
+        .Box(White, 0.21, 0.012, 0.29).Turn(0, 0, 18).At(0.54, 0.74, 0.01);
+
+    /// <summary>The size marks on the paper cassettes.</summary>
+    static readonly Paint PaperSizes = Paint.Picture("paper-sizes", 48, 20, b => b
+        .Fill(White).Border(Charcoal, 1.5, 1).Text("B4", Charcoal, 6, 3, 36, 14));
+
+    /// <summary>The copier's keys: the counter's figures, the number keys and a red one to stop.</summary>
+    static readonly Paint CopierKeys = Paint.Picture("copier-keys", 160, 66, b => b
+        .Fill(Stone.Dark(0.35))
+        .Rect(Ink, 8, 6, 44, 24, 3).Text("01", Orange.Light(0.2), 12, 8, 36, 20)
+        .Repeat(12, i => b.Rect(Cream.Light(0.3), 62 + i % 4 * 18, 6 + i / 4 * 19, 15, 16, 3))
+        .Rect(Red, 16, 38, 28, 22, 4));
+
+    /// <summary>The coin box's face: a slot, a return button and what it takes.</summary>
+    static readonly Paint CoinSlot = Paint.Picture("coin-slot", 64, 128, b => b
+        .Fill(Cream.Light(0.2)).Text("10円", Red, 10, 8, 44, 22)
+        .Rect(Stone, 20, 38, 24, 30, 4).Rect(Ink, 30, 42, 4, 22)
+        .Disc(Steel, 32, 84, 8)
+        .Rect(Stone.Dark(0.2), 14, 102, 36, 16, 3));
 }

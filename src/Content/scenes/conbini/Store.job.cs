@@ -36,13 +36,13 @@ public sealed partial class Store
             .Add(counter).At(Places.Counter).Shadowless()
             .Block(Cream.Light(0.4), (-3.28, 0, Back), (-2.78, 1.1, South)).Obstacle()
             .Block(Teal, (-3.3, 1.1, Back), (-2.76, 1.14, South))
+            .Add(SideCounterFace(South - Back)).Turn(90).At(-2.78, 0, (Back + South) / 2)
             .Block(default, (-3.28, 0, Back), (-2.78, 2, South)).Obstacle().Invisible()
             .Add(Fittings.Packets(9, 2.4)).Turn(90).At(-3.03, 1.14, -9.05).Shadowless()
             .Add(Fittings.Stocked(Cream.Light(0.4), 2.4, 1.1, 3, 6, Fittings.Packets)).At(West + 1.3, 0, North + 0.1).Shadowless()
             .Block(default, (West, 0, North - 0.1), (-4.1, 2, North + 0.25)).Obstacle().Invisible()
             .Add(Kitchen()).At(Places.Kitchen).Shadowless()
-            .Add(Doors.Panelled("staff_door", Mint).Label(Signs.Board("STAFF ONLY", White, Red, 4), 0.5, 0.125).At(0, 1.02, 0.032))
-            .At(Places.StaffDoor.Shifted(0, 0, -0.5))
+            .Add(StaffDoor()).At(Places.StaffDoor.Shifted(0, 0, -0.5))
             .Label(Posters.Calendar, 0.45, 0.63).At(-4.1, 1.7, Back + 0.082)
             .Device("stove", KitchenFixtures.Stove()).At(Places.Kitchen.Shifted(0, WorkTop, 0.04))
             .Device("stock-box", StockBox()).At(Places.Kitchen.Shifted(-1.25, WorkTop, 0.04))
@@ -54,6 +54,41 @@ public sealed partial class Store
             .Child(() => new Model("clocking_off").Use("overlay-map", (0, 1.1, 0), 0.8).BuildInMetres())
             .At(Places.Entrance.Shifted(0, 0, -0.5));
     }
+
+    /// <summary>
+    /// The shop's side of the low counter that runs on from the till's to the back wall, in the same bands, with the stamps and
+    /// postcards that the till sells. Its face is at z = 0 and runs along x, the given length.
+    /// </summary>
+    static Model SideCounterFace(double length) => new Model()
+        .Box(Charcoal, length, 0.09, 0.012).At(0, 0, 0.006)
+        .Box(Teal, length, 0.12, 0.012).At(0, 0.5, 0.006)
+        .Box(Orange, length, 0.06, 0.012).At(0, 0.66, 0.006)
+        .Add(Fittings.Framed(Signs.Shop("切手・はがき", "STAMPS · POSTCARDS", Cream.Light(0.3), Red, 2.4), 0.6, 0.25, Red.Dark(0.1)))
+        .At(0.6 - length / 2, 0.92, 0.012);
+
+    /// <summary>A steel door to the back room in its frame, with a small wired window, a lever, a kick plate and a closer.</summary>
+    static Model StaffDoor()
+    {
+        const double Width = 0.9, Height = 2.05, Thick = 0.045;
+        var steel = Mint.Mix(Stone, 0.35);
+        return new Model("staff_door")
+            .Box(Stone.Light(0.1), 0.06, Height + 0.06, 0.07).At((Width + 0.06) / 2, 0, 0).Mirror()
+            .Box(Stone.Light(0.1), Width + 0.18, 0.06, 0.07).At(0, Height, 0)
+            .Box(steel, Width, Height, Thick).At(0, 0, 0.005)
+            .Box(Charcoal, 0.3, 0.42, Thick + 0.01).At(0, 1.3, 0.005)
+            .Label(WiredGlass, 0.26, 0.38).At(0, 1.51, 0.034)
+            .Label(Signs.Shop("従業員専用", "STAFF ONLY", White, Red, 3.2), 0.45, 0.14).At(0, 1.12, 0.0285)
+            .Box(Steel, 0.05, 0.2, 0.006).At(0.34, 0.88, 0.031)
+            .Rod(Steel, 0.012, (0.34, 1, 0.03), (0.34, 1, 0.075)).Rod(Steel, 0.011, (0.34, 1, 0.075), (0.22, 0.99, 0.075))
+            .Box(Steel.Matt(), Width - 0.04, 0.24, 0.004).At(0, 0.02, 0.0295)
+            .Box(Charcoal, 0.26, 0.06, 0.06).At(0.24, Height - 0.1, 0.055)
+            .Rod(Charcoal, 0.01, (0.14, Height - 0.07, 0.085), (-0.08, Height + 0.02, 0.06));
+    }
+
+    /// <summary>Safety glass with its wire mesh.</summary>
+    static readonly Paint WiredGlass = Paint.Picture("wired-glass", 52, 76, b => b
+        .Fill(White.Mix(SkyBlue, 0.45)).Gradient(White.Mix(SkyBlue, 0.2), White.Mix(SkyBlue, 0.55), 0, 0, 52, 76)
+        .Repeat(5, i => b.Rect(Stone, 4 + i * 11, 0, 1, 76)).Repeat(7, i => b.Rect(Stone, 0, 4 + i * 11, 52, 1)));
 
     static Model Lollipops() => new Model()
         .Lathe(Rose, (0.07, 0), (0.08, 0.1), (0, 0.13))

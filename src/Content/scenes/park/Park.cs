@@ -11,7 +11,19 @@ public sealed partial class Park : IContentPack
     const double South = -18;
     const double North = 19;
 
-    static readonly Paint Track = Textures.Sand.In(Sand.Light(0.15)).Flush();
+    /// <summary>
+    /// Rolled earth of crushed granite: fine grit, a scatter of small stones half pressed in, and broad patches a shade darker
+    /// where it is damper or more trodden.
+    /// </summary>
+    static readonly Paint Track = Paint.Pattern("path-sand", 2.5, 256, b => b
+        .Fill(Brush.Grey(0.95)).Speckle(Brush.Grey(0.6, 0.025), 90, 24).Speckle(Brush.Grey(0.7, 0.1), 320, 2.4)
+        .Speckle(Brush.Grey(0.5, 0.2), 1500, 0.9).Speckle(Brush.Grey(1, 0.6), 900, 0.9)
+        .Repeat(190, _ =>
+        {
+            var (tone, size) = (b.Dice.Range(0.78, 1), b.Dice.Range(2.2, 5));
+            b.Anywhere(size, (x, y) => b.Oval(Brush.Grey(0.45, 0.3), x + 0.6, y + 1, size, size * 0.75)
+                .Oval(Brush.Grey(tone), x, y, size, size * 0.75));
+        })).In(Sand.Light(0.12)).Flush();
 
     /// <summary>
     /// Tufts of the lawn over the rim of a path, running across from the lawn. One copy is wider than the fringe, whose inner edge
@@ -115,8 +127,54 @@ public sealed partial class Park : IContentPack
         .Add(Petals(50, 2.2, 8, 6)).At(0.2, 0, -11)
         .Plant(seed => Garden.Daisies(seed % 2 == 0 ? White : Rose.Light(0.3), seed, 0.45), 0,
             (-1.55, -13), (1.58, -12.4), (-1.52, -10.1), (1.55, -9.2))
+        .Add(Kerbs(Walks[0].Width, Walks[0].Points, -7.8))
+        .Decal(GutterGrate, Walks[0].Width + 0.2, 0.34).At(0, 0.008, South + 0.75)
+        .Decal(ManholeCover, 0.64, 0.64).Turn(20).At(-0.68, 0.008, -9)
         .For(Places.Benches.Length, (park, i) => park.Add(StreetProps.Bench()).At(Places.Benches[i]))
         .Add(StreetProps.ParkLamp()).AtEach((-4.4, 0, -5.4), (14.4, 0, -3.4), (-8.8, 0, 5.4), (10.6, 0, 12.4), (-10.6, 0, -14.4));
+
+    /// <summary>
+    /// Kerb stones set along both rims of a walk laid through the same points, from its start until it comes as far north as
+    /// <paramref name="untilZ"/>, where it opens onto the square.
+    /// </summary>
+    static Model Kerbs(double width, (double X, double Z)[] points, double untilZ)
+    {
+        const double Length = 0.5, Joint = 0.025, Height = 0.05, Thickness = 0.09;
+        // Flush, as the walk is: a line round each of so many low stones would cost more than it shows.
+        var stone = Textures.Concrete.In(Concrete.Light(0.2)).Flush();
+        var middle = Curves.Through([.. points.Select(point => new Vector3((float)point.X, 0, (float)point.Z))], 5);
+        var kerbs = new Model();
+        for (var (i, along) = (1, Length / 2); i < middle.Count; along -= Vector3.Distance(middle[i - 1], middle[i]), i++)
+        {
+            var (from, to) = (middle[i - 1], middle[i]);
+            var span = Vector3.Distance(from, to);
+            for (; along < span; along += Length + Joint)
+            {
+                var at = Vector3.Lerp(from, to, (float)(along / span));
+                if (at.Z > untilZ)
+                    return kerbs;
+                var way = Vector3.Normalize(to - from);
+                var side = new Vector3(way.Z, 0, -way.X) * (float)(width / 2 - Thickness / 2);
+                foreach (var rim in (Vector3[])[at + side, at - side])
+                {
+                    kerbs.Box(stone, Thickness, Height, Length).Bevel(0.012)
+                        .Turn(double.RadiansToDegrees(Math.Atan2(way.X, way.Z))).At(rim.X, 0, rim.Z);
+                }
+            }
+        }
+        return kerbs;
+    }
+
+    /// <summary>The steel grating over the drain that runs across the walk inside the gate, in its concrete channel.</summary>
+    static readonly Paint GutterGrate = Paint.Picture("gutter-grate", 256, 32, b => b
+        .Fill(Concrete.Light(0.1)).Rect(Charcoal, 0, 6, 256, 20)
+        .Repeat(42, i => b.Rect(Steel.Dark(0.25), 3 + i * 6, 7, 3, 18)).Rect(Steel.Dark(0.3), 0, 15, 256, 2));
+
+    /// <summary>A round iron cover over the sewer, cast with the town's cherry blossom.</summary>
+    static readonly Paint ManholeCover = Paint.Picture("manhole-cover", 96, 96, b => b
+        .Blank().Disc(Steel.Dark(0.5), 48, 48, 47).Circle(Steel.Dark(0.3), 3, 48, 48, 42).Circle(Steel.Dark(0.35), 2, 48, 48, 30)
+        .Repeat(12, i => b.Disc(Steel.Dark(0.3), 48 + Math.Cos(i * Math.Tau / 12) * 36, 48 + Math.Sin(i * Math.Tau / 12) * 36, 2.5))
+        .Stamp(Steel.Dark(0.25), 48, 48, Outlines.Flower(20, 5)).Disc(Steel.Dark(0.45), 48, 48, 5)).Cutout();
 
     /// <summary>Petals blown onto a walk, over an oval of the given size. They share the walk's finish, and so its draw.</summary>
     static Model Petals(int count, double width, double depth, int seed) => new Model()

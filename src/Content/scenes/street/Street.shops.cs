@@ -40,13 +40,18 @@ public sealed partial class Street
                 .Turn(i < 3 ? 90 : -90).At(i < 3 ? -4.28 : 4.28, 2.65, -2.6 - i % 3 * 0.9))
             .Add(FittingRoom()).Turn(90).At(-3.75, 0, -6.4)
             .Label(Posters.Sale, 0.6, 0.84).At(1.4, 1.9, BackWall + 0.002)
-            .Text("Tsubame", Plum, 1.7, 0.45, Lettering.Serif).At(3, 2.1, BackWall + 0.002)
+            .Add(NameBoard()).At(3, 1.8, BackWall)
             .Add(Garden.PottedPlant(1)).Scale(2).At(3.9, 0, -7.3)
             .Slab(Textures.Carpet.In(Lilac.Light(0.3)), 0.008, Outlines.Oval(5.6, 4.2, 28)).At(0, 0, -3.4)).Shadowless()
         // The board stands close before the window, and the bushes by the door have solid pots, so that nobody is caught between them.
         .Add(StreetProps.SandwichBoard(Posters.Sale)).Turn(-8).At(3.4, 0, 0.5)
         .Add(Garden.PottedPlant(3)).Scale(1.6).At(1.8, 0, 0.3).Mirror()
         .Collider(0.42, 0.5, 0.42).At(1.8, 0, 0.3).Mirror();
+
+    /// <summary>The shop's name on a painted board that hangs flat against the back wall, its foot at the origin.</summary>
+    static Model NameBoard() => new Model()
+        .Box(PaleWood, 1.9, 0.6, 0.03).Bevel(0.008).At(0, 0, 0.015)
+        .Label(Signs.Board("Tsubame", Cream.Light(0.3), Plum, 1.86 / 0.56, Lettering.Serif), 1.86, 0.56).At(0, 0.3, 0.031);
 
     /// <summary>Its body stops the camera's sight line, so that the form turns see-through when it stands before the player.</summary>
     static Model DressForm(Paint cloth) => new Model("dress_form")

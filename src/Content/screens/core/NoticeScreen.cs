@@ -3,6 +3,9 @@ namespace LittleDays.Content;
 /// <summary>Alerts, the banner, the system line, the weather, the corner value and the chance panel.</summary>
 static class NoticeScreen
 {
+    /// <summary>How far the banner's icon stands out above the band.</summary>
+    const float LegendAbove = 36 + 168 / 2;
+
     static readonly string[] Skills = ["cooking", "sports", "social", "faith", "arts", "science", "harvest", "fashion", "money"];
 
     public static void Build(Node screen)
@@ -27,7 +30,11 @@ static class NoticeScreen
         // Under a book the icon would stand on the page's lower border, and the band below its last lines.
         var place = screen.AddGroup("place_effect", Dock.Center(0, 90, 1700, 190))
             .With(new AsideWhileReading { Reading = Dock.Bottom(0, 16 + 95 * 0.6f, 1700, 190), Scale = 0.6f });
-        var banner = place.AddPicture("note_effect", Dock.Fill(), Theme.Band, Theme.Board.WithAlpha(0.92f)).Node.Untouchable();
+        // Over an open list it moves aside, as the menu's screens tell it, and is cut off there at its ends as it sweeps in. The
+        // group reaches up over the icon, which stands above the band.
+        var aside = place.AddGroup("beside_lists", Dock.Fill(0, 0, 0, -LegendAbove)).With(new ClipMask());
+        var banner = aside.AddPicture("note_effect", Dock.Fill(0, 0, 0, LegendAbove), Theme.Band, Theme.Board.WithAlpha(0.92f)).Node
+            .Untouchable();
         banner.AddPicture("img_grid", Dock.Fill(), Assets.Keep("banner/rules", Rules));
         banner.AddPicture("img_legend", Dock.Top(0, 36, 168, 168), Theme.Card).Corner = Theme.Pill;
         banner.AddPicture("img", Dock.Top(0, 36, 124, 124));

@@ -20,10 +20,9 @@ public static class MenuScreens
         parts.Main.gui_equipment = EquipmentScreen.Build(screen, menu, view);
         menu.gui_item = ItemScreen.Build(screen, menu, parts.Main, hint);
         menu.gui_craft = WorkScreens.Craft(screen, view);
-        parts.Message.Add(new ClearOf
-        {
-            Panels = [menu.slots_inventory.Child("card").Need<Widget>(), menu.gui_craft.Find("craft_panel_left/card")!.Need<Widget>()],
-        });
+        Widget[] lists = [menu.slots_inventory.Child("card").Need<Widget>(), menu.gui_craft.Find("craft_panel_left/card")!.Need<Widget>()];
+        parts.Message.Add(new ClearOf { Panels = lists });
+        parts.Main.gui_notification.Find("place_effect/beside_lists")!.Add(new ClearBeside { Panels = lists });
         menu.gui_harvest = WorkScreens.Harvest(screen);
         menu.btn_obtain = Command(screen, "btn_obtain", Dock.Bottom(0, 170, 420, 132), "take", "take", "A", menu.f_interact_obtain).Widget;
         menu.gui_furniture = WorkScreens.Furniture(screen, menu);

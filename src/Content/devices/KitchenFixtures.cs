@@ -18,6 +18,10 @@ public static class KitchenFixtures
         .Box(Slate.Glossy(0.9), 0.17, 0.035, 0.006).At(0, 0.068, 0.227)
         .Box(Steel, 0.12, 0.014, 0.025).At(0, 0.04, 0.235)
         .Sweep(Orange, 0.009, (0.3, 0.05, -0.22), (0.36, 0.03, -0.25), (0.37, 0.12, -0.29), (0.3, 0.24, -0.3))
+        // The hose ends in the gas cock on the wall behind.
+        .Cylinder(Steel.Matt(), 0.035, 0.012).Turn(90, 0, 0).At(0.3, 0.24, -0.338)
+        .Cylinder(Brass.Matt(), 0.014, 0.04).Turn(90, 0, 0).At(0.3, 0.24, -0.33)
+        .Box(Brass.Matt(), 0.014, 0.055, 0.012).At(0.3, 0.24, -0.31)
         .Collider(0.66, HobHeight, 0.44)
         .Part("burner_left", Hob(leftVessel)).At(0.175, 0, 0)
         .Part("burner_right", Hob(ItemString.Empty)).At(-0.175, 0, 0);

@@ -55,7 +55,7 @@ sealed class InUseGallery : IGallery
         {
             var play = Play.From(Swimmer).Use("changing_booth").Seconds(1.5f);
             var body = cs_main.Player.body_ref;
-            HomeGallery.Watch(studio, play, body.PointToWorld(new(0.9f, 1.4f, 2.6f)), body.Position + Vector3.Up * 0.8f);
+            HomeGallery.Watch(studio, play, body.PointToWorld(new(0.9f, 1.4f, -2.6f)), body.Position + Vector3.Up * 0.8f);
         }),
         new("inuse-class1b", studio =>
         {

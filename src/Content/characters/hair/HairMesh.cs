@@ -14,12 +14,17 @@ sealed class HairMesh
     /// <summary>A lock's edges curve back as if it lay on a ball of this radius.</summary>
     const float HeadRadius = 0.125f;
 
-    /// <summary>A broken ring of light around the dome.</summary>
+    /// <summary>
+    /// A broken ring of light around the dome: soft glints, each swelling and fading along its lock. Edges a few texels wide
+    /// keep it from reading as a scratch when the face fills the screen.
+    /// </summary>
     static readonly Texture Shine = Texture.Compute("hair-shine", 512, 128, (u, v) =>
     {
-        float tooth = Maths.PingPong(u * 128, 1) * Noise.Hash((int)(u * 64));
-        float off = Math.Abs(v - 0.325f - 0.004f * MathF.Sin(u * MathF.Tau * 9));
-        return new Rgba(1, 0.97f, 0.92f, 0.2f * Ramp(0.003f, -0.003f, off - 0.008f - 0.028f * tooth));
+        const int Glints = 22;
+        float along = u * Glints;
+        float swell = MathF.Sin((along - MathF.Floor(along)) * MathF.PI) * (0.55f + 0.45f * Noise.Hash((int)along));
+        float off = Math.Abs(v - 0.325f - 0.003f * MathF.Sin(u * MathF.Tau * 9));
+        return new Rgba(1, 0.97f, 0.92f, 0.26f * Ramp(0.04f, 0.3f, swell) * Ramp(0.012f, -0.004f, off - 0.006f - 0.016f * swell));
     });
 
     public static readonly Material Material =

@@ -32,10 +32,11 @@ public static class Actions
         (0.7f, Arm(new(0.12f, 0.91f, 0.29f), new(0, -1, -0.7f), Inward)),
     ];
 
+    /// <summary>The can is held well out before the body, so that it comes under a tap that is just in reach.</summary>
     public static (float, Posture)[] FillCan() =>
     [
-        (0, Arm(new(0.12f, 0.9f, 0.28f), Vector3.Down, Inward)),
-        (0.7f, Arm(new(0.12f, 0.89f, 0.28f), Vector3.Down, Inward)),
+        (0, Arm(new(0.1f, 0.95f, 0.38f), Vector3.Down, Inward)),
+        (0.7f, Arm(new(0.1f, 0.94f, 0.38f), Vector3.Down, Inward)),
     ];
 
     public static (float, Posture)[] FillCup() =>

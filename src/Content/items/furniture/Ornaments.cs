@@ -40,6 +40,8 @@ public sealed class Ornaments : ItemPack
         .Egg(Vermilion, 0.046, 0.028, 0.02).At(0, 0.085, 0.025)
         .Extrude(Orange, 0.004, (0.018, 0), (0.048, 0.02), (0.04, 0), (0.048, -0.02)).At(0, 0.085, 0.025)
         .Sphere(Ink, 0.003).At(-0.013, 0.089, 0.033)
+        // Water fills it to the shoulder, a little inside the glass.
+        .SmoothLathe(SkyBlue.Light(0.25).Water(0.18), (0, 0.004), (0.05, 0.004), (0.09, 0.065), (0.08, 0.122), (0, 0.122))
         .SmoothLathe(SkyBlue.Clear(0.35), (0.055, 0), (0.095, 0.065), (0.08, 0.13), (0.062, 0.15), (0.08, 0.172))
         .Ring(Blue.Glossy(), 0.08, 0.005).At(0, 0.172, 0).Placeable();
 

@@ -1,3 +1,5 @@
+using static LittleDays.Content.Palette;
+
 namespace LittleDays.Content;
 
 // The things that lessons and the clubs' games are played on, by floor.
@@ -35,7 +37,25 @@ public sealed partial class School
         .Add(SportsGrounds.CourtGround()).At(Places.TennisCourt)
         .Add(Playground())
         .Device("tennis-court", SportsGrounds.TennisCourt()).At(Places.TennisCourt)
-        .Device("track", SportsGrounds.Track(share => Places.OnTrack(share)));
+        .Device("track", SportsGrounds.Track(share => Places.OnTrack(share)))
+        // A goal in each bend, facing across the middle of the track.
+        .Add(Goal()).Turn(90).At(TrackX - Straight / 2 - 1, 0, TrackZ)
+        .Add(Goal()).Turn(-90).At(TrackX + Straight / 2 + 1, 0, TrackZ);
+
+    /// <summary>A small football goal, 3 m by 1.6 m, its mouth facing +z, strung with a coarse net.</summary>
+    static Model Goal()
+    {
+        const double Half = 1.5, Height = 1.6, Depth = 1, Low = 0.03;
+        var net = White.Light(0.1);
+        return new Model("goal")
+            .Pipe(White, 0.04, (-Half, 0, 0), (-Half, Height, 0), (Half, Height, 0), (Half, 0, 0))
+            .Pipe(White, 0.022, (-Half, Height, 0), (-Half, Low, -Depth), (Half, Low, -Depth), (Half, Height, 0))
+            .Rod(White, 0.022, (-Half, Low, 0), (-Half, Low, -Depth)).Mirror()
+            .For(9, (strings, i) => strings.Rod(net, 0.006, (-Half + (i + 1) * 0.3, Height, 0), (-Half + (i + 1) * 0.3, Low, -Depth)))
+            .For(3, (strings, i) => strings.Rod(net, 0.006, (-Half, Height * (i + 1) / 4, -Depth * (3 - i) / 4),
+                (Half, Height * (i + 1) / 4, -Depth * (3 - i) / 4)))
+            .Box(default, 2 * Half, Height, Depth).At(0, 0, -Depth / 2).Obstacle().Invisible();
+    }
 
     /// <summary>The sand of the playground, with the track laid into it.</summary>
     static Model Playground()

@@ -58,11 +58,20 @@ public sealed partial class School
             .Add(Curtains(-(End - Bay) / 2, Cream.Mix(Yellow, 0.2)));
     }
 
+    /// <summary>The teacher's desk: a panelled front to the class on a dark plinth, and a dark pigeonhole on the teacher's side.</summary>
     static Model Lectern() => new Model()
-        .Box(Plywood.Dark(0.08), 0.84, 0.82, 0.44).Obstacle()
+        .Box(DarkWood, 0.8, 0.07, 0.4).Obstacle()
+        .Box(Plywood.Dark(0.08), 0.84, 0.75, 0.44).At(0, 0.07, 0)
         .Box(Plywood, 0.94, 0.035, 0.54).At(0, 0.82, 0)
-        .Box(Plywood.Dark(0.18), 0.66, 0.56, 0.01).At(0, 0.14, 0.22)
+        // The front's frame stands proud of a darker sunk panel.
+        .Box(Plywood.Dark(0.3), 0.62, 0.5, 0.01).At(0, 0.19, 0.221)
+        .Box(Plywood.Light(0.06), 0.7, 0.05, 0.02).At(0, 0.15, 0.225).Repeat(2, (0, 0.54, 0))
+        .Box(Plywood.Light(0.06), 0.05, 0.59, 0.02).At(0.335, 0.15, 0.225).Mirror()
+        .Box(Plywood.Dark(0.35), 0.72, 0.2, 0.02).At(0, 0.52, -0.213)
         .Add(Papers(1)).At(0.2, 0.855, 0)
+        .Box(White, 0.16, 0.05, 0.09).At(-0.05, 0.855, -0.12)
+        .Rod(Cream, 0.006, (-0.1, 0.91, -0.12), (0, 0.91, -0.12))
+        .Rod(Rose.Light(0.3), 0.006, (-0.1, 0.91, -0.1), (0, 0.91, -0.1))
         .Add(Vase(Rose)).At(-0.3, 0.855, 0.1);
 
     static Model Aquarium() => new Model()

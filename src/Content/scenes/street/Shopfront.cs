@@ -10,6 +10,7 @@ sealed record Shopfront(double Width, Paint Wall, Paint Trim, Paint Sign)
     public const double DoorHeight = 2.5;
 
     const double UpperFloor = CeilingHeight + 0.2;
+    const int Panes = 3;
     const double Eaves = 6.1;
 
     public Paint? Awning { get; init; }
@@ -19,6 +20,9 @@ sealed record Shopfront(double Width, Paint Wall, Paint Trim, Paint Sign)
 
     /// <summary>The lit sign that sticks out from the corner.</summary>
     public Paint? Blade { get; init; }
+
+    /// <summary>Words painted on the glass of a shut shop's middle pane, clear of its bars.</summary>
+    public (string Text, Paint Ink)? Lettering { get; init; }
 
     /// <summary>A shop that can be walked into, through a doorway of the given width between two show windows.</summary>
     public Model Open(Paint floor, Paint inside, double doorway)
@@ -53,6 +57,8 @@ sealed record Shopfront(double Width, Paint Wall, Paint Trim, Paint Sign)
             .Block(PaleWood, (left, 1.52, -Recess), (right, 1.56, -0.1))
             .For(2 * InRow, (shelves, i) => shelves
                 .Add(thing(i)).At(left + (i % InRow + 0.5) * window / InRow, i < InRow ? Sill + 0.12 : 1.56, -0.28));
+        if (Lettering is var (text, ink))
+            show.Text(text, ink, window / Panes - 0.3, 0.2).At(1, Head - 0.3, 0.07);
         return Glazed(Upstairs()
             .Block(Wall, (-Width / 2, -0.1, -Depth), (Width / 2, UpperFloor, -Recess))
             .Block(Wall, (-Width / 2, -0.1, -Recess), (left, UpperFloor, 0))
@@ -63,7 +69,7 @@ sealed record Shopfront(double Width, Paint Wall, Paint Trim, Paint Sign)
     }
 
     Model Glazed(Model shop) => shop
-        .Add(Architecture.Sashes(Trim, Glass, Width - 3.2, 1.64, 3)).At(1, 0.73, 0.04)
+        .Add(Architecture.Sashes(Trim, Glass, Width - 3.2, 1.64, Panes)).At(1, 0.73, 0.04)
         .Box(Textures.Tiles.In(Trim.Light(0.35)), Width - 3, 0.72, 0.14).Bevel(0).At(1, 0, 0.04)
         .Add(Houses.Door()).At(1.3 - Width / 2, -0.06, 0);
 

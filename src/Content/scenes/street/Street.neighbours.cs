@@ -50,9 +50,9 @@ public sealed partial class Street
         new Shopfront(8, Textures.Plaster.In(White), DarkWood, Signs.Shop("さくら湯", "午後四時より", Navy, White, 5, Lettering.Serif))
         {
             Tiles = Textures.RoofTiles.In(Teal.Mix(Slate, 0.5)),
+            Lettering = ("♨ 大人 260円", Navy),
         }
         .Shut(Mint.Light(0.4), ShowWindows.Bath)
-        .Text("♨ 大人 260円", Navy, 2.2, 0.28).At(1, 2.1, 0.07)
         .Add(Fittings.Noren("さくらゆ", Navy, 1.9, 0.8)).At(-2.7, 2.35, 0.2)
         .Cone(Textures.Concrete, 0.6, 16, 0.4).At(1, 0, -9)
         .Band(Signs.Letters("さくら湯", 0.25).In(Ink), 0.5, 3.4, 120).Turn(50).At(1, 11, -9);
@@ -62,9 +62,9 @@ public sealed partial class Street
             Signs.Shop("桜町信用金庫", "SAKURAMACHI BANK", White, Teal.Dark(0.2), 5))
         {
             Blade = Signs.Board("しんきん", Teal, White, 0.33),
+            Lettering = ("こつこつ貯金", Pine),
         }
         .Shut(Cream, ShowWindows.Savings)
-        .Text("こつこつ貯金", Pine, 2.2, 0.28).At(1, 2.1, 0.07)
         .Add(Architecture.PentRoof(Textures.Corrugated.In(Teal), 6.6, 1.4, 0.25)).At(0, 2.95, 0)
         .Label(Posters.Soda, 1.5, 2.1).Turn(90).At(3.502, 2.4, -5.6);
 

@@ -179,4 +179,25 @@ public sealed class WidgetTests : IDisposable
         Tap(Key.Enter);
         Assert.Equal((false, null), (field.IsEditing, Input.TextEntry));
     }
+
+    [Fact]
+    public void Keys_and_text_that_come_within_one_slow_frame_reach_a_field_in_their_order()
+    {
+        var field = Box(root, 0, 0).Add(new TextField());
+        field.Label = new Node("text", field.Node).Add<Label>();
+        field.Text = "None";
+        field.BeginEditing();
+        host.Frames(1);
+        foreach (var (backspaces, typed) in new[] { (4, "Mo"), (1, "ri"), (1, "") })
+        {
+            for (int i = 0; i < backspaces; i++)
+            {
+                Devices.Set(Key.Backspace, true);
+                Devices.Set(Key.Backspace, false);
+            }
+            Devices.Type(typed);
+        }
+        host.Frames(20);
+        Assert.Equal("Mr", field.Text);
+    }
 }

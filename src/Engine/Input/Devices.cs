@@ -10,7 +10,10 @@ public static class Devices
     internal static List<(long Finger, Vector2 Position, TouchPhase Phase)> Fingers = [];
     internal static float[] PadAxes = new float[6];
     internal static Vector2 MousePosition, MouseMotion, Wheel;
-    internal static string Typed = "", Composing = "";
+    internal static string Composing = "";
+
+    /// <summary>Text in the order it came, each piece with the number of switch changes queued before it.</summary>
+    internal static List<(int After, string Text)> Typed = [];
 
     /// <summary>A press of a switch that is already down counts as a key repeat.</summary>
     public static void Set(Switch control, bool down)
@@ -30,7 +33,7 @@ public static class Devices
 
     public static void Touch(long finger, Vector2 position, TouchPhase phase) => Fingers.Add((finger, position, phase));
 
-    public static void Type(string text) => Typed += text;
+    public static void Type(string text) => Typed.Add((Switches.Count, text));
 
     /// <summary>The unfinished text of an input method; "" when there is none.</summary>
     public static void Compose(string text) => Composing = text;

@@ -51,24 +51,41 @@ public static partial class Input
     internal static void BeginFrame()
     {
         foreach (ref var state in states.AsSpan()) state &= State.Held;
+        Typed = ReadText();
         ReadSwitches();
         ReadFingers();
-        (MousePosition, MouseMotion, Wheel, Typed) = (Devices.MousePosition, Devices.MouseMotion, Devices.Wheel, Devices.Typed);
-        (Devices.MouseMotion, Devices.Wheel, Devices.Typed) = (default, default, "");
+        (MousePosition, MouseMotion, Wheel) = (Devices.MousePosition, Devices.MouseMotion, Devices.Wheel);
+        (Devices.MouseMotion, Devices.Wheel) = (default, default);
         SmoothAxes();
     }
 
-    // A switch changes once a frame at most. What follows waits, so that a quick tap in a slow frame is never lost.
+    // The text typed before the first waiting switch change. A frame's text comes before its keys, so that a quick
+    // typist's backspace, which may wait for a later frame, never overtakes the letters typed before it.
+    static string ReadText()
+    {
+        var pieces = Devices.Typed;
+        int count = 0;
+        while (count < pieces.Count && pieces[count].After == 0) count++;
+        string text = count == 0 ? "" : string.Concat(pieces.GetRange(0, count).Select(static piece => piece.Text));
+        pieces.RemoveRange(0, count);
+        return text;
+    }
+
+    // A switch changes once a frame at most. What follows waits, so that a quick tap in a slow frame is never lost;
+    // so does text typed after a change of this frame.
     static void ReadSwitches()
     {
+        var pieces = Devices.Typed;
         int read = 0;
         foreach (var (index, down) in Devices.Switches)
         {
+            if (read > 0 && pieces.Count > 0 && pieces[0].After == read) break;
             if ((states[index] & (State.Pressed | State.Released)) != 0 && down != Held(new Switch(index))) break;
             Apply(index, down);
             read++;
         }
         Devices.Switches.RemoveRange(0, read);
+        for (int i = 0; i < pieces.Count; i++) pieces[i] = pieces[i] with { After = pieces[i].After - read };
     }
 
     static void Apply(int index, bool down)

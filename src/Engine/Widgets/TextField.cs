@@ -72,7 +72,7 @@ public sealed class TextField : Control, ILayout
             return;
         if (Input.Typed.Length > 0)
             Insert(Input.Typed);
-        else if (Input.Composing.Length == 0)
+        if (Input.Composing.Length == 0)
             ReadKeys();
     }
 

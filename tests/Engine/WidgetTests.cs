@@ -200,4 +200,27 @@ public sealed class WidgetTests : IDisposable
         host.Frames(20);
         Assert.Equal("Mr", field.Text);
     }
+
+    [Fact]
+    public void Text_typed_just_before_a_click_on_another_field_stays_in_the_first()
+    {
+        var (given, family) = (Box(root, 0, 0).Add(new TextField()), Box(root, 0, 300).Add(new TextField()));
+        foreach (var field in new[] { given, family })
+            (field.Label, field.Text) = (new Node("text", field.Node).Add<Label>(), "None");
+        given.BeginEditing();
+        host.Frames(1);
+        foreach (var (key, typed) in new[] { (Key.Backspace, ""), (Key.Backspace, ""), (Key.O, "o") })
+        {
+            Devices.Set(key, true);
+            Devices.Type(typed);
+            Devices.Set(key, false);
+        }
+        Devices.PlaceMouse(Middle(family));
+        Devices.Set(MouseButton.Left, true);
+        Devices.Set(MouseButton.Left, false);
+        Devices.Set(Key.Backspace, true);
+        Devices.Set(Key.Backspace, false);
+        host.Frames(20);
+        Assert.Equal(("Noo", "Non"), (given.Text, family.Text));
+    }
 }

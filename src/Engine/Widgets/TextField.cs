@@ -9,7 +9,7 @@ public sealed class TextField : Control, ILayout
 
     string content = "";
     int caret;
-    [NotCopied] long beganInFrame;
+    [NotCopied] long beganInFrame, tookTextInFrame = -1;
     [NotCopied] float lastEdit;
 
     /// <summary>Shows the text, never as markup.</summary>
@@ -59,7 +59,13 @@ public sealed class TextField : Control, ILayout
 
     public override void OnSelect() => (IsEditing, caret, beganInFrame, lastEdit) = (true, content.Length, Loop.Frames, Loop.Time);
 
-    public override void OnDeselect() => (IsEditing, Input.TextEntry) = (false, null);
+    public override void OnDeselect()
+    {
+        // A press elsewhere comes before this frame's text would be read: what was typed before it still belongs here.
+        if (IsEditing && Loop.Frames != beganInFrame)
+            TakeText();
+        (IsEditing, Input.TextEntry) = (false, null);
+    }
 
     protected internal override void OnFrame()
     {
@@ -70,8 +76,7 @@ public sealed class TextField : Control, ILayout
         // The key that opened the field is not typed into it.
         if (Loop.Frames == beganInFrame)
             return;
-        if (Input.Typed.Length > 0)
-            Insert(Input.Typed);
+        TakeText();
         if (Input.Composing.Length == 0)
             ReadKeys();
     }
@@ -85,6 +90,14 @@ public sealed class TextField : Control, ILayout
         Caret?.Node.Active = IsEditing && (Loop.Time - lastEdit) % BlinkSeconds < BlinkSeconds / 2;
         if (IsEditing)
             Caret?.Position = Label.Layout.CaretAt(caret + composing.Length);
+    }
+
+    void TakeText()
+    {
+        if (Input.Typed.Length == 0 || tookTextInFrame == Loop.Frames)
+            return;
+        tookTextInFrame = Loop.Frames;
+        Insert(Input.Typed);
     }
 
     void ReadKeys()

@@ -204,7 +204,8 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void Text_typed_just_before_a_click_on_another_field_stays_in_the_first()
     {
-        var (given, family) = (Box(root, 0, 0).Add(new TextField()), Box(root, 0, 300).Add(new TextField()));
+        // The second opens on the click, as the name fields do, and takes the backspace that follows it.
+        var (given, family) = (Box(root, 0, 0).Add(new TextField()), Box(root, 0, 300).Add(new TextField { Focusable = false }));
         foreach (var field in new[] { given, family })
             (field.Label, field.Text) = (new Node("text", field.Node).Add<Label>(), "None");
         given.BeginEditing();

@@ -73,12 +73,13 @@ public sealed class TextField : Control, ILayout
         if (!IsEditing)
             return;
         Input.TextEntry = Widget.ScreenRect;
-        // The key that opened the field is not typed into it.
-        if (Loop.Frames == beganInFrame)
-            return;
-        TakeText();
+        // The text of the opening frame came before the field took the keyboard, and the Enter that opened it
+        // must not close it again; keys after a click that opened it are the player's first edits.
+        bool opening = Loop.Frames == beganInFrame;
+        if (!opening)
+            TakeText();
         if (Input.Composing.Length == 0)
-            ReadKeys();
+            ReadKeys(opening);
     }
 
     void ILayout.Arrange()
@@ -100,7 +101,7 @@ public sealed class TextField : Control, ILayout
         Insert(Input.Typed);
     }
 
-    void ReadKeys()
+    void ReadKeys(bool opening)
     {
         if (Input.Repeated(Key.Backspace))
             Replace(Previous, caret, "");
@@ -110,7 +111,7 @@ public sealed class TextField : Control, ILayout
             (caret, lastEdit) = (Input.Pressed(Key.Home) ? 0 : Previous, Loop.Time);
         else if (Input.Repeated(Key.Right) || Input.Pressed(Key.End))
             (caret, lastEdit) = (Input.Pressed(Key.End) ? content.Length : Next, Loop.Time);
-        else if (Input.Pressed(Key.Enter) || Input.Pressed(Key.KeypadEnter))
+        else if (!opening && (Input.Pressed(Key.Enter) || Input.Pressed(Key.KeypadEnter)))
             Focus.Selected = Node.Parent?.GetAbove<Control>()?.Node;
     }
 

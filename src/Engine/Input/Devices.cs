@@ -9,7 +9,10 @@ public static class Devices
     internal static List<(int Index, bool Down)> Switches = [];
     internal static List<(long Finger, Vector2 Position, TouchPhase Phase)> Fingers = [];
     internal static float[] PadAxes = new float[6];
-    internal static Vector2 MousePosition, MouseMotion, Wheel;
+    internal static Vector2 MousePosition, Wheel;
+
+    /// <summary>Relative motion in the order it came, each piece with the number of switch changes queued before it.</summary>
+    internal static List<(int After, Vector2 By)> Motion = [];
     internal static string Composing = "";
 
     /// <summary>Text in the order it came, each piece with the number of switch changes queued before it.</summary>
@@ -26,7 +29,13 @@ public static class Devices
     public static void PlaceMouse(Vector2 position) => MousePosition = position;
 
     /// <summary>Relative motion, which also arrives while the cursor is locked.</summary>
-    public static void MoveMouse(Vector2 pixels) => MouseMotion += pixels;
+    public static void MoveMouse(Vector2 pixels)
+    {
+        if (Motion.Count > 0 && Motion[^1].After == Switches.Count)
+            Motion[^1] = (Switches.Count, Motion[^1].By + pixels);
+        else
+            Motion.Add((Switches.Count, pixels));
+    }
 
     /// <summary>In notches; positive y is away from the player.</summary>
     public static void TurnWheel(Vector2 notches) => Wheel += notches;

@@ -143,4 +143,20 @@ public class SceneTests
         host.Frames(1);
         Assert.True(Input.Released(Key.E) && Input.Released(MouseButton.Left));
     }
+
+    [Fact]
+    public void A_move_before_a_press_in_one_frame_is_not_seen_as_a_drag()
+    {
+        using var host = new Host();
+        Devices.MoveMouse(new(300, 0));
+        Devices.Set(MouseButton.Left, true);
+        Devices.MoveMouse(new(4, 0));
+
+        host.Frames(1);
+        Assert.Equal((new Vector2(300, 0), false), (Input.MouseMotion, Input.Held(MouseButton.Left)));
+        host.Frames(1);
+        Assert.Equal((new Vector2(4, 0), true), (Input.MouseMotion, Input.Pressed(MouseButton.Left)));
+        host.Frames(1);
+        Assert.Equal(Vector2.Zero, Input.MouseMotion);
+    }
 }

@@ -196,4 +196,49 @@ public sealed class WidgetTests : IDisposable
         Tap(Key.Enter);
         Assert.Equal((false, null), (field.IsEditing, Input.TextEntry));
     }
+
+    [Fact]
+    public void Keys_and_text_that_come_within_one_slow_frame_reach_a_field_in_their_order()
+    {
+        var field = Box(root, 0, 0).Add(new TextField());
+        field.Label = new Node("text", field.Node).Add<Label>();
+        field.Text = "None";
+        field.BeginEditing();
+        host.Frames(1);
+        foreach (var (backspaces, typed) in new[] { (4, "Mo"), (1, "ri"), (1, "") })
+        {
+            for (int i = 0; i < backspaces; i++)
+            {
+                Devices.Set(Key.Backspace, true);
+                Devices.Set(Key.Backspace, false);
+            }
+            Devices.Type(typed);
+        }
+        host.Frames(20);
+        Assert.Equal("Mr", field.Text);
+    }
+
+    [Fact]
+    public void Text_typed_just_before_a_click_on_another_field_stays_in_the_first()
+    {
+        // The second opens on the click, as the name fields do, and takes the backspace that follows it.
+        var (given, family) = (Box(root, 0, 0).Add(new TextField()), Box(root, 0, 300).Add(new TextField { Focusable = false }));
+        foreach (var field in new[] { given, family })
+            (field.Label, field.Text) = (new Node("text", field.Node).Add<Label>(), "None");
+        given.BeginEditing();
+        host.Frames(1);
+        foreach (var (key, typed) in new[] { (Key.Backspace, ""), (Key.Backspace, ""), (Key.O, "o") })
+        {
+            Devices.Set(key, true);
+            Devices.Type(typed);
+            Devices.Set(key, false);
+        }
+        Devices.PlaceMouse(Middle(family));
+        Devices.Set(MouseButton.Left, true);
+        Devices.Set(MouseButton.Left, false);
+        Devices.Set(Key.Backspace, true);
+        Devices.Set(Key.Backspace, false);
+        host.Frames(20);
+        Assert.Equal(("Noo", "Non"), (given.Text, family.Text));
+    }
 }

@@ -9,8 +9,14 @@ public static class Devices
     internal static List<(int Index, bool Down)> Switches = [];
     internal static List<(long Finger, Vector2 Position, TouchPhase Phase)> Fingers = [];
     internal static float[] PadAxes = new float[6];
-    internal static Vector2 MousePosition, MouseMotion, Wheel;
-    internal static string Typed = "", Composing = "";
+    internal static Vector2 MousePosition, Wheel;
+
+    /// <summary>Relative motion in the order it came, each piece with the number of switch changes queued before it.</summary>
+    internal static List<(int After, Vector2 By)> Motion = [];
+    internal static string Composing = "";
+
+    /// <summary>Text in the order it came, each piece with the number of switch changes queued before it.</summary>
+    internal static List<(int After, string Text)> Typed = [];
 
     /// <summary>A press of a switch that is already down counts as a key repeat.</summary>
     public static void Set(Switch control, bool down)
@@ -23,14 +29,20 @@ public static class Devices
     public static void PlaceMouse(Vector2 position) => MousePosition = position;
 
     /// <summary>Relative motion, which also arrives while the cursor is locked.</summary>
-    public static void MoveMouse(Vector2 pixels) => MouseMotion += pixels;
+    public static void MoveMouse(Vector2 pixels)
+    {
+        if (Motion.Count > 0 && Motion[^1].After == Switches.Count)
+            Motion[^1] = (Switches.Count, Motion[^1].By + pixels);
+        else
+            Motion.Add((Switches.Count, pixels));
+    }
 
     /// <summary>In notches; positive y is away from the player.</summary>
     public static void TurnWheel(Vector2 notches) => Wheel += notches;
 
     public static void Touch(long finger, Vector2 position, TouchPhase phase) => Fingers.Add((finger, position, phase));
 
-    public static void Type(string text) => Typed += text;
+    public static void Type(string text) => Typed.Add((Switches.Count, text));
 
     /// <summary>The unfinished text of an input method; "" when there is none.</summary>
     public static void Compose(string text) => Composing = text;

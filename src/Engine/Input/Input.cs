@@ -51,24 +51,55 @@ public static partial class Input
     internal static void BeginFrame()
     {
         foreach (ref var state in states.AsSpan()) state &= State.Held;
-        ReadSwitches();
+        Typed = ReadText();
+        MouseMotion = ReadSwitches();
         ReadFingers();
-        (MousePosition, MouseMotion, Wheel, Typed) = (Devices.MousePosition, Devices.MouseMotion, Devices.Wheel, Devices.Typed);
-        (Devices.MouseMotion, Devices.Wheel, Devices.Typed) = (default, default, "");
+        (MousePosition, Wheel) = (Devices.MousePosition, Devices.Wheel);
+        Devices.Wheel = default;
         SmoothAxes();
     }
 
-    // A switch changes once a frame at most. What follows waits, so that a quick tap in a slow frame is never lost.
-    static void ReadSwitches()
+    // The text typed before the first waiting switch change. A frame's text comes before its keys, so that a quick
+    // typist's backspace, which may wait for a later frame, never overtakes the letters typed before it.
+    static string ReadText()
     {
-        int read = 0;
+        var pieces = Devices.Typed;
+        int count = 0;
+        while (count < pieces.Count && pieces[count].After == 0) count++;
+        string text = count == 0 ? "" : string.Concat(pieces.GetRange(0, count).Select(static piece => piece.Text));
+        pieces.RemoveRange(0, count);
+        return text;
+    }
+
+    // A switch changes once a frame at most. What follows waits, so that a quick tap in a slow frame is never lost;
+    // so does text typed after a change of this frame, and a mouse button pressed after the mouse moved in it, as that
+    // move was no drag. Returns the frame's motion.
+    static Vector2 ReadSwitches()
+    {
+        var (pieces, moves) = (Devices.Typed, Devices.Motion);
+        int read = 0, moved = 0;
+        var motion = MotionUpTo(0, moves, ref moved);
         foreach (var (index, down) in Devices.Switches)
         {
+            if (read > 0 && pieces.Count > 0 && pieces[0].After == read) break;
+            if (down && index >= Switch.FirstMouse && index < Switch.FirstPad && motion != Vector2.Zero) break;
             if ((states[index] & (State.Pressed | State.Released)) != 0 && down != Held(new Switch(index))) break;
             Apply(index, down);
             read++;
+            motion += MotionUpTo(read, moves, ref moved);
         }
         Devices.Switches.RemoveRange(0, read);
+        moves.RemoveRange(0, moved);
+        for (int i = 0; i < pieces.Count; i++) pieces[i] = pieces[i] with { After = pieces[i].After - read };
+        for (int i = 0; i < moves.Count; i++) moves[i] = moves[i] with { After = moves[i].After - read };
+        return motion;
+    }
+
+    static Vector2 MotionUpTo(int switches, List<(int After, Vector2 By)> moves, ref int taken)
+    {
+        var sum = Vector2.Zero;
+        for (; taken < moves.Count && moves[taken].After <= switches; taken++) sum += moves[taken].By;
+        return sum;
     }
 
     static void Apply(int index, bool down)

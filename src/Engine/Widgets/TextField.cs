@@ -9,7 +9,7 @@ public sealed class TextField : Control, ILayout
 
     string content = "";
     int caret;
-    [NotCopied] long beganInFrame;
+    [NotCopied] long beganInFrame, tookTextInFrame = -1;
     [NotCopied] float lastEdit;
 
     /// <summary>Shows the text, never as markup.</summary>
@@ -59,7 +59,13 @@ public sealed class TextField : Control, ILayout
 
     public override void OnSelect() => (IsEditing, caret, beganInFrame, lastEdit) = (true, content.Length, Loop.Frames, Loop.Time);
 
-    public override void OnDeselect() => (IsEditing, Input.TextEntry) = (false, null);
+    public override void OnDeselect()
+    {
+        // A press elsewhere comes before this frame's text would be read: what was typed before it still belongs here.
+        if (IsEditing && Loop.Frames != beganInFrame)
+            TakeText();
+        (IsEditing, Input.TextEntry) = (false, null);
+    }
 
     protected internal override void OnFrame()
     {
@@ -67,13 +73,13 @@ public sealed class TextField : Control, ILayout
         if (!IsEditing)
             return;
         Input.TextEntry = Widget.ScreenRect;
-        // The key that opened the field is not typed into it.
-        if (Loop.Frames == beganInFrame)
-            return;
-        if (Input.Typed.Length > 0)
-            Insert(Input.Typed);
-        else if (Input.Composing.Length == 0)
-            ReadKeys();
+        // The text of the opening frame came before the field took the keyboard, and the Enter that opened it
+        // must not close it again; keys after a click that opened it are the player's first edits.
+        bool opening = Loop.Frames == beganInFrame;
+        if (!opening)
+            TakeText();
+        if (Input.Composing.Length == 0)
+            ReadKeys(opening);
     }
 
     void ILayout.Arrange()
@@ -87,7 +93,15 @@ public sealed class TextField : Control, ILayout
             Caret?.Position = Label.Layout.CaretAt(caret + composing.Length);
     }
 
-    void ReadKeys()
+    void TakeText()
+    {
+        if (Input.Typed.Length == 0 || tookTextInFrame == Loop.Frames)
+            return;
+        tookTextInFrame = Loop.Frames;
+        Insert(Input.Typed);
+    }
+
+    void ReadKeys(bool opening)
     {
         if (Input.Repeated(Key.Backspace))
             Replace(Previous, caret, "");
@@ -97,7 +111,7 @@ public sealed class TextField : Control, ILayout
             (caret, lastEdit) = (Input.Pressed(Key.Home) ? 0 : Previous, Loop.Time);
         else if (Input.Repeated(Key.Right) || Input.Pressed(Key.End))
             (caret, lastEdit) = (Input.Pressed(Key.End) ? content.Length : Next, Loop.Time);
-        else if (Input.Pressed(Key.Enter) || Input.Pressed(Key.KeypadEnter))
+        else if (!opening && (Input.Pressed(Key.Enter) || Input.Pressed(Key.KeypadEnter)))
             Focus.Selected = Node.Parent?.GetAbove<Control>()?.Node;
     }
 

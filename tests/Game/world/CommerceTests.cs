@@ -17,6 +17,7 @@ public sealed class CommerceTests : IDisposable
         cs_main.game.timestamp += days * GameTime.Day;
         bank.f_reset();
         Assert.Equal((balance, daysCounted * GameTime.Day), (bank.Balance, bank.cs_interact_ref.timestamp - opened));
+        Assert.Equal("￥" + Numbers.Text(balance), bank.display.Text);
     }
 
     [Theory]

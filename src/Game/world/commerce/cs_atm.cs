@@ -20,11 +20,16 @@ public class cs_atm : Device
         {
             Timestamp = cs_main.game.timestamp;
             Value = allowance;
-            return;
         }
-        long weeks = Math.Max(0, (cs_main.game.timestamp - Timestamp) / GameTime.Week);
-        Timestamp += weeks * GameTime.Week;
-        Value = Math.Clamp(Balance + weeks * allowance, 0, MostBalance);
+        else
+        {
+            long weeks = Math.Max(0, (cs_main.game.timestamp - Timestamp) / GameTime.Week);
+            Timestamp += weeks * GameTime.Week;
+            Value = Math.Clamp(Balance + weeks * allowance, 0, MostBalance);
+        }
+
+        // The screen faces the street, so it shows the balance before anyone steps up to it.
+        f_money_update();
     }
 
     /// <summary>Deposits up to 5000 yen, and no more than the account can hold.</summary>

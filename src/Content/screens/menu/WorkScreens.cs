@@ -22,7 +22,7 @@ static class WorkScreens
         craft.btn_filter = left.AddButton("btn_filter", Dock.TopLeft(996, -100, 108, 108), craft.f_filter_next, corner: Theme.Pill)
             .Showing("filter").Keyed("X").Unfocusable().Node;
 
-        // Over the place itself the turning preview sits on a doily, which tells it from the things about the bench.
+        // Over the place itself the turning preview is ringed with a paper rim, which tells it from the things about the bench.
         screen.AddPicture("preview_spot", Dock.Center(MenuScreens.PreviewX, 110, 430, 430), Assets.Keep("craft/spot", Spot), Theme.Cream)
             .Node.ShownWhen(() => cs_main.zoomed_item.Live() != null && !view.gui_background.Active);
         var details = screen.AddGroup("craft_panel_right", Dock.Bottom(MenuScreens.PreviewX, 0, 1100, 420).By(0.5f, 0));

@@ -41,17 +41,18 @@ public static class PlayThings
         .Cylinder(Concrete, 0.2, 0.025)
         .Task("spring-rider", (0, 1.1, 0));
 
-    /// <summary>A concrete drinking fountain with a tap on its front.</summary>
+    /// <summary>A concrete drinking fountain with a tap on its front, whose pipe rises past the bowl to a spout that a can held in
+    /// the hand comes under. It stands a little to the left of one who faces the fountain, where a can held in the left hand is.</summary>
     public static Model Fountain() => new Model("fountain")
         .Box(Textures.Concrete, 0.36, 0.7, 0.36).Taper(0.85).Solid()
         .Vessel(Concrete.Light(0.15), 0.04, (0.15, 0.68), (0.24, 0.76), (0.25, 0.82))
         .Cylinder(Steel, 0.014, 0.14).At(0, 0.72, 0)
         .Sphere(Steel, 0.024).At(0, 0.87, 0)
-        .Pipe(Steel, 0.012, (0, 0.52, 0.15), (0, 0.52, 0.28), (0, 0.46, 0.29))
-        .Add(KitchenFixtures.TapHandle(Blue)).At(0, 0.525, 0.22)
+        .Pipe(Steel, 0.012, (0, 0.52, 0.15), (0, 0.52, 0.31), (0, 0.96, 0.31), (0, 0.99, 0.34), (0, 0.99, 0.37)).At(0.09, 0, 0)
+        .Add(KitchenFixtures.TapHandle(Blue)).At(0.09, 0.525, 0.22)
         .Box(Concrete.Dark(0.1), 0.5, 0.04, 0.4).At(0, 0, 0.38)
         .Add(StreetProps.Drain()).Scale(0.6).At(0, 0.041, 0.38)
-        .Tap((0, 0.6, 0.28), mouth: (0, 0.45, 0.29));
+        .Tap((0, 0.6, 0.28), mouth: (0.09, 0.985, 0.37));
 
     /// <summary>A seat, described around the point sat on, that hangs in a joint and carries its rider.</summary>
     static Model Ride(string name, Model seat, Hinge joint, float mass, double view) => new Model(name)

@@ -34,8 +34,8 @@ public static class RoomFixtures
     /// <summary>The quilt over a sleeper: domed over the body, highest at the chest, with its white edge rolled over under the chin.</summary>
     static Model DrawnUpQuilt(Paint cloth, double width)
     {
-        (double Z, double Height)[] body = [(-0.37, 0.235), (-0.3, 0.3), (-0.18, 0.33), (0, 0.325), (0.22, 0.29), (0.45, 0.28),
-            (0.68, 0.275), (0.84, 0.27), (0.94, 0.2), (0.99, 0.08), (1.01, 0.02)];
+        (double Z, double Height)[] body = [(-0.37, 0.235), (-0.3, 0.3), (-0.18, 0.33), (0, 0.325), (0.22, 0.305), (0.45, 0.3),
+            (0.68, 0.29), (0.84, 0.275), (0.94, 0.2), (0.99, 0.08), (1.01, 0.02)];
         Xyz[] Across((double Z, double Height) at, double gap) => [.. Enumerable.Range(0, 17).Select(i =>
         {
             var (sin, cos) = Math.SinCos(i * Math.PI / 16);

@@ -51,6 +51,11 @@ sealed class InUseGallery : IGallery
             studio.Scene("scene_street", 11);
             studio.Look(window.From, window.At, 40).Frames(2);
         })),
+        new("inuse-fitting-room", studio =>
+        {
+            studio.Scene("scene_street", 11);
+            studio.Look(new(-8.6f, 1.7f, 9f), new(-6f, 1.05f, 11.9f), 45).Frames(2);
+        }),
         new("inuse-booth", studio =>
         {
             var play = Play.From(Swimmer).Use("changing_booth").Seconds(1.5f);

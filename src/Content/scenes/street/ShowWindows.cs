@@ -76,10 +76,10 @@ static class ShowWindows
     /// <summary>Piggy banks among stacks of coins.</summary>
     public static Model Savings(int i) => Larger(i % 2 == 0
         ? new Model()
-            .Egg(i % 4 == 0 ? Rose.Light(0.25) : SkyBlue.Light(0.2), 0.3, 0.24, 0.22).Sides(9).At(0, 0.17, 0)
-            .Cylinder(Rose, 0.045, 0.04).Sides(8).Turn(0, 0, 90).At(0.17, 0.17, 0)
-            .Cone(Rose, 0.035, 0.06).Sides(5).At(0.08, 0.26, 0.06).MirrorZ()
-            .Cylinder(Rose.Dark(0.1), 0.025, 0.07).Sides(6).At(0.08, 0, 0.06).Mirror().MirrorZ()
+            .Egg(i % 4 == 0 ? Rose.Light(0.25) : SkyBlue.Light(0.2), 0.3, 0.24, 0.22).Sides(20).At(0, 0.17, 0)
+            .Cylinder(Rose, 0.045, 0.04).Sides(14).Bevel(0.012).Turn(0, 0, 90).At(0.17, 0.17, 0)
+            .Cone(Rose, 0.035, 0.06).Sides(10).At(0.08, 0.26, 0.06).MirrorZ()
+            .Cylinder(Rose.Dark(0.1), 0.025, 0.07).Sides(10).Bevel(0.008).At(0.08, 0, 0.06).Mirror().MirrorZ()
             .Box(Ink, 0.07, 0.004, 0.012).At(0, 0.29, 0)
         : new Model()
             .Cylinder(Brass, 0.05, 0.12).Sides(9).At(-0.08, 0, 0)

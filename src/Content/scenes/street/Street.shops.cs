@@ -62,11 +62,26 @@ public sealed partial class Street
         .Lathe(PaleWood, (0.04, 1.37), (0.035, 1.45), (0.05, 1.48), (0, 1.53))
         .Box(default, 0.5, 1.5, 0.4).Obstacle().Invisible();
 
+    /// <summary>A curtained booth, its curtain at +z. The side wall at -x faces the shop: panelled, with a mirror, a hook and a stool.</summary>
     static Model FittingRoom() => new Model()
         .Box(White, 0.05, 2.2, 1.1).At(0.6, 0, 0).Solid().Mirror()
         .Box(White, 1.25, 0.22, 1.12).At(0, 2.05, 0)
         .Text("試着室", Plum, 0.6, 0.15).At(0, 2.16, 0.562)
-        .Sheet(Rose, 16, 1, (u, v) => ((u - 0.5) * 1.15, 0.2 + v * 1.85, 0.5 + Math.Sin(u * Math.PI * 8) * 0.04)).Obstacle();
+        .Rod(Brass, 0.01, (-0.6, 1.99, 0.5), (0.6, 1.99, 0.5))
+        .Ring(Brass, 0.016, 0.004).Turn(0, 0, 90).At(-0.5, 1.99, 0.5).Repeat(6, (0.2, 0, 0))
+        .Sheet(Rose, 16, 1, (u, v) => ((u - 0.5) * 1.15, 0.2 + v * 1.85, 0.5 + Math.Sin(u * Math.PI * 8) * 0.04)).Obstacle()
+        .Add(new Model()
+            .Box(PaleWood, 1.1, 0.1, 0.015).Bevel(0.004)
+            .Box(PaleWood, 1.1, 0.035, 0.02).Bevel(0.006).At(0, 0.9, 0)
+            .Box(PaleWood, 0.03, 0.8, 0.012).Bevel(0.004).At(-0.275, 0.1, 0).Repeat(3, (0.275, 0, 0))
+            .Add(Fittings.Framed(SkyBlue.Light(0.55).Glossy(), 0.36, 0.9, PaleWood)).At(0.18, 1.5, 0.02)
+            .Pipe(Brass, 0.006, (0, 0, 0), (0, 0, 0.05), (0, 0.035, 0.06)).At(-0.3, 1.72, 0)
+            .Add(Fittings.HangingShirt(Lilac)).At(-0.3, 1.73, 0.06))
+        .Turn(-90).At(-0.625, 0, 0)
+        .Add(new Model()
+            .Cylinder(Rose.Dark(0.1), 0.16, 0.05).Sides(16).Bevel(0.015).At(0, 0.42, 0)
+            .Rod(PaleWood, 0.014, (0.1, 0, 0), (0.08, 0.42, 0)).Around(3))
+        .At(-0.95, 0, -0.15);
 
     static Model Bookshop() =>
         new Shopfront(BookshopWidth, Textures.Plaster, DarkWood,

@@ -22,6 +22,9 @@ static class WorkScreens
         craft.btn_filter = left.AddButton("btn_filter", Dock.TopLeft(996, -100, 108, 108), craft.f_filter_next, corner: Theme.Pill)
             .Showing("filter").Keyed("X").Unfocusable().Node;
 
+        // Over the place itself the turning preview is ringed with a paper rim, which tells it from the things about the bench.
+        screen.AddPicture("preview_spot", Dock.Center(MenuScreens.PreviewX, 110, 430, 430), Assets.Keep("craft/spot", Spot), Theme.Cream)
+            .Node.ShownWhen(() => cs_main.zoomed_item.Live() != null && !view.gui_background.Active);
         var details = screen.AddGroup("craft_panel_right", Dock.Bottom(MenuScreens.PreviewX, 0, 1100, 420).By(0.5f, 0));
         var needs = details.AddGroup("req_container", Dock.Bottom(0, 190, 1100, 240)).InCells(212, 240, columns: 5);
         for (int i = 0; i < 5; i++)
@@ -32,6 +35,20 @@ static class WorkScreens
         Requirement(craft.btn_craft, "req_time", "clock", Dock.Left(-170, 0, 290, 84));
         return screen;
     }
+
+    // A scalloped paper rim with a ring drawn along its inner edge; the middle is left clear, since it lies over the item.
+    static Sprite Spot() => new(Texture.Compute("spot", 256, 256, repeats: false, colorAt: (u, v) =>
+    {
+        const int Scallops = 22;
+        var at = new Vector2(u - 0.5f, v - 0.5f) * 256;
+        float radius = at.Length(), turn = MathF.Atan2(at.Y, at.X) * Scallops / MathF.Tau;
+        float along = (turn - MathF.Round(turn)) * MathF.Tau / Scallops * radius;
+        float rim = new Vector2(along, radius - 112).Length() - 11;
+        float Inside(float distance) => Maths.Clamp01(0.5f - distance);
+        float band = Math.Min(Math.Max(Inside(radius - 112), Inside(rim)), Inside(100 - radius));
+        float ring = Inside(MathF.Abs(radius - 102.5f) - 2);
+        return Rgba.Lerp(Rgba.White, Theme.Ink, 0.4f * ring).WithAlpha(Math.Max(0.85f * band, ring));
+    }));
 
     public static Node Harvest(Node parent)
     {

@@ -96,7 +96,7 @@ public class MovingAboutTests
     [Theory]
     [InlineData("scene_park")]
     [InlineData("scene_shrine")]
-    public void A_high_camera_stops_below_a_tree_crown_rather_than_in_it(string scene)
+    public void A_high_camera_stops_before_a_tree_trunk_and_below_its_crown(string scene)
     {
         using var play = Play.From(new Save(scene));
         var (view, eye) = (cs_main.View, Camera.Main.Node);
@@ -112,6 +112,7 @@ public class MovingAboutTests
             var (at, box) = (eye.Position, crown.Bounds);
             Assert.False(at.X > box.Min.X && at.Y > box.Min.Y && at.Z > box.Min.Z && at.X < box.Max.X && at.Y < box.Max.Y && at.Z < box.Max.Z,
                 $"{scene}: the camera is in the crown at {at:F1}, between {box.Min:F1} and {box.Max:F1}");
+            Assert.True(at.Z < trunk.Z, $"{scene}: the camera at {at:F1} stands behind the trunk at {trunk:F1}");
         }
     }
 

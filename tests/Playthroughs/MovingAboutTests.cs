@@ -77,7 +77,7 @@ public class MovingAboutTests
                 bool blocked =
                     Physics.Ray(view.follow_pos, sight.Normalized, sight.Length() + 0.1f, out var hit, view.CameraObstacles, false);
                 Assert.False(blocked && sight != Vector3.Zero, $"{hit.Collider} is in the way at {eye.Position}");
-                var touched = Physics.OverlapSphere(eye.Position, NearCorners(), view.CameraObstacles, false);
+                var touched = Physics.OverlapSphere(eye.Position, NearCorners(), view.CameraObstacles | view.CameraStopsOutside, false);
                 Assert.True(touched.IsEmpty, $"The near plane at {eye.Position} cuts into {(touched.IsEmpty ? null : touched[0])}");
                 bool drawn = (Camera.Main.Mask & Layers.Mask(GameLayer.Player)) != 0;
                 Assert.False(drawn && Vector3.Distance(eye.Position, head.Position) < 0.4f, $"The eye at {eye.Position} is in the hair");

@@ -21,6 +21,9 @@ public partial class cs_camera
     /// <summary>Bodies that the camera may pass but not stop inside.</summary>
     public int CameraPass = Layers.Mask(GameLayer.Npc, GameLayer.EmptySeat);
 
+    /// <summary>Bodies that the free camera passes, such as devices and hedges, but whose inside it never shows.</summary>
+    public int CameraStopsOutside = Layers.Mask(GameLayer.Furniture, GameLayer.Carrier, GameLayer.ViewBlock);
+
     public bool debug;
     public float debug_offset, debug_offset_target;
 
@@ -195,9 +198,31 @@ public partial class cs_camera
         if (length <= 1e-5f)
             return place;
         var direction = offset / length;
-        return Physics.SphereCast(from, NearReach + Margin, direction, length, out var hit, CameraObstacles, triggers: false)
-            ? from + direction * hit.Distance
-            : place;
+        float radius = NearReach + Margin;
+        if (Physics.SphereCast(from, radius, direction, length, out var hit, CameraObstacles, triggers: false))
+            length = hit.Distance;
+        return from + direction * OutsideBodies(from, direction, length, radius);
+    }
+
+    // The eye may pass through a device or a hedge but not stop in one: it comes back to the near side of each body that it is
+    // in, and of any that it then touches. A body that the follow point is in itself leaves the eye at the follow point.
+    float OutsideBodies(Vector3 from, Vector3 direction, float length, float radius)
+    {
+        int mask = CameraStopsOutside | CameraPass;
+        for (int tries = 0; tries < 4 && length > 0; tries++)
+        {
+            var inside = Physics.OverlapSphere(from + direction * length, radius, mask, triggers: false).ToArray();
+            if (inside.Length == 0)
+                return length;
+            float before = 0;
+            foreach (var hit in Physics.SphereCastAll(from, radius, direction, length, mask, triggers: false))
+            {
+                if (Array.IndexOf(inside, hit.Collider) >= 0 && hit.Distance < length)
+                    (before, length) = (hit.Distance, hit.Distance);
+            }
+            length = before;
+        }
+        return length;
     }
 
     /// <summary>How far the corners of the near plane lie from the eye.</summary>

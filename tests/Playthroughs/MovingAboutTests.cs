@@ -59,10 +59,11 @@ public class MovingAboutTests
     [InlineData("scene_apartment")]
     [InlineData("scene_nakagin")]
     [InlineData("scene_street")]
-    public void The_camera_never_looks_through_a_wall(string scene)
+    [InlineData("scene_school")]
+    public void The_camera_never_looks_through_a_wall_nor_into_one_nor_into_the_players_head(string scene)
     {
         using var play = Play.From(new Save(scene));
-        var (view, eye) = (cs_main.View, Camera.Main.Node);
+        var (view, eye, head) = (cs_main.View, Camera.Main.Node, cs_main.Player.cs_rig_ref.head);
         for (int turn = 0; turn < 60; turn++)
         {
             play.Steer(Chance.OnSphere.Flat.Normalized);
@@ -76,14 +77,26 @@ public class MovingAboutTests
                 bool blocked =
                     Physics.Ray(view.follow_pos, sight.Normalized, sight.Length() + 0.1f, out var hit, view.CameraObstacles, false);
                 Assert.False(blocked && sight != Vector3.Zero, $"{hit.Collider} is in the way at {eye.Position}");
+                var touched = Physics.OverlapSphere(eye.Position, NearCorners(), view.CameraObstacles | view.CameraStopsOutside, false);
+                Assert.True(touched.IsEmpty, $"The near plane at {eye.Position} cuts into {(touched.IsEmpty ? null : touched[0])}");
+                bool drawn = (Camera.Main.Mask & Layers.Mask(GameLayer.Player)) != 0;
+                Assert.False(drawn && Vector3.Distance(eye.Position, head.Position) < 0.4f, $"The eye at {eye.Position} is in the hair");
             }
         }
+    }
+
+    /// <summary>How far the corners of the main camera's near plane lie from its eye.</summary>
+    static float NearCorners()
+    {
+        var lens = Camera.Main.Lens;
+        float half = lens.HalfHeightAt(lens.Near);
+        return MathF.Sqrt(lens.Near * lens.Near + half * half * (1 + lens.Aspect * lens.Aspect));
     }
 
     [Theory]
     [InlineData("scene_park")]
     [InlineData("scene_shrine")]
-    public void A_high_camera_stops_below_a_tree_crown_rather_than_in_it(string scene)
+    public void A_high_camera_stops_before_a_tree_trunk_and_below_its_crown(string scene)
     {
         using var play = Play.From(new Save(scene));
         var (view, eye) = (cs_main.View, Camera.Main.Node);
@@ -99,6 +112,7 @@ public class MovingAboutTests
             var (at, box) = (eye.Position, crown.Bounds);
             Assert.False(at.X > box.Min.X && at.Y > box.Min.Y && at.Z > box.Min.Z && at.X < box.Max.X && at.Y < box.Max.Y && at.Z < box.Max.Z,
                 $"{scene}: the camera is in the crown at {at:F1}, between {box.Min:F1} and {box.Max:F1}");
+            Assert.True(at.Z < trunk.Z, $"{scene}: the camera at {at:F1} stands behind the trunk at {trunk:F1}");
         }
     }
 

@@ -50,7 +50,7 @@ public static class Trees
     {
         var dice = new Dice(seed);
         Model Pad(double width) => Crown(Palette.Pine, Palette.Leaf, Leaves, width, width * 0.36, dice.Below(99), 0.42);
-        var pine = Trunk(0.16)
+        var pine = Trunk(0.16, 3.3, 0.15)
             .Horn(Textures.Bark, 0.17, 0.05, (0, -0.1, 0), (0.22, 0.9, 0.05), (-0.15, 1.9, -0.1), (0.15, 2.7, 0), (0, 3.3, 0))
             .Add(Pad(1.3)).At(0, 3.35, 0);
         return pine.For(5, (_, i) =>
@@ -66,7 +66,7 @@ public static class Trees
     /// <summary>A tall straight cedar, about 11 m.</summary>
     public static Model Cedar(int seed = 1)
     {
-        var cedar = Trunk(0.36).Lathe(Textures.Bark.Mix(Palette.Brick, 0.25), (0.55, -0.1), (0.38, 0.4), (0.32, 1.5), (0.14, 8))
+        var cedar = Trunk(0.36, 4.1).Lathe(Textures.Bark.Mix(Palette.Brick, 0.25), (0.55, -0.1), (0.38, 0.4), (0.32, 1.5), (0.14, 8))
             .CrownBlock(3.2, 4.1, 10.8);
         return cedar.For(5, (_, i) => cedar
             .Add(Crown(Palette.Pine.Dark(0.15), Palette.Pine.Mix(Palette.Grass, 0.3), Leaves, 4 - i * 0.68, 2.1, seed + i, 1))
@@ -178,7 +178,7 @@ public static class Trees
             ? Cloud(lower, above, width, height, crownSeed)
             : Crown(lower, above, sprig, width, height, crownSeed, spraySize);
         Xyz fork = (dice.Spread(0.2), 1.9, dice.Spread(0.2));
-        var tree = Trunk(0.22)
+        var tree = Trunk(0.22, 2.9, 0.2)
             .Sweep(wood, t => 0.19 + 0.16 * Math.Pow(1 - t, 4), (0, -0.1, 0), (-fork.X / 3, 0.9, -fork.Z / 3), fork)
             .Sweep(wood, Tapering(0.16), fork, (-fork.X, 3.2, 0), (0, 4.7, 0))
             .Add(Mass(below.Mix(above, 0.4), 2.9, 1.9, seed, 0.85)).At(0, 4.9, 0);
@@ -205,7 +205,15 @@ public static class Trees
         .Child(() => new Node("crown_block") { Layer = Game.GameLayer.CameraBlock }
             .With(new BoxCollider { Center = new(0, (float)(from + to) / 2, 0), Size = new((float)width, (float)(to - from), (float)width) }));
 
-    static Model Trunk(double radius) => new Model("tree").Box(default, radius * 2, 2, radius * 2).Obstacle().Invisible();
+    /// <summary>
+    /// The trunk stops walkers up to 2 m. The camera, which passes such obstacles, is stopped by the whole bark up to
+    /// <paramref name="top"/>, so that it never stands in the wood or behind it with the trunk filling the picture.
+    /// <paramref name="lean"/> widens that block for a trunk that bends.
+    /// </summary>
+    static Model Trunk(double radius, double top, double lean = 0) => new Model("tree")
+        .Box(default, radius * 2, 2, radius * 2).Obstacle().Invisible()
+        .Child(() => new Node("trunk_block") { Layer = Game.GameLayer.CameraBlock }
+            .With(new BoxCollider { Center = new(0, (float)top / 2, 0), Size = new((float)(radius + lean) * 2, (float)top, (float)(radius + lean) * 2) }));
 
     /// <summary>Cards of leaves set all over an oval. They share its normals, so the mass is lit as one soft shape.</summary>
     /// <param name="lowest">How far down the oval they go, from 1 at its top to -1 at its foot.</param>

@@ -29,6 +29,7 @@ public partial class cs_camera : Component
     public void f_mask_restore()
     {
         Lens.Mask = cam_mask;
+        mask_before_close = null;
         gui_dist_target = 2;
         min_dist = 1;
     }
@@ -36,6 +37,7 @@ public partial class cs_camera : Component
     public void f_hide_player()
     {
         Lens.Mask = cam_mask & ~Layers.Mask(GameLayer.Player);
+        mask_before_close = null;
         min_dist = 0;
     }
 
@@ -56,6 +58,8 @@ public partial class cs_camera : Component
         string state = cs_main.gui_state;
         if (camera_target != null)
             RunView(state);
+        if (!FreeOrbit(state))
+            LeaveOutPlayer(false);
         if (state == "gift")
             f_slots_offset();
         if (gui_background.Active)
@@ -79,9 +83,11 @@ public partial class cs_camera : Component
         return false;
     }
 
+    static bool FreeOrbit(string state) => state is "none" or "message" or "furniture" or "detention" || state.Contains("sports-");
+
     void RunView(string state)
     {
-        if (state is "none" or "message" or "furniture" or "detention" || state.Contains("sports-"))
+        if (FreeOrbit(state))
             f_cam_free();
         else if (state == "photo")
             f_cam_photo();

@@ -21,6 +21,9 @@ public partial class cs_camera
     /// <summary>Bodies that the camera may pass but not stop inside.</summary>
     public int CameraPass = Layers.Mask(GameLayer.Npc, GameLayer.EmptySeat);
 
+    /// <summary>Bodies that the free camera passes, such as devices and hedges, but whose inside it never shows.</summary>
+    public int CameraStopsOutside = Layers.Mask(GameLayer.Furniture, GameLayer.Carrier, GameLayer.ViewBlock);
+
     public bool debug;
     public float debug_offset, debug_offset_target;
 
@@ -158,7 +161,79 @@ public partial class cs_camera
         camera_dist_current = Maths.Clamp(camera_dist_current, min_dist, max_dist);
         var rotation = Pose(camera_y_current, camera_x_current);
         var place = Behind(follow_pos, rotation, camera_dist_current) + Vector3.Down * debug_offset;
-        Node.SetPose(keepOutOfWalls ? BeforeWalls(follow_pos, place, null) : place, rotation);
+        if (keepOutOfWalls)
+            place = ClearOfWalls(follow_pos, place);
+        Node.SetPose(place, rotation);
+        LeaveOutPlayer(keepOutOfWalls && Vector3.Distance(place, follow_pos) < HeadRoom);
+    }
+
+    // Pressed against a wall, the eye comes down into the player's own head; the player is then left out of the picture.
+    const float HeadRoom = 0.6f;
+    int? mask_before_close;
+
+    void LeaveOutPlayer(bool close)
+    {
+        int player = Layers.Mask(GameLayer.Player);
+        if (close && mask_before_close == null)
+        {
+            mask_before_close = Lens.Mask;
+            Lens.Mask &= ~player;
+        }
+        else if (!close && mask_before_close is int before)
+        {
+            mask_before_close = null;
+            if (Lens.Mask == (before & ~player))
+                Lens.Mask = before;
+        }
+    }
+
+    // The least distance and the easing can both leave the wanted place in a wall or against one. The eye stops where nothing
+    // comes as near as the corners of its near plane, which would otherwise cut the wall open; a thin ray would pass beside an
+    // edge that the picture still takes in.
+    Vector3 ClearOfWalls(Vector3 from, Vector3 place)
+    {
+        const float Margin = 0.02f;
+        var offset = place - from;
+        float length = offset.Length();
+        if (length <= 1e-5f)
+            return place;
+        var direction = offset / length;
+        float radius = NearReach + Margin;
+        if (Physics.SphereCast(from, radius, direction, length, out var hit, CameraObstacles, triggers: false))
+            length = hit.Distance;
+        return from + direction * OutsideBodies(from, direction, length, radius);
+    }
+
+    // The eye may pass through a device or a hedge but not stop in one: it comes back to the near side of each body that it is
+    // in, and of any that it then touches. A body that the follow point is in itself leaves the eye at the follow point.
+    float OutsideBodies(Vector3 from, Vector3 direction, float length, float radius)
+    {
+        int mask = CameraStopsOutside | CameraPass;
+        for (int tries = 0; tries < 4 && length > 0; tries++)
+        {
+            var inside = Physics.OverlapSphere(from + direction * length, radius, mask, triggers: false).ToArray();
+            if (inside.Length == 0)
+                return length;
+            float before = 0;
+            foreach (var hit in Physics.SphereCastAll(from, radius, direction, length, mask, triggers: false))
+            {
+                if (Array.IndexOf(inside, hit.Collider) >= 0 && hit.Distance < length)
+                    (before, length) = (hit.Distance, hit.Distance);
+            }
+            length = before;
+        }
+        return length;
+    }
+
+    /// <summary>How far the corners of the near plane lie from the eye.</summary>
+    float NearReach
+    {
+        get
+        {
+            var lens = Lens.Lens;
+            float half = lens.HalfHeightAt(lens.Near);
+            return MathF.Sqrt(lens.Near * lens.Near + half * half * (1 + lens.Aspect * lens.Aspect));
+        }
     }
 
     // The least distance and the easing can both leave the wanted place in a wall; the picture is taken from this side of it.

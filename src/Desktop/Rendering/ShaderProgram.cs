@@ -137,6 +137,9 @@ enum Features
 
     /// <summary>A cut-out card that thins as it turns edge on.</summary>
     Wispy = 1 << 25,
+
+    /// <summary>Lit at the corners of its faces rather than at every pixel: leaves and such, too finely broken up to show the difference.</summary>
+    VertexLit = 1 << 26,
 }
 
 /// <summary>The programs, compiled when first wanted. Software drivers run both sides of a branch, so switches are compiled in.</summary>

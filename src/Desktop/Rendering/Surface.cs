@@ -102,6 +102,7 @@ sealed class Surface : GpuResource
             | When(textures[0] != null || layered, Features.Textured)
             | When(layered, Features.Layered)
             | When(material.Sway > 0 || material.Bends, Features.Sway)
+            | When((material.Sway > 0 || material.Bends) && material.Shading == Shading.Lit && !SeeThrough, Features.VertexLit)
             | When(material.Gloss > 0 && material.Shading == Shading.Lit, Features.Gloss)
             | When(isSkin, Features.Covered)
             | When(material.Blending == Blending.Cutout, Features.Cutout)

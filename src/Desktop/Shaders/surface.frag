@@ -11,7 +11,11 @@ in vec3 vNormal;
 in vec4 vFacing;
 in vec3 vNearShadow;
 in vec3 vFarShadow;
+#ifdef VERTEXLIT
+in vec4 vLight;
+#else
 #include lighting.glsl
+#endif
 #endif
 
 // Textures hold colour multiplied by alpha.
@@ -124,7 +128,13 @@ void main() {
     facing = gl_FrontFacing ? facing : -facing;
 #endif
     float sun;
+#ifdef VERTEXLIT
+    vec3 light = vLight.rgb;
+    indoors = vLight.w;
+    sun = 0.0;
+#else
     vec3 light = lightOn(p, n, facing, indoors, sun);
+#endif
     float grazing = 1.0 - saturate(dot(n, view));
 #ifdef GLOW
     float strongest = max(max(emission.r, emission.g), max(emission.b, 0.001));

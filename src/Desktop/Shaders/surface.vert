@@ -43,6 +43,10 @@ out vec3 vNormal;
 out vec4 vFacing;   // toward the key light, the sun and the ground; w: haze
 out vec3 vNearShadow;
 out vec3 vFarShadow;
+#ifdef VERTEXLIT
+out vec4 vLight;    // w: indoors
+#include lighting.glsl
+#endif
 #endif
 
 void main() {
@@ -129,5 +133,9 @@ void main() {
 #endif
     vNearShadow = (nearShadow * vec4(castOn + slack * shadowTexels.x, 1.0)).xyz;
     vFarShadow = (farShadow * vec4(castOn + slack * shadowTexels.y, 1.0)).xyz;
+#ifdef VERTEXLIT
+    float sun;
+    vLight.rgb = lightOn(world, n, vFacing.xyz, vLight.w, sun);
+#endif
 #endif
 }

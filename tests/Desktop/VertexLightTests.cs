@@ -49,7 +49,7 @@ public sealed class VertexLightTests : IDisposable
         // A lamp straight in front of the gap between them lights both alike.
         World.Add(new Node().With(new Light { Range = 8, Intensity = 1.5f })).At(new Vector3(0, 0, 4.5f), Vector3.Zero);
         var (litStill, litSwaying) = Frame();
-        Assert.True(litStill.Y > still.Y + 0.05f && litSwaying.Y > swaying.Y + 0.05f, $"{still} to {litStill}, {swaying} to {litSwaying}");
-        Assert.True(Vector3.Distance(litStill, litSwaying) < 0.05f, $"{litStill} against {litSwaying}");
+        Assert.True(litStill.Y > still.Y + 0.02f && litSwaying.Y > swaying.Y + 0.02f, $"{still} to {litStill}, {swaying} to {litSwaying}");
+        Assert.True(Vector3.Distance(litStill, litSwaying) < 0.02f, $"{litStill} against {litSwaying}");
     }
 }

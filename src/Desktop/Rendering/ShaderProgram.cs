@@ -140,6 +140,12 @@ enum Features
 
     /// <summary>Lit at the corners of its faces rather than at every pixel: leaves and such, too finely broken up to show the difference.</summary>
     VertexLit = 1 << 26,
+
+    /// <summary>Of the layers, only the first shows: the others are not read.</summary>
+    OneLayer = 1 << 27,
+
+    /// <summary>Of the layers, only the first two show.</summary>
+    TwoLayers = 1 << 28,
 }
 
 /// <summary>The programs, compiled when first wanted. Software drivers run both sides of a branch, so switches are compiled in.</summary>

@@ -86,6 +86,7 @@ sealed class Surface : GpuResource
             ClipPlane = clipped ? material.GetVector("_ClippingPlaneWS") : Vector4.UnitW,
             Blending = new Vector4(clipped ? Math.Max(material.GetNumber("_ClippingPlaneProps"), 0.001f) : 1, additive ? 0 : 1, 0, 0),
         };
+        Span<bool> shows = stackalloc bool[TextureNames.Length];
         for (int i = 0; i < textures.Length; i++)
         {
             textures[i] = material.GetTexture(TextureNames[i]);
@@ -93,6 +94,7 @@ sealed class Surface : GpuResource
             block.Tilings[i] = new Vector4(material.GetScale(TextureNames[i]), offset.X, offset.Y);
             block.Tints[i] = material.GetVector(ColorNames[i], Vector4.One);
             block.Tints[i].W *= Math.Clamp(Strength(material, i), 0, 1);
+            shows[i] = textures[i] != null && block.Tints[i].W > 0;
         }
         Gpu.Fill(BufferTargetARB.UniformBuffer, buffer, new ReadOnlySpan<SurfaceBlock>(in block));
 
@@ -101,6 +103,8 @@ sealed class Surface : GpuResource
         Features = FeatureOf(material.Shading)
             | When(textures[0] != null || layered, Features.Textured)
             | When(layered, Features.Layered)
+            | When(layered && !shows[1] && !shows[2] && !shows[3] && material.Shading != Shading.Eyes, Features.OneLayer)
+            | When(layered && shows[1] && !shows[2] && !shows[3], Features.TwoLayers)
             | When(material.Sway > 0 || material.Bends, Features.Sway)
             | When((material.Sway > 0 || material.Bends) && material.Shading == Shading.Lit && !SeeThrough, Features.VertexLit)
             | When(material.Gloss > 0 && material.Shading == Shading.Lit, Features.Gloss)

@@ -14,10 +14,13 @@ vec4 layered(vec4 color) {
     color.rgb *= texel.rgb + 1.0 - texel.a;
 #endif
 #endif
-#if defined(LAYERED) && !defined(EYES)
+#if defined(LAYERED) && !defined(EYES) && !defined(ONELAYER)
     vec4 second = read(layer2, 1);
     second.rgb = clamp(second.rgb - skinTone.w * second.a, 0.0, second.a);
-    color = over(over(over(color, second, tints[1]), read(layer3, 2), tints[2]), read(layer4, 3), tints[3]);
+    color = over(color, second, tints[1]);
+#ifndef TWOLAYERS
+    color = over(over(color, read(layer3, 2), tints[2]), read(layer4, 3), tints[3]);
+#endif
 #endif
     return color;
 }

@@ -27,22 +27,49 @@ float sunlight() {
 #endif
 }
 
-// facing: as vFacing. indoors: 1 inside a room. sun: how much of the sun's light arrives.
-vec3 lightOn(vec3 p, vec3 n, vec3 facing, out float indoors, out float sun) {
-    vec3 shade = vec3(0.0);
+// What the light at a point owes to where it is rather than to which way it faces: the rooms' shade (w: indoors), and the lamps
+// (w: how much of the sun arrives).
+void surroundingsAt(vec3 p, vec3 n, out vec4 room, out vec4 lamps) {
+    room = vec4(0.0);
     float roomId = 0.0;
-    indoors = 0.0;
 #if ROOMS > 0
     vec3 probe = p + n * 0.1;
     for (int i = 0; i < ROOMS; i++) {
         vec3 depth = rooms[i * 3 + 1].xyz - abs(probe - rooms[i * 3].xyz);
-        float weight = min(saturate(min(min(depth.x, depth.y), depth.z) * 10.0 + 0.5), 1.0 - indoors);
-        shade += rooms[i * 3 + 2].rgb * weight;
-        indoors += weight;
+        float weight = min(saturate(min(min(depth.x, depth.y), depth.z) * 10.0 + 0.5), 1.0 - room.w);
+        room.rgb += rooms[i * 3 + 2].rgb * weight;
+        room.w += weight;
         roomId = weight > 0.5 ? rooms[i * 3].w : roomId;
     }
 #endif
-    shade += ambient.rgb * (1.0 - indoors);
+#ifdef SHADOWS
+    lamps.w = sunlight();
+#else
+    lamps.w = 1.0 - room.w;
+#endif
+    lamps.rgb = vec3(0.0);
+#if LIGHTS > 0
+    for (int i = 0; i < LIGHTS; i++) {
+        vec3 to = lights[i * 3].xyz - p;
+        float square = dot(to, to) + 0.0001;
+        to *= inversesqrt(square);
+        float fall = saturate(1.0 - square * lights[i * 3].w);
+        fall *= fall * clamp(dot(n, to) * 1.3 + 0.55, 0.35, 1.0);
+#ifdef SPOTS
+        fall *= saturate(dot(to, lights[i * 3 + 2].xyz) + lights[i * 3 + 2].w);
+#endif
+#if ROOMS > 0
+        fall *= lights[i * 3 + 1].w < 0.0 || lights[i * 3 + 1].w == roomId ? 1.0 : 0.0;
+#endif
+        lamps.rgb += lights[i * 3 + 1].rgb * fall;
+    }
+#endif
+}
+
+// The light from what surroundingsAt found, on a surface facing as vFacing. sun: how much of the sun's light arrives.
+vec3 lightFrom(vec4 room, vec4 lamps, vec3 facing, out float sun) {
+    float indoors = room.w;
+    vec3 shade = room.rgb + ambient.rgb * (1.0 - indoors);
 
     float key = facing.x;
 #if defined(SKIN) || defined(EYES)
@@ -67,31 +94,20 @@ vec3 lightOn(vec3 p, vec3 n, vec3 facing, out float indoors, out float sun) {
 #else
     sun = 0.66 * smoothstep(0.0, 0.1, facing.y) + 0.34 * smoothstep(0.3, 0.48, facing.y);
 #endif
-#ifdef SHADOWS
-    sun *= sunlight();
-#else
-    sun *= 1.0 - indoors;
-#endif
+    sun *= lamps.w;
     vec3 light = shade + sunColor.rgb * sun;
 
 #if LIGHTS > 0
-    vec3 lamps = vec3(0.0);
-    for (int i = 0; i < LIGHTS; i++) {
-        vec3 to = lights[i * 3].xyz - p;
-        float square = dot(to, to) + 0.0001;
-        to *= inversesqrt(square);
-        float fall = saturate(1.0 - square * lights[i * 3].w);
-        fall *= fall * clamp(dot(n, to) * 1.3 + 0.55, 0.35, 1.0);
-#ifdef SPOTS
-        fall *= saturate(dot(to, lights[i * 3 + 2].xyz) + lights[i * 3 + 2].w);
-#endif
-#if ROOMS > 0
-        fall *= lights[i * 3 + 1].w < 0.0 || lights[i * 3 + 1].w == roomId ? 1.0 : 0.0;
-#endif
-        lamps += lights[i * 3 + 1].rgb * fall;
-    }
     float amount = max(max(lamps.r, lamps.g), max(lamps.b, 0.0001));
-    light = mix(light, max(lamps * (0.92 / amount) + 0.16, light), 1.0 - exp(-1.9 * amount));
+    light = mix(light, max(lamps.rgb * (0.92 / amount) + 0.16, light), 1.0 - exp(-1.9 * amount));
 #endif
     return light;
+}
+
+// facing: as vFacing. indoors: 1 inside a room. sun: how much of the sun's light arrives.
+vec3 lightOn(vec3 p, vec3 n, vec3 facing, out float indoors, out float sun) {
+    vec4 room, lamps;
+    surroundingsAt(p, n, room, lamps);
+    indoors = room.w;
+    return lightFrom(room, lamps, facing, sun);
 }

@@ -12,10 +12,10 @@ in vec4 vFacing;
 in vec3 vNearShadow;
 in vec3 vFarShadow;
 #ifdef VERTEXLIT
-in vec4 vLight;
-#else
-#include lighting.glsl
+in vec4 vRoom;
+in vec4 vLamps;
 #endif
+#include lighting.glsl
 #endif
 
 // Textures hold colour multiplied by alpha.
@@ -129,9 +129,8 @@ void main() {
 #endif
     float sun;
 #ifdef VERTEXLIT
-    vec3 light = vLight.rgb;
-    indoors = vLight.w;
-    sun = 0.0;
+    indoors = vRoom.w;
+    vec3 light = lightFrom(vRoom, vLamps, facing, sun);
 #else
     vec3 light = lightOn(p, n, facing, indoors, sun);
 #endif

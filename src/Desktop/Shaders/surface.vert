@@ -44,7 +44,9 @@ out vec4 vFacing;   // toward the key light, the sun and the ground; w: haze
 out vec3 vNearShadow;
 out vec3 vFarShadow;
 #ifdef VERTEXLIT
-out vec4 vLight;    // w: indoors
+// What the light owes to where the surface is, found at its corners.
+out vec4 vRoom;
+out vec4 vLamps;
 #include lighting.glsl
 #endif
 #endif
@@ -134,8 +136,7 @@ void main() {
     vNearShadow = (nearShadow * vec4(castOn + slack * shadowTexels.x, 1.0)).xyz;
     vFarShadow = (farShadow * vec4(castOn + slack * shadowTexels.y, 1.0)).xyz;
 #ifdef VERTEXLIT
-    float sun;
-    vLight.rgb = lightOn(world, n, vFacing.xyz, vLight.w, sun);
+    surroundingsAt(world, n, vRoom, vLamps);
 #endif
 #endif
 }

@@ -12,7 +12,7 @@ sealed class LightPicker
     // Every variant of the shader costs a software driver time and memory. So only plain scenery, which fills most of the picture,
     // has variants for a few rooms or lamps; everything else has one for none and one for the most.
     const int Few = 2;
-    const Features Plain = Features.Textured | Features.Shadows | Features.Distant;
+    const Features Plain = Features.Textured | Features.Shadows | Features.Distant | Features.RoomsAtCorners;
 
     static readonly Comparison<Entry> NearestFirst = (a, b) => a.Rank.CompareTo(b.Rank);
 
@@ -20,6 +20,9 @@ sealed class LightPicker
     readonly List<Entry> lamps = [];
     readonly Vector4[] pickedRooms = new Vector4[Most * Stride];
     readonly Vector4[] pickedLamps = new Vector4[Most * Stride];
+
+    static readonly bool NoRooms = Environment.GetEnvironmentVariable("PROF_NOROOMS") == "1";
+    static readonly bool NoLamps = Environment.GetEnvironmentVariable("PROF_NOLAMPS") == "1";
 
     public void Gather(in Viewpoint view, in Frustum frustum)
     {
@@ -50,10 +53,15 @@ sealed class LightPicker
     /// <summary>Makes current the program that lights the piece, and gives it its rooms and lamps.</summary>
     public ShaderProgram Use(Piece piece, Features features)
     {
-        int roomCount = Tier(Pick(rooms, piece, pickedRooms));
+        int picked = Pick(rooms, piece, pickedRooms);
+        int roomCount = Tier(picked);
+        if (picked == 1 && (features & Features.VertexLit) == 0 && WhollyInside(piece.Bounds, pickedRooms[0], pickedRooms[1]))
+            features |= Features.RoomsAtCorners;
         int lampCount = Tier(Pick(lamps, piece, pickedLamps));
         for (int i = 0; i < lampCount; i++)
             lampCount = pickedLamps[i * Stride + 2].AsVector3() != default ? Most : lampCount;
+        if (NoRooms) roomCount = 0;
+        if (NoLamps) lampCount = 0;
         if (roomCount + lampCount > 0)
             features &= ~Features.Distant;
         if ((features & ~Plain) != 0)
@@ -74,6 +82,17 @@ sealed class LightPicker
     {
         Vector3 daylight = Lighting.Ambient.Rgb * Vector3.Lerp(room.Tint.Rgb * IndoorGain, Vector3.One, Lighting.Darkness);
         return Vector3.Lerp(daylight, room.LampColor.Rgb * 1.04f, Maths.Clamp01(room.Lamps));
+    }
+
+    // How far a room's shade reaches past its box: the point tested lies this far out from the surface, and the shade fades over
+    // twice the rest (lighting.glsl).
+    const float RoomEdge = 0.1f + 0.05f;
+
+    static bool WhollyInside(Bounds bounds, Vector4 centre, Vector4 extents)
+    {
+        Vector3 reach = extents.AsVector3() - new Vector3(RoomEdge);
+        return Vector3.Abs(bounds.Min - centre.AsVector3()) is var low && Vector3.Abs(bounds.Max - centre.AsVector3()) is var high
+            && low.X <= reach.X && low.Y <= reach.Y && low.Z <= reach.Z && high.X <= reach.X && high.Y <= reach.Y && high.Z <= reach.Z;
     }
 
     static int Tier(int count) => count == 0 ? 0 : count <= Few ? Few : Most;

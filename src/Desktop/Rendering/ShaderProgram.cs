@@ -146,6 +146,9 @@ enum Features
 
     /// <summary>Of the layers, only the first two show.</summary>
     TwoLayers = 1 << 28,
+
+    /// <summary>Wholly inside one room, whose shade and lamps are then found at its corners as well as anywhere.</summary>
+    RoomsAtCorners = 1 << 29,
 }
 
 /// <summary>The programs, compiled when first wanted. Software drivers run both sides of a branch, so switches are compiled in.</summary>

@@ -27,12 +27,11 @@ float sunlight() {
 #endif
 }
 
-// What the light at a point owes to where it is rather than to which way it faces: the rooms' shade (w: indoors), and the lamps
-// (w: how much of the sun arrives).
-void surroundingsAt(vec3 p, vec3 n, out vec4 room, out vec4 lamps) {
-    room = vec4(0.0);
-    float roomId = 0.0;
 #if ROOMS > 0
+// The shade of the rooms around a point (w: how far it is indoors), and the id of the room it is in.
+vec4 roomAt(vec3 p, vec3 n, out float roomId) {
+    vec4 room = vec4(0.0);
+    roomId = 0.0;
     vec3 probe = p + n * 0.1;
     for (int i = 0; i < ROOMS; i++) {
         vec3 depth = rooms[i * 3 + 1].xyz - abs(probe - rooms[i * 3].xyz);
@@ -41,6 +40,26 @@ void surroundingsAt(vec3 p, vec3 n, out vec4 room, out vec4 lamps) {
         room.w += weight;
         roomId = weight > 0.5 ? rooms[i * 3].w : roomId;
     }
+    return room;
+}
+
+#if LIGHTS > 0
+// 1 when the lamp lights the room, or every room.
+float lampIn(int lamp, float roomId) {
+    return lights[lamp * 3 + 1].w < 0.0 || lights[lamp * 3 + 1].w == roomId ? 1.0 : 0.0;
+}
+#endif
+#endif
+
+// What the light at a point owes to where it is rather than to which way it faces: the rooms' shade (w: indoors), and the lamps
+// (w: how much of the sun arrives). With ROOMS_FROM_CORNERS the rooms were found at the corners of the face.
+void surroundingsAt(vec3 p, vec3 n, out vec4 room, out vec4 lamps) {
+    room = vec4(0.0);
+#if ROOMS > 0 && defined(ROOMS_FROM_CORNERS)
+    room = vRoom;
+#elif ROOMS > 0
+    float roomId;
+    room = roomAt(p, n, roomId);
 #endif
 #ifdef SHADOWS
     lamps.w = sunlight();
@@ -58,8 +77,10 @@ void surroundingsAt(vec3 p, vec3 n, out vec4 room, out vec4 lamps) {
 #ifdef SPOTS
         fall *= saturate(dot(to, lights[i * 3 + 2].xyz) + lights[i * 3 + 2].w);
 #endif
-#if ROOMS > 0
-        fall *= lights[i * 3 + 1].w < 0.0 || lights[i * 3 + 1].w == roomId ? 1.0 : 0.0;
+#if ROOMS > 0 && defined(ROOMS_FROM_CORNERS)
+        fall *= vLampIn[i];
+#elif ROOMS > 0
+        fall *= lampIn(i, roomId);
 #endif
         lamps.rgb += lights[i * 3 + 1].rgb * fall;
     }

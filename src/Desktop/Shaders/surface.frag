@@ -11,9 +11,16 @@ in vec3 vNormal;
 in vec4 vFacing;
 in vec3 vNearShadow;
 in vec3 vFarShadow;
-#ifdef VERTEXLIT
+#if defined(VERTEXLIT) || defined(ROOMSATCORNERS) && ROOMS > 0
 in vec4 vRoom;
+#endif
+#ifdef VERTEXLIT
 in vec4 vLamps;
+#elif defined(ROOMSATCORNERS) && ROOMS > 0
+#define ROOMS_FROM_CORNERS
+#if LIGHTS > 0
+in float vLampIn[LIGHTS];
+#endif
 #endif
 #include lighting.glsl
 #endif

@@ -36,7 +36,7 @@ sealed class LightPicker
             Bounds box = room.Bounds;
             if (frustum.Touches(box))
             {
-                rooms.Add(new Entry(box.Grown(0.15f), -1, Vector3.Distance(box.Nearest(view.Eye), view.Eye),
+                rooms.Add(new Entry(box.Grown(RoomGrowth), -1, Vector3.Distance(box.Nearest(view.Eye), view.Eye),
                     new Vector4(box.Center, i + 1), new Vector4(box.Extents, 0), new Vector4(LightIn(room), 0)));
             }
         }
@@ -55,8 +55,11 @@ sealed class LightPicker
     {
         int picked = Pick(rooms, piece, pickedRooms);
         int roomCount = Tier(picked);
-        if (picked == 1 && (features & Features.VertexLit) == 0 && WhollyInside(piece.Bounds, pickedRooms[0], pickedRooms[1]))
+        if (picked > 0 && (features & Features.VertexLit) == 0
+            && (piece.View == null ? piece.RoomsAtCorners : picked == 1 && WhollyInside(piece.Bounds, pickedRooms[0], pickedRooms[1])))
+        {
             features |= Features.RoomsAtCorners;
+        }
         int lampCount = Tier(Pick(lamps, piece, pickedLamps));
         for (int i = 0; i < lampCount; i++)
             lampCount = pickedLamps[i * Stride + 2].AsVector3() != default ? Most : lampCount;
@@ -84,9 +87,14 @@ sealed class LightPicker
         return Vector3.Lerp(daylight, room.LampColor.Rgb * 1.04f, Maths.Clamp01(room.Lamps));
     }
 
-    // How far a room's shade reaches past its box: the point tested lies this far out from the surface, and the shade fades over
-    // twice the rest (lighting.glsl).
-    const float RoomEdge = 0.1f + 0.05f;
+    /// <summary>
+    /// How lighting.glsl finds rooms: the point tested lies <see cref="RoomProbe"/> out from the surface, and a room's shade fades in
+    /// over <see cref="RoomFade"/> on either side of its box. A piece is given the rooms whose box, grown by <see cref="RoomGrowth"/>,
+    /// it reaches.
+    /// </summary>
+    public const float RoomGrowth = 0.15f, RoomProbe = 0.1f, RoomFade = 0.05f;
+
+    const float RoomEdge = RoomProbe + RoomFade;
 
     static bool WhollyInside(Bounds bounds, Vector4 centre, Vector4 extents)
     {

@@ -5,7 +5,8 @@ namespace LittleDays.Desktop;
 /// <summary>
 /// Merges the meshes that have never moved into one mesh for each material and cell of the ground, so that a street is a few draws and a
 /// large mesh can be culled in parts. A member that is hidden, moved or given another material is simply skipped over. What reaches
-/// into a room is kept apart from what lies wholly outside every room, so that the outside can be left out when the eye is in one.
+/// into a room is kept apart from what lies wholly outside every room, so that the outside can be left out when the eye is in one,
+/// and faces each wholly in one room apart from those that reach across rooms, whose rooms must be found at every pixel.
 /// </summary>
 sealed class Scenery
 {
@@ -78,7 +79,7 @@ sealed class Scenery
                 (piece.Mesh, piece.Surface, piece.FirstIndex, piece.IndexCount) = (batch.Mesh, surface, run.FirstIndex, 0);
                 (piece.Matrix, piece.Bounds, piece.LayerBit) = (Matrix4x4.Identity, Bounds.Empty, 1 << batch.Cell.Layer);
                 (piece.CastsShadows, piece.Still, piece.View, piece.Pose) = (batch.Cell.CastsShadows, true, null, null);
-                piece.Indoors = batch.Cell.Indoors;
+                (piece.Indoors, piece.RoomsAtCorners) = (batch.Cell.Indoors, batch.Cell.AtCorners);
             }
             piece.IndexCount += run.IndexCount;
             piece.Bounds = piece.Bounds.With(run.Bounds.Grown(batch.Cell.Material.Sway));
@@ -107,9 +108,11 @@ sealed class Scenery
             Vector3 centre = whole ? box.Center : (a + b + c) / 3;
             (int, int) place = PlaceOf(centre);
             bool indoors = nearRooms && ReachesRoom(new Bounds(Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c))));
-            if (batch == null || batch.Cell.Place != place || batch.Cell.Indoors != indoors)
+            bool atCorners = indoors && InOneRoom(a + NormalOf(mesh, triangles[i], turn) * LightPicker.RoomProbe,
+                b + NormalOf(mesh, triangles[i + 1], turn) * LightPicker.RoomProbe, c + NormalOf(mesh, triangles[i + 2], turn) * LightPicker.RoomProbe);
+            if (batch == null || batch.Cell.Place != place || batch.Cell.Indoors != indoors || batch.Cell.AtCorners != atCorners)
             {
-                var cell = new Cell(material, view.Node.Layer, view.CastsShadows, place, indoors);
+                var cell = new Cell(material, view.Node.Layer, view.CastsShadows, place, indoors, atCorners);
                 batch = CollectionsMarshal.GetValueRefOrAddDefault(growing, cell, out _) ??= new Batch(cell);
                 if (batch.Runs is not [.., var last] || last.Member != member)
                     batch.Runs.Add(new Run(member, batch.Indices.Count));
@@ -132,6 +135,27 @@ sealed class Scenery
             }
             run!.IndexCount += 3;
         }
+    }
+
+    static Vector3 NormalOf(Mesh mesh, int index, Matrix4x4 turn) => Vector3.Normalize(Vector3.TransformNormal(mesh.Normals[index], turn));
+
+    /// <summary>
+    /// Whether a face, given by the points where its corners test for rooms, is fully in one room and in no way in another, so that
+    /// the rooms found at its corners hold for all of it.
+    /// </summary>
+    static bool InOneRoom(Vector3 a, Vector3 b, Vector3 c)
+    {
+        var probes = new Bounds(Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
+        bool held = false;
+        foreach (Room room in Rendering.Rooms)
+        {
+            Bounds box = room.Bounds, full = box.Grown(-LightPicker.RoomFade);
+            if (full.Contains(a) && full.Contains(b) && full.Contains(c) && !held)
+                held = true;
+            else if (probes.Grown(LightPicker.RoomFade).Overlaps(box))
+                return false;
+        }
+        return held;
     }
 
     static bool ReachesRoom(Bounds box)
@@ -178,7 +202,7 @@ sealed class Scenery
         static (int, int, bool) TraitsOf(MeshView of) => (of.Mesh!.Version, of.Node.Layer, of.CastsShadows);
     }
 
-    readonly record struct Cell(Material Material, int Layer, bool CastsShadows, (int X, int Z) Place, bool Indoors);
+    readonly record struct Cell(Material Material, int Layer, bool CastsShadows, (int X, int Z) Place, bool Indoors, bool AtCorners);
 
     sealed class Run(Member member, int firstIndex)
     {

@@ -30,6 +30,9 @@ sealed class Piece
 
     /// <summary>Merged scenery some of whose triangles reach into a room.</summary>
     public bool Indoors;
+
+    /// <summary>Merged scenery each of whose triangles lies wholly in one room.</summary>
+    public bool RoomsAtCorners;
 }
 
 /// <summary>What the renderer remembers of a view from frame to frame.</summary>

@@ -21,9 +21,6 @@ sealed class LightPicker
     readonly Vector4[] pickedRooms = new Vector4[Most * Stride];
     readonly Vector4[] pickedLamps = new Vector4[Most * Stride];
 
-    static readonly bool NoRooms = Environment.GetEnvironmentVariable("PROF_NOROOMS") == "1";
-    static readonly bool NoLamps = Environment.GetEnvironmentVariable("PROF_NOLAMPS") == "1";
-
     public void Gather(in Viewpoint view, in Frustum frustum)
     {
         rooms.Clear();
@@ -55,16 +52,13 @@ sealed class LightPicker
     {
         int picked = Pick(rooms, piece, pickedRooms);
         int roomCount = Tier(picked);
-        if (picked > 0 && (features & Features.VertexLit) == 0
-            && (piece.View == null ? piece.RoomsAtCorners : picked == 1 && WhollyInside(piece.Bounds, pickedRooms[0], pickedRooms[1])))
+        if (picked > 0 && (features & Features.VertexLit) == 0 && (piece.View == null ? piece.RoomsAtCorners : WhollyInside(piece.Bounds, picked)))
         {
             features |= Features.RoomsAtCorners;
         }
         int lampCount = Tier(Pick(lamps, piece, pickedLamps));
         for (int i = 0; i < lampCount; i++)
             lampCount = pickedLamps[i * Stride + 2].AsVector3() != default ? Most : lampCount;
-        if (NoRooms) roomCount = 0;
-        if (NoLamps) lampCount = 0;
         if (roomCount + lampCount > 0)
             features &= ~Features.Distant;
         if ((features & ~Plain) != 0)
@@ -96,11 +90,16 @@ sealed class LightPicker
 
     const float RoomEdge = RoomProbe + RoomFade;
 
-    static bool WhollyInside(Bounds bounds, Vector4 centre, Vector4 extents)
+    // Whether each of the picked rooms holds all of the box.
+    bool WhollyInside(Bounds bounds, int picked)
     {
-        Vector3 reach = extents.AsVector3() - new Vector3(RoomEdge);
-        return Vector3.Abs(bounds.Min - centre.AsVector3()) is var low && Vector3.Abs(bounds.Max - centre.AsVector3()) is var high
-            && low.X <= reach.X && low.Y <= reach.Y && low.Z <= reach.Z && high.X <= reach.X && high.Y <= reach.Y && high.Z <= reach.Z;
+        for (int i = 0; i < picked; i++)
+        {
+            Vector3 centre = pickedRooms[i * Stride].AsVector3(), reach = pickedRooms[i * Stride + 1].AsVector3() - new Vector3(RoomEdge);
+            if (!Vector3.LessThanOrEqualAll(Vector3.Abs(bounds.Min - centre), reach) || !Vector3.LessThanOrEqualAll(Vector3.Abs(bounds.Max - centre), reach))
+                return false;
+        }
+        return true;
     }
 
     static int Tier(int count) => count == 0 ? 0 : count <= Few ? Few : Most;

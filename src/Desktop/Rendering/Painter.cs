@@ -20,7 +20,7 @@ sealed class Painter : GpuResource
 
     // A body near the camera covers many more pixels than it has corners, and its shadows, rooms and lamps are found at the
     // corners once it covers this many pixels for each index of its mesh. Corners are shaded on one thread, pixels on all.
-    static readonly float PixelsForCorners = float.Parse(Environment.GetEnvironmentVariable("CORNERS") ?? "2");
+    const float PixelsForCorners = 2;
 
     const Features Shape = Features.Skinned | Features.Sway;
     const Features Cutting = Features.Cutout | Features.Wispy | Features.Textured | Features.Layered | Features.OneLayer | Features.TwoLayers;
@@ -329,17 +329,12 @@ sealed class Painter : GpuResource
         Submit(piece, Programs.Surface(Features.Depth | FeaturesOf(piece) & kept).Use(), testMirrored);
     }
 
-    static readonly bool NoShadows = Environment.GetEnvironmentVariable("PROF_NOSHADOWS") == "1";
-    static readonly bool NoTex = Environment.GetEnvironmentVariable("PROF_NOTEX") == "1";
-
     void DrawSurface(Piece piece, in Viewpoint view)
     {
         Surface surface = piece.Surface;
         Features features = Reflections?.Bind(piece, FeaturesOf(piece), view) ?? FeaturesOf(piece) & ~Features.Mirror;
         if (surface.TakesLight && Shadows != null && view.Sunlit && piece.Distance < Quality.ShadowDistance * ShadowsBeyond)
             features |= Features.Shadows | (piece.Distance > DistantFrom ? Features.Distant : 0);
-        if (NoShadows) features &= ~Features.Shadows;
-        if (NoTex && (features & (Features.Layered | Features.Cutout | Features.Skinned)) == 0) features &= ~Features.Textured;
         if (piece.Pose != null && PixelsCovered(piece, view) > piece.IndexCount * PixelsForCorners)
             features |= Features.VertexLit;
         ShaderProgram program = surface.TakesLight ? lights.Use(piece, features) : Programs.Surface(features).Use();

@@ -101,61 +101,66 @@ sealed class Scenery
         Batch? batch = null;
         Run? run = null;
         bool nearRooms = ReachesRoom(box.Grown(0.01f));
+        Span<Vertex> corners = stackalloc Vertex[3];
         for (int i = 0; i < triangles.Length; i += 3)
         {
-            (Vector3 a, Vector3 b, Vector3 c) = (Vector3.Transform(mesh.Positions[triangles[i]], matrix),
-                Vector3.Transform(mesh.Positions[triangles[i + 1]], matrix), Vector3.Transform(mesh.Positions[triangles[i + 2]], matrix));
+            for (int corner = 0; corner < 3; corner++)
+                corners[corner] = VertexOf(mesh, triangles[i + (mirrored ? 2 - corner : corner)], matrix, turn);
+            (Vector3 a, Vector3 b, Vector3 c) = (corners[0].Position, corners[1].Position, corners[2].Position);
             Vector3 centre = whole ? box.Center : (a + b + c) / 3;
             (int, int) place = PlaceOf(centre);
             bool indoors = nearRooms && ReachesRoom(new Bounds(Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c))));
-            bool atCorners = indoors && InOneRoom(a + NormalOf(mesh, triangles[i], turn) * LightPicker.RoomProbe,
-                b + NormalOf(mesh, triangles[i + 1], turn) * LightPicker.RoomProbe, c + NormalOf(mesh, triangles[i + 2], turn) * LightPicker.RoomProbe);
-            if (batch == null || batch.Cell.Place != place || batch.Cell.Indoors != indoors || batch.Cell.AtCorners != atCorners)
+            bool even = indoors && RoomCuts.InRoomsEvenly(corners);
+            if (indoors && !even)
             {
-                var cell = new Cell(material, view.Node.Layer, view.CastsShadows, place, indoors, atCorners);
-                batch = CollectionsMarshal.GetValueRefOrAddDefault(growing, cell, out _) ??= new Batch(cell);
-                if (batch.Runs is not [.., var last] || last.Member != member)
-                    batch.Runs.Add(new Run(member, batch.Indices.Count));
-                run = batch.Runs[^1];
-                stamp++;
+                // Cut where rooms begin and end, so that most of the face can find its rooms at its corners.
+                foreach (var (piece, atCorners) in RoomCuts.Cut(corners))
+                {
+                    Enter(new Cell(material, view.Node.Layer, view.CastsShadows, place, indoors, atCorners));
+                    foreach (Vertex vertex in piece)
+                    {
+                        batch!.Indices.Add(batch.Vertices.Count);
+                        batch.Vertices.Add(vertex);
+                        run!.Bounds = run.Bounds.With(vertex.Position);
+                    }
+                    run!.IndexCount += piece.Length;
+                }
+                continue;
             }
+            if (batch == null || batch.Cell.Place != place || batch.Cell.Indoors != indoors || batch.Cell.AtCorners != even)
+                Enter(new Cell(material, view.Node.Layer, view.CastsShadows, place, indoors, even));
             for (int corner = 0; corner < 3; corner++)
             {
                 int index = triangles[i + (mirrored ? 2 - corner : corner)];
                 if (stamps[index] != stamp)
                 {
-                    var vertex = Vertex.Of(mesh, index);
-                    vertex.Position = Vector3.Transform(vertex.Position, matrix);
-                    vertex.Normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, turn));
-                    (stamps[index], newIndices[index]) = (stamp, batch.Vertices.Count);
-                    batch.Vertices.Add(vertex);
-                    run!.Bounds = run.Bounds.With(vertex.Position);
+                    (stamps[index], newIndices[index]) = (stamp, batch!.Vertices.Count);
+                    batch.Vertices.Add(corners[corner]);
+                    run!.Bounds = run.Bounds.With(corners[corner].Position);
                 }
-                batch.Indices.Add(newIndices[index]);
+                batch!.Indices.Add(newIndices[index]);
             }
             run!.IndexCount += 3;
         }
+
+        void Enter(Cell cell)
+        {
+            if (batch?.Cell == cell)
+                return;
+            batch = CollectionsMarshal.GetValueRefOrAddDefault(growing, cell, out _) ??= new Batch(cell);
+            if (batch.Runs is not [.., var last] || last.Member != member)
+                batch.Runs.Add(new Run(member, batch.Indices.Count));
+            run = batch.Runs[^1];
+            stamp++;
+        }
     }
 
-    static Vector3 NormalOf(Mesh mesh, int index, Matrix4x4 turn) => Vector3.Normalize(Vector3.TransformNormal(mesh.Normals[index], turn));
-
-    /// <summary>
-    /// Whether a face, given by the points where its corners test for rooms, is fully in one room and in no way in another, so that
-    /// the rooms found at its corners hold for all of it.
-    /// </summary>
-    static bool InOneRoom(Vector3 a, Vector3 b, Vector3 c)
+    static Vertex VertexOf(Mesh mesh, int index, Matrix4x4 matrix, Matrix4x4 turn)
     {
-        var probes = new Bounds(Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
-        bool held = false;
-        foreach (Room room in Rendering.Rooms)
-        {
-            Bounds box = room.Bounds, full = box.Grown(-LightPicker.RoomFade);
-            if (full.Contains(a) && full.Contains(b) && full.Contains(c) && !held)
-                held = true;
-            else if (probes.Grown(LightPicker.RoomFade).Overlaps(box))
-                return false;
-        }
-        return held;
+        var vertex = Vertex.Of(mesh, index);
+        vertex.Position = Vector3.Transform(vertex.Position, matrix);
+        vertex.Normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, turn));
+        return vertex;
     }
 
     static bool ReachesRoom(Bounds box)

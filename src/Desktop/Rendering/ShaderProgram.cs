@@ -147,7 +147,7 @@ enum Features
     /// <summary>Of the layers, only the first two show.</summary>
     TwoLayers = 1 << 28,
 
-    /// <summary>Wholly inside one room, whose shade and lamps are then found at its corners as well as anywhere.</summary>
+    /// <summary>Each room holds all of each face or none of it, so the rooms found at the corners hold everywhere.</summary>
     RoomsAtCorners = 1 << 29,
 }
 

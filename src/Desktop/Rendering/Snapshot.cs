@@ -31,7 +31,7 @@ sealed class Piece
     /// <summary>Merged scenery some of whose triangles reach into a room.</summary>
     public bool Indoors;
 
-    /// <summary>Merged scenery each of whose triangles lies wholly in one room.</summary>
+    /// <summary>Merged scenery each of whose triangles every room holds wholly or not at all.</summary>
     public bool RoomsAtCorners;
 }
 

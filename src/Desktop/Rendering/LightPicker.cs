@@ -12,7 +12,7 @@ sealed class LightPicker
     // Every variant of the shader costs a software driver time and memory. So only plain scenery, which fills most of the picture,
     // has variants for a few rooms or lamps; everything else has one for none and one for the most.
     const int Few = 2;
-    const Features Plain = Features.Textured | Features.Shadows | Features.Distant | Features.RoomsAtCorners;
+    const Features Plain = Features.Textured | Features.Shadows | Features.Distant;
 
     static readonly Comparison<Entry> NearestFirst = (a, b) => a.Rank.CompareTo(b.Rank);
 
@@ -50,12 +50,7 @@ sealed class LightPicker
     /// <summary>Makes current the program that lights the piece, and gives it its rooms and lamps.</summary>
     public ShaderProgram Use(Piece piece, Features features)
     {
-        int picked = Pick(rooms, piece, pickedRooms);
-        int roomCount = Tier(picked);
-        if (picked > 0 && (features & Features.VertexLit) == 0 && (piece.View == null ? piece.RoomsAtCorners : WhollyInside(piece.Bounds, picked)))
-        {
-            features |= Features.RoomsAtCorners;
-        }
+        int roomCount = Tier(Pick(rooms, piece, pickedRooms));
         int lampCount = Tier(Pick(lamps, piece, pickedLamps));
         for (int i = 0; i < lampCount; i++)
             lampCount = pickedLamps[i * Stride + 2].AsVector3() != default ? Most : lampCount;
@@ -87,20 +82,6 @@ sealed class LightPicker
     /// it reaches.
     /// </summary>
     public const float RoomGrowth = 0.15f, RoomProbe = 0.1f, RoomFade = 0.05f;
-
-    const float RoomEdge = RoomProbe + RoomFade;
-
-    // Whether each of the picked rooms holds all of the box.
-    bool WhollyInside(Bounds bounds, int picked)
-    {
-        for (int i = 0; i < picked; i++)
-        {
-            Vector3 centre = pickedRooms[i * Stride].AsVector3(), reach = pickedRooms[i * Stride + 1].AsVector3() - new Vector3(RoomEdge);
-            if (!Vector3.LessThanOrEqualAll(Vector3.Abs(bounds.Min - centre), reach) || !Vector3.LessThanOrEqualAll(Vector3.Abs(bounds.Max - centre), reach))
-                return false;
-        }
-        return true;
-    }
 
     static int Tier(int count) => count == 0 ? 0 : count <= Few ? Few : Most;
 

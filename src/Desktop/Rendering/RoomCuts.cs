@@ -1,13 +1,14 @@
 namespace LittleDays.Desktop;
 
 /// <summary>
-/// Which faces of the scenery find their rooms at their corners as well as at every pixel: those that each room holds wholly or not at
-/// all. A face that reaches across where a room begins is cut there, so that only a strip along the room's edge is left to be found
-/// at every pixel. The rooms are found as lighting.glsl does (<see cref="LightPicker.RoomProbe"/>, <see cref="LightPicker.RoomFade"/>).
+/// The rooms are found at the corners of faces, which holds for a face that each room holds wholly or not at all. One that reaches
+/// across where a room's shade fades in or out is cut along both sides of that strip: then along the strip the shade fades from
+/// corner to corner as it does from pixel to pixel. The rooms are found as lighting.glsl does (<see cref="LightPicker.RoomProbe"/>,
+/// <see cref="LightPicker.RoomFade"/>).
 /// </summary>
 static class RoomCuts
 {
-    // A face cut into more pieces than this is left whole.
+    // A face cut into more pieces than this is left whole, its rooms found at its corners all the same.
     const int MostPieces = 48;
 
     const float Slack = 0.001f;
@@ -35,8 +36,8 @@ static class RoomCuts
         return !(full.Contains(a) && full.Contains(b) && full.Contains(c)) && probes.Overlaps(touched) && Touches(a, b, c, touched);
     }
 
-    /// <summary>The face cut along the edges of the rooms it reaches across, as triangles, each told whether it is held evenly.</summary>
-    public static List<(Vertex[] Triangle, bool Even)> Cut(ReadOnlySpan<Vertex> face)
+    /// <summary>The face cut along the edges of the rooms it reaches across, as the corners of triangles; null if that takes too many.</summary>
+    public static List<Vertex>? Cut(ReadOnlySpan<Vertex> face)
     {
         List<Vertex[]> pieces = [[face[0], face[1], face[2]]];
         (Vector3 a, Vector3 b, Vector3 c) = (Probe(face[0]), Probe(face[1]), Probe(face[2]));
@@ -54,18 +55,15 @@ static class RoomCuts
                 }
             }
             if (pieces.Count > MostPieces)
-                return [([face[0], face[1], face[2]], false)];
+                return null;
         }
-        var triangles = new List<(Vertex[], bool)>();
+        var corners = new List<Vertex>();
         foreach (Vertex[] polygon in pieces)
         {
             for (int i = 1; i + 1 < polygon.Length; i++)
-            {
-                Vertex[] triangle = [polygon[0], polygon[i], polygon[i + 1]];
-                triangles.Add((triangle, InRoomsEvenly(triangle)));
-            }
+                corners.AddRange([polygon[0], polygon[i], polygon[i + 1]]);
         }
-        return triangles;
+        return corners;
     }
 
     /// <summary>Each polygon that the plane across the axis at the level crosses, cut in two along it.</summary>

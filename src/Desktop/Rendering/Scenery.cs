@@ -5,8 +5,7 @@ namespace LittleDays.Desktop;
 /// <summary>
 /// Merges the meshes that have never moved into one mesh for each material and cell of the ground, so that a street is a few draws and a
 /// large mesh can be culled in parts. A member that is hidden, moved or given another material is simply skipped over. What reaches
-/// into a room is kept apart from what lies wholly outside every room, so that the outside can be left out when the eye is in one,
-/// and faces each wholly in one room apart from those that reach across rooms, whose rooms must be found at every pixel.
+/// into a room is kept apart from what lies wholly outside every room, so that the outside can be left out when the eye is in one.
 /// </summary>
 sealed class Scenery
 {
@@ -79,7 +78,7 @@ sealed class Scenery
                 (piece.Mesh, piece.Surface, piece.FirstIndex, piece.IndexCount) = (batch.Mesh, surface, run.FirstIndex, 0);
                 (piece.Matrix, piece.Bounds, piece.LayerBit) = (Matrix4x4.Identity, Bounds.Empty, 1 << batch.Cell.Layer);
                 (piece.CastsShadows, piece.Still, piece.View, piece.Pose) = (batch.Cell.CastsShadows, true, null, null);
-                (piece.Indoors, piece.RoomsAtCorners) = (batch.Cell.Indoors, batch.Cell.AtCorners);
+                piece.Indoors = batch.Cell.Indoors;
             }
             piece.IndexCount += run.IndexCount;
             piece.Bounds = piece.Bounds.With(run.Bounds.Grown(batch.Cell.Material.Sway));
@@ -110,25 +109,20 @@ sealed class Scenery
             Vector3 centre = whole ? box.Center : (a + b + c) / 3;
             (int, int) place = PlaceOf(centre);
             bool indoors = nearRooms && ReachesRoom(new Bounds(Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c))));
-            bool even = indoors && RoomCuts.InRoomsEvenly(corners);
-            if (indoors && !even)
+            if (batch == null || batch.Cell.Place != place || batch.Cell.Indoors != indoors)
+                Enter(new Cell(material, view.Node.Layer, view.CastsShadows, place, indoors));
+            // The rooms are found at the corners, so a face is cut where rooms begin and end.
+            if (indoors && !RoomCuts.InRoomsEvenly(corners) && RoomCuts.Cut(corners) is { } pieces)
             {
-                // Cut where rooms begin and end, so that most of the face can find its rooms at its corners.
-                foreach (var (piece, atCorners) in RoomCuts.Cut(corners))
+                foreach (Vertex vertex in pieces)
                 {
-                    Enter(new Cell(material, view.Node.Layer, view.CastsShadows, place, indoors, atCorners));
-                    foreach (Vertex vertex in piece)
-                    {
-                        batch!.Indices.Add(batch.Vertices.Count);
-                        batch.Vertices.Add(vertex);
-                        run!.Bounds = run.Bounds.With(vertex.Position);
-                    }
-                    run!.IndexCount += piece.Length;
+                    batch!.Indices.Add(batch.Vertices.Count);
+                    batch.Vertices.Add(vertex);
+                    run!.Bounds = run.Bounds.With(vertex.Position);
                 }
+                run!.IndexCount += pieces.Count;
                 continue;
             }
-            if (batch == null || batch.Cell.Place != place || batch.Cell.Indoors != indoors || batch.Cell.AtCorners != even)
-                Enter(new Cell(material, view.Node.Layer, view.CastsShadows, place, indoors, even));
             for (int corner = 0; corner < 3; corner++)
             {
                 int index = triangles[i + (mirrored ? 2 - corner : corner)];
@@ -145,8 +139,6 @@ sealed class Scenery
 
         void Enter(Cell cell)
         {
-            if (batch?.Cell == cell)
-                return;
             batch = CollectionsMarshal.GetValueRefOrAddDefault(growing, cell, out _) ??= new Batch(cell);
             if (batch.Runs is not [.., var last] || last.Member != member)
                 batch.Runs.Add(new Run(member, batch.Indices.Count));
@@ -207,7 +199,7 @@ sealed class Scenery
         static (int, int, bool) TraitsOf(MeshView of) => (of.Mesh!.Version, of.Node.Layer, of.CastsShadows);
     }
 
-    readonly record struct Cell(Material Material, int Layer, bool CastsShadows, (int X, int Z) Place, bool Indoors, bool AtCorners);
+    readonly record struct Cell(Material Material, int Layer, bool CastsShadows, (int X, int Z) Place, bool Indoors);
 
     sealed class Run(Member member, int firstIndex)
     {

@@ -146,9 +146,6 @@ enum Features
 
     /// <summary>Of the layers, only the first two show.</summary>
     TwoLayers = 1 << 28,
-
-    /// <summary>Each room holds all of each face or none of it, so the rooms found at the corners hold everywhere.</summary>
-    RoomsAtCorners = 1 << 29,
 }
 
 /// <summary>The programs, compiled when first wanted. Software drivers run both sides of a branch, so switches are compiled in.</summary>

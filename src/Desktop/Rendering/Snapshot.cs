@@ -30,9 +30,6 @@ sealed class Piece
 
     /// <summary>Merged scenery some of whose triangles reach into a room.</summary>
     public bool Indoors;
-
-    /// <summary>Merged scenery each of whose triangles every room holds wholly or not at all.</summary>
-    public bool RoomsAtCorners;
 }
 
 /// <summary>What the renderer remembers of a view from frame to frame.</summary>

@@ -11,12 +11,12 @@ in vec3 vNormal;
 in vec4 vFacing;
 in vec3 vNearShadow;
 in vec3 vFarShadow;
-#if defined(VERTEXLIT) || defined(ROOMSATCORNERS) && ROOMS > 0
+#if defined(VERTEXLIT) || ROOMS > 0
 in vec4 vRoom;
 #endif
 #ifdef VERTEXLIT
 in vec4 vLamps;
-#elif defined(ROOMSATCORNERS) && ROOMS > 0
+#elif ROOMS > 0
 #define ROOMS_FROM_CORNERS
 #if LIGHTS > 0
 in float vLampIn[LIGHTS];

@@ -44,13 +44,13 @@ out vec4 vFacing;   // toward the key light, the sun and the ground; w: haze
 out vec3 vNearShadow;
 out vec3 vFarShadow;
 // What the light owes to where the surface is, found at its corners: all of it, or only the rooms.
-#if defined(VERTEXLIT) || defined(ROOMSATCORNERS) && ROOMS > 0
+#if defined(VERTEXLIT) || ROOMS > 0
 out vec4 vRoom;
 #include lighting.glsl
 #endif
 #ifdef VERTEXLIT
 out vec4 vLamps;
-#elif defined(ROOMSATCORNERS) && ROOMS > 0 && LIGHTS > 0
+#elif ROOMS > 0 && LIGHTS > 0
 out float vLampIn[LIGHTS];
 #endif
 #endif
@@ -141,7 +141,7 @@ void main() {
     vFarShadow = (farShadow * vec4(castOn + slack * shadowTexels.y, 1.0)).xyz;
 #ifdef VERTEXLIT
     surroundingsAt(world, n, vRoom, vLamps);
-#elif defined(ROOMSATCORNERS) && ROOMS > 0
+#elif ROOMS > 0
     float roomId;
     vRoom = roomAt(world, n, roomId);
 #if LIGHTS > 0

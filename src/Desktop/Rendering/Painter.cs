@@ -18,12 +18,8 @@ sealed class Painter : GpuResource
     const float ShadowsBeyond = 1.3f;
     const float DistantFrom = 20;
 
-    // A body near the camera covers many more pixels than it has corners, and its shadows, rooms and lamps are found at the
-    // corners once it covers this many pixels for each index of its mesh. Corners are shaded on one thread, pixels on all.
-    const float PixelsForCorners = 2;
-
     const Features Shape = Features.Skinned | Features.Sway;
-    const Features Cutting = Features.Cutout | Features.Wispy | Features.Textured | Features.Layered | Features.OneLayer | Features.TwoLayers;
+    const Features Cutting = Features.Cutout | Features.Wispy | Features.Textured | Features.Layered;
 
     static readonly Comparison<Piece> BySortKey = (a, b) => a.SortKey.CompareTo(b.SortKey);
 
@@ -335,7 +331,9 @@ sealed class Painter : GpuResource
         Features features = Reflections?.Bind(piece, FeaturesOf(piece), view) ?? FeaturesOf(piece) & ~Features.Mirror;
         if (surface.TakesLight && Shadows != null && view.Sunlit && piece.Distance < Quality.ShadowDistance * ShadowsBeyond)
             features |= Features.Shadows | (piece.Distance > DistantFrom ? Features.Distant : 0);
-        if (piece.Pose != null && PixelsCovered(piece, view) > piece.IndexCount * PixelsForCorners)
+        // A body's faces are small, so its shadows, rooms and lamps are found at their corners. Corners are shaded on one thread and
+        // pixels on all, but a body near the camera covers many more pixels than it has corners, and a far one costs little either way.
+        if (piece.Pose != null)
             features |= Features.VertexLit;
         ShaderProgram program = surface.TakesLight ? lights.Use(piece, features) : Programs.Surface(features).Use();
         if ((features & Features.Mirror) != 0)
@@ -344,13 +342,6 @@ sealed class Painter : GpuResource
         Gpu.Switch(EnableCap.PolygonOffsetFill, surface.Material.Decal);
         surface.BindTextures();
         Submit(piece, program, view.Mirrored);
-    }
-
-    /// <summary>About how many pixels the piece covers, from the size of its box at its distance.</summary>
-    static float PixelsCovered(Piece piece, in Viewpoint view)
-    {
-        float share = piece.Bounds.Size.Length() / (2 * view.Lens.HalfHeightAt(Math.Max(piece.Distance, 0.1f)));
-        return share * share * view.Height * view.Height * 0.3f;
     }
 
     // The mesh once more, a little larger and inside out.

@@ -47,6 +47,8 @@ public class LessonTests
     {
         using var play = Play.From(InClass).OpenAt("class_desk");
         var book = cs_desk.active_book!.Need<cs_book>();
+        var answers = cs_main.active_interact!.Child("gui_book/btns_test");
+        Assert.True(answers.Active);
         for (int page = 0; page < book.page_total; page++)
         {
             for (int press = 0; press <= book.offset_list[page]; press++)
@@ -57,6 +59,9 @@ public class LessonTests
         }
         Assert.StartsWith($"Score: {book.page_total}/{book.page_total}", cs_main.score);
         Assert.True(cs_stats.f_skill("science") > 0);
+
+        // Marked answers stay as they are, so their buttons go, and the banner for the skill is not drawn under them.
+        Assert.False(answers.Active);
         play.BackOut();
     }
 

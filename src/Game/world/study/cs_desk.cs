@@ -35,6 +35,9 @@ public class cs_desk : Device
 
     static bool QuizPicked => active_book.Live()?.Get<cs_book>() is { test: true };
 
+    /// <summary>A quiz is open and not yet marked, so its answer buttons are of use.</summary>
+    static bool QuizToAnswer => active_book.Live()?.Get<cs_book>() is { test: true, test_done: false };
+
     public void f_activate()
     {
         if (!HasStack)
@@ -96,7 +99,7 @@ public class cs_desk : Device
         active_book!.Position = spawn_book.Position;
         active_book.Get<cs_book>()?.f_book_open_desk();
         gui_book.Active = true;
-        gui_book.Child("btns_test").Active = QuizPicked;
+        gui_book.Child("btns_test").Active = QuizToAnswer;
         cs_main.gui_state = "book-test";
         cs_interact_ref.f_gui_disable();
         cs_main.View.camera_target = Node.Child("trigger_book");
@@ -134,6 +137,9 @@ public class cs_desk : Device
     {
         if (!desk_active)
             return;
+        // Once marked, the answers are put away, and the banner for what the quiz taught shows at the foot of the screen clear of them.
+        if (gui_book.Active && !QuizToAnswer)
+            gui_book.Child("btns_test").Active = false;
         if (active_book != null)
             Anchors.Glide(active_book, spawn_book.Position, GlideRate);
         if (active_book_prev != null && Anchors.Glide(active_book_prev, spawn_books.Position, GlideRate))

@@ -166,7 +166,6 @@ public sealed partial class School
             .Box(Brass.Matt(), 0.02, 0.04, 0.012).At(i * 0.56 - 2.8, 2.41 + Math.Pow((i - 5) / 6.2, 2) * 0.1, 12.5))
         .Add(Safelight()).At(1.1, 1.95, South + 0.1).Mirror()
         .Add(Safelight(hanging: true)).At(0, Headroom, 15.6)
-        .Add(Safelight()).Turn(-90).At(Bay - 0.1, 1.95, 14)
         .Add(BlackoutCurtain(2.3, 2.7)).Turn(90).At(0.24 - Bay, 2.8, 13.35)
         .Add(Sink()).Turn(-90).At(Bay - 0.42, 0, 14)
         .Add(Drape(Ink.Light(0.08), 0.9, 2.5, 0.6)).At(-1.1, 2.55, Inner - 0.2)

@@ -21,6 +21,7 @@ public static class Weather
 
         var shower = Drops(rain, "ps_rain", across: 8, width: 0.014f, opacity: 0.75f);
         shower.PlaysAtOnce = false;
+        Puddles(shower.Node);
         var downpour = Drops(rain, "ps_rain_add", across: 16, width: 0.9f, opacity: 0.6f);
         downpour.Texture = Assets.Keep("textures/rain_sheet", () => Texture.Compute("rain_sheet", 256, 128, Sheet, repeats: false));
         return root.With(new cs_weather
@@ -72,6 +73,27 @@ public static class Weather
         Fade = (0, 0.9f),
     });
 
+    /// <summary>
+    /// Pools that gather on the ground around the player while the shower falls and dry up after it. They hang from the shower, which
+    /// starts and stops them, at the height of the player's feet; they lie level and catch the grey of the sky.
+    /// </summary>
+    static void Puddles(Node shower) => new Node("ps_puddles", shower).At(new(0, 0, 4.98f), new(180, 0, 0)).Add(new Particles
+    {
+        PlaysAtOnce = false,
+        Rate = 3.5f,
+        Limit = 90,
+        Area = new(16, 16, 0),
+        Speed = (0, 0),
+        Life = (28, 45),
+        Size = (0.6f, 1.5f),
+        Growth = 1.2f,
+        Facing = ParticleFacing.Flat,
+        Texture = Assets.Keep("textures/puddle", () => Texture.Compute("puddle", 64, 64, Puddle, repeats: false)),
+        Outdoors = true,
+        Color = new Rgba(0.62f, 0.69f, 0.8f, 0.62f),
+        Fade = (0.3f, 0.2f),
+    });
+
     static Particles Mist(Node ground) => new Node("ps_rain_fog", ground).At(new(0, 0.1f, 0), new(-90, 0, 0)).Add(new Particles
     {
         Rate = 0,
@@ -99,4 +121,13 @@ public static class Weather
 
     static Rgba Ring(float u, float v) =>
         Rgba.White.WithAlpha(Maths.Clamp01(1 - MathF.Abs(Vector2.Distance(new(u, v), new(0.5f)) - 0.42f) / 0.06f));
+
+    // A rounded pool with a ragged rim, lighter where it mirrors the sky.
+    static Rgba Puddle(float u, float v)
+    {
+        float edge = Vector2.Distance(new(u, v), new(0.5f)) * 2 + 0.22f * Noise.Perlin(u * 3.3f + 7, v * 3.3f + 3);
+        float sheen = Maths.Clamp01(1 - MathF.Abs((u - v) * 2.4f + 0.35f));
+        float shade = 0.7f + 0.3f * sheen;
+        return new Rgba(shade, shade, shade, Maths.Clamp01((0.86f - edge) / 0.14f));
+    }
 }

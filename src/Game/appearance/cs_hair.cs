@@ -49,7 +49,14 @@ public sealed partial class cs_hair : Component
     public void f_hair_reset() => SetBack(0.05f, 0.03f);
 
     /// <summary>The back with a school bag (0) or any other bag on it.</summary>
-    public void f_hair_randoseru(int id) => SetBack(0.13f, id == 0 ? 0.16f : 0.07f);
+    public void f_hair_randoseru(int id)
+    {
+        // Wide enough to hold the hair off the bag's corners, and out as far as its back.
+        if (id == 0)
+            SetBack(0.17f, 0.15f);
+        else
+            SetBack(0.15f, 0.1f);
+    }
 
     static SpringCollider[] Spheres(params Node?[] nodes) => [.. nodes.Select(node => node!.Need<SpringCollider>())];
 

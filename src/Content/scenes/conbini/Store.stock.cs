@@ -38,9 +38,14 @@ public sealed partial class Store
     static Model Case(string sign, Paint colour, bool chilled = false) => new Model()
         .Box(chilled ? SkyBlue.Light(0.62).Glowing() : Textures.Dots(Cream, Sand, 0.08), CaseWidth, 1.9, 0.02)
         .At(0, 0, 0.02 - CaseDepth / 2)
-        .Box(White, 0.04, 2.2, CaseDepth).At(CaseWidth / 2, 0, 0).Mirror()
-        .Box(White, CaseWidth, 0.025, CaseDepth - 0.06).At(0, Levels[2] - 0.025, -0.02).Repeat(3, (0, 0.4, 0))
-        .Box(colour.Light(0.2), CaseWidth, 0.04, 0.012).At(0, Levels[2] - 0.04, 0.2).Repeat(3, (0, 0.4, 0))
+        .Box(White, 0.07, 2.2, CaseDepth).Bevel(0.015).At(CaseWidth / 2 - 0.015, 0, 0).Mirror()
+        .Box(colour.Light(0.2), 0.012, 1.66, 0.03).At(CaseWidth / 2 - 0.015, 0.2, CaseDepth / 2 + 0.004).Mirror()
+        .Box(White, CaseWidth, 0.05, CaseDepth - 0.06).At(0, Levels[2] - 0.05, -0.02).Repeat(3, (0, 0.4, 0))
+        .Box(colour.Light(0.2), CaseWidth - 0.1, 0.07, 0.02).Bevel(0.006).At(0, Levels[2] - 0.075, 0.215).Repeat(3, (0, 0.4, 0))
+        .Label(PriceStrip, CaseWidth - 0.14, 0.035).At(0, Levels[2] - 0.04, 0.226).Repeat(3, (0, 0.4, 0))
+        // Stock stands behind what is on sale, so that no shelf shows its bare back.
+        .For(Levels.Length, (shelves, i) => shelves
+            .Add(Fittings.Packets(sign.Length * 3 + i, CaseWidth - 0.16)).At(0, Levels[i], -0.2).Shadowless())
         .Box(colour, CaseWidth, 0.34, CaseDepth).At(0, 1.86, 0)
         .Text(sign, White, CaseWidth - 0.4, 0.22).At(0, 2.03, CaseDepth / 2 + 0.001)
         .Add(chilled

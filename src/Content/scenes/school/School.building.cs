@@ -30,7 +30,7 @@ public sealed partial class School
 
     static Model Building() => new Model()
         .Indoors((-Bay, Places.Third - 0.1, South), (Bay, Places.Third + Headroom + 0.1, Inner), lamps: 1)
-        .Having(node => (node.Need<Room>().LampColor, node.Need<Room>().Tint) = (new Rgba(0.2f, 0.055f, 0.05f), new Rgba(0.2f, 0.08f, 0.08f)))
+        .Having(node => (node.Need<Room>().LampColor, node.Need<Room>().Tint) = (new Rgba(0.07f, 0.018f, 0.016f), new Rgba(0.07f, 0.028f, 0.028f)))
         .For(3, (building, floor) => building.Add(Level(floor)).At(0, floor * Storey, 0))
         .Add(StairTower())
         .Add(HallWing())

@@ -180,13 +180,13 @@ public sealed partial class School
             .Rod(Ink, 0.006, (0, 0, 0), (0, -0.95, 0))
             .Lathe(Ink, (0.03, -0.95), (0.16, -1.11), (0.17, -1.13), (0, -0.95)).Sides(16)
             .Sphere(Red.Glowing(), 0.07).At(0, -1.11, 0)
-            .Marker("glow", (0, -1.2, 0)).Having(node => node.Add(new Light { Color = new Rgba(1, 0.18f, 0.1f), Range = 4.5f, Intensity = 0.9f }))
+            .Marker("glow", (0, -1.2, 0)).Having(node => node.Add(new Light { Color = new Rgba(1, 0.18f, 0.1f), Range = 3.4f, Intensity = 1.5f }))
         : new Model("safelight")
             .Box(Ink, 0.06, 0.05, 0.1).At(0, 0.06, 0.05)
             .Box(Charcoal, 0.3, 0.22, 0.13).Bevel(0.015).At(0, -0.05, 0.13)
             .Box(Red.Glowing(), 0.25, 0.16, 0.01).At(0, -0.02, 0.196)
             .Box(Cream, 0.03, 0.03, 0.02).At(0.11, 0.12, 0.16)
-            .Marker("glow", (0, 0, 0.4)).Having(node => node.Add(new Light { Color = new Rgba(1, 0.2f, 0.12f), Range = 2.6f, Intensity = 0.5f }));
+            .Marker("glow", (0, 0, 0.4)).Having(node => node.Add(new Light { Color = new Rgba(1, 0.2f, 0.12f), Range = 2.2f, Intensity = 1f }));
 
     /// <summary>Heavy cloth hanging from a rail on rings at the origin, drawn across a wall.</summary>
     static Model BlackoutCurtain(double width, double drop) => new Model("blackout")

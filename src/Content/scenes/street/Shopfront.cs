@@ -24,6 +24,22 @@ sealed record Shopfront(double Width, Paint Wall, Paint Trim, Paint Sign)
     /// <summary>Words painted on the glass of a shut shop's middle pane, clear of its bars.</summary>
     public (string Text, Paint Ink)? Lettering { get; init; }
 
+    /// <summary>
+    /// The back of a show window, in grey for the lining's colour: a scalloped pelmet, folded drapes at the sides, striped paper, and
+    /// the shade that each shelf casts on the wall below it.
+    /// </summary>
+    static readonly Paint Backdrop = Paint.Picture("show-window-back", 128, 128, b => b
+        .Fill(Brush.Grey(0.96))
+        .Repeat(8, i => b.Rect(Brush.Grey(0.86), 6 + i * 16, 0, 5, 128))
+        .Gradient(Brush.Grey(0.55), Brush.Grey(0.9, 0), 0, 0, 128, 40)
+        .Gradient(Brush.Grey(0.6), Brush.Grey(0.85, 0), 0, 64, 128, 16)
+        .Gradient(Brush.Grey(0.6), Brush.Grey(0.85, 0), 0, 119, 128, 9)
+        .Repeat(4, i => b.Rect(Brush.Grey(i % 2 == 0 ? 0.7 : 0.92), i * 4, 0, 4, 128).Rect(Brush.Grey(i % 2 == 0 ? 0.92 : 0.7), 112 + i * 4, 0, 4, 128))
+        .Rect(Brush.Grey(0.98), 0, 0, 128, 8)
+        .Repeat(8, i => b.Disc(Brush.Grey(0.98), 8 + i * 16, 8, 8))
+        .Repeat(8, i => b.Circle(Brush.Grey(0.7), 1.2, 8 + i * 16, 8, 8))
+        .Rect(Brush.Grey(0.98), 0, 0, 128, 8));
+
     /// <summary>A shop that can be walked into, through a doorway of the given width between two show windows.</summary>
     public Model Open(Paint floor, Paint inside, double doorway)
     {
@@ -52,7 +68,7 @@ sealed record Shopfront(double Width, Paint Wall, Paint Trim, Paint Sign)
         var window = Width - 3.2;
         var (left, right) = (1 - window / 2, 1 + window / 2);
         var show = new Model()
-            .Label(lining.Mix(Peach, 0.15).Glowing(), window, Head - Sill).At(1, (Sill + Head) / 2, 0.01 - Recess)
+            .Label(Backdrop.In(lining.Mix(Peach, 0.15)).Glowing(), window, Head - Sill).At(1, (Sill + Head) / 2, 0.01 - Recess)
             .Block(PaleWood, (left, Sill, -Recess), (right, Sill + 0.12, -0.02))
             .Block(PaleWood, (left, 1.52, -Recess), (right, 1.56, -0.1))
             .For(2 * InRow, (shelves, i) => shelves

@@ -124,7 +124,27 @@ public sealed partial class Street : IContentPack
         .For(5, (square, i) => square
             .Add(Fittings.PaperLantern(i % 2 == 0 ? Cherry : White, radius: 0.14))
             .At(i * 0.97 + 0.06, 2.55 + Math.Abs(i - 2) * 0.05, -13.9))
-        .Decal(Cherry.Light(0.2), 0.045, 0.032).At(2, 0.066, -7.5).Scatter(260, 17, 8.5);
+        .Decal(Cherry.Light(0.2), 0.045, 0.032).At(2, 0.066, -7.5).Scatter(260, 17, 8.5)
+        .Decal(Mosaic, 5, 5).At(Places.Stall.Shifted(0, 0.004, 0.6));
+
+    /// <summary>A ring of darker bricks in the middle of the square, laid round a cherry flower of pink ones.</summary>
+    static readonly Paint Mosaic = Paint.Picture("square-mosaic", 256, 256, b => b.Blank()
+        .Disc(Brick.Light(0.2), 128, 128, 127).Disc(Brick.Light(0.45), 128, 128, 108)
+        .Repeat(36, i => b.Line(Brick.Light(0.05), 1.6,
+            (128 + 108 * Math.Cos(i * Math.PI / 18), 128 + 108 * Math.Sin(i * Math.PI / 18)),
+            (128 + 127 * Math.Cos(i * Math.PI / 18), 128 + 127 * Math.Sin(i * Math.PI / 18))))
+        .Circle(Brick.Light(0.05), 2, 128, 128, 108)
+        .Circle(Stone.Light(0.35), 5, 128, 128, 94)
+        .Stamp(Cherry.Light(0.25), 128, 128, Outlines.Flower(78))
+        .Stamp(Cherry.Light(0.5), 128, 128, Outlines.Flower(44))
+        .Disc(Yellow.Light(0.3), 128, 128, 13)
+        .Repeat(17, i =>
+        {
+            // The joints between the setts, as chords of the inner circle.
+            double along = 32 + i * 12, half = Math.Sqrt(106 * 106 - (along - 128) * (along - 128));
+            b.Line(Brick.Light(0.15).Faint(0.45), 1.2, (128 - half, along), (128 + half, along))
+                .Line(Brick.Light(0.15).Faint(0.45), 1.2, (along, 128 - half), (along, 128 + half));
+        })).Cutout();
 
     static Model TreeBed(Model tree) => new Model()
         .Lathe(Textures.Brick.Tiled(0.8), (1.05, 0), (1.05, 0.32), (0.88, 0.32), (0.88, 0.2)).Sides(12).Obstacle()

@@ -112,11 +112,23 @@ public sealed partial class Street
                 .Rect(White, x + i * 10.6 + 2, foot - height * 0.6, 5.4, 6));
         }));
 
+    /// <summary>A wall of packed shelves under a striped fascia, its back at z = 0.</summary>
+    static Model StoreShelves(double width) => new Model()
+        .Box(Cream.Light(0.3), width, 1.5, 0.04)
+        .Box(Teal, width, 0.12, 0.06).At(0, 1.5, 0.01)
+        .Box(Orange, width, 0.03, 0.065).At(0, 1.47, 0.012)
+        .Box(White, width, 0.16, 0.3).At(0, 0, 0.17)
+        .For(3, (shelves, level) => shelves
+            .Box(White, width, 0.03, 0.28).At(0, 0.5 + level * 0.33, 0.16)
+            .Box(Rose.Light(0.3), width, 0.035, 0.012).At(0, 0.49 + level * 0.33, 0.3)
+            .Add(Fittings.Packets(31 + level, width - 0.1)).At(0, 0.53 + level * 0.33, 0.08))
+        .Add(Fittings.Packets(30, width - 0.1)).At(0, 0.16, 0.08);
+
     /// <summary>The convenience store from outside: one bright storey under a striped band.</summary>
     static Model Store()
     {
         // Behind the wide window: magazine racks along the glass, and the shelves further in.
-        const double HalfWidth = 5, ShowLeft = -0.85, ShowRight = 4.35, ShowDepth = 1.3;
+        const double HalfWidth = 5, DoorLeft = -3.08, DoorRight = -0.92, ShowLeft = -0.85, ShowRight = 4.35, ShowDepth = 1.3;
         var band = Paint.Picture("store-band", 1024, 104, b => b
             .Fill(White).Rect(Orange, 0, 0, 1024, 16).Rect(Teal, 0, 82, 1024, 22).Stamp(Orange, 270, 49, Outlines.Star(30, 19, 10))
             .Text("ひなたマート  HINATA MART", Teal.Dark(0.2), 310, 24, 500, 50)).Glowing();
@@ -137,15 +149,19 @@ public sealed partial class Street
         var tiles = Textures.Tiles.In(Cream).Tiled(0.9);
         return new Model()
             .Block(tiles, (-HalfWidth, -0.1, -9), (HalfWidth, 3.9, -ShowDepth)).Solid()
-            .Block(tiles, (-HalfWidth, -0.1, -ShowDepth), (ShowLeft, 3.9, 0)).Solid()
+            .Block(tiles, (-HalfWidth, -0.1, -ShowDepth), (DoorLeft, 3.9, 0)).Solid()
+            .Block(tiles, (DoorRight, -0.1, -ShowDepth), (ShowLeft, 3.9, 0)).Solid()
             .Block(tiles, (ShowRight, -0.1, -ShowDepth), (HalfWidth, 3.9, 0)).Solid()
-            .Block(tiles, (ShowLeft, 2.52, -ShowDepth), (ShowRight, 3.9, 0)).Solid()
+            .Block(tiles, (DoorLeft, 2.52, -ShowDepth), (ShowRight, 3.9, 0)).Solid()
             .Block(tiles, (ShowLeft, -0.1, -0.16), (ShowRight, 0.32, 0)).Solid()
-            .Block(Textures.Checker.In(Cream.Light(0.45)), (ShowLeft, -0.1, -ShowDepth), (ShowRight, 0.02, -0.16)).Shadowless()
+            .Block(default, (DoorLeft, -0.1, -ShowDepth), (DoorRight, 2.52, 0)).Solid().Invisible()
+            .Block(Textures.Checker.In(Cream.Light(0.45)), (DoorLeft, -0.1, -ShowDepth), (ShowRight, 0.02, -0.16)).Shadowless()
             .Add(MagazineRack(Teal)).Scale(1, 0.85, 1).At(ShowLeft + 0.9, 0.02, -0.55).Repeat(3, (1.72, 0, 0))
+            // A real run of shelves behind the racks, and seen through the door, in front of the painted depths of the shop.
+            .Add(StoreShelves(ShowRight - DoorLeft - 0.1)).At((DoorLeft + ShowRight) / 2, 0.02, 0.02 - ShowDepth).Shadowless()
             .Box(White, 2 * HalfWidth + 0.1, 1.1, 0.6).At(0, 2.75, 0.2)
             .Label(band, 2 * HalfWidth, 1).At(0, 3.3, 0.502)
-            .Label(inside, 8.6, 2.15).At(1.75, 1.42, 0.01 - ShowDepth)
+            .Label(inside, 9.2, 2.15).At(1.45, 1.42, 0.01 - ShowDepth)
             .Label(aisle, 1.2, 2.15).At(-3.75, 1.42, 0.01)
             .Add(Architecture.Sashes(Stone, Glass, 5.2, 2.2, 4)).At(1.75, 0.32, 0.04)
             .Add(Architecture.Sashes(Stone, Glass, 1.2, 2.2, 1)).At(-3.75, 0.32, 0.04)

@@ -62,6 +62,20 @@ public sealed partial class Street
         .Lathe(PaleWood, (0.04, 1.37), (0.035, 1.45), (0.05, 1.48), (0, 1.53))
         .Box(default, 0.5, 1.5, 0.4).Obstacle().Invisible();
 
+    /// <summary>The booth's glass, showing the shop behind the one who looks: striped walls, a rail of clothes and a streak of light.</summary>
+    static readonly Paint FittingMirror = Paint.Picture("fitting-mirror", 72, 180, b => b
+        .Gradient(SkyBlue.Light(0.62), Lilac.Light(0.6), 0, 0, 72, 180)
+        .Repeat(6, i => b.Rect(Cherry.Light(0.62), 4 + i * 12, 18, 5, 92))
+        .Rect(Stone.Light(0.5), 0, 110, 72, 3)
+        .Rect(PaleWood.Light(0.45), 0, 146, 72, 34)
+        .Line(Brass.Light(0.4), 2, (6, 70), (66, 70))
+        .Repeat(5, i => b.Rect(new[] { Teal, Rose, Yellow, Navy, Leaf }[i].Light(0.5), 8 + i * 11, 72, 9, 30, 3))
+        .Rect(Rose.Light(0.45), 30, 112, 30, 40, 6)
+        .Polygon(White.Light(0.5), (44, 0), (58, 0), (10, 180), (0, 180), (0, 170))
+        .Polygon(White.Light(0.5), (66, 0), (70, 0), (34, 180), (28, 180))
+        .Rect(SkyBlue.Light(0.45), 0, 0, 72, 3).Rect(SkyBlue.Light(0.45), 0, 177, 72, 3)
+        .Rect(SkyBlue.Light(0.45), 0, 0, 3, 180).Rect(SkyBlue.Light(0.45), 69, 0, 3, 180)).Glossy();
+
     /// <summary>A curtained booth, its curtain at +z. The side wall at -x faces the shop: panelled, with a mirror, a hook and a stool.</summary>
     static Model FittingRoom() => new Model()
         .Box(White, 0.05, 2.2, 1.1).At(0.6, 0, 0).Solid().Mirror()
@@ -74,7 +88,11 @@ public sealed partial class Street
             .Box(PaleWood, 1.1, 0.1, 0.015).Bevel(0.004)
             .Box(PaleWood, 1.1, 0.035, 0.02).Bevel(0.006).At(0, 0.9, 0)
             .Box(PaleWood, 0.03, 0.8, 0.012).Bevel(0.004).At(-0.275, 0.1, 0).Repeat(3, (0.275, 0, 0))
-            .Add(Fittings.Framed(SkyBlue.Light(0.55).Glossy(), 0.36, 0.9, PaleWood)).At(0.18, 1.5, 0.02)
+            .Box(PaleWood, 0.43, 0.97, 0.03).Bevel(0.012).At(0.18, 0.995, 0.02)
+            .Label(FittingMirror, 0.36, 0.9).At(0.18, 1.48, 0.052)
+            .Box(PaleWood, 0.4, 0.025, 0.08).Bevel(0.008).At(0.18, 0.97, 0.05)
+            .Lathe(Rose.Glossy(), (0.022, 0), (0.022, 0.07), (0.01, 0.09), (0.01, 0.11), (0, 0.11)).Sides(8).At(0.08, 0.995, 0.06)
+            .Cylinder(Cream, 0.035, 0.02).Sides(10).At(0.24, 0.995, 0.06)
             .Pipe(Brass, 0.006, (0, 0, 0), (0, 0, 0.05), (0, 0.035, 0.06)).At(-0.3, 1.72, 0)
             .Add(Fittings.HangingShirt(Lilac)).At(-0.3, 1.73, 0.06))
         .Turn(-90).At(-0.625, 0, 0)

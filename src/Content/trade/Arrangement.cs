@@ -102,6 +102,10 @@ public sealed class Arrangement(params Ware[] wares) : Asset
             var mesh = view.Mesh!;
             if (mesh.Normals.Length == 0)
                 mesh.ComputeNormals();
+            var skin = view is SkinnedMeshView { IsSkinned: true } skinned ? skinned : null;
+            Matrix4x4[] bones = skin == null
+                ? [view.Node.Matrix]
+                : [.. Enumerable.Range(0, skin.Bones.Length + 1).Select(skin.BoneMatrix)];
             foreach (var (indices, material) in mesh.SubMeshes.Zip(view.SharedMaterials))
             {
                 var look = new Look(material.Shading, material.Blending, material.MainTexture, material.Outline > 0, material.Gloss > 0,
@@ -114,7 +118,7 @@ public sealed class Arrangement(params Ware[] wares) : Asset
                 {
                     if (copied[i] == 0)
                     {
-                        var matrix = MatrixOf(view, i) * placement;
+                        var matrix = MatrixOf(mesh, skin != null, bones, i) * placement;
                         positions.Add(Vector3.Transform(mesh.Positions[i], matrix));
                         normals.Add(Geometry.Unit(Vector3.TransformNormal(mesh.Normals[i], matrix)));
                         uvs.Add(mesh.Uvs.Length > 0 ? mesh.Uvs[i] * repeats : default);
@@ -138,13 +142,15 @@ public sealed class Arrangement(params Ware[] wares) : Asset
             return (mesh, [.. parts.Select(part => MaterialOf(part.Key))]);
         }
 
-        static Matrix4x4 MatrixOf(MeshView view, int vertex)
+        /// <param name="bones">Each bone's matrix, worked out once for all its vertices; the last is the view's own.</param>
+        static Matrix4x4 MatrixOf(Mesh mesh, bool skinned, Matrix4x4[] bones, int vertex)
         {
-            if (view is not SkinnedMeshView { IsSkinned: true } skin)
-                return view.Node.Matrix;
-            var (a, b, c, d, weights) = view.Mesh!.Weights[vertex];
-            return skin.BoneMatrix(a) * weights.X + skin.BoneMatrix(b) * weights.Y
-                + skin.BoneMatrix(c) * weights.Z + skin.BoneMatrix(d) * weights.W;
+            if (!skinned)
+                return bones[0];
+            var (a, b, c, d, weights) = mesh.Weights[vertex];
+            return Bone(a) * weights.X + Bone(b) * weights.Y + Bone(c) * weights.Z + Bone(d) * weights.W;
+
+            Matrix4x4 Bone(int index) => bones[Math.Min(index, bones.Length - 1)];
         }
     }
 }

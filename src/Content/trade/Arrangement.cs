@@ -11,7 +11,10 @@ public sealed record Ware(string Item, Place At, Xyz Room, int Copies = 1)
     public Xyz Tag => At.Shifted(0, -0.025, Room.Z / 2).Position;
 }
 
-/// <summary>Wares merged into one mesh, so that a full shelf costs a few draws. It is made when first seen.</summary>
+/// <summary>
+/// Wares merged into one mesh, so that a full shelf costs a few draws. It is made once, at once when first needed or a step at a
+/// time before that.
+/// </summary>
 public sealed class Arrangement(params Ware[] wares) : Asset
 {
     const float Gap = 1.08f, LeastSize = 0.2f, MostScale = 1.8f;
@@ -35,18 +38,36 @@ public sealed class Arrangement(params Ware[] wares) : Asset
 
     (Mesh, Material[])? merged;
 
+    /// <summary>The wares' own models, in order, as far as they have been built.</summary>
+    List<Node?> models = [];
+
     /// <summary>What surfaces must share to be drawn together.</summary>
     readonly record struct Look(Shading Shading, Blending Blending, Texture? Texture, bool Outlined, bool Glossy, bool TwoSided,
         bool Decal);
 
     public (Mesh Mesh, Material[] Materials) Merged => merged ??= Merge();
 
+    public bool IsMerged => merged != null;
+
+    /// <summary>One step toward <see cref="Merged"/>: the next ware's model, else the merging of them all.</summary>
+    public void Prepare()
+    {
+        if (models.Count < wares.Length)
+            models.Add(ModelOf(wares[models.Count]));
+        else
+            _ = Merged;
+    }
+
+    static Node? ModelOf(Ware ware) => Chance.Aside(ware.Item, () => ItemIcons.Model(ItemString.Uid(ware.Item)));
+
     (Mesh, Material[]) Merge()
     {
+        while (models.Count < wares.Length)
+            models.Add(ModelOf(wares[models.Count]));
         var heap = new Heap();
-        foreach (var ware in wares)
+        foreach (var (ware, model) in wares.Zip(models))
         {
-            if (Chance.Aside(ware.Item, () => ItemIcons.Model(ItemString.Uid(ware.Item))) is not { } model)
+            if (model == null)
                 continue;
             var turn = Turns.FirstOrDefault(row => row.Ids.Split(' ').Any(ware.Item.Begins)).Turn;
             model.LocalRotation = Maths.Euler(turn) * model.LocalRotation;
@@ -55,6 +76,7 @@ public sealed class Arrangement(params Ware[] wares) : Asset
             foreach (var placement in Placements(ware, box, views.Sum(view => view.Mesh!.TriangleCount)))
                 views.ForEach(view => heap.Add(view, placement));
         }
+        models = [];
         return heap.ToMesh();
     }
 
@@ -102,6 +124,10 @@ public sealed class Arrangement(params Ware[] wares) : Asset
             var mesh = view.Mesh!;
             if (mesh.Normals.Length == 0)
                 mesh.ComputeNormals();
+            var skin = view is SkinnedMeshView { IsSkinned: true } skinned ? skinned : null;
+            Matrix4x4[] bones = skin == null
+                ? [view.Node.Matrix]
+                : [.. Enumerable.Range(0, skin.Bones.Length + 1).Select(skin.BoneMatrix)];
             foreach (var (indices, material) in mesh.SubMeshes.Zip(view.SharedMaterials))
             {
                 var look = new Look(material.Shading, material.Blending, material.MainTexture, material.Outline > 0, material.Gloss > 0,
@@ -114,7 +140,7 @@ public sealed class Arrangement(params Ware[] wares) : Asset
                 {
                     if (copied[i] == 0)
                     {
-                        var matrix = MatrixOf(view, i) * placement;
+                        var matrix = MatrixOf(mesh, skin != null, bones, i) * placement;
                         positions.Add(Vector3.Transform(mesh.Positions[i], matrix));
                         normals.Add(Geometry.Unit(Vector3.TransformNormal(mesh.Normals[i], matrix)));
                         uvs.Add(mesh.Uvs.Length > 0 ? mesh.Uvs[i] * repeats : default);
@@ -138,20 +164,28 @@ public sealed class Arrangement(params Ware[] wares) : Asset
             return (mesh, [.. parts.Select(part => MaterialOf(part.Key))]);
         }
 
-        static Matrix4x4 MatrixOf(MeshView view, int vertex)
+        /// <param name="bones">Each bone's matrix, worked out once for all its vertices; the last is the view's own.</param>
+        static Matrix4x4 MatrixOf(Mesh mesh, bool skinned, Matrix4x4[] bones, int vertex)
         {
-            if (view is not SkinnedMeshView { IsSkinned: true } skin)
-                return view.Node.Matrix;
-            var (a, b, c, d, weights) = view.Mesh!.Weights[vertex];
-            return skin.BoneMatrix(a) * weights.X + skin.BoneMatrix(b) * weights.Y
-                + skin.BoneMatrix(c) * weights.Z + skin.BoneMatrix(d) * weights.W;
+            if (!skinned)
+                return bones[0];
+            var (a, b, c, d, weights) = mesh.Weights[vertex];
+            return Bone(a) * weights.X + Bone(b) * weights.Y + Bone(c) * weights.Z + Bone(d) * weights.W;
+
+            Matrix4x4 Bone(int index) => bones[Math.Min(index, bones.Length - 1)];
         }
     }
 }
 
-/// <summary>Shows an arrangement at its node, unless the walls of its shop hide it.</summary>
+/// <summary>
+/// Shows an arrangement at its node, unless the walls of its shop hide it. Building a ware's model takes milliseconds, so the
+/// arrangements not yet made are prepared a step a frame, the nearest first, and are mostly ready before they are first seen.
+/// </summary>
 public sealed class Goods : Component
 {
+    static List<Goods> unready = [];
+    static long preparedIn = -1;
+
     public Arrangement Arrangement = null!;
 
     [NotCopied] MeshView? view;
@@ -159,12 +193,41 @@ public sealed class Goods : Component
 
     protected override void OnFirstFrame() => window = Node.GetAbove<ShopWindow>();
 
+    protected override void OnActivate()
+    {
+        if (!Arrangement.IsMerged)
+            unready.Add(this);
+    }
+
+    protected override void OnDeactivate() => unready.Remove(this);
+
     protected override void OnPosed()
     {
         bool seen = window?.Shows(Node.Position) ?? true;
         if (seen && view == null)
             view = Node.Add(new MeshView { CastsShadows = false }.Show(Arrangement.Merged.Mesh, Arrangement.Merged.Materials));
         view?.Enabled = seen;
+        if (preparedIn != Loop.Frames)
+        {
+            preparedIn = Loop.Frames;
+            PrepareNearest();
+        }
+    }
+
+    static void PrepareNearest()
+    {
+        unready.RemoveAll(static goods => goods.Arrangement.IsMerged);
+        if (Camera.Main is not { } camera)
+            return;
+        Goods? nearest = null;
+        float least = float.MaxValue;
+        foreach (var goods in unready)
+        {
+            float distance = Vector3.DistanceSquared(goods.Node.Position, camera.Node.Position);
+            if (distance < least)
+                (nearest, least) = (goods, distance);
+        }
+        nearest?.Arrangement.Prepare();
     }
 }
 

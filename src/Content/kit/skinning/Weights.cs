@@ -20,10 +20,21 @@ public sealed class Weights
             return this;
         if (amount > 1 - Negligible)
             return other;
-        var sums = Shares.ToDictionary(share => share.Bone, share => share.Share * (1 - amount));
+        // Every point of a garment blends its weights several times over: plain arrays keep that cheap.
+        var sums = new (string Bone, float Share)[Shares.Length + other.Shares.Length];
+        int count = 0;
+        foreach ((string bone, float share) in Shares)
+            sums[count++] = (bone, share * (1 - amount));
         foreach ((string bone, float share) in other.Shares)
-            sums[bone] = sums.GetValueOrDefault(bone) + share * amount;
-        return new([.. sums.Select(sum => (sum.Key, sum.Value))]);
+        {
+            int at = 0;
+            while (at < count && sums[at].Bone != bone)
+                at++;
+            if (at == count)
+                sums[count++] = (bone, 0);
+            sums[at].Share += share * amount;
+        }
+        return new(count == sums.Length ? sums : sums[..count]);
     }
 
     /// <summary>The same weights on the other side of the body.</summary>

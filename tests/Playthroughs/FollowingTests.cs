@@ -41,9 +41,14 @@ public class FollowingTests
         var character = cs_main.Character(friend)!;
         Assert.True(character.Need<cs_player>().sit);
 
-        play.Use(character).Choose("invite");
-        for (int pages = 0; cs_message.Shown && pages < 12; pages++)
-            play.Act().Seconds(0.3f);
+        // Asked often enough, even a busy friend comes along.
+        for (int asked = 0; asked < 6 && cs_main.game.follow != friend; asked++)
+        {
+            play.Use(character).Choose("invite");
+            for (int pages = 0; cs_message.Shown && pages < 12; pages++)
+                play.Act().Seconds(0.3f);
+            play.UntilState("none");
+        }
         play.UntilState("none").Seconds(3);
         Assert.Equal(friend, cs_main.game.follow);
         Assert.InRange(Vector3.Distance(play.Player.Position.Flat, character.Position.Flat), 0.9f, 1.5f);

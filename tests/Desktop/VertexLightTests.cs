@@ -24,12 +24,12 @@ public sealed class VertexLightTests : IDisposable
         new Material { Color = new Rgba(0.5f, 0.6f, 0.4f, 1), Sway = sway }))).At(new Vector3(x, 0, 6), Vector3.Zero);
 
     /// <summary>The mean colour of the picture's left and right halves.</summary>
-    (Vector3 Left, Vector3 Right) Frame()
+    (Vector3 Left, Vector3 Right) Frame(bool sunlit = false)
     {
         host.Frames(1);
         snapshot.Take(Rendering.Views, scenery: null);
         var lens = new Lens(Vector3.Zero, Quaternion.Identity, 60, 16 / 9f, 0.1f, 100);
-        painter.Draw(snapshot, new Viewpoint(lens, Width, Height, Mask: -1) { Clear = ClearMode.Color, Sunlit = false }, target);
+        painter.Draw(snapshot, new Viewpoint(lens, Width, Height, Mask: -1) { Clear = ClearMode.Color, Sunlit = sunlit }, target);
         target.CopyTo(resolved, Silk.NET.OpenGL.ClearBufferMask.ColorBufferBit);
         var pixels = new Pixel[Width * Height];
         resolved.Read(pixels);
@@ -51,5 +51,22 @@ public sealed class VertexLightTests : IDisposable
         var (litStill, litSwaying) = Frame();
         Assert.True(litStill.Y > still.Y + 0.02f && litSwaying.Y > swaying.Y + 0.02f, $"{still} to {litStill}, {swaying} to {litSwaying}");
         Assert.True(Vector3.Distance(litStill, litSwaying) < 0.02f, $"{litStill} against {litSwaying}");
+    }
+
+    [Fact]
+    public void A_lamp_stays_out_of_a_room_within_its_own()
+    {
+        // The eye stands in a flat; the right-hand wall is a bath's, within the flat.
+        World.Add(new Node().With(new Room { Size = new(12, 6, 12) })).At(new Vector3(0, 0, 3), Vector3.Zero);
+        World.Add(new Node().With(new Room { Size = new(3.6f, 6, 3) })).At(new Vector3(1.8f, 0, 6), Vector3.Zero);
+        Quad(-1.6f, sway: 0);
+        Quad(1.6f, sway: 0);
+        var (flat, bath) = Frame(sunlit: true);
+
+        World.Add(new Node().With(new Light { Range = 8, Intensity = 3 })).At(new Vector3(-0.8f, 0, 4), Vector3.Zero);
+        var (litFlat, litBath) = Frame(sunlit: true);
+        float Sum(Vector3 colour) => colour.X + colour.Y + colour.Z;
+        Assert.True(Sum(litFlat) > Sum(flat) + 0.03f, $"The flat went from {flat} to {litFlat}");
+        Assert.True(Sum(litBath) < Sum(bath) + 0.005f, $"The bath went from {bath} to {litBath}");
     }
 }

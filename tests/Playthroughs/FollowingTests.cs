@@ -28,4 +28,29 @@ public class FollowingTests
         }
         Assert.InRange(nearest, 0.95f, 5.5f);
     }
+
+    [Theory]
+    [InlineData("girl-class")]
+    [InlineData("girl-gardening")]
+    public void A_seated_friend_who_is_asked_along_stands_up_and_steps_clear_of_the_player(string friend)
+    {
+        using var play = Play.From(new Save("scene_school") { Hour = 15, Mode = cs_main.Easy });
+        foreach (var patrol in World.All<cs_ctrl_patrol>())
+            patrol.sight_dist = 0;
+        cs_stats.skills.social.AddRange(Enumerable.Range(0, 200).Select(i => $"friend{i}"));
+        var character = cs_main.Character(friend)!;
+        Assert.True(character.Need<cs_player>().sit);
+
+        // Asked often enough, even a busy friend comes along.
+        for (int asked = 0; asked < 6 && cs_main.game.follow != friend; asked++)
+        {
+            play.Use(character).Choose("invite");
+            for (int pages = 0; cs_message.Shown && pages < 12; pages++)
+                play.Act().Seconds(0.3f);
+            play.UntilState("none");
+        }
+        play.UntilState("none").Seconds(3);
+        Assert.Equal(friend, cs_main.game.follow);
+        Assert.InRange(Vector3.Distance(play.Player.Position.Flat, character.Position.Flat), 0.9f, 1.5f);
+    }
 }

@@ -98,7 +98,9 @@ public class LessonTests
     public void The_track_is_run_on_a_Tuesday_and_grows_by_a_lap()
     {
         using var play = Play.From(Clubs.Arriving("none") with { Day = 8, Hour = 9.5f }, Hands.Keyboard);
-        play.Use("running_track").RunLaps();
+        play.Use("running_track");
+        Assert.Equal((Numbers.Text(0f, "f1"), 0f), (Clubs.Race.value_left.Text, Clubs.Race.img_fill.Fill));
+        play.RunLaps();
         Assert.Equal(["track-1"], cs_stats.skills.sports);
 
         play.Use("running_track").RunLaps(seconds: 3);

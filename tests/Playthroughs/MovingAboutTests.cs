@@ -85,6 +85,34 @@ public class MovingAboutTests
         }
     }
 
+    [Theory]
+    [InlineData("scene_school")]
+    [InlineData("scene_park")]
+    public void Looking_round_from_a_seat_keeps_the_near_plane_out_of_walls(string scene)
+    {
+        using var play = Play.From(new Save(scene) { Hour = 19 });
+        var (view, eye) = (cs_main.View, Camera.Main.Node);
+        var seats = World.All<cs_trigger>().Where(trigger => trigger.action.StartsWith("sit-", StringComparison.Ordinal)).ToArray();
+        Assert.NotEmpty(seats);
+        foreach (var seat in seats)
+        {
+            play.Use(seat.Node).UntilState(seat.action);
+            for (int look = 0; look < 8; look++)
+            {
+                Devices.Set(PadAxis.RightX, Chance.Real(-1, 1));
+                Devices.Set(PadAxis.RightY, Chance.Real(-1, 1));
+                play.Seconds(0.6f);
+                Devices.Set(PadAxis.RightX, 0);
+                Devices.Set(PadAxis.RightY, 0);
+                play.Seconds(1);
+                var touched = Physics.OverlapSphere(eye.Position, NearCorners(), view.CameraObstacles, false).ToArray()
+                    .Where(collider => !collider.Node.IsWithin(cs_main.active_interact)).ToArray();
+                Assert.True(touched.Length == 0, $"From {seat.Node.Path} the near plane at {eye.Position} cuts into {touched.FirstOrDefault()}");
+            }
+            play.BackOut().Seconds(1);
+        }
+    }
+
     /// <summary>How far the corners of the main camera's near plane lie from its eye.</summary>
     static float NearCorners()
     {

@@ -142,6 +142,35 @@ public sealed class SchoolLifeTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(Lessons)]
+    [InlineData(Clubs)]
+    public void A_seated_pupil_can_be_talked_to_from_any_free_side_a_step_away(float hour)
+    {
+        const float StepAway = 1.1f;
+        using var play = Play.From(new Save(School) { Day = 1, Hour = hour, Mode = cs_main.Easy });
+        LookAway();
+        var player = cs_main.Player;
+        int tried = 0;
+        foreach (var npc in World.All<cs_npc>().Where(npc => npc.cs_player_ref.sit && npc.Node.Name.StartsWith("girl", StringComparison.Ordinal)))
+        {
+            var talk = npc.cs_rig_ref.self_trigger;
+            var head = talk.Position with { Y = npc.Node.Position.Y };
+            for (int side = 0; side < 4; side++)
+            {
+                var away = Maths.AngleAxis(side * 90, Vector3.Up) * npc.cs_player_ref.body_ref.Forward.Flat.Normalized;
+                player.f_warp_spot(head + away * StepAway, Maths.LookRotation(-away, Vector3.Up));
+                play.Frames(12);
+                var stands = play.Player.Position;
+                if ((stands - (head + away * StepAway)).Flat.Length() > 0.1f || MathF.Abs(stands.Y - head.Y) > 0.15f)
+                    continue;
+                tried++;
+                Assert.True(play.InReach == talk, $"{npc.Node.Name} is out of reach from {stands:F2}, {side * 90} degrees round");
+            }
+        }
+        Assert.True(tried >= 12, $"Only {tried} places were free");
+    }
+
     [Fact]
     public void A_friend_is_made_taken_out_saved_with_and_parted_from()
     {

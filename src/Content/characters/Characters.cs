@@ -11,7 +11,10 @@ public static class Characters
     const float Mass = 44.4f;
     const float Drag = 4.5f;
     const float Radius = 0.25f;
-    const float TalkReach = 0.55f;
+
+    // The talk trigger sits at the head, and the player's sensor at the waist: this lets a pupil seated at her desk be spoken to from
+    // a step away on any side, and a grown-up who stands from a little under a metre.
+    const float TalkReach = 0.75f;
 
     static readonly int[] HumanSlots = [0, 1, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15];
     static readonly int[] PlatypusSlots = [10, 11, 12, 13];

@@ -50,7 +50,7 @@ sealed class LightPicker
     /// <summary>Makes current the program that lights the piece, and gives it its rooms and lamps.</summary>
     public ShaderProgram Use(Piece piece, Features features)
     {
-        int roomCount = Tier(Pick(rooms, piece, pickedRooms));
+        int roomCount = Tier(SmallestFirst(Pick(rooms, piece, pickedRooms)));
         int lampCount = Tier(Pick(lamps, piece, pickedLamps));
         for (int i = 0; i < lampCount; i++)
             lampCount = pickedLamps[i * Stride + 2].AsVector3() != default ? Most : lampCount;
@@ -105,6 +105,25 @@ sealed class LightPicker
         return count;
     }
 
+    /// <summary>
+    /// lighting.glsl gives a point to the first listed room that holds it. A room within another, as a bath within a flat, must come
+    /// first, or else it takes the outer room's shade and lamps, which then shine through its walls.
+    /// </summary>
+    int SmallestFirst(int count)
+    {
+        for (int i = 1; i < count; i++)
+        {
+            for (int j = i; j > 0 && Volume(j) < Volume(j - 1); j--)
+            {
+                for (int k = 0; k < Stride; k++)
+                    (pickedRooms[j * Stride + k], pickedRooms[(j - 1) * Stride + k]) = (pickedRooms[(j - 1) * Stride + k], pickedRooms[j * Stride + k]);
+            }
+        }
+        return count;
+
+        float Volume(int room) => pickedRooms[room * Stride + 1].X * pickedRooms[room * Stride + 1].Y * pickedRooms[room * Stride + 1].Z;
+    }
+
     static Entry EntryOf(Light light, in Viewpoint view)
     {
         Vector3 color = light.Color.Rgb * light.Intensity;
@@ -116,7 +135,7 @@ sealed class LightPicker
         Vector3 position = light.Node.Position;
         Bounds reach = Bounds.Around(position, new Vector3(light.Range * 2));
         float roomId = view.Sunlit ? 0 : EveryRoom;
-        if (view.Sunlit && Room.At(position) is { } room)
+        if (view.Sunlit && Room.InnermostAt(position) is { } room)
         {
             roomId = Rendering.Rooms.IndexOf(room) + 1;
             reach = new Bounds(Vector3.Max(reach.Min, room.Bounds.Min), Vector3.Min(reach.Max, room.Bounds.Max));

@@ -31,6 +31,20 @@ public sealed class Room : Component
         return null;
     }
 
+    /// <summary>The smallest active room that holds the point: of a room and another within it, the inner one.</summary>
+    public static Room? InnermostAt(Vector3 point)
+    {
+        Room? found = null;
+        foreach (Room room in Rendering.Rooms)
+        {
+            if (room.Bounds.Contains(point) && (found == null || Volume(room) < Volume(found)))
+                found = room;
+        }
+        return found;
+    }
+
+    static float Volume(Room room) => room.Size.X * room.Size.Y * room.Size.Z;
+
     protected internal override void OnActivate() => Rendering.Rooms.Add(this);
 
     protected internal override void OnDeactivate() => Rendering.Rooms.Remove(this);

@@ -6,7 +6,10 @@ public partial class cs_npc
     public const string ExitTag = "tag_warp";
     public const float WalkSpeed = 1.5f;
     const float CatchUpSpeed = 6, StopsWithin = 1, StartsBeyond = 5, RunsBeyond = 7;
-    const float ArrivalRadius = 0.25f, ChairApproach = 0.5f, GoalReach = 1;
+
+    /// <summary>A follower nearer the player than this, as one who has just stood up beside them, steps back to the second distance.</summary>
+    const float KeepsClearOf = 0.8f, RoomMade = 1.2f;
+    const float ArrivalRadius = 0.25f, ChairApproach = 0.5f, GoalReach = 1, StepDoneWithin = 0.05f;
     const int FollowPathEvery = 10, ExitsTried = 2;
 
     /// <summary>The goal; zero when there is none that can be reached.</summary>
@@ -16,6 +19,7 @@ public partial class cs_npc
     public Node? chair_target;
 
     Vector3? headedFor;
+    bool makingRoom;
 
     public bool IsTravelling => behavior.Contains("navigate-");
 
@@ -147,6 +151,15 @@ public partial class cs_npc
     void f_follow()
     {
         player_dist = Vector3.Distance(player_ref.Position, Node.Position);
+        if (makingRoom)
+        {
+            if (navmesh_comp.Enabled && navmesh_comp.Remaining > StepDoneWithin && player_dist < RoomMade)
+                return;
+            makingRoom = false;
+            f_navmesh_disable();
+        }
+        if (player_dist < KeepsClearOf && update_counter % FollowPathEvery == 0 && MakeRoom())
+            return;
         if (player_dist <= StopsWithin)
             f_navmesh_disable();
         else if (player_dist > StartsBeyond && update_counter % FollowPathEvery == 0)
@@ -160,6 +173,23 @@ public partial class cs_npc
         }
         if (navmesh_comp.Enabled)
             navmesh_comp.Speed = player_dist > RunsBeyond ? CatchUpSpeed : WalkSpeed;
+    }
+
+    /// <summary>Sets off a step away from the player, straight back or a little to either side; false when there is no room.</summary>
+    bool MakeRoom()
+    {
+        Vector3 away = (Node.Position - player_ref.Position).Flat;
+        away = away.LengthSquared() > 1e-4f ? away.Normalized : -body_ref.Forward.Flat.Normalized;
+        foreach (float turn in (ReadOnlySpan<float>)[0, 50, -50, 100, -100])
+        {
+            Vector3 goal = player_ref.Position + Maths.AngleAxis(turn, Vector3.Up) * away * RoomMade;
+            if (navmesh_comp.Reachable(goal, ArrivalRadius) is not { } point)
+                continue;
+            f_navmesh_enable();
+            HeadFor(point, WalkSpeed);
+            return makingRoom = true;
+        }
+        return false;
     }
 
     void f_navmesh_enable()

@@ -236,15 +236,20 @@ public partial class cs_camera
         }
     }
 
-    // The least distance and the easing can both leave the wanted place in a wall; the picture is taken from this side of it.
+    // The least distance and the easing can both leave the wanted place in a wall; the picture is taken from this side of it, where
+    // the corners of the near plane come no nearer than they do in the free orbit.
     Vector3 BeforeWalls(Vector3 from, Vector3 place, Node? except)
     {
-        const float Clearance = 0.15f;
-        var direction = (place - from).Normalized;
-        foreach (var hit in Physics.RayAll(from, direction, Vector3.Distance(from, place) + Clearance, CameraObstacles, triggers: false))
+        const float Margin = 0.02f;
+        var offset = place - from;
+        float length = offset.Length();
+        if (length <= 1e-5f)
+            return place;
+        var direction = offset / length;
+        foreach (var hit in Physics.SphereCastAll(from, NearReach + Margin, direction, length, CameraObstacles, triggers: false))
         {
             if (!hit.Collider!.Node.IsWithin(except))
-                return from + direction * MathF.Max(hit.Distance - Clearance, 0);
+                return from + direction * hit.Distance;
         }
         return place;
     }

@@ -61,10 +61,13 @@ public class cs_gui_track : Component
     {
         float ahead = Vector3.Distance(cs_main.Instance.player_ref.Position, wp_array[wp_next].Position);
         float run = dist_current + wp_dist[wp_next] - ahead;
-        value_left.Text = Metres(run);
+
+        // Whoever starts a step behind the first waypoint has not run a negative distance.
+        float shown = run > 0 ? MathF.Min(run, dist_total) : 0;
+        value_left.Text = Metres(shown);
         value_middle.Text = $"{Numbers.Text(laps_current)}/{Numbers.Text(laps_total)}";
         value_right.Text = Metres(dist_total);
-        img_fill.Fill = run / dist_total;
+        img_fill.Fill = shown / dist_total;
 
         if (run >= dist_total)
             f_score();

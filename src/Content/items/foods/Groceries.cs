@@ -42,8 +42,8 @@ public sealed class Groceries : ItemPack
     /// <summary>A block in its tub, cut in cubes, so that in a pot the tub and its film stay behind and the cubes go in.</summary>
     public static Model Tofu() => new Model()
         .Part("pf_plate01", new Model().Box(SkyBlue, 0.1, 0.022, 0.125).Taper(1.1)
-            .Decal(Paint.Picture("tofu", 96, 64, b => b.Fill(White).Text("とうふ", Blue, 4, 8, 88, 48)), 0.07, 0.046).At(0, 0.0305, 0))
-        .Part("content", new Model().Box(Dishes.Rice, 0.027, 0.03, 0.034).Bevel(0.004)
+            .Decal(Paint.Picture("tofu", 96, 64, b => b.Fill(White).Text("とうふ", Blue, 4, 8, 88, 48)), 0.07, 0.046).At(0, 0.0265, 0))
+        .Part("content", new Model().Box(Dishes.Rice, 0.024, 0.026, 0.031).Bevel(0)
             .At(-0.0285, 0, -0.036).Repeat(3, (0.0285, 0, 0)).Repeat(3, (0, 0, 0.036)))
         .Held("bowl", (0, -0.036, 0)).Edible();
 

@@ -142,6 +142,17 @@ public class BagTests
     }
 
     [Fact]
+    public void Water_from_the_park_tap_ends_in_the_can_held_under_it()
+    {
+        using var play = Play.From(new Save("scene_park") { Items = ["15001"] });
+        var tap = World.Find("ps_tap")!.Need<Particles>();
+        play.View("15001").Act().UntilState("none").Use("water").Seconds(0.8f);
+        float rim = cs_main.Clothes.obj_hold_l!.Child("ps_splash").Position.Y;
+        Assert.True(tap.IsPlaying && tap.Alive.Length > 10);
+        Assert.All(tap.Alive.ToArray(), drop => Assert.True(drop.Position.Y > rim - 0.05f, $"a drop at {drop.Position.Y:F2} under the rim at {rim:F2}"));
+    }
+
+    [Fact]
     public void A_bite_with_the_other_hand_ends_the_filling()
     {
         using var play = Play.From(new Save { Worn = [(EquipSlot.LeftHand, "21014"), (EquipSlot.RightHand, "15001")] });

@@ -104,6 +104,35 @@ public class FurnishingTests
         Assert.NotEqual(0, tops);
     }
 
+    /// <summary>From beside the room's posts and the kitchen, the piece stays on the first solid thing the aim meets.</summary>
+    [Fact]
+    public void The_aim_does_not_pass_through_posts_or_counters_to_what_lies_behind()
+    {
+        using var play = Play.From(new Save { Items = [Daruma] });
+        var (eye, view) = (Camera.Main.Node, cs_main.View);
+        int seen = ~Layers.Mask(GameLayer.Trigger, GameLayer.Volume, GameLayer.Player, GameLayer.Interface, GameLayer.Backdrop,
+            GameLayer.Npc, GameLayer.Furniture, GameLayer.PhotoSubject);
+        foreach (var place in (Vector3[])[new(-3, 0, 1.5f), new(-2, 0, 4.4f), new(2.5f, 0, 2.5f)])
+        {
+            play.Player.Position = place + Vector3.Up * 0.1f;
+            play.Frames(20).View(Daruma).Act2().UntilState("furniture");
+            var piece = cs_gui_furniture.active_furniture!;
+            for (int yaw = 0; yaw < 360; yaw += 20)
+            {
+                for (int pitch = 20; pitch < 60; pitch += 10)
+                {
+                    view.f_cam_warp(yaw);
+                    view.camera_y_current = view.camera_y_target = pitch;
+                    play.Frames(3);
+                    if (Physics.Ray(eye.Position, eye.Forward, 15, out var hit, seen, triggers: false))
+                        Assert.True(Vector3.Distance(hit.Point, eye.Position) + 0.05f >= Vector3.Distance(piece.Position, eye.Position),
+                            $"aimed at {hit.Collider!.Node.Path} at {hit.Point:F2}, the piece stands behind it at {piece.Position:F2}");
+                }
+            }
+            play.Back().UntilState("none");
+        }
+    }
+
     [Fact]
     public void Nothing_is_put_into_the_futon_and_one_steps_up_onto_it()
     {

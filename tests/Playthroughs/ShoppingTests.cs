@@ -22,6 +22,19 @@ public class ShoppingTests
             BuyAll(play, stand);
     }
 
+    /// <summary>The street's shops light their rooms while they are open; shut, they are dark, also as seen from the store.</summary>
+    [Theory]
+    [InlineData("scene_street", 11, true)]
+    [InlineData("scene_street", 2.6f, false)]
+    [InlineData("scene_conbini", 2.6f, false)]
+    public void A_shop_is_lit_inside_only_while_it_is_open(string scene, float hour, bool lit)
+    {
+        using var play = Play.From(Street with { Scene = scene, Hour = hour });
+        var shops = World.All<ShopLights>().Select(shop => shop.Node.Need<Room>()).ToArray();
+        Assert.NotEmpty(shops);
+        Assert.All(shops, room => Assert.Equal(lit, room.Lamps > 0));
+    }
+
     [Fact]
     public void Each_weekday_has_a_stall_of_its_own()
     {

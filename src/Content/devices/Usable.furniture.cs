@@ -99,6 +99,22 @@ public sealed class RunningTap : Component
             water.Play();
         else if (!filling && water.IsPlaying)
             water.Stop();
+        water.Floor = filling && Under(main!.cs_player_ref.cs_clothes_ref.Held(main.cs_player_ref.arm_used)) is { } top
+            ? top : float.NegativeInfinity;
+    }
+
+    /// <summary>The height of the rim of a vessel that stands in the way of the falling water, if one does.</summary>
+    float? Under(Node? vessel)
+    {
+        if (vessel == null)
+            return null;
+        var around = Bounds.Empty;
+        foreach (var mesh in vessel.GetAllBelow<MeshView>())
+            around = around.With(mesh.Bounds);
+        var fall = Water.Node.Position;
+        bool below = !around.IsEmpty && around.Max.Y < fall.Y && fall.X >= around.Min.X && fall.X <= around.Max.X
+            && fall.Z >= around.Min.Z && fall.Z <= around.Max.Z;
+        return below ? (vessel.Find("ps_splash")?.Position.Y ?? around.Max.Y) : null;
     }
 }
 

@@ -113,7 +113,7 @@ public sealed partial class Particles
             bool stopped = CollidesWith != 0 && Strikes(particle.Position, step);
             particle.Position += step;
             particle.Age += seconds;
-            if (stopped || particle.Age >= particle.Life || Outdoors && Room.At(particle.Position) != null)
+            if (stopped || particle.Age >= particle.Life || particle.Position.Y < Floor || Outdoors && Room.At(particle.Position) != null)
                 particle = particles[--count];
         }
         for (int i = 0; i < struck.Count; i++)

@@ -89,6 +89,9 @@ public sealed partial class Particles : Component
     /// </summary>
     public int CollidesWith { get; set; }
 
+    /// <summary>The height in the world below which a particle ends, as a stream does in a vessel held under it.</summary>
+    public float Floor { get; set; } = float.NegativeInfinity;
+
     /// <summary>Whether a particle ends on entering a <see cref="Room"/>: for rain, mist and petals.</summary>
     public bool Outdoors { get; set; }
 

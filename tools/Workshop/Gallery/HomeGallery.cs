@@ -23,6 +23,7 @@ sealed class HomeGallery : IGallery
         Using("machine-bin", Street, "recycling_bin"),
         Using("home-fridge", Home, "fridge"),
         Using("home-stove", Home, "burner_right", play => play.Load(1, "14001", "21019", "21203").Act2().Seconds(8)),
+        Using("home-stove-tofu", Home, "burner_right", play => play.Load(1, "14001", "21019")),
         Using("home-stove-frying", Home with { Items = ["14002", "21130"] }, "burner_right", play => Cooked(play.Load(1, "14002", "21130").Act2(), 80)),
         Using("home-meter", Home, "meter", _ => World.First<cs_kwh>()!.cs_interact_ref.data_array[0] = 123.4f),
         Using("home-curtain", Home, "curtain", play => play.Act2()),

@@ -28,6 +28,7 @@ sealed class SceneryGallery : IGallery
             new("shops", new(4.5, 0.5, 3, 25, 0), 8),
             new("square", new(2, 0, -5, 185, 2), 9),
             new("store", new(14, 0, -3, 140, 2), 8),
+            new("late", new(16, 0, 1, 0, 2), 5, 2.6f),
             new("clothes", new(-9.5, -0.2, 8, -8, 5)),
             new("books", new(-0.5, -0.2, 9, 15, 5), 4),
             new("household", new(9, -0.2, 8.5, 10, 5)),
@@ -38,6 +39,7 @@ sealed class SceneryGallery : IGallery
         [
             .. AllDay(new(0, -0.1, -4, -25, 5), 5.6f),
             new("counter", new(-1.5, -0.1, -5.5, -105, 5)),
+            new("late", new(0, -0.1, -4, -25, 5), 5.6f, 2.6f),
             new("shelves", new(0.5, -0.1, -6, 140, 7), 5.2f),
             new("kitchen", new(-4.5, -0.1, -6, -160, 8), 4.5f),
         ],

@@ -8,12 +8,12 @@ public sealed class Groceries : ItemPack
     static readonly Paint Water = SkyBlue.Mix(Blue, 0.25).Glossy();
 
     public static Model Rice() => Bag(Sand, 0.15, 0.2, 0.075,
-        Front("rice", Cream, Pine, "米", "こがね", b => Ear(b, 22).Disc(Red, 78, 24, 11)));
+        Front("rice", Cream, Pine, "米", "こがね", b => Ear(b, 22).Disc(Red, 78, 24, 11)), Dishes.Rice);
 
-    public static Model Flour() => Bag(White, 0.11, 0.16, 0.06, Front("flour", SkyBlue, Navy, "小麦粉", "FLOUR", b => Ear(b, 50)));
+    public static Model Flour() => Bag(White, 0.11, 0.16, 0.06, Front("flour", SkyBlue, Navy, "小麦粉", "FLOUR", b => Ear(b, 50)), White);
 
     public static Model BatterMix() => Bag(Orange, 0.085, 0.12, 0.022, Front("batter", Yellow, Red, "から揚げ", "BATTER", b => b
-        .Line(White, 6, (50, 30), (72, 40)).Oval(Dishes.Browned, 42, 26, 38, 30)));
+        .Line(White, 6, (50, 30), (72, 40)).Oval(Dishes.Browned, 42, 26, 38, 30)), Cream);
 
     public static Model Crisps() => Bag(Red, 0.14, 0.19, 0.055, Front("crisps", Vermilion, Cream, "ポテト", "CRISPS", b => b
         .Oval(Yellow, 38, 28, 38, 28).Oval(Yellow.Light(), 62, 26, 38, 30)));
@@ -26,12 +26,15 @@ public sealed class Groceries : ItemPack
         .Curve(SkyBlue, 4, (14, 32), (32, 18), (50, 32), (68, 18), (86, 32))));
 
     public static Model CurryRoux() => Packet(Orange, 0.085, 0.15, 0.026, Front("curry", Yellow, DarkWood, "カレー", "CURRY", b => b
-        .Oval(White, 50, 28, 72, 36).Oval(Dishes.Browned, 60, 28, 40, 24)));
+        .Oval(White, 50, 28, 72, 36).Oval(Dishes.Browned, 60, 28, 40, 24)),
+        new Model().Box(Dishes.Browned, 0.024, 0.02, 0.018).Bevel(0).At(-0.027, 0, 0).Repeat(3, (0.027, 0, 0)));
 
-    public static Model Miso() => new Model().Box(Dishes.Golden, 0.085, 0.06, 0.085).Bevel(0.012).Taper(1.15)
-        .Box(Red, 0.104, 0.01, 0.104).At(0, 0.058, 0)
-        .Decal(Paint.Picture("miso", 96, 96, b => b.Fill(Red).Disc(Cream, 48, 48, 40).Text("みそ", DarkWood, 16, 26, 64, 44)), 0.085, 0.085)
-        .At(0, 0.068, 0)
+    public static Model Miso() => new Model()
+        .Part("pf_plate01", new Model().Box(Dishes.Golden, 0.085, 0.06, 0.085).Bevel(0.012).Taper(1.15)
+            .Box(Red, 0.104, 0.01, 0.104).At(0, 0.058, 0)
+            .Decal(Paint.Picture("miso", 96, 96, b => b.Fill(Red).Disc(Cream, 48, 48, 40).Text("みそ", DarkWood, 16, 26, 64, 44)), 0.085, 0.085)
+            .At(0, 0.068, 0))
+        .Part("content", new Model().Dome(Dishes.Browned.Mix(Dishes.Golden, 0.4), 0.03, 0.022).Sides(8))
         .Held("bowl", (0, -0.036, 0)).Edible();
 
     public static Model Noodles() => new Model()
@@ -39,8 +42,12 @@ public sealed class Groceries : ItemPack
         .Band(Paint.Picture("noodles", 160, 64, b => b.Fill(Red).Text("麺", White, 56, 8, 48, 48)), 0.0215, 0.055).At(0, 0.068, 0)
         .Palmed("drink").Edible();
 
-    public static Model Tofu() => new Model().Box(SkyBlue, 0.1, 0.022, 0.125).Taper(1.1).Box(Dishes.Rice, 0.085, 0.046, 0.108)
-        .Decal(Paint.Picture("tofu", 96, 64, b => b.Fill(White).Text("とうふ", Blue, 4, 8, 88, 48)), 0.07, 0.046).At(0, 0.046, 0)
+    /// <summary>A block in its tub, cut in cubes, so that in a pot the tub and its film stay behind and the cubes go in.</summary>
+    public static Model Tofu() => new Model()
+        .Part("pf_plate01", new Model().Box(SkyBlue, 0.1, 0.022, 0.125).Taper(1.1)
+            .Decal(Paint.Picture("tofu", 96, 64, b => b.Fill(White).Text("とうふ", Blue, 4, 8, 88, 48)), 0.07, 0.046).At(0, 0.0265, 0))
+        .Part("content", new Model().Box(Dishes.Rice, 0.024, 0.026, 0.031).Bevel(0)
+            .At(-0.0285, 0, -0.036).Repeat(3, (0.0285, 0, 0)).Repeat(3, (0, 0, 0.036)))
         .Held("bowl", (0, -0.036, 0)).Edible();
 
     public static Model ColdMedicine() => Medicine("cold", Orange, "かぜ", "COLD");
@@ -73,15 +80,25 @@ public sealed class Groceries : ItemPack
     static Brush Ear(Brush b, double x) =>
         b.Line(Bamboo, 3, (x, 48), (x, 8)).Repeat(6, i => b.Oval(Bamboo, x + i % 2 * 12 - 6, 12 + i / 2 * 10, 11, 8));
 
-    static Model Packet(Paint card, double width, double height, double depth, Paint front) => new Model()
-        .Box(card, width, height, depth).Label(front, width * 0.94, height * 0.94).At(0, height / 2, depth / 2)
-        .Held("steak", (width * 0.35, height * 0.3, 0), (0, 90, 0)).Edible();
+    /// <summary>A packet, with what goes into a pot hidden inside it: in a pot the packet stays behind.</summary>
+    static Model Packet(Paint card, double width, double height, double depth, Paint front, Model? inside = null)
+    {
+        var packet = new Model().Box(card, width, height, depth).Label(front, width * 0.94, height * 0.94).At(0, height / 2, depth / 2);
+        return (inside == null ? packet : new Model().Part("pf_plate01", packet).Part("content", inside))
+            .Held("steak", (width * 0.35, height * 0.3, 0), (0, 90, 0)).Edible();
+    }
 
-    static Model Bag(Paint paper, double width, double height, double depth, Paint front) => new Model()
-        .Cushion(paper, width, height * 0.92, depth, depth * 0.3)
-        .Box(paper.Dark(), width * 0.98, height * 0.11, 0.005).At(0, height * 0.89, 0)
-        .Label(front, width - depth * 0.6, height * 0.88 - depth * 0.6).At(0, height * 0.46, depth / 2).Held("plate", (0, -0.03, 0))
-        .Edible();
+    /// <summary>A paper bag with a heap of what it holds hidden at its bottom, which is what a pot shows of it.</summary>
+    static Model Bag(Paint paper, double width, double height, double depth, Paint front, Paint? inside = null)
+    {
+        var bag = new Model()
+            .Cushion(paper, width, height * 0.92, depth, depth * 0.3)
+            .Box(paper.Dark(), width * 0.98, height * 0.11, 0.005).At(0, height * 0.89, 0)
+            .Label(front, width - depth * 0.6, height * 0.88 - depth * 0.6).At(0, height * 0.46, depth / 2);
+        return (inside is not { } heap ? bag : new Model().Part("pf_plate01", bag)
+                .Part("content", new Model().Dome(heap, depth * 0.35, depth * 0.3).Sides(6).Scale(width / depth, 1, 1).At(0, depth * 0.15, 0)))
+            .Held("plate", (0, -0.03, 0)).Edible();
+    }
 
     static Model Medicine(string key, Paint colour, string name, string word) => new Model()
         .Lathe(DarkWood.Glossy(), (0, 0), (0.025, 0), (0.026, 0.075), (0.012, 0.095), (0.012, 0.105))

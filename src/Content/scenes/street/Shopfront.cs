@@ -68,7 +68,7 @@ sealed record Shopfront(double Width, Paint Wall, Paint Trim, Paint Sign)
         var window = Width - 3.2;
         var (left, right) = (1 - window / 2, 1 + window / 2);
         var show = new Model()
-            .Label(Backdrop.In(lining.Mix(Peach, 0.15)).Glowing(), window, Head - Sill).At(1, (Sill + Head) / 2, 0.01 - Recess)
+            .Label(Backdrop.In(lining.Mix(Peach, 0.15)).LitAtNight(0.5), window, Head - Sill).At(1, (Sill + Head) / 2, 0.01 - Recess)
             .Block(PaleWood, (left, Sill, -Recess), (right, Sill + 0.12, -0.02))
             .Block(PaleWood, (left, 1.52, -Recess), (right, 1.56, -0.1))
             .For(2 * InRow, (shelves, i) => shelves

@@ -16,7 +16,8 @@ public sealed partial class Street
         Place[] counters = [Places.ClothesCounter, Places.BookCounter, Places.HouseholdCounter];
         bool Inside(Place place) => Math.Abs(place.X - shop.X) < width / 2;
         var interior = new Model().Indoors(shop.Shifted(0.08 - width / 2, -0.1, -0.08).Position,
-            shop.Shifted(width / 2 - 0.08, Shopfront.CeilingHeight + 0.1, 0.08 - Shopfront.Depth).Position, lamps: 0.85);
+            shop.Shifted(width / 2 - 0.08, Shopfront.CeilingHeight + 0.1, 0.08 - Shopfront.Depth).Position, lamps: 0.85)
+            .Having(node => node.Add(new ShopLights { Open = ShopsOpen, Close = ShopsClose }));
         foreach (var counter in counters.Where(Inside))
             interior.Add(Fittings.Counter(Wood, 2.2).Add(Fittings.Till()).At(0.75, Fittings.CounterHeight, 0)
                 .Add(Garden.PottedPlant((int)width)).Scale(0.7).At(-0.88, Fittings.CounterHeight, 0)).At(counter).Shadowless();
@@ -181,4 +182,22 @@ public sealed partial class Street
             ? new Model().Box(Wood, 0.035, 0.42, 0.03).At(0, -0.35, 0).Box(Charcoal, 0.16, 0.055, 0.05).At(0, 0.05, 0)
             : new Model().Box(Red, 0.04, 0.24, 0.03).Extrude(Steel.Matt(), 0.01, (-0.03, 0), (0.03, 0), (0.08, -0.46), (-0.08, -0.46)))
             .At(-1.05 + i * 0.42, 0.15, 0.05));
+}
+
+/// <summary>Keeps a shop's own lights on in its opening hours only; shut, it is lit by what comes in from outside.</summary>
+public sealed class ShopLights : Component
+{
+    float byDay;
+
+    public float Open { get; set; }
+
+    public float Close { get; set; }
+
+    protected override void OnCreate() => byDay = Node.Need<Room>().Lamps;
+
+    protected override void OnFrame()
+    {
+        float hour = cs_updater.sky_clock.Live()?.Hour ?? 12;
+        Node.Need<Room>().Lamps = hour >= Open && hour < Close ? byDay : 0;
+    }
 }

@@ -15,7 +15,7 @@ public partial class cs_gui_furniture
     /// table shows on its top, red, and not on the floor beneath it.
     /// </summary>
     public int FurnitureAim = Layers.Mask(GameLayer.Carrier, GameLayer.Furnishable, GameLayer.Solid, GameLayer.Thrown,
-        GameLayer.Furniture);
+        GameLayer.Furniture, GameLayer.ViewBlock);
 
     public int FurnitureObstacles = Layers.Mask(GameLayer.Solid, GameLayer.Thrown, GameLayer.Furniture, GameLayer.Carrier,
         GameLayer.EmptySeat, GameLayer.Furnishable, GameLayer.ViewBlock);

@@ -268,6 +268,9 @@ public sealed class Renderer : IRenderDevice, IDisposable
         if (first && view.Clear == ClearMode.Depth)
             view = view with { Clear = ClearMode.Color };
         bool seesMeshes = SeesMeshes(view);
+        // A camera that only lays its interface over the picture has nothing of its own to hide behind: clearing the depth for it would
+        // cost a pass over every sample, for a test that then passes everywhere.
+        bool overlay = !seesMeshes && view.Clear == ClearMode.Depth;
         view = view with { TakesContactShade = first && seesMeshes && view.Sunlit && camera.FlatHeight == 0 };
 
         painter.Shadows = seesMeshes && view.Sunlit && SunShadows.Wanted ? shadows ??= new SunShadows() : null;
@@ -286,12 +289,13 @@ public sealed class Renderer : IRenderDevice, IDisposable
         }
         else
         {
-            painter.Draw(snapshot, view, film.Target);
-            sprites.DrawParticles(view, film.Target);
+            if (!overlay)
+                painter.Draw(snapshot, view, film.Target);
+            sprites.DrawParticles(view, film.Target, depthTested: !overlay);
         }
         canvases.Clear();
         Canvases.Draw(camera, canvases, view.Width, view.Height);
-        sprites.Draw(canvases, view.ViewProjection, film.Target, view.Width, view.Height);
+        sprites.Draw(canvases, view.ViewProjection, film.Target, view.Width, view.Height, depthTested: !overlay);
         if (!covered)
             film.Exposed(camera, view, overhead);
         camera.Announce(before: false);

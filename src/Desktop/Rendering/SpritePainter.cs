@@ -28,7 +28,8 @@ sealed unsafe class SpritePainter : GpuResource
         Gpu.Attribute(2, 4, VertexAttribPointerType.UnsignedByte, sizeof(DrawVertex), 20);
     }
 
-    public void Draw(DrawList list, in Matrix4x4 viewProjection, RenderTarget? target, int width, int height)
+    /// <param name="depthTested">Whether what is in the world hides behind the depth that the target holds.</param>
+    public void Draw(DrawList list, in Matrix4x4 viewProjection, RenderTarget? target, int width, int height, bool depthTested = true)
     {
         if (list.Batches.IsEmpty)
             return;
@@ -45,7 +46,7 @@ sealed unsafe class SpritePainter : GpuResource
         Gl.PolygonOffset(DecalLift.Factor, DecalLift.Units);
         foreach (ref readonly DrawBatch batch in list.Batches)
         {
-            bool tested = batch.InWorld && !batch.OverScene;
+            bool tested = depthTested && batch.InWorld && !batch.OverScene;
             Gpu.Switch(EnableCap.DepthTest, tested);
             Gpu.Switch(EnableCap.PolygonOffsetFill, tested);
             Gpu.Bind(Unit.Picture, GpuTexture.Of(batch.Texture));
@@ -55,7 +56,7 @@ sealed unsafe class SpritePainter : GpuResource
         Gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
-    public void DrawParticles(in Viewpoint view, RenderTarget target)
+    public void DrawParticles(in Viewpoint view, RenderTarget target, bool depthTested = true)
     {
         corners.Clear();
         indices.Clear();
@@ -69,7 +70,7 @@ sealed unsafe class SpritePainter : GpuResource
             return;
         target.Bind();
         Begin(CollectionsMarshal.AsSpan(corners), CollectionsMarshal.AsSpan(indices)).SetModel(view.ViewProjection);
-        Gl.Enable(EnableCap.DepthTest);
+        Gpu.Switch(EnableCap.DepthTest, depthTested);
         foreach ((uint texture, bool glows, int first, int count) in runs)
         {
             Gpu.Blend(additive: glows);

@@ -133,7 +133,8 @@ static class Refreshes
 
 /// <summary>
 /// A depth picture of the still casters as seen from one <see cref="CasterView"/>. A new one is drawn a share at a time into a spare,
-/// and takes over once whole; if the casters change meanwhile, it starts again. The spare is freed between pictures.
+/// and takes over once whole; if the casters change meanwhile, it starts again. The spare is freed between pictures. While a scene
+/// arrives with nothing shown yet, a picture kept in part of a larger target is drawn there directly, as no frame shows it meanwhile.
 /// </summary>
 sealed class StillPicture(int size)
 {
@@ -141,6 +142,7 @@ sealed class StillPicture(int size)
     RenderTarget? spare;
     (CasterView View, int Casters) shown, next;
     int drawn;
+    bool inPlace;
 
     /// <summary>Null until there is a picture.</summary>
     public CasterView? Shown => IsEmpty ? null : shown.View;
@@ -172,18 +174,25 @@ sealed class StillPicture(int size)
         if (next == default || next.Casters != now.Item2)
             (next, drawn) = (now, 0);
         if (drawn == 0)
+        {
             Gather(snapshot, view.Mask, nextCasters);
-        spare ??= new RenderTarget(size, size, color: false);
-        (drawn, int all) = painter.DrawCasters(snapshot, view, next.View, still: true, spare, left: 0, skip: drawn);
+            // Saves a spare the size of the picture (8 MB for the sun's far map) at the scene's first frame, the most memory held.
+            inPlace = left >= 0 && IsEmpty && Refreshes.Arriving;
+        }
+        RenderTarget into = inPlace ? shownIn : spare ??= new RenderTarget(size, size, color: false);
+        (drawn, int all) = painter.DrawCasters(snapshot, view, next.View, still: true, into, left: inPlace ? left : 0, skip: drawn);
         Refreshes.Spent(this);
         if (drawn < all)
             return false;
-        if (left < 0)
-            (shownIn, spare) = (spare, shownIn);
-        else
-            spare.CopyTo(shownIn, ClearBufferMask.DepthBufferBit, left);
-        spare.Dispose();
-        spare = null;
+        if (!inPlace)
+        {
+            if (left < 0)
+                (shownIn, into) = (into, shownIn);
+            else
+                into.CopyTo(shownIn, ClearBufferMask.DepthBufferBit, left);
+            into.Dispose();
+            spare = null;
+        }
         (shown, next, drawn) = (next, default, 0);
         (shownCasters, nextCasters) = (nextCasters, shownCasters);
         Refreshes.Done(this);

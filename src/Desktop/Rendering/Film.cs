@@ -17,8 +17,9 @@ sealed class Film(Painter painter) : IDisposable
     public void Load(int width, int height, int samples)
     {
         hasShade = bulges = vignetted = false;
-        RenderTarget.Fit(ref resolved, width, height);
         samples = Math.Min(samples, Gpu.MaxSamples);
+        // With samples, the depth is theirs, and the resolved picture needs none.
+        RenderTarget.Fit(ref resolved, width, height, depth: samples <= 1);
         if (samples > 1)
         {
             RenderTarget.Fit(ref sampled, width, height, samples);

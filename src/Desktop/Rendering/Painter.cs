@@ -144,7 +144,12 @@ sealed class Painter : GpuResource
         target.Bind();
         Gl.Viewport(left, 0, (uint)from.Size, (uint)from.Size);
         if (still && skip == 0)
+        {
+            Gl.Enable(EnableCap.ScissorTest);
+            Gl.Scissor(left, 0, (uint)from.Size, (uint)from.Size);
             RenderTarget.Clear(null);
+            Gl.Disable(EnableCap.ScissorTest);
+        }
         Gl.DepthMask(true);
         Gl.Enable(EnableCap.DepthTest);
         Gl.Disable(EnableCap.CullFace);

@@ -38,6 +38,17 @@ sealed class Reflections
         }
     }
 
+    /// <summary>Frees the mirrors' pictures, as a scene arrives: they are drawn afresh every frame, and made again when next wanted.</summary>
+    public void Forget()
+    {
+        for (int i = 0; i < targets.Length; i++)
+        {
+            targets[i]?.Dispose();
+            targets[i] = null;
+        }
+        Array.Clear(drawnMirrors);
+    }
+
     /// <summary>Binds what the piece reflects, and returns its features to match. A mirror without a picture is polished glass.</summary>
     public Features Bind(Piece piece, Features features, in Viewpoint view)
     {

@@ -40,10 +40,10 @@ sealed unsafe class RenderTarget : GpuResource
 
     public uint Depth { get; }
 
-    /// <summary>The target in <paramref name="kept"/>, replaced first unless it has that size.</summary>
+    /// <summary>The target in <paramref name="kept"/>, replaced first unless it has that size, those samples and a depth as asked.</summary>
     public static RenderTarget Fit(ref RenderTarget? kept, int width, int height, int samples = 0, bool depth = true)
     {
-        if (kept != null && (kept.Width, kept.Height, kept.Samples) == (width, height, samples))
+        if (kept != null && (kept.Width, kept.Height, kept.Samples, kept.Depth != 0) == (width, height, samples, depth))
             return kept;
         kept?.Dispose();
         return kept = new RenderTarget(width, height, samples, depth: depth);

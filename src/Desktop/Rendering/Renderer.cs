@@ -175,6 +175,7 @@ public sealed class Renderer : IRenderDevice, IDisposable
             drawnRoot = Scenes.Root;
             shadows?.Forget();
             overhead.Forget();
+            painter.Reflections!.Forget();
         }
         if (drawnScene == Scenes.Current)
             return arrived;

@@ -89,4 +89,26 @@ public sealed class OpeningsTests : IDisposable
         Frame();
         Assert.True(Vector3.Distance(Blue.Rgb, At(0.5f)) < 0.02f);
     }
+
+    [Fact]
+    public void Each_of_two_windows_is_drawn_through_on_its_own_and_the_wall_between_them_costs_nothing()
+    {
+        World.Add(new Node().With(new Room { Size = new Vector3(4, 3, 4) }));
+        // A window half a metre wide at either side of the wall, with a metre and a half of wall between them.
+        Quad(0.5f, 3, new Vector3(-1.75f, 0, 1.9f), Rgba.White);
+        Quad(1.5f, 3, new Vector3(0, 0, 1.9f), Rgba.White);
+        Quad(0.5f, 3, new Vector3(1.75f, 0, 1.9f), Rgba.White);
+        Quad(8, 2, new Vector3(0, 0, 5), Red);
+        Frame();
+        int draws = Frame();
+        Assert.Equal(Red.Rgb, At(0.22f));
+        Assert.Equal(Red.Rgb, At(0.78f));
+        Assert.Equal(Rgba.White.Rgb, At(0.5f));
+
+        // Behind the wall between the windows, but within the box around both, another is never drawn.
+        Quad(0.6f, 0.6f, new Vector3(0, 0, 4.5f), Blue);
+        Frame();
+        Assert.Equal(draws, Frame());
+        Assert.Equal(Rgba.White.Rgb, At(0.5f));
+    }
 }

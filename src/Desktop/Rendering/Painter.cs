@@ -70,11 +70,8 @@ sealed class Painter : GpuResource
         {
             if (!view.TakesContactShade || !openings.IsOutside(piece))
                 DrawOutline(piece, view);
-            else if (openings.Limit(piece, view.ViewProjection))
-            {
-                DrawOutline(piece, view);
-                Openings.Unlimit();
-            }
+            else
+                DrawThrough(piece, view, outline: true);
         }
         Gl.Disable(EnableCap.PolygonOffsetFill);
         Gl.DepthMask(false);
@@ -89,11 +86,8 @@ sealed class Painter : GpuResource
                 continue;
             else if (!openings.IsOutside(piece))
                 DrawCounted(piece, view);
-            else if (openings.Limit(piece, view.ViewProjection))
-            {
-                DrawCounted(piece, view);
-                Openings.Unlimit();
-            }
+            else
+                DrawThrough(piece, view);
         }
         if (view.TakesContactShade)
             occlusion.End();
@@ -271,12 +265,7 @@ sealed class Painter : GpuResource
         }
         // What is outside and can't show through the openings is left out; the occlusion takes it for seen, and so tries it again.
         foreach (Piece piece in outside)
-        {
-            if (!openings.Limit(piece, view.ViewProjection))
-                continue;
-            DrawCounted(piece, view);
-            Openings.Unlimit();
-        }
+            DrawThrough(piece, view);
         // What was hidden outside is tested once the rest of the outside is there to hide it, and only through the openings.
         if (!openings.AnyOpen)
             return;
@@ -287,11 +276,30 @@ sealed class Painter : GpuResource
         foreach (Piece piece in revived)
         {
             piece.Hidden = false;
-            if (piece.Surface.SeeThrough || !openings.Limit(piece, view.ViewProjection))
-                continue;
-            DrawCounted(piece, view);
-            Openings.Unlimit();
+            if (!piece.Surface.SeeThrough)
+                DrawThrough(piece, view);
         }
+    }
+
+    // Draws what lies outside the room within each opening that it may show through, counted as one; what can show through none
+    // is left out uncounted.
+    void DrawThrough(Piece piece, in Viewpoint view, bool outline = false)
+    {
+        if (!openings.Shows(piece, view.ViewProjection))
+            return;
+        bool counted = !outline && occlusion.BeginCount(piece);
+        for (int i = 0; i < openings.Count; i++)
+        {
+            if (!openings.Limit(piece, view.ViewProjection, i))
+                continue;
+            if (outline)
+                DrawOutline(piece, view);
+            else
+                DrawSurface(piece, view);
+        }
+        Openings.Unlimit();
+        if (counted)
+            Occlusion.EndCount();
     }
 
     void DrawCounted(Piece piece, in Viewpoint view)
@@ -312,10 +320,14 @@ sealed class Painter : GpuResource
         }
         if (!occlusion.SkyShows || openings.Inside && !openings.AnyOpen)
             return;
-        if (openings.Inside)
-            openings.LimitToOpen();
         occlusion.BeginSkyCount();
-        Cover(sky);
+        if (!openings.Inside)
+            Cover(sky);
+        for (int i = 0; openings.Inside && i < openings.Count; i++)
+        {
+            openings.LimitTo(i);
+            Cover(sky);
+        }
         Occlusion.EndCount();
         Openings.Unlimit();
     }

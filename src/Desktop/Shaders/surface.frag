@@ -14,7 +14,9 @@ in vec3 vFarShadow;
 #if defined(VERTEXLIT) || ROOMS > 0
 in vec4 vRoom;
 #endif
-#ifdef VERTEXLIT
+#if defined(VERTEXLIT) && defined(SWAY)
+in vec4 vLight;
+#elif defined(VERTEXLIT)
 in vec4 vLamps;
 #elif ROOMS > 0
 #define ROOMS_FROM_CORNERS
@@ -135,7 +137,11 @@ void main() {
     facing = gl_FrontFacing ? facing : -facing;
 #endif
     float sun;
-#ifdef VERTEXLIT
+#if defined(VERTEXLIT) && defined(SWAY)
+    indoors = vRoom.w;
+    vec3 light = vLight.rgb;
+    sun = vLight.w;
+#elif defined(VERTEXLIT)
     indoors = vRoom.w;
     vec3 light = lightFrom(vRoom, vLamps, facing, sun);
 #else

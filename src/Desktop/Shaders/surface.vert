@@ -48,7 +48,9 @@ out vec3 vFarShadow;
 out vec4 vRoom;
 #include lighting.glsl
 #endif
-#ifdef VERTEXLIT
+#if defined(VERTEXLIT) && defined(SWAY)
+out vec4 vLight;    // w: how much of the sun's light arrives
+#elif defined(VERTEXLIT)
 out vec4 vLamps;
 #elif ROOMS > 0 && LIGHTS > 0
 out float vLampIn[LIGHTS];
@@ -139,7 +141,12 @@ void main() {
 #endif
     vNearShadow = (nearShadow * vec4(castOn + slack * shadowTexels.x, 1.0)).xyz;
     vFarShadow = (farShadow * vec4(castOn + slack * shadowTexels.y, 1.0)).xyz;
-#ifdef VERTEXLIT
+#if defined(VERTEXLIT) && defined(SWAY)
+    // Leaves are too small for their light to change across a face, so all of it is found here.
+    vec4 lamps;
+    surroundingsAt(world, n, vRoom, lamps);
+    vLight.rgb = lightFrom(vRoom, lamps, vFacing.xyz, vLight.w);
+#elif defined(VERTEXLIT)
     surroundingsAt(world, n, vRoom, vLamps);
 #elif ROOMS > 0
     float roomId;

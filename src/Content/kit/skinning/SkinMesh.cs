@@ -20,7 +20,7 @@ public sealed partial class SkinMesh(string name, Skeleton skeleton)
 {
     const float WeldsPerMetre = 20000;
 
-    readonly List<SkinPoint> points = [];
+    readonly List<SkinPoint> points = new(512);
     readonly List<List<int>> parts = [];
     readonly OrderedDictionary<string, Dictionary<int, Vector3>> shapes = [];
 
@@ -126,25 +126,48 @@ public sealed partial class SkinMesh(string name, Skeleton skeleton)
     /// </summary>
     public Skin Build(params IEnumerable<string> alsoBones)
     {
-        HashSet<string> used = [.. points.SelectMany(point => point.Weights.Shares).Select(share => share.Bone), .. alsoBones];
+        HashSet<string> used = [.. alsoBones];
+        foreach (SkinPoint point in points)
+        {
+            foreach ((string bone, _) in point.Weights.Shares)
+                used.Add(bone);
+        }
         Joint[] joints = [.. used.Select(bone => skeleton[bone]).OrderBy(joint => joint.Index)];
         string[] bones = [.. joints.Select(joint => joint.Name)];
         float unit = skeleton.Unit;
+        int count = points.Count;
+        var (positions, normals, uvs, colors, marks, weights) =
+            (new Vector3[count], new Vector3[count], new Vector2[count], new Pixel[count], new float[count], new BoneWeights[count]);
+        Func<string, int> indexOf = bone => Array.IndexOf(bones, bone);
+        for (int i = 0; i < count; i++)
+        {
+            SkinPoint point = points[i];
+            (positions[i], normals[i], uvs[i]) = (point.Position * unit, point.Normal, point.Uv);
+            (colors[i], marks[i], weights[i]) = (Pixel.From(point.Color), point.Mark, point.Weights.Pack(indexOf));
+        }
         var mesh = new Mesh
         {
             Name = name,
-            Positions = [.. points.Select(point => point.Position * unit)],
-            Normals = [.. points.Select(point => point.Normal)],
-            Uvs = [.. points.Select(point => point.Uv)],
-            Colors = [.. points.Select(point => Pixel.From(point.Color))],
-            Marks = [.. points.Select(point => point.Mark)],
-            Weights = [.. points.Select(point => point.Weights.Pack(bone => Array.IndexOf(bones, bone)))],
+            Positions = positions,
+            Normals = normals,
+            Uvs = uvs,
+            Colors = colors,
+            Marks = marks,
+            Weights = weights,
             SubMeshes = [.. parts.Select(part => part.ToArray())],
             BindPoses = [.. joints.Select(skeleton.BindPose)],
-            Shapes = [.. shapes.Select(shape =>
-                new BlendShape(shape.Key, [.. points.Select((_, i) => shape.Value.GetValueOrDefault(i) * unit)]))],
+            Shapes = [.. shapes.Select(shape => new BlendShape(shape.Key, Offsets(shape.Value)))],
         };
         return new Skin(mesh, skeleton, bones);
+    }
+
+    /// <summary>A blend shape's offset for every point, in the skeleton's unit.</summary>
+    Vector3[] Offsets(Dictionary<int, Vector3> offsets)
+    {
+        var all = new Vector3[points.Count];
+        for (int i = 0; i < all.Length; i++)
+            all[i] = offsets.GetValueOrDefault(i) * skeleton.Unit;
+        return all;
     }
 
     Dictionary<int, Vector3> Offsets(string shape)

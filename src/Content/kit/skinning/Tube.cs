@@ -101,8 +101,19 @@ public sealed class Tube
     public float[] Levels(float from, float to)
     {
         (float low, float high) = (Math.Min(from, to) + 0.002f, Math.Max(from, to) - 0.002f);
-        IEnumerable<float> inner = levels.Where(level => level > low && level < high);
-        return [from, .. from < to ? inner : inner.Reverse(), to];
+        int first = 0, count = 0;
+        foreach (float level in levels)
+        {
+            if (level <= low)
+                first++;
+            else if (level < high)
+                count++;
+        }
+        var chosen = new float[count + 2];
+        (chosen[0], chosen[^1]) = (from, to);
+        for (int i = 0; i < count; i++)
+            chosen[i + 1] = levels[from < to ? first + i : first + count - 1 - i];
+        return chosen;
     }
 
     Vector3 Surface(Ring ring, float angle)

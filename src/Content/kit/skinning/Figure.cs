@@ -61,13 +61,16 @@ public static class Figure
         ("skirt_side2.R", 93), ("skirt_side3.R", 112), ("skirt_back1.R", 137), ("skirt_back2.R", 166),
     ];
 
+    /// <summary>The turn of the arms from hanging to resting, and back: every point of a sleeve goes through them.</summary>
+    static readonly Quaternion Spread = Turn.Z(ArmSpread), Unspread = Turn.Z(-ArmSpread);
+
     public static readonly Skeleton Bones = HumanBones();
 
     /// <summary><see cref="Bones"/> with the skirt's strands: the skeleton of all garments.</summary>
     public static readonly Skeleton Dressed = SkirtBones();
 
     /// <summary>A point of the right arm given as if it hung straight down: (outward, metres down the arm, forward).</summary>
-    public static Vector3 OnArm(Vector3 point) => ShoulderJoint + Vector3.Transform(point with { Y = -point.Y }, Turn.Z(ArmSpread));
+    public static Vector3 OnArm(Vector3 point) => ShoulderJoint + Vector3.Transform(point with { Y = -point.Y }, Spread);
 
     /// <summary>Weights on and around the trunk, from a coat's hem to the neck.</summary>
     public static Weights TrunkWeights(Vector3 point)
@@ -91,7 +94,7 @@ public static class Figure
 
     public static Weights ArmWeights(Vector3 point)
     {
-        float level = -Vector3.Transform(point - ShoulderJoint, Turn.Z(-ArmSpread)).Y;
+        float level = -Vector3.Transform(point - ShoulderJoint, Unspread).Y;
         return Weights.Of("shoulder.R")
             .Toward("arm.R", Ramp(-0.075f, 0.03f, level))
             .Toward("forearm.R", Ramp(Elbow - 0.04f, Elbow + 0.04f, level))

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace LittleDays.Content;
 
 /// <summary>One vertex of a <see cref="SkinMesh"/>, in metres. A zero normal is worked out from the neighbours.</summary>
@@ -18,7 +20,7 @@ public sealed partial class SkinMesh(string name, Skeleton skeleton)
 {
     const float WeldsPerMetre = 20000;
 
-    readonly List<SkinPoint> points = [];
+    readonly List<SkinPoint> points = new(512);
     readonly List<List<int>> parts = [];
     readonly OrderedDictionary<string, Dictionary<int, Vector3>> shapes = [];
 
@@ -70,13 +72,17 @@ public sealed partial class SkinMesh(string name, Skeleton skeleton)
         int[] ends = [.. parts.Select(part => part.Count)];
         right();
         int count = points.Count - first;
+        points.EnsureCapacity(points.Count + count);
         for (int i = first; i < first + count; i++)
         {
             SkinPoint point = points[i];
             point = point with { Position = Side.Left.Of(point.Position), Normal = Side.Left.Of(point.Normal) };
             point.Weights = point.Weights.Mirrored();
             points.Add(changeLeft?.Invoke(point) ?? point);
-            foreach (Dictionary<int, Vector3> offsets in shapes.Values)
+        }
+        foreach (Dictionary<int, Vector3> offsets in shapes.Values)
+        {
+            for (int i = first; i < first + count; i++)
             {
                 if (offsets.TryGetValue(i, out Vector3 offset))
                     offsets[i + count] = Side.Left.Of(offset);
@@ -85,8 +91,14 @@ public sealed partial class SkinMesh(string name, Skeleton skeleton)
         for (int index = 0; index < parts.Count; index++)
         {
             List<int> part = parts[index];
-            for (int i = index < ends.Length ? ends[index] : 0, end = part.Count; i < end; i += 3)
-                part.AddRange([part[i] + count, part[i + 2] + count, part[i + 1] + count]);
+            int end = part.Count;
+            part.EnsureCapacity(2 * end - (index < ends.Length ? ends[index] : 0));
+            for (int i = index < ends.Length ? ends[index] : 0; i < end; i += 3)
+            {
+                part.Add(part[i] + count);
+                part.Add(part[i + 2] + count);
+                part.Add(part[i + 1] + count);
+            }
         }
         return this;
     }
@@ -103,6 +115,7 @@ public sealed partial class SkinMesh(string name, Skeleton skeleton)
     public SkinMesh Shape(string shape, Func<SkinPoint, Vector3> offsetOf)
     {
         Dictionary<int, Vector3> offsets = Offsets(shape);
+        offsets.EnsureCapacity(points.Count);
         for (int i = 0; i < points.Count; i++)
             offsets[i] = offsets.GetValueOrDefault(i) + offsetOf(points[i]);
         return this;
@@ -113,25 +126,48 @@ public sealed partial class SkinMesh(string name, Skeleton skeleton)
     /// </summary>
     public Skin Build(params IEnumerable<string> alsoBones)
     {
-        HashSet<string> used = [.. points.SelectMany(point => point.Weights.Shares).Select(share => share.Bone), .. alsoBones];
+        HashSet<string> used = [.. alsoBones];
+        foreach (SkinPoint point in points)
+        {
+            foreach ((string bone, _) in point.Weights.Shares)
+                used.Add(bone);
+        }
         Joint[] joints = [.. used.Select(bone => skeleton[bone]).OrderBy(joint => joint.Index)];
         string[] bones = [.. joints.Select(joint => joint.Name)];
         float unit = skeleton.Unit;
+        int count = points.Count;
+        var (positions, normals, uvs, colors, marks, weights) =
+            (new Vector3[count], new Vector3[count], new Vector2[count], new Pixel[count], new float[count], new BoneWeights[count]);
+        Func<string, int> indexOf = bone => Array.IndexOf(bones, bone);
+        for (int i = 0; i < count; i++)
+        {
+            SkinPoint point = points[i];
+            (positions[i], normals[i], uvs[i]) = (point.Position * unit, point.Normal, point.Uv);
+            (colors[i], marks[i], weights[i]) = (Pixel.From(point.Color), point.Mark, point.Weights.Pack(indexOf));
+        }
         var mesh = new Mesh
         {
             Name = name,
-            Positions = [.. points.Select(point => point.Position * unit)],
-            Normals = [.. points.Select(point => point.Normal)],
-            Uvs = [.. points.Select(point => point.Uv)],
-            Colors = [.. points.Select(point => Pixel.From(point.Color))],
-            Marks = [.. points.Select(point => point.Mark)],
-            Weights = [.. points.Select(point => point.Weights.Pack(bone => Array.IndexOf(bones, bone)))],
+            Positions = positions,
+            Normals = normals,
+            Uvs = uvs,
+            Colors = colors,
+            Marks = marks,
+            Weights = weights,
             SubMeshes = [.. parts.Select(part => part.ToArray())],
             BindPoses = [.. joints.Select(skeleton.BindPose)],
-            Shapes = [.. shapes.Select(shape =>
-                new BlendShape(shape.Key, [.. points.Select((_, i) => shape.Value.GetValueOrDefault(i) * unit)]))],
+            Shapes = [.. shapes.Select(shape => new BlendShape(shape.Key, Offsets(shape.Value)))],
         };
         return new Skin(mesh, skeleton, bones);
+    }
+
+    /// <summary>A blend shape's offset for every point, in the skeleton's unit.</summary>
+    Vector3[] Offsets(Dictionary<int, Vector3> offsets)
+    {
+        var all = new Vector3[points.Count];
+        for (int i = 0; i < all.Length; i++)
+            all[i] = offsets.GetValueOrDefault(i) * skeleton.Unit;
+        return all;
     }
 
     Dictionary<int, Vector3> Offsets(string shape)
@@ -153,30 +189,43 @@ public sealed partial class SkinMesh(string name, Skeleton skeleton)
     /// <summary>Points in the same place (a tube's seam, a tip) share one normal.</summary>
     Vector3[] SurfaceNormals(Patch patch)
     {
-        Vector3 At(int i) => points[patch.First + i].Position;
-        Vector3 Key(int i) => Vector3.Round(At(i) * WeldsPerMetre) + Vector3.Zero;
-        var sums = new Dictionary<Vector3, Vector3>();
-        foreach (int a in Quads(patch))
+        int count = patch.Columns * patch.Rows;
+        ReadOnlySpan<SkinPoint> at = CollectionsMarshal.AsSpan(points).Slice(patch.First, count);
+        var keys = new Vector3[count];
+        for (int i = 0; i < count; i++)
+            keys[i] = Vector3.Round(at[i].Position * WeldsPerMetre) + Vector3.Zero;
+        var sums = new Dictionary<Vector3, Vector3>(count);
+        for (int a = 0; a < count - patch.Columns; a++)
         {
+            if (a % patch.Columns == patch.Columns - 1)
+                continue;
             int d = a + patch.Columns;
-            Vector3 normal = Vector3.Cross(At(d + 1) - At(a), At(d) - At(a + 1));
+            Vector3 normal = Vector3.Cross(at[d + 1].Position - at[a].Position, at[d].Position - at[a + 1].Position);
             if (normal.LengthSquared() < 1e-20f)
                 continue;
-            foreach (int corner in (int[])[a, a + 1, d, d + 1])
-                sums[Key(corner)] = sums.GetValueOrDefault(Key(corner)) + Vector3.Normalize(normal);
+            Vector3 unit = Vector3.Normalize(normal);
+            foreach (int corner in (ReadOnlySpan<int>)[a, a + 1, d, d + 1])
+                CollectionsMarshal.GetValueRefOrAddDefault(sums, keys[corner], out _) += unit;
         }
-        return [.. Enumerable.Range(0, patch.Columns * patch.Rows).Select(i => sums.GetValueOrDefault(Key(i)))];
+        var normals = new Vector3[count];
+        for (int i = 0; i < count; i++)
+            normals[i] = sums.GetValueOrDefault(keys[i]);
+        return normals;
     }
 
     /// <summary>Above zero when the normals look the way the patch is meant to face.</summary>
     float Agreement(Patch patch, Vector3[] normals, Vector3? facing)
     {
         float sum = 0;
+        ReadOnlySpan<SkinPoint> all = CollectionsMarshal.AsSpan(points);
         for (int row = 0; row < patch.Rows; row++)
         {
-            List<SkinPoint> line = points.GetRange(patch.First + row * patch.Columns, patch.Columns);
-            Vector3 middle = line.Aggregate(Vector3.Zero, (total, point) => total + point.Position) / line.Count;
-            for (int column = 0; column < line.Count; column++)
+            ReadOnlySpan<SkinPoint> line = all.Slice(patch.First + row * patch.Columns, patch.Columns);
+            Vector3 middle = Vector3.Zero;
+            foreach (ref readonly SkinPoint point in line)
+                middle += point.Position;
+            middle /= line.Length;
+            for (int column = 0; column < line.Length; column++)
             {
                 Vector3 wanted = line[column].Normal != default ? line[column].Normal : facing ?? line[column].Position - middle;
                 sum += Vector3.Dot(wanted, normals[row * patch.Columns + column]);

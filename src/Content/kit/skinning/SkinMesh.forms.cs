@@ -35,10 +35,10 @@ public sealed partial class SkinMesh
     /// <summary>A point above a tube, weighted like the surface below it.</summary>
     public static SkinPoint On(Tube tube, Rgba color, float level, float angle, float gap = 0)
     {
-        Vector3 surface = tube.At(level, angle);
-        return new SkinPoint(tube.At(level, angle, gap), tube.Weigh(surface), color)
+        (Vector3 surface, Vector3 position, Vector3 normal) = tube.Point(level, angle, gap);
+        return new SkinPoint(position, tube.Weigh(surface), color)
         {
-            Normal = tube.Normal(level, angle),
+            Normal = normal,
             Uv = new Vector2(0.5f - angle / 360, surface.Y / TextureHeight),
         };
     }

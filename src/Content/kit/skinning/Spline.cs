@@ -7,8 +7,13 @@ public static class Spline
     public static float Ramp(float from, float to, float value) => Maths.Smooth(Maths.InverseLerp(from, to, value));
 
     /// <summary>The curve through values spread evenly from 0 to 1.</summary>
-    public static float Even(float at, params float[] values) =>
-        new Curve([.. values.Select((value, i) => (i / (values.Length - 1f), value))]).At(at);
+    public static float Even(float at, params ReadOnlySpan<float> values)
+    {
+        Span<(float Time, float Value)> keys = stackalloc (float, float)[values.Length];
+        for (int i = 0; i < values.Length; i++)
+            keys[i] = (i / (values.Length - 1f), values[i]);
+        return Curve.At(keys, at);
+    }
 
     /// <summary>The path through points spread evenly from 0 to 1.</summary>
     public static Vector3 Path(float at, params ReadOnlySpan<Vector3> points)

@@ -53,26 +53,38 @@ public sealed class Tube
 
     public Vector3 At(float level, float angle, float gap = 0)
     {
-        Vector3 point = Place(Surface(level, angle));
+        Vector3 point = Place(Surface(RingAt(level), angle));
         if (gap != 0)
             point += Normal(level, angle) * gap;
-        return StopsAtMiddle ? point with { X = Math.Max(point.X, 0) } : point;
+        return Within(point);
     }
+
+    /// <summary>
+    /// At once what <see cref="At"/> gives with and without the gap, and <see cref="Normal"/>: the surface is worked out only once.
+    /// </summary>
+    public (Vector3 Surface, Vector3 Position, Vector3 Normal) Point(float level, float angle, float gap)
+    {
+        Vector3 surface = Place(Surface(RingAt(level), angle));
+        Vector3 normal = Normal(level, angle);
+        return (Within(surface), gap != 0 ? Within(surface + normal * gap) : Within(surface), normal);
+    }
+
+    Vector3 Within(Vector3 point) => StopsAtMiddle ? point with { X = Math.Max(point.X, 0) } : point;
 
     public Vector3 Normal(float level, float angle)
     {
         if (level <= levels[0] && Rings[0].Front < Closed || level >= levels[^1] && Rings[^1].Front < Closed)
             return Place(Vector3.UnitY * (level <= levels[0] ? -1 : 1)) - Place(Vector3.Zero);
         float inner = Math.Clamp(level, levels[0] + LevelStep / 4, levels[^1] - LevelStep / 4);
-        Vector3 around = Surface(inner, angle + AngleStep) - Surface(inner, angle - AngleStep);
-        Vector3 along = Surface(Math.Min(inner + LevelStep, levels[^1]), angle) - Surface(Math.Max(inner - LevelStep, levels[0]), angle);
+        Ring ring = RingAt(inner);
+        Vector3 around = Surface(ring, angle + AngleStep) - Surface(ring, angle - AngleStep);
+        Vector3 along = Surface(RingAt(Math.Min(inner + LevelStep, levels[^1])), angle)
+            - Surface(RingAt(Math.Max(inner - LevelStep, levels[0])), angle);
         Vector3 normal = Vector3.Cross(Vector3.Normalize(around), Vector3.Normalize(along));
+
+        // Where the two halves meet they must look the same way, or a crease would show.
         if (StopsAtMiddle && normal.X < 0 && Math.Abs(normal.Z) > 0.01f)
-        {
-            // Where the two halves meet they must look the same way, or a crease would show.
-            Ring ring = RingAt(inner);
             normal.X *= Spline.Ramp(-0.02f, 0.005f, ring.X - ring.Width);
-        }
         return Vector3.Normalize(Place(normal) - Place(Vector3.Zero));
     }
 
@@ -89,13 +101,24 @@ public sealed class Tube
     public float[] Levels(float from, float to)
     {
         (float low, float high) = (Math.Min(from, to) + 0.002f, Math.Max(from, to) - 0.002f);
-        IEnumerable<float> inner = levels.Where(level => level > low && level < high);
-        return [from, .. from < to ? inner : inner.Reverse(), to];
+        int first = 0, count = 0;
+        foreach (float level in levels)
+        {
+            if (level <= low)
+                first++;
+            else if (level < high)
+                count++;
+        }
+        var chosen = new float[count + 2];
+        (chosen[0], chosen[^1]) = (from, to);
+        for (int i = 0; i < count; i++)
+            chosen[i + 1] = levels[from < to ? first + i : first + count - 1 - i];
+        return chosen;
     }
 
-    Vector3 Surface(float level, float angle)
+    Vector3 Surface(Ring ring, float angle)
     {
-        Ring ring = RingAt(level);
+        float level = ring.Level;
         (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(angle));
 
         // Where the halves join, their inner sides are squared off, which leaves the cloth flat across the middle.

@@ -73,7 +73,12 @@ public sealed partial class Apartment
         .Box(White, 0.76, 0.1, 0.12).At(0, 0.8, -0.17)
         .Box(Teal.Light(0.3), 0.4, 0.02, 0.3).At(0.15, 0.8, 0.06)
         .Box(Teal.Light(0.3), 0.26, 0.02, 0.3).At(-0.21, 0.8, 0.06)
-        .Cylinder(Charcoal, 0.028, 0.02).Sides(10).Turn(90, 0, 0).At(-0.2, 0.85, -0.11).Repeat(3, (0.2, 0, 0));
+        .Cylinder(Charcoal, 0.028, 0.02).Sides(10).Turn(90, 0, 0).At(-0.2, 0.85, -0.11).Repeat(3, (0.2, 0, 0))
+        // A twin tub: a band round its waist, the word on its front, and the drain hose curling down to the floor.
+        .Box(Teal, 0.766, 0.05, 0.466).At(0, 0.56, 0)
+        .Text("2槽式", Teal.Dark(0.2), 0.2, 0.07).At(-0.2, 0.68, 0.232)
+        .Box(White, 0.2, 0.12, 0.01).At(0.19, 0.63, 0.232)
+        .Pipe(Stone, 0.016, (0.3, 0.12, 0.23), (0.34, 0.06, 0.3), (0.42, 0.016, 0.36), (0.52, 0.016, 0.38));
 
     /// <summary>The floor below, the flat next door and the roof over both.</summary>
     static Model Block() => new Model()

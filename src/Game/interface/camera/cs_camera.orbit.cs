@@ -192,16 +192,13 @@ public partial class cs_camera
     // edge that the picture still takes in.
     Vector3 ClearOfWalls(Vector3 from, Vector3 place)
     {
-        const float Margin = 0.02f;
-        var offset = place - from;
+        var stop = BeforeWalls(from, place, except: null);
+        var offset = stop - from;
         float length = offset.Length();
         if (length <= 1e-5f)
-            return place;
+            return stop;
         var direction = offset / length;
-        float radius = NearReach + Margin;
-        if (Physics.SphereCast(from, radius, direction, length, out var hit, CameraObstacles, triggers: false))
-            length = hit.Distance;
-        return from + direction * OutsideBodies(from, direction, length, radius);
+        return from + direction * OutsideBodies(from, direction, length, NearReach + WallMargin);
     }
 
     // The eye may pass through a device or a hedge but not stop in one: it comes back to the near side of each body that it is
@@ -225,6 +222,9 @@ public partial class cs_camera
         return length;
     }
 
+    /// <summary>How much further than the corners of the near plane the eye keeps from walls, in metres.</summary>
+    const float WallMargin = 0.02f;
+
     /// <summary>How far the corners of the near plane lie from the eye.</summary>
     float NearReach
     {
@@ -240,13 +240,12 @@ public partial class cs_camera
     // the corners of the near plane come no nearer than they do in the free orbit.
     Vector3 BeforeWalls(Vector3 from, Vector3 place, Node? except)
     {
-        const float Margin = 0.02f;
         var offset = place - from;
         float length = offset.Length();
         if (length <= 1e-5f)
             return place;
         var direction = offset / length;
-        foreach (var hit in Physics.SphereCastAll(from, NearReach + Margin, direction, length, CameraObstacles, triggers: false))
+        foreach (var hit in Physics.SphereCastAll(from, NearReach + WallMargin, direction, length, CameraObstacles, triggers: false))
         {
             if (!hit.Collider!.Node.IsWithin(except))
                 return from + direction * hit.Distance;

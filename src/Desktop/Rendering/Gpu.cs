@@ -12,7 +12,7 @@ enum Block : uint { Frame, Surface, Pose }
 /// <summary>The process's one OpenGL context: shared state, counters, and the freeing of what the collector has found unused.</summary>
 static unsafe class Gpu
 {
-    static readonly ConcurrentQueue<(ObjectIdentifier Kind, uint Name)> Unused = new();
+    static readonly ConcurrentQueue<(ObjectIdentifier Kind, uint Name, int Context)> Unused = new();
     static readonly uint[] BoundTextures = new uint[(int)Unit.Scratch + 1];
 
     public static GL Gl { get; private set; } = null!;
@@ -26,11 +26,15 @@ static unsafe class Gpu
 
     public static int Draws { get; set; }
 
+    /// <summary>Counts the contexts connected; the names of a context's objects mean nothing in the next.</summary>
+    public static int Context { get; private set; }
+
     public static int Triangles { get; set; }
 
     public static void Connect(Func<string, nint> findFunction)
     {
         Gl = GL.GetApi(findFunction);
+        Context++;
         // A new context has none of the last one's programs or bindings.
         Programs.Forget();
         Array.Clear(BoundTextures);
@@ -99,13 +103,18 @@ static unsafe class Gpu
         Triangles += indexCount / 3;
     }
 
-    /// <summary>Marks an object for deletion before the next frame. Safe from any thread.</summary>
-    public static void Discard(ObjectIdentifier kind, uint name) => Unused.Enqueue((kind, name));
+    /// <summary>
+    /// Marks an object of the given context for deletion before the next frame. Safe from any thread. An object whose context has
+    /// gone went with it, and its name may now be another object's.
+    /// </summary>
+    public static void Discard(ObjectIdentifier kind, uint name, int context) => Unused.Enqueue((kind, name, context));
 
     public static void FreeUnused()
     {
         while (Unused.TryDequeue(out var unused))
         {
+            if (unused.Context != Context)
+                continue;
             switch (unused.Kind)
             {
                 case ObjectIdentifier.Buffer:
@@ -136,10 +145,14 @@ static unsafe class Gpu
 abstract class GpuResource : IDisposable
 {
     readonly List<(ObjectIdentifier Kind, uint Name)> owned = [];
+    readonly int context = Gpu.Context;
 
     ~GpuResource() => Release();
 
     protected static GL Gl => Gpu.Gl;
+
+    /// <summary>Made in a context that has since gone, and so holds nothing on the device now.</summary>
+    public bool IsStale => context != Gpu.Context;
 
     public void Dispose()
     {
@@ -166,7 +179,7 @@ abstract class GpuResource : IDisposable
     void Release()
     {
         foreach ((ObjectIdentifier kind, uint name) in owned)
-            Gpu.Discard(kind, name);
+            Gpu.Discard(kind, name, context);
         owned.Clear();
     }
 }

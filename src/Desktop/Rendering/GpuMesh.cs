@@ -51,7 +51,7 @@ sealed unsafe class GpuMesh : GpuResource
 
     public static GpuMesh Of(Mesh mesh, bool outlined, bool posed)
     {
-        if (mesh.DeviceData is not GpuMesh copy || copy.version != mesh.Version)
+        if (mesh.DeviceData is not GpuMesh copy || copy.version != mesh.Version || copy.IsStale)
         {
             (mesh.DeviceData as GpuMesh)?.Dispose();
             mesh.DeviceData = copy = Upload(mesh);

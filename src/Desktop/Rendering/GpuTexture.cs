@@ -28,10 +28,11 @@ sealed unsafe class GpuTexture : GpuResource
     /// <summary>The device's name for an up-to-date copy. This may run the texture's painter, which may itself draw.</summary>
     public static uint Of(Texture texture)
     {
-        if (texture.DeviceData is not GpuTexture copy)
+        if (texture.DeviceData is not GpuTexture copy || copy.IsStale)
         {
+            (texture.DeviceData as GpuTexture)?.Dispose();
             texture.DeviceData = copy = new GpuTexture();
-            Copies.Add(texture, copy);
+            Copies.AddOrUpdate(texture, copy);
         }
         if (copy.version != texture.Version)
         {
@@ -68,7 +69,7 @@ sealed unsafe class GpuTexture : GpuResource
         textures.Clear();
     }
 
-    static bool IsCurrent(Texture texture) => texture.DeviceData is GpuTexture copy && copy.version == texture.Version;
+    static bool IsCurrent(Texture texture) => texture.DeviceData is GpuTexture copy && copy.version == texture.Version && !copy.IsStale;
 
     /// <summary>Frees every copy, as a scene is left. They are made again when wanted.</summary>
     public static void DropAll()

@@ -36,8 +36,11 @@ sealed class Surface : GpuResource
 
     public static Surface Of(Material material)
     {
-        if (material.DeviceData is not Surface surface)
+        if (material.DeviceData is not Surface surface || surface.IsStale)
+        {
+            (material.DeviceData as Surface)?.Dispose();
             material.DeviceData = surface = new Surface(material);
+        }
         if (surface.version != material.Version)
             surface.Resolve();
         return surface;

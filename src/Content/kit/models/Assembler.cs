@@ -9,6 +9,9 @@ sealed class Assembler(Node root, Manner manner)
     /// <summary>How far the ordinary collider lies behind a furnishable surface, so that it never blocks what stands there.</summary>
     const float Backing = 0.006f;
 
+    /// <summary>Below this many shapes to cut, handing them to other threads costs more than it saves.</summary>
+    const int SharedFrom = 16;
+
     readonly OrderedDictionary<Lot, (Node Node, Batch Batch)> lots = [];
     readonly List<Action<Node>> setUps = [];
     Node? obstacles;
@@ -19,6 +22,7 @@ sealed class Assembler(Node root, Manner manner)
     public static Node Build(Model model, Node node, Manner manner)
     {
         var assembler = new Assembler(node, manner);
+        Prepare(model, manner.Coarse);
         assembler.Gather(model, Matrix4x4.Identity, shadowless: false);
         assembler.Finish();
         return node;
@@ -29,6 +33,31 @@ sealed class Assembler(Node root, Manner manner)
         var assembler = new Assembler(new Node(model.Name), manner);
         assembler.Gather(model, Matrix4x4.Identity, shadowless: false);
         return assembler.LotOf(default).Batch.ToMesh(model.Name, outlined: true);
+    }
+
+    /// <summary>
+    /// Cuts the shapes of a model and of the models within it side by side, before they are placed one by one. Cutting a shape
+    /// reads only its own settings and fills only its own cache.
+    /// </summary>
+    static void Prepare(Model model, bool coarse)
+    {
+        var uncut = new List<Piece>();
+        var seen = new HashSet<Model>(ReferenceEqualityComparer.Instance);
+        void Find(Model inner)
+        {
+            if (!seen.Add(inner))
+                return;
+            foreach (var piece in inner.Pieces)
+            {
+                if (piece.Inner != null)
+                    Find(piece.Inner);
+                else if (piece.MakeNode == null && piece.Make != null && !piece.IsCut(coarse))
+                    uncut.Add(piece);
+            }
+        }
+        Find(model);
+        if (uncut.Count >= SharedFrom)
+            Parallel.ForEach(uncut, piece => piece.Geometry(coarse));
     }
 
     /// <summary>The upright box around a placed box.</summary>
@@ -152,9 +181,16 @@ sealed class Assembler(Node root, Manner manner)
 
     void Finish()
     {
-        foreach (var (key, (node, batch)) in lots.Where(lot => !lot.Value.Batch.IsEmpty))
+        var filled = lots.Where(lot => !lot.Value.Batch.IsEmpty).ToArray();
+        var shaped = new (Mesh Mesh, Finish[] Finishes)[filled.Length];
+        if (filled.Length > 1)
+            Parallel.For(0, filled.Length, i => shaped[i] = filled[i].Value.Batch.Shape(filled[i].Value.Node.Name));
+        else if (filled.Length == 1)
+            shaped[0] = filled[0].Value.Batch.Shape(filled[0].Value.Node.Name);
+        for (var i = 0; i < filled.Length; i++)
         {
-            var (mesh, materials) = batch.ToMesh(node.Name, outlined: !manner.Coarse);
+            var (key, node, mesh) = (filled[i].Key, filled[i].Value.Node, shaped[i].Mesh);
+            Material[] materials = [.. shaped[i].Finishes.Select(finish => finish.Material(!manner.Coarse))];
             if (!key.Invisible)
                 node.Add(new MeshView { CastsShadows = !key.Shadowless }).Show(mesh, materials);
             if (key.Exact)

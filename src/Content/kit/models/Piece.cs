@@ -49,6 +49,9 @@ sealed class Piece
         ? coarse ??= Make!(new Cut(true, Sides, Bevel))
         : fine ??= Make!(new Cut(false, Sides, Bevel));
 
+    /// <summary>Whether the shape has been cut in that manner already.</summary>
+    public bool IsCut(bool isCoarse) => (isCoarse ? coarse : fine) != null;
+
     /// <summary>Where each copy stands, given where its model stands.</summary>
     public IEnumerable<Matrix4x4> Placements(Matrix4x4 model)
     {

@@ -1,0 +1,45 @@
+namespace LittleDays.Tests;
+
+public sealed class GpuTests
+{
+    sealed class Buffer : GpuResource
+    {
+        public uint Name { get; }
+
+        public Buffer() => Name = NewBuffer();
+    }
+
+    [Fact]
+    public void An_object_let_go_after_its_context_has_gone_leaves_the_next_contexts_alone()
+    {
+        Buffer old;
+        using (Window.Hidden())
+            old = new Buffer();
+        using var window = Window.Hidden();
+        var kept = new Buffer();
+        // The new context may hand out the old name again; freeing the old object must not free the new one.
+        Gpu.Gl.BindBuffer(Silk.NET.OpenGL.BufferTargetARB.ArrayBuffer, kept.Name);
+        old.Dispose();
+        Gpu.FreeUnused();
+        Assert.True(Gpu.Gl.IsBuffer(kept.Name));
+        kept.Dispose();
+        Gpu.FreeUnused();
+        Assert.False(Gpu.Gl.IsBuffer(kept.Name));
+    }
+
+    [Fact]
+    public void What_was_sent_to_a_context_that_has_gone_is_sent_again_to_the_next()
+    {
+        var texture = Texture.Compute("stripes", 8, 8, (u, _) => new Rgba(u, 0, 0, 1));
+        var mesh = Mesh.Quad(1, 1);
+        using (Window.Hidden())
+        {
+            GpuTexture.Of(texture);
+            GpuMesh.Of(mesh, outlined: false, posed: false);
+        }
+        using var window = Window.Hidden();
+        Assert.True(Gpu.Gl.IsTexture(GpuTexture.Of(texture)));
+        Assert.False(((GpuResource)texture.DeviceData!).IsStale);
+        Assert.False(GpuMesh.Of(mesh, outlined: false, posed: false).IsStale);
+    }
+}

@@ -128,9 +128,9 @@ public static class Fittings
         .Repeat((int)(0.24 / size), (size * 2.2, 0, 0)).Repeat((int)(0.17 / size), (0, 0.008, size * 2.2));
 
     /// <summary>A fluorescent fitting hanging from the origin, always on.</summary>
-    public static Model CeilingTubes() => new Model("tubes")
+    public static Model CeilingTubes(Paint? tubes = null) => new Model("tubes")
         .Box(Palette.White, 1.25, 0.05, 0.2).At(0, -0.05, 0)
-        .Rod(Palette.White.Glowing(), 0.02, (-0.58, -0.07, 0.05), (0.58, -0.07, 0.05)).MirrorZ();
+        .Rod(tubes ?? Palette.White.Glowing(), 0.02, (-0.58, -0.07, 0.05), (0.58, -0.07, 0.05)).MirrorZ();
 
     /// <summary>A picture in a frame, centred on the origin.</summary>
     public static Model Framed(Paint picture, double width, double height, Paint? frame = null) => new Model("framed")

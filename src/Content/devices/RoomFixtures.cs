@@ -105,10 +105,10 @@ public static class RoomFixtures
     {
         const double Loop = 0.075, Bottom = -1.1;
         var down = Enumerable.Range(0, 11).Select(i => i / 10.0).Select(t =>
-            new Xyz(2 * Loop * Math.Pow(Math.Sin(t * Math.PI / 2), 0.8), -0.14 + t * (Bottom + 0.14), 0.03 + 0.025 * (1 - t) * (1 - t)));
+            new Xyz(2 * Loop * Math.Pow(Math.Sin(t * Math.PI / 2), 0.8), -0.14 + t * (Bottom + 0.14), 0.014 + 0.041 * Math.Pow(1 - t, 3)));
         var round = Enumerable.Range(1, 8).Select(i => i * Math.PI / 9).Select(a =>
-            new Xyz(Loop + Loop * Math.Cos(a), Bottom - Loop * Math.Sin(a), 0.03 + a / Math.PI * 0.025));
-        var up = Enumerable.Range(0, 5).Select(i => new Xyz(0, Bottom + i * 0.04, 0.06));
+            new Xyz(Loop + Loop * Math.Cos(a), Bottom - Loop * Math.Sin(a), 0.014));
+        var up = Enumerable.Range(0, 5).Select(i => new Xyz(0, Bottom + i * 0.04, 0.014 + 0.046 * i / 4));
         return [.. down, .. round, .. up];
     }
 

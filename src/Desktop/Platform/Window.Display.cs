@@ -71,8 +71,8 @@ public sealed unsafe partial class Window
         if (Display.FullScreen)
         {
             SDL_DisplayMode mode;
-            bool ownMode = (width, height) != Display.Desktop
-                && SDL_GetClosestFullscreenDisplayMode(SDL_GetDisplayForWindow(window), width, height, 0, false, &mode);
+            // A mode that is the desktop's own needs no switch.
+            bool ownMode = (width, height) != Display.Desktop && ModeOf(width, height, &mode) && PixelsOf(&mode) != Display.Desktop;
             SDL_SetWindowFullscreenMode(window, ownMode ? &mode : null);
         }
         SDL_SetWindowFullscreen(window, Display.FullScreen);
@@ -80,6 +80,28 @@ public sealed unsafe partial class Window
             return;
         SDL_SetWindowSize(window, Maths.Round(width / Density), Maths.Round(height / Density));
         SDL_SetWindowPosition(window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+    }
+
+    // The sizes offered are in pixels, a mode's own in the screen's points: on a high-density screen they differ. The screen lists
+    // each size with its highest refresh rate first.
+    bool ModeOf(int width, int height, SDL_DisplayMode* found)
+    {
+        SDL_DisplayID display = SDL_GetDisplayForWindow(window);
+        int count;
+        SDL_DisplayMode** modes = SDL_GetFullscreenDisplayModes(display, &count);
+        bool exact = false;
+        for (int i = 0; i < count && !exact; i++)
+        {
+            exact = PixelsOf(modes[i]) == (width, height);
+            if (exact)
+                *found = *modes[i];
+        }
+        SDL_free(modes);
+        if (exact)
+            return true;
+        SDL_DisplayMode* desktop = SDL_GetDesktopDisplayMode(display);
+        float density = desktop != null && desktop->pixel_density > 0 ? desktop->pixel_density : 1;
+        return SDL_GetClosestFullscreenDisplayMode(display, Maths.Round(width / density), Maths.Round(height / density), 0, false, found);
     }
 
     void ApplyTextEntry()

@@ -3,8 +3,8 @@ using static SDL.SDL3;
 
 namespace LittleDays.Tests;
 
-/// <summary>A game pad that comes and goes while the game runs, played through the window's own event handling.</summary>
-public sealed unsafe class PadTests : IDisposable
+/// <summary>The player's devices as the window's own event handling hears them.</summary>
+public sealed unsafe class DeviceTests : IDisposable
 {
     readonly Host host = new();
     readonly Window window = Window.Hidden();
@@ -49,5 +49,25 @@ public sealed unsafe class PadTests : IDisposable
         Assert.True(SDL_DetachVirtualJoystick(plugged));
         Frame();
         Assert.Equal((false, 0f), (Input.Held(PadButton.A), Input.Pad(PadAxis.LeftY)));
+    }
+
+    [Fact]
+    public void A_finger_is_placed_in_pixels_from_the_bottom_left_and_is_the_left_button_too()
+    {
+        Frame();
+        var finger = new SDL_Event();
+        finger.tfinger = new SDL_TouchFingerEvent
+        {
+            type = SDL_EventType.SDL_EVENT_FINGER_DOWN, touchID = (SDL_TouchID)1, fingerID = (SDL_FingerID)7, x = 0.25f, y = 0.1f,
+        };
+        Assert.True(SDL_PushEvent(&finger));
+        Frame();
+        Assert.Equal(new Vector2(0.25f, 0.9f) * Display.Size, Input.Touches[0].Position);
+        Assert.True(Input.Held(MouseButton.Left));
+
+        finger.tfinger.type = SDL_EventType.SDL_EVENT_FINGER_UP;
+        Assert.True(SDL_PushEvent(&finger));
+        Frame();
+        Assert.False(Input.Held(MouseButton.Left));
     }
 }

@@ -78,8 +78,21 @@ public sealed unsafe partial class Window
         SDL_SetWindowFullscreen(window, Display.FullScreen);
         if (Display.FullScreen)
             return;
-        SDL_SetWindowSize(window, Maths.Round(width / Density), Maths.Round(height / Density));
+        Vector2 size = Vector2.Min(new Vector2(width, height) / Density, RoomForWindow());
+        SDL_SetWindowSize(window, Maths.Round(size.X), Maths.Round(size.Y));
         SDL_SetWindowPosition(window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+    }
+
+    // A window the size of the whole screen, as the first start chooses, would hide its title bar under the screen's edge or a panel.
+    Vector2 RoomForWindow()
+    {
+        SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(window), &usable) || usable.w < LeastWidth || usable.h < LeastHeight)
+            return new Vector2(float.MaxValue);
+        int top, left, bottom, right;
+        if (!SDL_GetWindowBordersSize(window, &top, &left, &bottom, &right))
+            top = left = bottom = right = 0;
+        return Vector2.Max(new Vector2(usable.w - left - right, usable.h - top - bottom), new Vector2(LeastWidth, LeastHeight));
     }
 
     // The sizes offered are in pixels, a mode's own in the screen's points: on a high-density screen they differ. The screen lists

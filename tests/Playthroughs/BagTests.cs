@@ -141,14 +141,24 @@ public class BagTests
         Assert.Equal(0, player.f_hold_quantity("left"));
     }
 
-    [Fact]
-    public void Water_from_the_park_tap_ends_in_the_can_held_under_it()
+    /// <summary>From wherever she comes to the tap, she comes to hold the can under it.</summary>
+    [Theory]
+    [InlineData("scene_park", 0)]
+    [InlineData("scene_apartment", 0)]
+    [InlineData("scene_apartment", -0.9f)]
+    [InlineData("scene_apartment", 0.5f)]
+    public void Water_from_a_tap_ends_in_the_can_held_under_it(string scene, float from)
     {
-        using var play = Play.From(new Save("scene_park") { Items = ["15001"] });
+        using var play = Play.From(new Save(scene) { Items = ["15001"] });
         var tap = World.Find("ps_tap")!.Need<Particles>();
-        play.View("15001").Act().UntilState("none").Use("water").Seconds(0.8f);
-        float rim = cs_main.Clothes.obj_hold_l!.Child("ps_splash").Position.Y;
+        play.View("15001").Act().UntilState("none");
+        if (from != 0)
+            play.WalkTo(tap.Node.Position.Flat + new Vector3(from, 0, -0.7f), 0.1f);
+        play.Use("water").Seconds(1.5f);
+        var opening = cs_main.Clothes.obj_hold_l!.Child("ps_splash").Position;
+        float rim = opening.Y;
         Assert.True(tap.IsPlaying && tap.Alive.Length > 10);
+        Assert.True(Vector3.Distance(opening.Flat, tap.Node.Position.Flat) < 0.04f, $"the can's opening at {opening:F2}, the tap's mouth at {tap.Node.Position:F2}");
         Assert.All(tap.Alive.ToArray(), drop => Assert.True(drop.Position.Y > rim - 0.05f, $"a drop at {drop.Position.Y:F2} under the rim at {rim:F2}"));
     }
 

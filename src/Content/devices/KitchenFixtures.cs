@@ -58,14 +58,19 @@ public static class KitchenFixtures
             .With(node => node.Add(new cs_door_interact { door_ref01 = node.Child("door").Need<cs_door>() }));
     }
 
-    /// <summary>A swan-necked tap over a sink.</summary>
+    /// <summary>
+    /// A swan-necked tap at the back of a sink. Its spout reaches over the front of the sink, to where someone standing at the worktop
+    /// holds a can.
+    /// </summary>
     public static Model SinkTap() => new Model("tap")
         .Cylinder(Steel, 0.028, 0.05)
-        .Pipe(Steel, 0.012, (0, 0.04, 0), (0, 0.26, 0), (0, 0.26, 0.2), (0, 0.2, 0.2))
+        .Pipe(Steel, 0.012, (0, 0.04, 0), (0, 0.26, 0), (0, 0.26, SpoutReach), (0, 0.2, SpoutReach))
         .Rod(Steel, 0.012, (-0.08, 0.03, 0), (0.08, 0.03, 0))
         .Add(TapHandle(Red)).At(0.08, 0.03, 0)
         .Add(TapHandle(Blue)).At(-0.08, 0.03, 0)
-        .Tap((0, 0.18, 0.2), mouth: (0, 0.19, 0.2));
+        .Tap((0, 0.18, SpoutReach), mouth: (0, 0.19, SpoutReach));
+
+    const double SpoutReach = 0.43;
 
     /// <summary>A cross handle with a coloured cap, standing on the origin.</summary>
     public static Model TapHandle(Paint cap) => new Model()

@@ -99,9 +99,36 @@ public sealed class RunningTap : Component
             water.Play();
         else if (!filling && water.IsPlaying)
             water.Stop();
-        water.Floor = filling && Under(main!.cs_player_ref.cs_clothes_ref.Held(main.cs_player_ref.arm_used)) is { } top
-            ? top : float.NegativeInfinity;
+        var vessel = filling ? main!.cs_player_ref.cs_clothes_ref.Held(main.cs_player_ref.arm_used) : null;
+        if (vessel?.Find("ps_splash") is { } opening)
+            TurnUnder(main!.cs_player_ref, opening);
+        water.Floor = Under(vessel) is { } top ? top : float.NegativeInfinity;
     }
+
+    /// <summary>
+    /// Brings the vessel held out in one hand under the stream: the one who fills it steps over to it as far as nothing stands in her
+    /// way, or else along what stands in it until she faces the stream square on, and turns about her feet until the vessel is in line
+    /// with the stream.
+    /// </summary>
+    void TurnUnder(cs_player player, Node opening)
+    {
+        var feet = player.Node.Position;
+        var (held, fall) = ((opening.Position - feet).Flat, (Water.Node.Position - feet).Flat);
+        if (held.Length() < MinimumArm || fall.Length() < MinimumArm)
+            return;
+        float ease = Maths.EaseFactor(AlignRate), body = player.Node.Get<CapsuleCollider>()?.Radius ?? 0;
+        player.body_ref.Rotation = Maths.Euler(0, Maths.SignedAngle(held, fall, Vector3.Up) * ease, 0) * player.body_ref.Rotation;
+
+        var step = (fall - held) * ease;
+        if (step.Length() > 0 && Physics.Ray(feet + Vector3.Up * KneeHeight, step.Normalized, body + Clearance + step.Length(), out var hit,
+            Obstacles, triggers: false) && hit.Normal.Flat.Normalized is var wall && Vector3.Dot(step, wall) < 0)
+            step = (fall - Vector3.Dot(fall, wall) * wall) * ease;
+        player.Node.Position = feet + step;
+    }
+
+    const float MinimumArm = 0.05f, AlignRate = 4, KneeHeight = 0.4f, Clearance = 0.02f;
+
+    static readonly int Obstacles = Layers.Mask(GameLayer.Solid, GameLayer.Furniture, GameLayer.Carrier, GameLayer.Furnishable);
 
     /// <summary>The height of the rim of a vessel that stands in the way of the falling water, if one does.</summary>
     float? Under(Node? vessel)

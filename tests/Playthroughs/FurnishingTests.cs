@@ -17,17 +17,18 @@ public class FurnishingTests
 
         // A cancelled move keeps both the place and the carrier.
         var onTable = daruma.Position;
-        PickUp(daruma);
+        PickUp(play, daruma);
         Assert.False(Placer.furniture_allow);
         Aim(play, () => Placer.collider_ref == null).Back();
         Assert.Equal((onTable, guid), (daruma.Position, daruma.Need<cs_guid>().parent_guid));
 
-        var (stood, load) = (table.Position, table.PointToLocal(onTable));
-        PickUp(table);
+        var (stood, load, facing) = (table.Position, table.PointToLocal(onTable), table.Rotation);
+        PickUp(play, table);
         play.Menu();
         Assert.Equal(("furniture", false), (play.State, play.Carries(Table)));
-        Aim(play.Back().Act2(), () => Vector3.Distance(table.Position, stood) > 0.2f).Act().UntilState("none");
+        Aim(play.Back().Act2().Act2(), () => Vector3.Distance(table.Position, stood) > 0.2f).Act().UntilState("none");
         Assert.Equal(0, Vector3.Distance(table.PointToWorld(load), daruma.Position), 0.001f);
+        Assert.Equal(90, Maths.Angle(facing, table.Rotation), 0.5f);
 
         (onTable, stood) = (daruma.Position, table.Position);
         foreach (string scene in (string[])["scene_street", "scene_apartment"])
@@ -39,7 +40,7 @@ public class FurnishingTests
         {
             var piece = World.All<cs_spawned>(includeInactive: true).Single(marker => marker.item_id.Begins(uid)).Node.Parent!;
             Assert.Equal(0, Vector3.Distance(place, piece.Position), 0.001f);
-            PickUp(piece);
+            PickUp(play, piece);
             Assert.True(play.Menu().UntilState("none").Carries(uid));
         }
     }
@@ -169,10 +170,13 @@ public class FurnishingTests
         return piece;
     }
 
-    static void PickUp(Node piece)
+    /// <summary>Picks a placed piece up with the action button, in furniture mode.</summary>
+    static void PickUp(Play play, Node piece)
     {
-        cs_gui_furniture.active_furniture = piece;
-        cs_main.Menu.f_furniture_menu();
+        if (!cs_gui_furniture.furniture_mode)
+            play.Back();
+        play.Use(piece).UntilState("furniture");
+        Assert.Same(piece, cs_gui_furniture.active_furniture);
     }
 
     // Looks about until the piece turns green at a wanted place.

@@ -25,7 +25,12 @@ sealed class HomeGallery : IGallery
         Using("home-stove", Home, "burner_right", play => play.Load(1, "14001", "21019", "21203").Act2().Seconds(8)),
         Using("home-stove-tofu", Home, "burner_right", play => play.Load(1, "14001", "21019")),
         Using("home-stove-frying", Home with { Items = ["14002", "21130"] }, "burner_right", play => Cooked(play.Load(1, "14002", "21130").Act2(), 80)),
-        Using("home-meter", Home, "meter", _ => World.First<cs_kwh>()!.cs_interact_ref.data_array[0] = 123.4f),
+        Using("home-meter", Home, "meter", _ =>
+        {
+            var meter = World.First<cs_kwh>()!;
+            meter.cs_interact_ref.data_array[0] = 123.4f;
+            meter.f_reset();
+        }),
         Using("home-curtain", Home, "curtain", play => play.Act2()),
         Seen("home-heater", Home with { Hour = 20 }, "heater", new(3.3f, 1.25f, 0.2f), new(2.9f, 0.4f, 2.05f)),
         Seen("home-shower", Home, "shower", new(3.3f, 1.5f, 3), new(1.9f, 1.25f, 5.2f), 50),
@@ -46,6 +51,8 @@ sealed class HomeGallery : IGallery
         Using("home-cassette", Capsule, "radio_cassette_player", play => play.Load(0, "17001")),
         Seen("home-air-conditioner", Capsule, "air_conditioner", new(1.2f, 1.4f, 2.6f), new(-0.9f, 1.35f, -2), 42),
         new("home-board", _ => Board().Load(0, "21014").Seconds(1)),
+        new("home-tap", studio => Watch(studio, Play.From(Home with { Worn = [(EquipSlot.LeftHand, "15001")] }).Use("tap").Seconds(2),
+            new(-1.2f, 1.45f, 4.3f), new(-1.95f, 0.95f, 5.2f), 40)),
         new("home-watering", studio => Watch(studio, Sown().BackOut().Act2().Seconds(1.5f), new(3, 1.3f, 1), new(-1, 0.65f, -1.2f))),
         new("home-plant", _ => Grown(Sown()).Seconds(1)),
         new("home-furnished", studio => Watch(studio, Furnished(), new(0.6f, 1.9f, 4.4f), new(-0.6f, 0.7f, -1), 42)),

@@ -144,17 +144,18 @@ public class BagTests
     /// <summary>From wherever she comes to the tap, she comes to hold the can under it.</summary>
     [Theory]
     [InlineData("scene_park", 0)]
+    [InlineData("scene_school", 0)]
     [InlineData("scene_apartment", 0)]
     [InlineData("scene_apartment", -0.9f)]
     [InlineData("scene_apartment", 0.5f)]
     public void Water_from_a_tap_ends_in_the_can_held_under_it(string scene, float from)
     {
         using var play = Play.From(new Save(scene) { Items = ["15001"] });
-        var tap = World.Find("ps_tap")!.Need<Particles>();
         play.View("15001").Act().UntilState("none");
         if (from != 0)
-            play.WalkTo(tap.Node.Position.Flat + new Vector3(from, 0, -0.7f), 0.1f);
+            play.WalkTo(World.Find("ps_tap")!.Position.Flat + new Vector3(from, 0, -0.7f), 0.1f);
         play.Use("water").Seconds(1.5f);
+        var tap = play.InReach!.Parent!.Child("ps_tap").Need<Particles>();
         var opening = cs_main.Clothes.obj_hold_l!.Child("ps_splash").Position;
         float rim = opening.Y;
         Assert.True(tap.IsPlaying && tap.Alive.Length > 10);

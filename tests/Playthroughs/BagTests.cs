@@ -85,6 +85,17 @@ public class BagTests
 
     [Theory]
     [MemberData(nameof(EveryWay))]
+    public void A_pet_taken_off_the_hat_runs_off_and_is_in_no_slot(Hands hands)
+    {
+        using var play = Play.From(new Save { Items = [], Worn = [(EquipSlot.Hat, "48003"), (EquipSlot.Pet, "49001")] }, hands);
+        Assert.NotNull(cs_main.Clothes.obj_mascot.Live());
+        play.Menu().Menu().UntilState("equipment").Menu();
+        Move(play, play.TurnTo(EquipSlot.Pet), play.Slot(0, 0));
+        Assert.Equal(("0", "0", null), (play.Equipment[EquipSlot.Pet], play.Inventory[0], cs_main.Clothes.obj_mascot.Live()));
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryWay))]
     public void A_backpack_grows_the_bag_and_takes_a_charm(Hands hands)
     {
         using var play = Play.From(new Save { Items = ["40001", "74101"] }, hands);

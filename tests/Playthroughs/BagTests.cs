@@ -180,7 +180,10 @@ public class BagTests
     public void A_thrown_ball_leaves_the_hand_and_lands_down_the_street(Hands hands)
     {
         using var play = Play.From(new Save("scene_street") { Items = ["15009"] }, hands);
-        play.View("15009").Act().UntilState("none");
+        play.Menu().Menu().UntilState("equipment");
+        Move(play, play.SlotOf("15009"), play.TurnTo(EquipSlot.LeftHand));
+        play.BackOut();
+        Assert.StartsWith("15009", play.Equipment[EquipSlot.LeftHand]);
         var ball = cs_main.Clothes.obj_hold_l!;
         play.Act2().Seconds(4);
         var flight = ball.Position - play.Player.Position;

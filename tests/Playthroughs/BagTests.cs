@@ -85,6 +85,17 @@ public class BagTests
 
     [Theory]
     [MemberData(nameof(EveryWay))]
+    public void A_pet_taken_off_the_hat_runs_off_and_is_in_no_slot(Hands hands)
+    {
+        using var play = Play.From(new Save { Items = [], Worn = [(EquipSlot.Hat, "48003"), (EquipSlot.Pet, "49001")] }, hands);
+        Assert.NotNull(cs_main.Clothes.obj_mascot.Live());
+        play.Menu().Menu().UntilState("equipment").Menu();
+        Move(play, play.TurnTo(EquipSlot.Pet), play.Slot(0, 0));
+        Assert.Equal(("0", "0", null), (play.Equipment[EquipSlot.Pet], play.Inventory[0], cs_main.Clothes.obj_mascot.Live()));
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryWay))]
     public void A_backpack_grows_the_bag_and_takes_a_charm(Hands hands)
     {
         using var play = Play.From(new Save { Items = ["40001", "74101"] }, hands);
@@ -180,7 +191,10 @@ public class BagTests
     public void A_thrown_ball_leaves_the_hand_and_lands_down_the_street(Hands hands)
     {
         using var play = Play.From(new Save("scene_street") { Items = ["15009"] }, hands);
-        play.View("15009").Act().UntilState("none");
+        play.Menu().Menu().UntilState("equipment");
+        Move(play, play.SlotOf("15009"), play.TurnTo(EquipSlot.LeftHand));
+        play.BackOut();
+        Assert.StartsWith("15009", play.Equipment[EquipSlot.LeftHand]);
         var ball = cs_main.Clothes.obj_hold_l!;
         play.Act2().Seconds(4);
         var flight = ball.Position - play.Player.Position;

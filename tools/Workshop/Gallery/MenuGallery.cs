@@ -11,6 +11,9 @@ sealed class MenuGallery : IGallery
         "50102",
     ];
 
+    /// <summary>A flute, a ruler, a bat, a pole, pins, a tie, a skewer, dried noodles and a whistle, whose icons are the hardest to fill.</summary>
+    static readonly string[] LongThings = ["15004", "15014", "15003", "23004", "42002", "77001", "21108", "21206", "41004"];
+
     public IEnumerable<Shot> Shots() =>
     [
         new("hud-street", _ => Start("scene_street", Unwell).Seconds(2)),
@@ -25,6 +28,7 @@ sealed class MenuGallery : IGallery
         new("equipment-head", _ => Bag().Menu().Seconds(1.5f)),
         new("equipment-wrists", _ => Bag().Menu().Menu().Seconds(1.5f)),
         new("equipment-backpack", _ => TurnRound(Bag((EquipSlot.Bag, "40001"))).Seconds(1.5f)),
+        new("equipment-long-things", _ => Play.From(new Save { Items = LongThings }).Seconds(UntilNoticesClear).Menu().Menu().Seconds(1.5f)),
         new("panel-fridge", _ => Start().Use("interact-storage").Seconds(2)),
         new("panel-stove", _ => Start().Use("interact-cooking").Seconds(2)),
         new("panel-bin", _ => Start("scene_street").Use("recycling_bin").Seconds(2)),

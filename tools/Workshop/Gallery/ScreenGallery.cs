@@ -3,6 +3,8 @@ namespace LittleDays.Workshop;
 /// <summary>The title, creation, settings, overlays, dialogue and notices, as the running game shows them.</summary>
 sealed class ScreenGallery : IGallery
 {
+    static readonly string[] Languages = ["en", "ja", "zh-cn", "zh-tw", "th", "ar"];
+
     public IEnumerable<Shot> Shots() =>
     [
         Shot("title-main", () => new Play()),
@@ -12,11 +14,14 @@ sealed class ScreenGallery : IGallery
         Shot("creation-body", () => Creation().Click("name/field").Type(" Aoi")),
         Shot("creation-face", () => Creation().Click("btn_face").Press(Key.S)),
         Shot("creation-hair", () => Creation().Click("btn_boy").Click("btn_hair")),
-        Shot("settings-main", () => Settings().Press(Key.S)),
-        Shot("settings-system", () => Settings().Click("gui_settings/btn01")),
-        Shot("settings-language", () => Settings().Click("gui_settings/btn02").Click("ja")),
-        Shot("settings-controls", () => In("th", Settings()).Click("gui_settings/btn03")),
-        Shot("settings-guide", () => Settings().Click("gui_settings/btn04").Press(Key.D)),
+        .. Languages.SelectMany(language => new[]
+        {
+            Shot($"settings-main-{language}", () => In(language, Settings()).Press(Key.S)),
+            Shot($"settings-system-{language}", () => In(language, Settings()).Click("gui_settings/btn01")),
+            Shot($"settings-language-{language}", () => Settings().Click("gui_settings/btn02").Click(language)),
+            Shot($"settings-controls-{language}", () => In(language, Settings()).Click("gui_settings/btn03")),
+            Shot($"settings-guide-{language}", () => In(language, Settings()).Click("gui_settings/btn04").Press(Key.D)),
+        }),
         Shot("hud-home", () => Play.From(new Save())),
         Shot("hud-touch", () => Play.From(new Save("scene_street"), Hands.Touch)),
         Shot("hud-notices", Notices),

@@ -15,6 +15,7 @@ static class Neckwear
         Cut("neckerchief", Physique.Boy, Neckerchief);
         Cut("bell_collar", Physique.Boy, Bell);
         Cut("whistle", Physique.Boy, Whistle);
+        Assets.Register("items/whistle" + Shown, WhistleShown);
         Rigid("blue_neck_ribbon", m => Ribbon(m, Blue));
         Rigid("red_neck_ribbon", m => Ribbon(m, Red));
         Rigid("navy_tie", Tie);
@@ -78,6 +79,15 @@ static class Neckwear
         garment.Mesh.Blob(Steel, at.Position + new Vector3(0, -0.018f, 0.012f), new(0.008f, 0.022f, 0.005f), at.Weights, 6);
         return garment;
     }
+
+    /// <summary>Worn, the whistle is a speck at the end of its cord; its icon and the item view show it near, on a loop of the cord.</summary>
+    static Node WhistleShown() => new Model("whistle" + Shown)
+        .Cylinder(Steel, 0.017, 0.04).Turn(0, 0, 90).At(0.02, 0, 0)
+        .Block(Steel, (0.018, -0.003, -0.009), (0.05, 0.01, 0.009))
+        .Block(Charcoal, (0, 0.014, -0.006), (0.012, 0.0185, 0.006))
+        .Ring(Steel, 0.007, 0.002).Turn(90, 0, 0).At(-0.027, 0.004, 0)
+        .Ring(Vermilion, 0.04, 0.0035).Turn(90, 0, 0).At(-0.062, 0.036, 0)
+        .Build();
 
     static Model Ribbon(Model model, Paint silk) => model
         .Add(Trinkets.Loops(silk, 0.044)).At(0, 0, 0.008)

@@ -18,9 +18,27 @@ sealed class ItemIcons : IContentPack
         return model;
     }
 
+    /// <summary>A thing this many times longer than it is wide shows as a thread along its icon's edge.</summary>
+    const float Rodlike = 8;
+
     public void Register() => Assets.RegisterFamily("spr/spr_", uid =>
-        PathOf(uid) == null ? null : new Sprite(Portraits.Of("spr_" + uid, () => Model(uid), pitch: LiesFlat(uid) ? 62 : 25, size: 256,
-            margin: Margin)));
+        PathOf(uid) == null ? null : new Sprite(Portraits.Of("spr_" + uid, () => AcrossCorners(Model(uid)), pitch: LiesFlat(uid) ? 62 : 25,
+            size: 256, margin: Margin)));
+
+    /// <summary>Lays a rod of a thing, such as a flute or a ruler, from corner to corner of its icon, where it has the most room.</summary>
+    static Node? AcrossCorners(Node? model)
+    {
+        if (model == null)
+            return null;
+        var box = Portraits.WorldVertices(Portraits.ShownViews(model)).Aggregate(Bounds.Empty, (all, point) => all.With(point));
+        var size = box.Size;
+        float[] sides = [size.X, size.Y, size.Z];
+        Array.Sort(sides);
+        if (sides[2] < Rodlike * sides[1] || size.Z == sides[2])
+            return model;
+        model.LocalRotation = Maths.Euler(0, 0, size.X == sides[2] ? 35 : -40) * model.LocalRotation;
+        return model;
+    }
 
     static bool LiesFlat(string uid) => uid.Begins("11") || uid.Begins("12");
 

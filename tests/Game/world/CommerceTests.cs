@@ -80,6 +80,24 @@ public sealed class CommerceTests : IDisposable
         Assert.Equal(rack.spawn_pos.Position, rack.clothes_parent.Children[^1].Position);
     }
 
+    /// <summary>Minutes since the last shift began; -1 for a till that has never been worked.</summary>
+    [Theory]
+    [InlineData(6f, 600, true)]
+    [InlineData(6.1f, 600, false)]
+    [InlineData(0f, 600, true)]
+    [InlineData(5f, 359, false)]
+    [InlineData(5f, 360, true)]
+    [InlineData(5f, -1, true)]
+    [InlineData(23f, -1, false)]
+    public void The_till_takes_help_until_six_in_the_morning_once_a_night(float hour, int minutesSince, bool allowed)
+    {
+        var job = new Node("till").With(new cs_interact()).Add(new cs_job());
+        cs_updater.sky_clock.Hour = hour;
+        cs_main.game.timestamp = cs_updater.sky_clock.Ticks;
+        job.cs_interact_ref.timestamp = minutesSince < 0 ? 0 : cs_main.game.timestamp - GameTime.Ticks(minutesSince);
+        Assert.Equal(allowed, job.f_job_allow());
+    }
+
     [Fact]
     public void A_payment_in_kind_waits_for_room_in_the_bag_and_is_taken_once()
     {

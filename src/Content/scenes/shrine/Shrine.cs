@@ -32,7 +32,7 @@ public sealed partial class Shrine : IContentPack
         .Add(CharmStall()).At(Places.CharmStall)
         .Add(FortuneFrame()).At(Places.FortuneBox.Shifted(-1.7, 0, -0.5))
         .Add(StreetProps.Bench(Red)).At(Places.Bench)
-        .Add(PhotoSubjects.Wand()).At(new Place(-2.2, Terrace, 4.6, 150))
+        .Add(PhotoSubjects.Wand()).At(new Place(-2.2, Terrace, 3.5, 150))
         .Add(PhotoSubjects.FoxMask()).At(new Place(3.2, 0, -17.5, -120))
         .Add(Grove())
         .Add(Life())

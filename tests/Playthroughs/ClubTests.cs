@@ -81,6 +81,19 @@ public class ClubTests
     }
 
     [Fact]
+    public void The_view_down_the_court_keeps_the_player_in_sight_with_the_eye_against_the_courts_end()
+    {
+        using var play = Play.From(Player).Use("tennis_court").Choose("start-tennis");
+        for (int look = 0; look < 24; look++)
+        {
+            play.Rally(seconds: 0.5f);
+            var eye = Camera.Main.Node.Position;
+            Assert.True((Camera.Main.Mask & Layers.Mask(GameLayer.Player)) != 0, $"The eye at {eye} is in the player's head");
+        }
+        play.BackOut();
+    }
+
+    [Fact]
     public void A_match_can_be_declined_or_given_up()
     {
         using var play = Play.From(Player).Use("tennis_court").UntilState("npc-event").BackOut();

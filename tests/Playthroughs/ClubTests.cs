@@ -73,11 +73,42 @@ public class ClubTests
         play.BackOut().WalkTo("running_track");
     }
 
+    [Theory]
+    [InlineData(2275, 2225, false, 46, true)]
+    [InlineData(2250, 2250, false, 45, true)]
+    [InlineData(2225, 2275, true, 44, true)]
+    [InlineData(2225, 2275, false, 44, false)]
+    public void A_match_is_scored_in_whole_seconds_and_lost_only_by_more_than_the_blessing_forgives(
+        float mine, float theirs, bool blessed, int seconds, bool won)
+    {
+        using var play = Play.From(Player).Use("tennis_court").Choose("start-tennis");
+        if (blessed)
+            cs_stats.f_luck_increase("victory", 1440);
+        (Clubs.Match.time_left, cs_gui_tennis.time_right, Clubs.Match.match_time) = (mine, theirs, 0);
+        play.Frames(2);
+        Assert.Matches($"^Score: {seconds}\\b.*/90$", cs_main.score);
+        Assert.Equal(won, cs_stats.skills.sports.Contains("tennis-girl-library"));
+        play.BackOut();
+    }
+
     [Fact]
     public void The_first_ball_waits_within_reach()
     {
         using var play = Play.From(Player).Use("tennis_court").Choose("start-tennis").Seconds(3).Act2();
         play.Until(() => Clubs.Match.time_left > 0, "the ball to cross the net", 2);
+    }
+
+    [Fact]
+    public void The_view_down_the_court_keeps_the_player_in_sight_with_the_eye_against_the_courts_end()
+    {
+        using var play = Play.From(Player).Use("tennis_court").Choose("start-tennis");
+        for (int look = 0; look < 24; look++)
+        {
+            play.Rally(seconds: 0.5f);
+            var eye = Camera.Main.Node.Position;
+            Assert.True((Camera.Main.Mask & Layers.Mask(GameLayer.Player)) != 0, $"The eye at {eye} is in the player's head");
+        }
+        play.BackOut();
     }
 
     [Fact]

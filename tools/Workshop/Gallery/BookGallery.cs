@@ -21,9 +21,12 @@ sealed class BookGallery : IGallery
         }).Menu().Menu().Seconds(1)),
     ];
 
+    /// <summary>Chooses a language as the settings do, so that the labels already shown change too.</summary>
+    public static Action Speaking(string language) => () => cs_main.Menu.gui_settings.Need<cs_gui_settings>().f_language_set(language);
+
     static Play Read(string item, int turns, string language)
     {
-        var play = Play.From(new Save { Items = [item], Also = () => cs_main.sett.lang = language }).View(ItemString.Uid(item)).Act().Seconds(5);
+        var play = Play.From(new Save { Items = [item], Also = Speaking(language) }).View(ItemString.Uid(item)).Act().Seconds(5);
         for (int turn = 0; turn < turns; turn++)
             play.Press(Key.D).Seconds(0.5f);
         return play.Seconds(1.5f);

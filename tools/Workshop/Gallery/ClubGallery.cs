@@ -31,7 +31,7 @@ sealed class ClubGallery : IGallery
         Played("book-desk-home", new() { Items = ["30002", "12007", "12008"], Hour = 11 }, play =>
             play.Use(play.PutDown("30002", new(-0.6f, 0, -1.2f))).Seconds(1).Menu()),
         Played("book-quiz-en", Pupil, play => play.OpenAt("class_desk").Menu().Act2().Act2()),
-        Played("book-quiz-ja", Pupil with { Items = ["12003"], Also = () => cs_main.sett.lang = "ja" }, play =>
+        Played("book-quiz-ja", Pupil with { Items = ["12003"], Also = BookGallery.Speaking("ja") }, play =>
             play.OpenAt("class_desk").AnswerQuiz(mistakes: 5)),
         Played("music-stand", Musician, play => play.Use("flute_stand")),
         Played("music-piano", Musician, play => play.Use("piano")),

@@ -62,6 +62,7 @@ public static class Darkroom
             .Box(DarkWood, 1.5, 1, 0.03).At(0, 0.95, 0.012)
             .Box(Textures.Soil.In(Wood.Light(0.2)).Tiled(0.5), 1.42, 0.92, 0.006).At(0, 0.99, 0.028)
             .Label(Signs.Board("町のアルバム  OUR TOWN", Cream, Brick, 7), 1, 0.14).At(0, 1.79, 0.032)
+            .Add(BoardLamp()).At(0, 1.9, 0.02)
             .Anchor("print0", default).Hidden()
             .For(BoardPlaces, (board, place) => board
                 .Label(Wood.Light(0.4), 0.31, 0.21).At(Pinned(place).Vector + Vector3.Back * 0.003f)
@@ -73,6 +74,17 @@ public static class Darkroom
             .Slots((0, 0.82, 0.1), "11")
             .Use("interact-album", (0, 1.3, 0.05), reach: 0.7, drop: 0.3);
     }
+
+    /// <summary>
+    /// An amber lamp on an arm over the board, its bracket at the origin. The room's red safelights reach no further than the benches,
+    /// and under them a print would show only its reds.
+    /// </summary>
+    static Model BoardLamp() => new Model("board_lamp")
+        .Box(Ink, 0.08, 0.05, 0.03).At(0, 0, 0.015)
+        .Rod(Steel, 0.008, (0, 0.01, 0.03), (0, 0.07, 0.2))
+        .Lathe(Ink, (0.025, 0), (0.07, -0.07), (0.075, -0.08), (0, -0.08)).Sides(16).Turn(-25, 0, 0).At(0, 0.07, 0.22)
+        .Sphere(Yellow.Mix(Red, 0.25).Glowing(), 0.03).At(0, 0.02, 0.24)
+        .Marker("glow", (0, -0.2, 0.45)).Having(node => node.Add(new Light { Color = new Rgba(1, 0.7f, 0.45f), Range = 1.9f, Intensity = 1.1f }));
 
     static Node Print() => ItemLooks.Copy(Photos.Paper, "paper").Hidden();
 

@@ -202,7 +202,8 @@ public partial class cs_camera
     }
 
     // The eye may pass through a device or a hedge but not stop in one: it comes back to the near side of each body that it is
-    // in, and of any that it then touches. A body that the follow point is in itself leaves the eye at the follow point.
+    // in, and of any that it then touches. A body that the follow point is in itself leaves the eye at the follow point. An eye
+    // already brought back touches the body it was in, which then lies at the same distance: that is where it stays.
     float OutsideBodies(Vector3 from, Vector3 direction, float length, float radius)
     {
         int mask = CameraStopsOutside | CameraPass;
@@ -214,7 +215,7 @@ public partial class cs_camera
             float before = 0;
             foreach (var hit in Physics.SphereCastAll(from, radius, direction, length, mask, triggers: false))
             {
-                if (Array.IndexOf(inside, hit.Collider) >= 0 && hit.Distance < length)
+                if (Array.IndexOf(inside, hit.Collider) >= 0 && hit.Distance <= length)
                     (before, length) = (hit.Distance, hit.Distance);
             }
             length = before;

@@ -41,18 +41,26 @@ public class MovingAboutTests
         }
     }
 
-    [Fact]
-    public void The_player_crawls_and_sits_and_stands_again()
+    [Theory]
+    [InlineData(Hands.Keyboard)]
+    [InlineData(Hands.Pad)]
+    public void The_player_crawls_sits_lies_down_and_stands_again(Hands hands)
     {
-        using var play = Play.From(new Save("scene_street"));
+        using var play = Play.From(new Save("scene_street"), hands);
         var (player, start) = (cs_main.Player, play.Player.Position);
-        play.Press(Key.LeftControl).Seconds(1.3f).Steer(player.body_ref.Forward).Seconds(2).Steer(Vector3.Zero);
+        Switch crawl = hands == Hands.Pad ? PadButton.LeftShoulder : Key.LeftControl;
+        play.Press(crawl).Seconds(1.3f).Steer(player.body_ref.Forward).Seconds(2).Steer(Vector3.Zero);
         Assert.True(player.crawl);
         Assert.InRange(Vector3.Distance(start, play.Player.Position), 0.8f, 2.2f);
-        play.Press(Key.LeftControl).Seconds(1.3f).Use("overlay-rest").Seconds(1).Act().Seconds(2);
+        play.Press(crawl).Seconds(1.3f).Use("overlay-rest").Seconds(1).Act().Seconds(2);
         Assert.True(player.sit);
         play.BackOut().Seconds(1.2f);
         Assert.Equal((false, false, cs_player.Free), (player.crawl, player.sit, player.can_move));
+
+        play.TravelTo("scene_apartment").Use("overlay-rest").UntilState("overlay-rest").Act().UntilState("sleep-bed").Seconds(1.5f);
+        Assert.True(cs_main.Player.sleep);
+        play.BackOut().Seconds(1.2f);
+        Assert.Equal((false, cs_player.Free), (cs_main.Player.sleep, cs_main.Player.can_move));
     }
 
     [Theory]

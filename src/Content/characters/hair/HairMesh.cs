@@ -15,16 +15,17 @@ sealed class HairMesh
     const float HeadRadius = 0.125f;
 
     /// <summary>
-    /// A broken ring of light around the dome: soft glints, each swelling and fading along its lock. Edges a few texels wide
-    /// keep it from reading as a scratch when the face fills the screen.
+    /// An unbroken ring of light around the dome, brighter and deeper on each lock, whose lower edge dips in a point down every
+    /// lock. Edges a few texels wide keep it from reading as a scratch when the face fills the screen.
     /// </summary>
     static readonly Texture Shine = Texture.Compute("hair-shine", 512, 128, (u, v) =>
     {
         const int Glints = 22;
         float along = u * Glints;
-        float swell = MathF.Sin((along - MathF.Floor(along)) * MathF.PI) * (0.55f + 0.45f * Noise.Hash((int)along));
-        float off = Math.Abs(v - 0.325f - 0.003f * MathF.Sin(u * MathF.Tau * 9));
-        return new Rgba(1, 0.97f, 0.92f, 0.26f * Ramp(0.04f, 0.3f, swell) * Ramp(0.012f, -0.004f, off - 0.006f - 0.016f * swell));
+        float swell = MathF.Sin((along - MathF.Floor(along)) * MathF.PI) * (0.6f + 0.4f * Noise.Hash((int)along));
+        float below = v - 0.325f - 0.003f * MathF.Sin(u * MathF.Tau * 9);
+        float outside = below < 0 ? -below - 0.009f : below - 0.007f - 0.018f * swell * swell;
+        return new Rgba(1, 0.97f, 0.92f, 0.28f * (0.55f + 0.45f * swell) * Ramp(0.01f, -0.004f, outside));
     });
 
     public static readonly Material Material =

@@ -87,10 +87,10 @@ public static class Actions
 
     public static Clip PickUp()
     {
-        var squat = Posture.Upright().Move(up: -0.2f, forward: -0.1f).Hips(bend: 34).Spine(bend: 24).Chest(bend: 16).Head(bend: -26)
-            .Both((pose, side) => pose.Step(side, side.Of(new Vector3(0.068f, 0.09f, 0.005f)), 16, 5).Toes(side, 16))
-            .Reach(Side.Left, new(-0.08f, 0.46f, 0.2f)).Palm(Side.Left, new(0.4f, -0.3f, 1), Vector3.Down)
-            .Reach(Side.Right, new(0.14f, 0.2f, 0.3f)).Palm(Side.Right, new(0, -1, 0.6f), Vector3.Back);
+        var squat = Posture.Upright().Move(up: -0.3f, forward: -0.09f).Hips(bend: 30).Spine(bend: 24).Chest(bend: 16).Head(bend: -30)
+            .Both((pose, side) => pose.Step(side, side.Of(new Vector3(0.075f, 0.09f, 0.01f)), 16, 8).Toes(side, 16))
+            .Reach(Side.Left, new(-0.1f, 0.45f, 0.28f)).Palm(Side.Left, new(0.4f, -0.3f, 1), Vector3.Down)
+            .Reach(Side.Right, new(0.21f, 0.08f, 0.22f)).Palm(Side.Right, new(0, -1, 0.6f), Vector3.Back);
         return PoseClips.Sampled(0.75f, looping: false, time =>
         {
             float down = Maths.Smooth(time / 0.4f) * Maths.Smooth((1 - time) / 0.45f);

@@ -20,6 +20,7 @@ sealed class SceneryGallery : IGallery
             new("bath", new(2.4, -0.5, 4.6, 22, 14), 1.8f),
             new("balcony", new(0, -0.2, -3.8, -65, 10), 6),
             new("gallery", new(0, -0.2, 6.8, -110, 8), 7),
+            new("gallery-night", new(0, -0.2, 6.8, -110, 8), 7, Night),
         ],
         ["scene_street"] =
         [

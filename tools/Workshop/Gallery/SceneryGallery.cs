@@ -16,10 +16,11 @@ sealed class SceneryGallery : IGallery
         [
             .. AllDay(new(-0.3, -0.3, 0, 160, 6), 5.2f),
             new("closet", new(1, -0.3, 0, 95, 8), 4.3f),
-            new("kitchen", new(-1.2, -0.2, 2.2, -10, 4), 4.6f),
+            new("kitchen", new(-0.8, -0.2, 2.4, -24, 4), 4.6f),
             new("bath", new(2.4, -0.5, 4.6, 22, 14), 1.8f),
             new("balcony", new(0, -0.2, -3.8, -65, 10), 6),
             new("gallery", new(0, -0.2, 6.8, -110, 8), 7),
+            new("gallery-night", new(0, -0.2, 6.8, -110, 8), 7, Night),
         ],
         ["scene_street"] =
         [

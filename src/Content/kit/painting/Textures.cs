@@ -44,6 +44,11 @@ public static class Textures
     /// <summary>Glazed squares of 15 cm.</summary>
     public static readonly Paint Tiles = Pattern("tiles", 0.6, Palette.White, b => Courses(b, 4, 4, 0, 3, 0.8, 0.95));
 
+    /// <summary>Figured glass with a square wire mesh cast in it, which lets light through but no look, every 2.5 cm.</summary>
+    public static readonly Paint WiredGlass = Pattern("wired-glass", 0.2, Palette.White, b => b
+        .Fill(Grey(0.93)).Speckle(Grey(0.78, 0.3), 500, 3.5).Speckle(Grey(1, 0.6), 400, 2.5)
+        .Repeat(8, i => b.Rect(Grey(0.5, 0.6), i * 32, 0, 1.5, Size).Rect(Grey(0.5, 0.6), 0, i * 32, Size, 1.5)));
+
     /// <summary>Squares of 30 cm in two tones, for shop and kitchen floors.</summary>
     public static readonly Paint Checker = Pattern("checker", 0.6, Palette.Cream, b => b
         .Rect(Grey(0.86), 0, 0, 128, 128).Rect(Grey(0.86), 128, 128, 128, 128).Speckle(Grey(0.5, 0.08), 300, 1.5));

@@ -23,6 +23,9 @@ public sealed record WallStyle(Paint Inside, double Height = 2.8, double Thickne
 /// <param name="Panes">How many sashes of glass fill it; 0 leaves it open.</param>
 public readonly record struct Opening(double Along, double Width, double Bottom, double Top, int Panes = 0, bool Framed = true)
 {
+    /// <summary>What the sashes are glazed with, where it isn't clear glass.</summary>
+    public Paint? Glazing { get; init; }
+
     public static Opening Door(double along, double width = 1, double height = 2.1) => new(along, width, 0, height);
 
     public static Opening Window(double along, double width, double sill = 0.9, double top = 2.1, int panes = 2) =>
@@ -119,7 +122,7 @@ public static partial class Architecture
         if (opening.Bottom > 0)
             casing.Box(style.Frames, width + 3 * FrameWidth, 0.045, depth + 0.08).At(0, -0.04, 0);
         if (opening.Panes > 0)
-            casing.Add(Sashes(style.Frames.Light(0.15), Palette.Glass, width, height, opening.Panes)).Collider(width, height, 0.06);
+            casing.Add(Sashes(style.Frames.Light(0.15), opening.Glazing ?? Palette.Glass, width, height, opening.Panes)).Collider(width, height, 0.06);
         return casing;
     }
 }

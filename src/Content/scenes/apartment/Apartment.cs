@@ -19,6 +19,7 @@ public sealed partial class Apartment : IContentPack
     const double Height = 2.9;
     const double RailHeight = 2.16;
     const double WorktopHeight = 0.82;
+    const double BathWindow = 2.93;
 
     static readonly Paint Timber = Textures.Grain.In(Wood.Dark(0.12));
     static readonly Paint Cladding = Textures.Siding.In(Cream.Dark(0.04));
@@ -40,6 +41,9 @@ public sealed partial class Apartment : IContentPack
         DadoHeight = 1.5,
         Frames = White.Dark(0.12),
     };
+
+    // It lets the day in but no look, and by night shows that the bath is lit.
+    static readonly Paint BathGlass = Textures.WiredGlass.In(White.Mix(SkyBlue, 0.2)).Glossy(0.3).LitAtNight(0.45);
 
     public void Register() => Staging.Register("scene_apartment", Describe);
 
@@ -87,7 +91,7 @@ public sealed partial class Apartment : IContentPack
         .Wall(KitchenWall with { Outside = BathWall.Inside }, (BathWest, Divide), (BathWest, North), 0,
             Opening.Door(Places.BathDoor.Z - Divide))
         .Wall(BathWall, (East, Divide), (East, North))
-        .Wall(BathWall, (East, North), (BathWest, North), 0, Opening.Window(0.75, 0.9, 1.65, 2.2));
+        .Wall(BathWall, (East, North), (BathWest, North), 0, Opening.Window(East - BathWindow, 0.9, 1.65, 2.2) with { Glazing = BathGlass });
 
     /// <summary>
     /// The posts, rails and ceiling battens of the tatami room. Nothing hangs over the way to the kitchen, where the camera stands.

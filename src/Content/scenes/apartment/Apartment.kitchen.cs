@@ -59,7 +59,7 @@ public sealed partial class Apartment
             .Box(wood, 0.04, Tall, 0.04).Bevel(0.005).At(Width / 2 - 0.02, 0, Deep / 2 - 0.02).Mirror().MirrorZ()
             .Box(wood.Dark(0.1), 0.03, 0.06, Deep - 0.08).At(Width / 2 - 0.02, 0.02, 0).Mirror()
             .Box(wood, Width, 0.028, Deep - 0.005).At(0, 0.072, 0).Repeat(4, (0, (Tall - 0.1) / Levels, 0))
-            .For(3, (rack, i) => rack.Add(i % 2 == 0 ? Fittings.Pots(50 + i, Width - 0.1) : Fittings.Packets(50 + i, Width - 0.1))
+            .For(3, (rack, i) => rack.Add(i == 0 ? Fittings.Pots(50, Width - 0.1) : Fittings.Packets(50 + i, 0.84).Scale(0.88, 1, 1))
                 .At(0, Fittings.ShelfHeight(Tall, 3, i), 0.03).Shadowless())
             .Rod(Steel, 0.008, (0.02 - Width / 2, 0.95, Deep / 2), (0.02 - Width / 2, 0.95, Deep / 2 + 0.25))
             .Sheet(Textures.Gingham(Teal, 0.03), 3, 4, (u, v) =>

@@ -41,7 +41,8 @@ public sealed partial class Apartment
         .Turn(180, 0, 0).At(0.35, 1.84, 0.06);
 
     static Model Gallery() => new Model()
-        .Floor(Textures.Concrete, (BlockWest, North), (GalleryEnd, GalleryEdge))
+        .Add(GalleryFloor())
+        .Add(Grille(1.16, 0.7)).At(BathWindow, 1.58, North + 0.08).Shadowless()
         .Railing(Ironwork, (BlockWest, GalleryEdge - 0.05), (GalleryEnd, GalleryEdge - 0.05))
         .Railing(Ironwork, (BlockWest + 0.05, North + 0.1), (BlockWest + 0.05, GalleryEdge - 0.05))
         .Barrier((BlockWest - 0.2, North), (BlockWest - 0.2, GalleryEdge + 0.2), (GalleryEnd + 0.25, GalleryEdge + 0.2),
@@ -67,6 +68,54 @@ public sealed partial class Apartment
         .Add(Garden.PottedPlant(0)).AtEach((-1.1, 0, North + 0.3), (2.3, 0, North + 0.3))
         .Add(Garden.PottedPlant(7)).Scale(1.3).At(2.7, 0, North + 0.32);
 
+    /// <summary>
+    /// Trowelled mortar, scuffed and stained, with a tooled joint every 1.8 m. Along the rail a shallow gutter runs to a grating and a
+    /// spout by the stairs, behind an upstand that keeps the rain off the flats below; a mortar skirting runs along the wall.
+    /// </summary>
+    static Model GalleryFloor()
+    {
+        const double Gutter = GalleryEdge - 0.24, Upstand = GalleryEdge - 0.09;
+        var damp = Walkway.Dark(0.12);
+        return new Model()
+            .Floor(Walkway, (BlockWest, North), (GalleryEnd, Gutter))
+            .Floor(damp, (BlockWest, Gutter), (GalleryEnd, Upstand), -0.025)
+            .Block(Walkway.Light(0.08), (BlockWest, -0.2, Upstand), (GalleryEnd, 0.07, GalleryEdge + 0.02)).Bevel(0.01).Shadowless()
+            .Block(Walkway.Dark(0.06), (BlockWest, 0, North), (Places.FrontDoor.X - 0.53, 0.1, North + 0.1)).Shadowless()
+            .Block(Walkway.Dark(0.06), (Places.FrontDoor.X + 0.53, 0, North), (GalleryEnd, 0.1, North + 0.1)).Shadowless()
+            .Block(Walkway.Dark(0.03), (Places.FrontDoor.X - 0.55, 0, North + 0.08), (Places.FrontDoor.X + 0.55, 0.02, North + 0.2))
+            .Box(Paint.Pattern("grating", 0.1, 32, b => b.Fill(Brush.Grey(0.75)).Repeat(4, i => b.Rect(Brush.Grey(0.15), i * 8 + 2, 0, 4, 32)))
+                .In(Stone.Dark(0.2)), 0.6, 0.012, Upstand - Gutter).At(GalleryEnd - 0.4, -0.012, (Gutter + Upstand) / 2)
+            .Pipe(Stone, 0.025, (GalleryEnd - 0.15, -0.035, Upstand - 0.02), (GalleryEnd - 0.15, -0.035, GalleryEdge + 0.1),
+                (GalleryEnd - 0.15, -0.09, GalleryEdge + 0.14));
+    }
+
+    static readonly Paint Walkway = Paint.Pattern("gallery-floor", 1.8, 256, b => b
+        .Fill(Brush.Grey(0.94))
+        .Repeat(16, _ =>
+        {
+            var (width, depth, tone) = (b.Dice.Range(50, 150), b.Dice.Range(30, 90), Brush.Grey(b.Dice.Range(0.7, 1), 0.16));
+            b.Anywhere(width, (x, y) => b.Oval(tone, x, y, width, depth));
+        })
+        .Speckle(Brush.Grey(0.5, 0.3), 1400, 1.3).Speckle(Brush.Grey(1, 0.45), 700, 1.1).Speckle(Brush.Grey(0.45, 0.1), 40, 9)
+        .Curve(Brush.Grey(0.45, 0.4), 0.9, (70, 20), (86, 70), (80, 120), (104, 170), (98, 236))
+        .Rect(Brush.Grey(0.5, 0.75), 0, 0, 3, 256).Rect(Brush.Grey(1, 0.5), 3, 0, 1.5, 256)).In(Concrete.Light(0.1));
+
+    /// <summary>
+    /// An aluminium grille over a window on the gallery, as such windows had, its back on the wall: flat bars in a frame
+    /// held off the wall, clear of the sill, by four brackets.
+    /// </summary>
+    static Model Grille(double width, double height)
+    {
+        const double Off = 0.1, Rail = 0.03, Pitch = 0.075;
+        var metal = Steel.Matt().Dark(0.05);
+        var bars = (int)((width - 2 * Rail) / Pitch);
+        return new Model("grille")
+            .Box(metal, width, Rail, Rail).At(0, 0, Off).Repeat(2, (0, height - Rail, 0))
+            .Box(metal, Rail, height, Rail).At(Rail / 2 - width / 2, 0, Off).Mirror()
+            .Box(metal, 0.013, height - 2 * Rail, 0.016).At((1 - bars) * Pitch / 2, Rail, Off).Repeat(bars, (Pitch, 0, 0))
+            .Box(metal, 0.025, 0.04, Off).At(Rail / 2 - width / 2, 0.04, Off / 2).Mirror().Repeat(2, (0, height - 0.12, 0));
+    }
+
     /// <summary>A letter box on the wall, its back at the origin: a sloping lid over the slot, a name card and the post's mark.</summary>
     static Model LetterBox() => new Model()
         .Box(Vermilion, 0.3, 0.22, 0.12).Bevel(0.012).At(0, 0, 0.06)
@@ -77,7 +126,8 @@ public sealed partial class Apartment
         .Sphere(Brass, 0.008).At(0, 0.03, 0.122);
 
     static Model WashingMachine() => new Model()
-        .Box(Mint.Light(0.4), 0.76, 0.8, 0.46).Bevel(0.03)
+        .Box(Charcoal.Light(0.15), 0.7, 0.05, 0.4).Bevel(0.01)
+        .Box(Mint.Light(0.4), 0.76, 0.77, 0.46).Bevel(0.03).At(0, 0.03, 0)
         .Box(White, 0.76, 0.1, 0.12).At(0, 0.8, -0.17)
         .Box(Teal.Light(0.3), 0.4, 0.02, 0.3).At(0.15, 0.8, 0.06)
         .Box(Teal.Light(0.3), 0.26, 0.02, 0.3).At(-0.21, 0.8, 0.06)

@@ -88,7 +88,22 @@ public partial class ScreenTests
             play.Press(key);
         }
         play.Press(Key.Escape);
-        Assert.Equal(("customize", "Playerqes"), (play.State, cs_main.Player.stats.name));
+        Assert.Equal(("customize", "qes"), (play.State, cs_main.Player.stats.name));
+    }
+
+    [Fact]
+    public void The_action_key_with_nothing_selected_picks_up_the_first_control_and_on_the_creation_screen_types_the_name()
+    {
+        using var play = new Play().Act().UntilState("title-save").Seconds(1);
+        Assert.Null(Focus.Selected);
+        play.Act();
+        Assert.Equal(("title-save", true), (play.State, Focus.Selected?.Has<cs_btn_first>()));
+        play.Act2().Act2().UntilState("customize").Seconds(1).Act();
+        Assert.NotNull(Input.TextEntry);
+        play.Type("Hana").Press(Key.Enter).Back().UntilState("title-mode").Seconds(1);
+        Assert.Null(Focus.Selected);
+        play.Act();
+        Assert.Equal(("title-mode", "Hana", true), (play.State, cs_main.Player.stats.name, Focus.Selected?.Has<cs_btn_first>()));
     }
 
     [Fact]

@@ -258,6 +258,30 @@ public sealed class WidgetTests : IDisposable
         Devices.Set(Key.Backspace, true);
         Devices.Set(Key.Backspace, false);
         host.Frames(20);
-        Assert.Equal(("Noo", "Non"), (given.Text, family.Text));
+        // Each field opened with its text marked: the first backspace took all of it.
+        Assert.Equal(("o", ""), (given.Text, family.Text));
+    }
+
+    [Theory]
+    [InlineData(null, "Hana", "Hana")]
+    [InlineData(Key.Backspace, "Hana", "Hana")]
+    [InlineData(Key.End, "s", "Nones")]
+    [InlineData(Key.Left, "x", "Nonxe")]
+    [InlineData(Key.Home, "x", "xNone")]
+    public void A_field_opens_with_its_text_marked_so_that_typing_replaces_it_unless_the_caret_is_moved(Key? first, string typed,
+        string result)
+    {
+        var field = Box(root, 0, 0).Add(new TextField());
+        field.Label = new Node("text", field.Node).Add<Label>();
+        field.Mark = new Node("mark", field.Label.Node).Add<Widget>();
+        field.Text = "None";
+        field.BeginEditing();
+        host.Frames(1);
+        Assert.True(field.Mark.Node.Active);
+        if (first is { } key)
+            Tap(key);
+        Devices.Type(typed);
+        host.Frames(2);
+        Assert.Equal((result, false), (field.Text, field.Mark.Node.Active));
     }
 }

@@ -71,10 +71,8 @@ public sealed class FirstMorningTests : IDisposable
 
     static Play Retype(Play play, string row, string text)
     {
-        play.Click(row + "/field");
-        foreach (char _ in cs_main.Player.stats.name)
-            play.Press(Key.Backspace);
-        play.Type(text);
+        // The field opens with the name there marked, and what is typed takes its place.
+        play.Click(row + "/field").Type(text);
         return play.Hands == Hands.Touch ? play : play.Back();
     }
 

@@ -30,7 +30,7 @@ public static partial class Machines
                 machine.buttons = panel.Node.Child("buttons");
                 CoinButtons(panel, machine, (-0.8, 0.98, Front), 0.17);
             })
-            .Use("interact-vending", (0, 1.18, Front), drop: 0.3).FromFront();
+            .Use("interact-vending", (0, 1.18, Front - 0.3), drop: 0.3, reach: 0.75).FromFront();
 
     /// <summary>The bank's cash machine.</summary>
     public static Model Cash()
@@ -73,7 +73,7 @@ public static partial class Machines
                 panel.Button("btn_deposit", (-0.7, 1.17, 0.2), "money", "deposit", "B", bank.f_money_add, 480);
             })
             .Task("money", (0, 2.1, 0.1))
-            .Use("interact-atm", (0, 1.27, 0.2), down: 8, drop: 0.3, reach: 0.6).FromFront();
+            .Use("interact-atm", (0, 1.27, -0.05), down: 8, drop: 0.3, reach: 0.8).FromFront();
     }
 
     /// <summary>A bin for empty cans and whatever else is no longer wanted.</summary>

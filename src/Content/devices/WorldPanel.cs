@@ -57,6 +57,9 @@ public sealed class WorldPanel(Node gui)
         var icon = button.Node.AddPicture("img", Dock.Top(0, -size / 2 + 4, size - 16, size - 16), color: Rgba.Clear);
         var name = button.Node.AddText("name", "", Dock.Top(0, 44, 520, 56)).OneLine().Outlined();
         var offer = button.Node.Add<cs_btn_buy>();
+        // The selected product names the key that buys it. Only that one's cap is shown, and so only it answers to the key.
+        button.Node.AddKey("A", Dock.TopRight(-36, -30, 66, 46))
+            .ShownWhen(() => Focus.Selected == button.Node && cs_main.sett.input != cs_main.settings.Touch);
         button.Node.With(new SelectedByPointing()).Add(new ProductFace { Icon = icon, Name = name });
         button.Clicked += clicked == null ? offer.f_buy : () => clicked(offer);
         return offer;

@@ -34,6 +34,13 @@ public static class Focus
         }
     }
 
+    /// <summary>Selects a control as the keys and the pad do, so that its ring shows.</summary>
+    public static void SelectByKeys(Node control)
+    {
+        Selected = control;
+        pointedLast = false;
+    }
+
     /// <summary>The ring is for keys and pad; it hides while the player uses a pointer.</summary>
     public static bool ShowsRing => !pointedLast;
 

@@ -9,6 +9,9 @@ public sealed class TextField : Control, ILayout
 
     string content = "";
     int caret;
+
+    /// <summary>The whole text is marked, as when the field has just opened: what is typed next takes its place.</summary>
+    [NotCopied] bool marked;
     [NotCopied] long beganInFrame, tookTextInFrame = -1;
     [NotCopied] float lastEdit;
 
@@ -17,6 +20,9 @@ public sealed class TextField : Control, ILayout
 
     /// <summary>A child of the label, anchored at its bottom left.</summary>
     public Widget? Caret;
+
+    /// <summary>A child of the label, anchored at its bottom left, that covers the text while it is marked.</summary>
+    public Widget? Mark;
 
     /// <summary>Shown while the field is empty.</summary>
     public Node? Placeholder;
@@ -47,6 +53,7 @@ public sealed class TextField : Control, ILayout
     {
         content = text;
         caret = text.Length;
+        marked = false;
     }
 
     public void BeginEditing() => Select();
@@ -57,14 +64,16 @@ public sealed class TextField : Control, ILayout
             BeginEditing();
     }
 
-    public override void OnSelect() => (IsEditing, caret, beganInFrame, lastEdit) = (true, content.Length, Loop.Frames, Loop.Time);
+    // A field opens with its text marked, so that a name that is there already is typed over rather than added to.
+    public override void OnSelect() =>
+        (IsEditing, caret, marked, beganInFrame, lastEdit) = (true, content.Length, content.Length > 0, Loop.Frames, Loop.Time);
 
     public override void OnDeselect()
     {
         // A press elsewhere comes before this frame's text would be read: what was typed before it still belongs here.
         if (IsEditing && Loop.Frames != beganInFrame)
             TakeText();
-        (IsEditing, Input.TextEntry) = (false, null);
+        (IsEditing, marked, Input.TextEntry) = (false, false, null);
     }
 
     protected internal override void OnFrame()
@@ -86,11 +95,20 @@ public sealed class TextField : Control, ILayout
     {
         string composing = IsEditing ? Input.Composing : "";
         Label.ReadsMarkup = false;
-        Label.Text = composing.Length > 0 ? content.Insert(caret, composing) : content;
+        Label.Text = composing.Length == 0 ? content : marked ? composing : content.Insert(caret, composing);
+        int end = composing.Length == 0 ? caret : marked ? composing.Length : caret + composing.Length;
         Placeholder?.Active = Label.Text.Length == 0;
         Caret?.Node.Active = IsEditing && (Loop.Time - lastEdit) % BlinkSeconds < BlinkSeconds / 2;
         if (IsEditing)
-            Caret?.Position = Label.Layout.CaretAt(caret + composing.Length);
+            Caret?.Position = Label.Layout.CaretAt(end);
+        bool covering = marked && composing.Length == 0;
+        Mark?.Node.Active = covering;
+        if (covering && Mark != null)
+        {
+            var (from, to) = (Label.Layout.CaretAt(0), Label.Layout.CaretAt(content.Length));
+            (Mark.Pivot, Mark.Position) = (new Vector2(0, 0.5f), new Vector2(Math.Min(from.X, to.X), from.Y));
+            Mark.Size = new Vector2(Math.Abs(to.X - from.X), Mark.Size.Y);
+        }
     }
 
     void TakeText()
@@ -104,13 +122,13 @@ public sealed class TextField : Control, ILayout
     void ReadKeys(bool opening)
     {
         if (Input.Repeated(Key.Backspace))
-            Replace(Previous, caret, "");
+            Replace(marked ? 0 : Previous, marked ? content.Length : caret, "");
         else if (Input.Repeated(Key.Delete))
-            Replace(caret, Next, "");
+            Replace(marked ? 0 : caret, marked ? content.Length : Next, "");
         else if (Input.Repeated(Key.Left) || Input.Pressed(Key.Home))
-            (caret, lastEdit) = (Input.Pressed(Key.Home) ? 0 : Previous, Loop.Time);
+            (caret, marked, lastEdit) = (Input.Pressed(Key.Home) ? 0 : Previous, false, Loop.Time);
         else if (Input.Repeated(Key.Right) || Input.Pressed(Key.End))
-            (caret, lastEdit) = (Input.Pressed(Key.End) ? content.Length : Next, Loop.Time);
+            (caret, marked, lastEdit) = (Input.Pressed(Key.End) ? content.Length : marked ? caret : Next, false, Loop.Time);
         else if (!opening && (Input.Pressed(Key.Enter) || Input.Pressed(Key.KeypadEnter)))
             Focus.Selected = Node.Parent?.GetAbove<Control>()?.Node;
     }
@@ -121,18 +139,21 @@ public sealed class TextField : Control, ILayout
 
     void Insert(string typed)
     {
+        var (start, end) = marked ? (0, content.Length) : (caret, caret);
+        int kept = content.Length - (end - start);
         string fitting = "";
         foreach (var rune in typed.EnumerateRunes())
         {
-            if (!System.Text.Rune.IsControl(rune) && content.Length + fitting.Length + rune.Utf16SequenceLength <= MaxLength)
+            if (!System.Text.Rune.IsControl(rune) && kept + fitting.Length + rune.Utf16SequenceLength <= MaxLength)
                 fitting += rune;
         }
-        Replace(caret, caret, fitting);
+        if (fitting.Length > 0 || !marked)
+            Replace(start, end, fitting);
     }
 
     void Replace(int start, int end, string text)
     {
         Text = content[..start] + text + content[end..];
-        (caret, lastEdit) = (Math.Min(start + text.Length, content.Length), Loop.Time);
+        (caret, marked, lastEdit) = (Math.Min(start + text.Length, content.Length), false, Loop.Time);
     }
 }

@@ -69,9 +69,12 @@ public partial class cs_main
             case "book-job": Counter.f_coin500(); break;
             case "equipment" or "item-equip" or "overlay-map" or "title-mode" or "title-save" or "title-load":
             case var _ when state.Contains("craft") || state.Contains("customize"):
-                SelectedButton?.Click();
+                if (!Menu.f_select_first())
+                    SelectedButton?.Click();
                 break;
             case var _ when state.Contains("settings"):
+                if (Menu.f_select_first())
+                    break;
                 if (SelectedButton is { } button)
                     button.Click();
                 else if (Focus.Selected.Live()?.Get<Toggle>() is { } toggle)

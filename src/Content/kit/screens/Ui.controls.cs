@@ -53,6 +53,8 @@ public static partial class Ui
         var frame = parent.AddButton(name, dock);
         var field = frame.Node.AddPatch("input", Dock.Fill(12, 16, 12, 12), Theme.Cream, corner: 26).Add<TextField>().Unfocusable();
         field.Label = field.Node.AddText("text", "", Dock.Fill(28, 0, 28, 0), align: TextAlign.Left).OneLine();
+        field.Mark = field.Label.Node.AddPatch("mark", Dock.BottomLeft(0, 0, 0, 60), Theme.Accent.WithAlpha(0.28f), corner: 8)
+            .Need<Widget>();
         field.Caret = field.Label.Node.AddPatch("caret", Dock.BottomLeft(0, 0, 5, 56), Theme.Accent).Need<Widget>();
         var faint = Theme.SoftInk.WithAlpha(0.6f);
         field.Placeholder = field.Node.AddCaption("hint", placeholderId, Dock.Fill(36, 0, 28, 0), align: TextAlign.Left, color: faint).Node;

@@ -26,6 +26,19 @@ public static partial class Ui
         return button;
     }
 
+    /// <summary>
+    /// A tag that names the key or pad button which uses the selected control, hidden for touch. Not for world panels, where a
+    /// key cap makes its key press the button that it sits on.
+    /// </summary>
+    public static Node AddSelectHint(this Node parent, Dock dock)
+    {
+        var group = parent.AddGroup("btn_select", dock);
+        var hint = group.AddPatch("hint", Dock.Fill(), Theme.Cream.WithAlpha(0.88f), Theme.Pill);
+        hint.ShownWhen(() => cs_main.sett.input != cs_main.settings.Touch).AddKey("A", Dock.Left(58, 0, 62, 50));
+        hint.AddCaption("text", "ui-select", Dock.Fill(100, 0, 28, 0), Theme.Small);
+        return group;
+    }
+
     /// <summary>Marks the control that keys and pad select first on its screen.</summary>
     public static T First<T>(this T control) where T : Control
     {

@@ -55,7 +55,7 @@ public sealed partial class School
             .Anchor("slot", (0, Shelf, -0.15))
             .Record([shoes])
             .With(node => node.Add(new cs_change_shoes { target_slot = node.Child("slot") }))
-            .Use("shoes", (0, Shelf + 0.1, 0.15), reach: 0.35).FromFront();
+            .Use("shoes", (0, Shelf + 0.1, -0.1), reach: 0.6).FromFront();
     }
 
     static Model Umbrellas() => new Model()

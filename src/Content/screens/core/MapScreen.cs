@@ -11,6 +11,7 @@ static class MapScreen
         loader.gui_map = map.Need<Widget>();
         loader.gui_navigate = Navigation(map, loader);
         loader.gui_pay = Rent(map, loader).Hidden();
+        loader.gui_navigate.AddSelectHint(Dock.TopRight(-210, 0, 320, 76));
     }
 
     static Node Navigation(Node map, cs_loader loader)

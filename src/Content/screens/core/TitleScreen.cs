@@ -18,10 +18,7 @@ static class TitleScreen
             .Showing("back", "ui-back").Keyed("Y").Unfocusable().Widget;
         loader.btn_next = title.AddButton("btn_next", Dock.BottomRight(340, 128, 460, 132), loader.f_btn_next, corner: Theme.Pill)
             .Showing("next", "ui-next", 54).Keyed("B").Unfocusable().Widget;
-        loader.btn_select = title.AddGroup("btn_select", Dock.TopRight(-210, -100, 320, 76));
-        var hint = loader.btn_select.AddPatch("hint", Dock.Fill(), Theme.Cream.WithAlpha(0.88f), Theme.Pill);
-        hint.ShownWhen(() => cs_main.sett.input != cs_main.settings.Touch).AddKey("A", Dock.Left(58, 0, 62, 50));
-        hint.AddCaption("text", "ui-select", Dock.Fill(100, 0, 28, 0), Theme.Small);
+        loader.btn_select = title.AddSelectHint(Dock.TopRight(-210, -100, 320, 76));
         loader.btn_version = title.AddText("btn_version", "", Dock.BottomRight(-190, 56, 300, 50), Theme.Small, TextAlign.Right)
             .Outlined().Node;
     }

@@ -10,6 +10,20 @@ public partial class cs_gui_menu
             Focus.Selected = first;
     }
 
+    /// <summary>
+    /// A press of the action button with nothing selected picks up the screen's first control, rather than doing nothing while the
+    /// screen offers it; a name field also opens for typing. Returns whether it did.
+    /// </summary>
+    public bool f_select_first()
+    {
+        if (Focus.Selected.Live() != null || FirstControl(cs_main.gui_state) is not { IsLive: true } first)
+            return false;
+        Focus.SelectByKeys(first);
+        if (first.Find("input")?.Has<TextField>() == true)
+            first.Get<Button>()?.Click();
+        return true;
+    }
+
     static Node? Marked(Node? screen) => screen?.GetBelow<cs_btn_first>()?.Node;
 
     Node? FirstControl(string state) => state switch

@@ -26,9 +26,10 @@ public sealed partial class School
         .Device("door-darkroom", SlidingDoor("door_darkroom", Ink)).At(0, Third, Inner + 0.11)
         .Label(Signs.Board("使用中", Red, White, 2.6).Glowing(), 0.5, 0.19).At(0, Third + 2.35, Inner + 0.085)
         .Add(Fittings.Framed(Directory, 2.6, 1.3)).Turn(180).At(-Bay / 2, 1.9, North + 1.59)
-        .Add(StairSign(UpstairsGuide, 1.6, 0.5, 0.5)).Turn(180).At(Bay / 2, Headroom - 0.5, North - 0.3)
+        .Add(StairSign(UpstairsGuide, WayOut, 1.6, 0.5, 0.5)).Turn(180).At(Bay / 2, Headroom - 0.5, North - 0.3)
         .For(2, (school, floor) => school
-            .Add(StairSign(Landed(floor + 1), 1.8, 0.42, 0.55)).At(-Bay / 2, (floor + 1) * Storey + Headroom - 0.55, North - 0.3))
+            .Add(StairSign(Landed(floor + 1), Stairs(floor + 1), 1.8, 0.42, 0.55))
+            .At(-Bay / 2, (floor + 1) * Storey + Headroom - 0.55, North - 0.3))
         .Add(PinBoard(Posters.Railway, Posters.Film)).At(-2, Third + 1.6, Inner + 0.09)
         .Add(PinBoard(SchoolPictures.Teeth, Posters.FireWatch, SchoolPictures.NoRunning, Posters.LostCat)).At(-9.4, 1.65, Inner + 0.09)
         .For(2, (school, floor) => school.Add(new Model()
@@ -53,12 +54,11 @@ public sealed partial class School
                 .Text(rooms[i].English, Ink, 104 + i * width, y + 62, width - 24, 24));
         }));
 
-    /// <summary>
-    /// Hangs with its middle that far below the ceiling, lettered on the side that faces along its own z axis.
-    /// </summary>
-    static Model StairSign(Paint face, double width, double height, double drop) => new Model()
+    /// <summary>Hangs with its middle that far below the ceiling; the face is turned along its own z axis, the back against it.</summary>
+    static Model StairSign(Paint face, Paint back, double width, double height, double drop) => new Model()
         .Box(Wood.Dark(0.2), width + 0.06, height + 0.06, 0.03).At(0, -(height + 0.06) / 2, 0)
         .Label(face, width, height).At(0, 0, 0.016)
+        .Label(back, width, height).Turn(180).At(0, 0, -0.016)
         .Rod(Stone, 0.008, (width / 2 - 0.15, height / 2, 0), (width / 2 - 0.15, drop, 0)).Mirror();
 
     /// <summary>At the foot of the stairs, for whoever comes in past the shoe lockers.</summary>
@@ -73,6 +73,16 @@ public sealed partial class School
                 .Text(string.Join(" · ", rooms.Select(room => room.English)), Ink, 92, y + 58, 440, 24)
                 .Text("↑", Navy, 540, y + 4, 80, 80);
         }));
+
+    /// <summary>Seen by whoever comes down the stairs to the ground floor.</summary>
+    static Paint WayOut => Paint.Picture("school-way-out", 640, 200, b => b.Fill(White)
+        .Rect(Frieze(0), 8, 8, 624, 184, 12).Text("↑", Navy, 24, 30, 110, 140)
+        .Text("昇降口", Ink, 150, 24, 440, 96).Text("ENTRANCE · SHOE LOCKERS", Ink, 150, 128, 440, 44));
+
+    /// <summary>Seen from the corridor of an upper floor, looking at the stairs.</summary>
+    static Paint Stairs(int floor) => Paint.Picture($"school-stairs-{floor}", 720, 168, b => b.Fill(White)
+        .Rect(Frieze(floor), 8, 8, 704, 152, 12).Text("階段  STAIRS", Ink, 24, 20, 380, 128)
+        .Text(floor < 2 ? $"↑ {floor + 2}F\n↓ {floor}F" : $"↓ {floor}F・{floor - 1}F", Navy, 430, 16, 260, 136));
 
     /// <summary>Seen on stepping off the stairs, facing the corridor: the west end is then on the right.</summary>
     static Paint Landed(int floor) => Paint.Picture($"school-landing-{floor}", 720, 168, b =>

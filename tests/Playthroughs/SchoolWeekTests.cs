@@ -71,10 +71,11 @@ public class SchoolWeekTests
         play.Seconds(0.3f);
     }
 
-    /// <summary>Fails when a walker stands still, passes through something solid, or leaves without having sat down.</summary>
+    /// <summary>Fails when a walker stands still, passes through something solid, or leaves too soon or without having sat down.</summary>
     static void Live(float until, Action? watch = null)
     {
-        var people = World.All<ScheduleController>().Select(controller => controller.npc_ref!.Need<cs_npc>()).ToArray();
+        var schedules = World.All<ScheduleController>().ToDictionary(controller => controller.npc_ref!.Need<cs_npc>());
+        var people = schedules.Keys.ToArray();
         var before = people.ToDictionary(npc => npc,
             npc => (npc.behavior, At: npc.Node.Position, Still: npc.Node.Position, Since: Loop.Seconds));
         while (cs_updater.sky_clock.Hour < until)
@@ -95,31 +96,40 @@ public class SchoolWeekTests
                     && hit.Collider!.Node.Get<cs_door>() is not { State: not cs_door.Closed }, $"Through a wall: {who}");
                 Assert.False(was is "navigate-class" or "navigate-club" && npc.behavior is "navigate-escape" or "inactive",
                     $"Gave up: {who}");
+                Assert.False(was != "navigate-escape" && npc.behavior == "navigate-escape" && Expected(schedules[npc]).Present,
+                    $"Left before time: {who}");
                 Assert.False(was is "class" or "club" or "walk" or "wait" && npc.behavior == "inactive", $"Vanished: {who}");
                 before[npc] = (npc.behavior, now, rest, since);
             }
         }
     }
 
-    static void AssertEveryoneInPlace()
+    /// <summary>Whether the timetable wants someone in school now, and on which seat if any.</summary>
+    static (bool Present, Node? Seat) Expected(ScheduleController controller)
     {
         var clock = cs_updater.sky_clock;
         bool Open(string days, float from, float to) =>
             days.Contains($"{(int)clock.Date.DayOfWeek}") && clock.Hour > from && clock.Hour < to;
+        return controller switch
+        {
+            cs_ctrl_student p when Open(p.class_day, p.class_start, p.class_end) => (true, p.chair_class_ref),
+            cs_ctrl_student p when Open(p.club_day, p.class_end, p.club_end) => (true, p.chair_club_ref),
+            cs_ctrl_platypus p when Open(p.sleep_day, p.class_end, p.club_end) => (true, p.chair_sleep_ref),
+            cs_ctrl_platypus p when Open(p.club_day, p.class_end, p.club_end) => (true, p.chair_club_ref),
+            cs_ctrl_platypus p => (Open(p.class_day, p.class_start, p.class_end), null),
+            cs_ctrl_patrol p => (Open(Hours.Daily, p.patrol_start, p.patrol_end), null),
+            _ => (false, null),
+        };
+    }
+
+    static void AssertEveryoneInPlace()
+    {
+        var clock = cs_updater.sky_clock;
         var controllers = World.All<ScheduleController>().ToArray();
         Assert.Equal(18, controllers.Length);
         foreach (var controller in controllers)
         {
-            var (present, seat) = controller switch
-            {
-                cs_ctrl_student p when Open(p.class_day, p.class_start, p.class_end) => (true, p.chair_class_ref),
-                cs_ctrl_student p when Open(p.club_day, p.class_end, p.club_end) => (true, p.chair_club_ref),
-                cs_ctrl_platypus p when Open(p.sleep_day, p.class_end, p.club_end) => (true, p.chair_sleep_ref),
-                cs_ctrl_platypus p when Open(p.club_day, p.class_end, p.club_end) => (true, p.chair_club_ref),
-                cs_ctrl_platypus p => (Open(p.class_day, p.class_start, p.class_end), null),
-                cs_ctrl_patrol p => (Open(Hours.Daily, p.patrol_start, p.patrol_end), null),
-                _ => (false, null),
-            };
+            var (present, seat) = Expected(controller);
             var body = controller.npc_ref!.Need<cs_player>();
             string who = $"{controller.npc_uid} ({body.Node.Need<cs_npc>().behavior}) at {body.Node.Position:F1} on {clock.Date:ddd HH:mm}";
             Assert.True(present == controller.IsPresent, who);

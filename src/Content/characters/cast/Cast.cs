@@ -77,7 +77,7 @@ sealed class Cast : IContentPack
             .Indoors("53003").Sitting("desk-girl", "chair"),
         new Person("woman-teacher", Girl, -0.1f, 1.14f).Hair("#5A3A30", "03", "06", "02").Face("03", "#7A9A70", "smile", 0.12f)
             .Marked(FaceMarks.Lipstick)
-            .Wearing("53002", "54101", "55004", "50103|0|0|71002", "51001").With(Face, "44001")
+            .Wearing("53002", "54101", "55004", "50103|0|0|71002").With(Face, "44001")
             .Indoors("53003").Sitting("desk-girl", "chair"),
         new Person("woman-patrol", Girl, -0.12f, 0.92f).Hair("#48424E", "05", "03", "05", "04").Face("04", "#8090B0", "grumpy")
             .Marked(FaceMarks.Lipstick)

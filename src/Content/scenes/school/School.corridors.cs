@@ -26,6 +26,10 @@ public sealed partial class School
         .Device("door-darkroom", SlidingDoor("door_darkroom", Ink)).At(0, Third, Inner + 0.11)
         .Label(Signs.Board("使用中", Red, White, 2.6).Glowing(), 0.5, 0.19).At(0, Third + 2.35, Inner + 0.085)
         .Add(Fittings.Framed(Directory, 2.6, 1.3)).Turn(180).At(-Bay / 2, 1.9, North + 1.59)
+        .Add(StairSign(UpstairsGuide, WayOut, 1.6, 0.5, 0.5)).Turn(180).At(Bay / 2, Headroom - 0.5, North - 0.3)
+        .For(2, (school, floor) => school
+            .Add(StairSign(Landed(floor + 1), Stairs(floor + 1), 1.8, 0.42, 0.55))
+            .At(-Bay / 2, (floor + 1) * Storey + Headroom - 0.55, North - 0.3))
         .Add(PinBoard(Posters.Railway, Posters.Film)).At(-2, Third + 1.6, Inner + 0.09)
         .Add(PinBoard(SchoolPictures.Teeth, Posters.FireWatch, SchoolPictures.NoRunning, Posters.LostCat)).At(-9.4, 1.65, Inner + 0.09)
         .For(2, (school, floor) => school.Add(new Model()
@@ -37,6 +41,7 @@ public sealed partial class School
             .Add(Garden.PottedPlant(floor + 1)).Scale(1.6).At(0.55 - Bay, 0, TowerNorth - 0.55).Obstacle()).At(0, (floor + 0.5) * Storey, 0));
 
     static Paint Directory => Paint.Picture("school-directory", 800, 400, b => b.Fill(White).Text("校内案内  DIRECTORY", Navy, 200, 14, 400, 46)
+        .Disc(Red, 628, 37, 11).Text("現在地  YOU ARE HERE", Red, 646, 22, 140, 30).Disc(Red, 88, 312, 7)
         .Repeat(3, floor =>
         {
             var rooms = RoomNames.Where(room => room.Floor == floor).Select(room => (room.Name, room.English)).ToList();
@@ -48,6 +53,52 @@ public sealed partial class School
                 .Text(rooms[i].Name, Ink, 104 + i * width, y + 10, width - 24, 44)
                 .Text(rooms[i].English, Ink, 104 + i * width, y + 62, width - 24, 24));
         }));
+
+    /// <summary>Hangs with its middle that far below the ceiling; the face is turned along its own z axis, the back against it.</summary>
+    static Model StairSign(Paint face, Paint back, double width, double height, double drop) => new Model()
+        .Box(Wood.Dark(0.2), width + 0.06, height + 0.06, 0.03).At(0, -(height + 0.06) / 2, 0)
+        .Label(face, width, height).At(0, 0, 0.016)
+        .Label(back, width, height).Turn(180).At(0, 0, -0.016)
+        .Rod(Stone, 0.008, (width / 2 - 0.15, height / 2, 0), (width / 2 - 0.15, drop, 0)).Mirror();
+
+    /// <summary>At the foot of the stairs, for whoever comes in past the shoe lockers.</summary>
+    static Paint UpstairsGuide => Paint.Picture("school-upstairs", 640, 200, b => b.Fill(White)
+        .Repeat(2, row =>
+        {
+            var rooms = RoomNames.Where(room => room.Floor == 2 - row).ToArray();
+            double y = 8 + row * 96;
+            b.Rect(Frieze(2 - row), 8, y, 624, 88, 12)
+                .Text($"{3 - row}F", Navy, 16, y + 10, 70, 68)
+                .Text(string.Join("・", rooms.Select(room => room.Name)), Ink, 92, y + 6, 440, 50)
+                .Text(string.Join(" · ", rooms.Select(room => room.English)), Ink, 92, y + 58, 440, 24)
+                .Text("↑", Navy, 540, y + 4, 80, 80);
+        }));
+
+    /// <summary>Seen by whoever comes down the stairs to the ground floor.</summary>
+    static Paint WayOut => Paint.Picture("school-way-out", 640, 200, b => b.Fill(White)
+        .Rect(Frieze(0), 8, 8, 624, 184, 12).Text("↑", Navy, 24, 30, 110, 140)
+        .Text("昇降口", Ink, 150, 24, 440, 96).Text("ENTRANCE · SHOE LOCKERS", Ink, 150, 128, 440, 44));
+
+    /// <summary>Seen from the corridor of an upper floor, looking at the stairs.</summary>
+    static Paint Stairs(int floor) => Paint.Picture($"school-stairs-{floor}", 720, 168, b => b.Fill(White)
+        .Rect(Frieze(floor), 8, 8, 704, 152, 12).Text("階段  STAIRS", Ink, 24, 20, 380, 128)
+        .Text(floor < 2 ? $"↑ {floor + 2}F\n↓ {floor}F" : $"↓ {floor}F・{floor - 1}F", Navy, 430, 16, 260, 136));
+
+    /// <summary>Seen on stepping off the stairs, facing the corridor: the west end is then on the right.</summary>
+    static Paint Landed(int floor) => Paint.Picture($"school-landing-{floor}", 720, 168, b =>
+    {
+        b.Fill(White);
+        var (east, west) = (RoomNames.Where(room => room.Floor == floor && room.X > 0).ToArray(),
+            RoomNames.Where(room => room.Floor == floor && room.X < 0).ToArray());
+        foreach (var (rooms, left, arrow) in new[] { (east, 8.0, "←"), (west, 364.0, "→") })
+        {
+            b.Rect(Frieze(floor), left, 8, 348, 152, 12);
+            b.Text(arrow, Navy, left == 8 ? left + 8 : left + 268, 24, 72, 112);
+            double text = left == 8 ? left + 84 : left + 12;
+            b.Text(string.Join("・", rooms.Select(room => room.Name)), Ink, text, 20, 252, 74)
+                .Text(string.Join(" · ", rooms.Select(room => room.English)), Ink, text, 104, 252, 36);
+        }
+    });
 
     static Model Corridor(int floor) => new Model()
         .Decal(White.Dark(0.08), 1.1, 0.06).At(-11.7, 0, CorridorMiddle).Repeat(14, (1.8, 0, 0))

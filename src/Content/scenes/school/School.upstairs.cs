@@ -174,7 +174,7 @@ public sealed partial class School
 
     static readonly Paint Blackout = Textures.Plaster.In(Charcoal.Mix(Plum, 0.2).Light(0.12));
 
-    /// <summary>A red lamp on a bracket, its back at z = 0, or hanging from a cord below the origin; both light the room.</summary>
+    /// <summary>A red lamp on a bracket, its back at z = 0, or hanging from a cord below the origin: the one that lights the room.</summary>
     static Model Safelight(bool hanging = false) => hanging
         ? new Model("safelight")
             .Rod(Ink, 0.006, (0, 0, 0), (0, -0.95, 0))
@@ -185,8 +185,7 @@ public sealed partial class School
             .Box(Ink, 0.06, 0.05, 0.1).At(0, 0.06, 0.05)
             .Box(Charcoal, 0.3, 0.22, 0.13).Bevel(0.015).At(0, -0.05, 0.13)
             .Box(Red.Glowing(), 0.25, 0.16, 0.01).At(0, -0.02, 0.196)
-            .Box(Cream, 0.03, 0.03, 0.02).At(0.11, 0.12, 0.16)
-            .Marker("glow", (0, 0, 0.4)).Having(node => node.Add(new Light { Color = new Rgba(1, 0.2f, 0.12f), Range = 2.2f, Intensity = 1f }));
+            .Box(Cream, 0.03, 0.03, 0.02).At(0.11, 0.12, 0.16);
 
     /// <summary>Heavy cloth hanging from a rail on rings at the origin, drawn across a wall.</summary>
     static Model BlackoutCurtain(double width, double drop) => new Model("blackout")

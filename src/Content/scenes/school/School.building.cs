@@ -7,9 +7,9 @@ public sealed partial class School
 {
     const double Doorway = 1.9, DoorwayHeight = 2.7, Landing = 27.2, Lamps = 0.82;
 
-    // The main building by night: the even light left in its shade, and the reach and strength of the pools under its tubes.
+    // The building by night: the even light left in its shade, and the reach and strength of the pools under its tubes.
     const float ShadeAtNight = 0.25f;
-    const double RoomPool = 7, CorridorPool = 7, CorridorLamp = 6.3, PoolBrightness = 3;
+    const double RoomPool = 7, CorridorPool = 7, CorridorLamp = 6.3, HallPool = 9, PoolBrightness = 3;
 
     static readonly Paint Stucco = Textures.Plaster.In(Cream.Light(0.35));
     static readonly Paint Flooring = Textures.Boards.In(Wood.Light(0.12));
@@ -172,7 +172,11 @@ public sealed partial class School
             .Wall(wall, (HallWest, North), (HallWest, South))
             .Add(Architecture.HipRoof(Roofing, -End - HallWest - 1.3, North - South, 2.2))
             .At((HallWest - End - 1.3) / 2 + 0.05, HallHeight + 0.1, (South + North) / 2)
-            .Indoors((HallWest, -0.1, South), (-End, HallHeight, North), lamps: Lamps).Having(node => node.Add<EveningLights>());
+            .Add(Fittings.CeilingTubes()).Turn(90).AtEach((-21.9, HallHeight - 0.1, 14.6), (-18.05, HallHeight - 0.1, 14.6), (-15.75, HallHeight - 0.1, 14.6))
+            .Shadowless().Repeat(3, (0, 0, 3.2))
+            .NightLamp(((HallWest - End) / 2, HallHeight - 0.8, (South + North) / 2), HallPool, PoolBrightness)
+            .Indoors((HallWest, -0.1, South), (-End, HallHeight, North), lamps: Lamps)
+            .Having(node => node.Add(new EveningLights { AtNight = ShadeAtNight }));
     }
 
     static Model LibraryWing() => new Model()
@@ -183,7 +187,9 @@ public sealed partial class School
         .Wall(Outer, (LibraryEast, North), (End, North))
         .Add(Architecture.HipRoof(Roofing, North - South, LibraryEast - End - 0.6, 2.2)).Turn(90)
         .At((End + LibraryEast) / 2 + 0.3, Storey, (South + North) / 2)
-        .Indoors((End, -0.1, South), (LibraryEast, Storey, North), lamps: Lamps).Having(node => node.Add<EveningLights>());
+        .NightLamp(((End + LibraryEast) / 2, Storey - 0.8, (South + North) / 2), RoomPool, PoolBrightness)
+        .Indoors((End, -0.1, South), (LibraryEast, Storey, North), lamps: Lamps)
+        .Having(node => node.Add(new EveningLights { AtNight = ShadeAtNight }));
 }
 
 /// <summary>

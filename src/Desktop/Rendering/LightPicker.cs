@@ -91,7 +91,7 @@ sealed class LightPicker
     public const float RoomGrowth = 0.15f, RoomProbe = 0.1f, RoomFade = 0.05f;
 
     // Within a millimetre of where its shade fades out, a room gives a point as good as none, and its lamps light it not at all.
-    const float ProbedSlack = 0.001f;
+    const float ProbedSlack = 0.001f, OutsideShare = 0.01f;
 
     static int Tier(int count) => count == 0 ? 0 : count <= Few ? Few : Most;
 
@@ -121,6 +121,9 @@ sealed class LightPicker
             if (entry.Radius > 0 && Vector3.Distance(piece.Bounds.Nearest(centre), centre) > entry.Radius)
                 continue;
             float share = probes is { } looked ? Share(entry.Probed, looked) * (nowhereElse ? 1 : Share(entry.Reach, piece.Bounds)) : 0;
+            // What reaches into rooms looks out of them only here and there, as from a window's reveal.
+            if (!nowhereElse && piece.Indoors && entry.Second.W == OutsideEveryRoom)
+                share *= OutsideShare;
             candidates.Add(new Candidate(share, i));
             if (probes == null && candidates.Count == Most)
                 break;

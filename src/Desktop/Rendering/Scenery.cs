@@ -12,6 +12,9 @@ sealed class Scenery
 {
     const float CellSize = 16, FarCellSize = 128, FarFrom = 72;
 
+    // Floors are at least this far apart; rooms that begin up to this far below the ground, or a little above, are on the ground floor.
+    const float LowestStorey = 2.5f, BelowGround = 1;
+
     readonly List<Batch> batches = [];
     readonly Dictionary<Cell, Batch> growing = [];
     readonly List<Room> near = [];
@@ -80,8 +83,9 @@ sealed class Scenery
                 (piece.Mesh, piece.Surface, piece.FirstIndex, piece.IndexCount) = (batch.Mesh, surface, run.FirstIndex, 0);
                 (piece.Matrix, piece.Bounds, piece.LayerBit) = (Matrix4x4.Identity, Bounds.Empty, 1 << batch.Cell.Layer);
                 (piece.CastsShadows, piece.Still, piece.View, piece.Pose) = (batch.Cell.CastsShadows, true, null, null);
-                (piece.Indoors, piece.Probes, piece.WithinRooms) = (batch.Cell.Indoors, Bounds.Empty, batch.Cell.Floor != null);
+                (piece.Indoors, piece.Probes, piece.WithinRooms) = (batch.Cell.Indoors, Bounds.Empty, true);
             }
+            piece.WithinRooms &= !run.OutsideRooms;
             piece.IndexCount += run.IndexCount;
             piece.Bounds = piece.Bounds.With(run.Bounds.Grown(batch.Cell.Material.Sway));
             piece.Probes = piece.Probes!.Value.With(run.Probes.Grown(batch.Cell.Material.Sway));
@@ -123,12 +127,15 @@ sealed class Scenery
             if (indoors && !RoomCuts.InRoomsEvenly(corners, CollectionsMarshal.AsSpan(near))
                 && RoomCuts.Cut(corners, CollectionsMarshal.AsSpan(near)) is { } pieces)
             {
+                // A piece cut off outside every room goes with the rest of the face.
+                int? faceFloor = FloorOf(corners[0], corners[1], corners[2], out _);
                 for (int first = 0; first < pieces.Count; first += 3)
                 {
                     ReadOnlySpan<Vertex> cut = CollectionsMarshal.AsSpan(pieces).Slice(first, 3);
-                    Vector2? floor = FloorOf(cut[0], cut[1], cut[2]);
+                    int? floor = FloorOf(cut[0], cut[1], cut[2], out bool inRoom) ?? faceFloor;
                     if (batch == null || batch.Cell.Place != place || batch.Cell.Indoors != indoors || batch.Cell.Floor != floor)
                         Enter(new Cell(material, view.Node.Layer, view.CastsShadows, place, indoors, floor));
+                    run!.OutsideRooms |= !inRoom;
                     foreach (Vertex vertex in cut)
                     {
                         batch!.Indices.Add(batch.Vertices.Count);
@@ -139,9 +146,11 @@ sealed class Scenery
                 }
                 continue;
             }
-            Vector2? level = indoors ? FloorOf(corners[0], corners[1], corners[2]) : null;
+            bool looksIn = false;
+            int? level = indoors ? FloorOf(corners[0], corners[1], corners[2], out looksIn) : null;
             if (batch == null || batch.Cell.Place != place || batch.Cell.Indoors != indoors || batch.Cell.Floor != level)
                 Enter(new Cell(material, view.Node.Layer, view.CastsShadows, place, indoors, level));
+            run!.OutsideRooms |= !looksIn;
             for (int corner = 0; corner < 3; corner++)
             {
                 int index = triangles[i + (mirrored ? 2 - corner : corner)];
@@ -175,19 +184,24 @@ sealed class Scenery
     }
 
     /// <summary>
-    /// The heights at which the room that a face lies in begins and ends, found a little out from the face's middle: the same for every
-    /// room on a floor. Null outside every room.
+    /// The floor of the building that the room a face lies in is on, found a little out from the face's middle, by the height at which
+    /// the room begins: rooms that begin within a band of <see cref="LowestStorey"/> are on the same floor. Null for a face that
+    /// reaches no room.
     /// </summary>
-    Vector2? FloorOf(in Vertex a, in Vertex b, in Vertex c)
+    int? FloorOf(in Vertex a, in Vertex b, in Vertex c, out bool inRoom)
     {
         Vector3 probe = (a.Position + b.Position + c.Position) / 3 + Vector3.Normalize(a.Normal + b.Normal + c.Normal) * LightPicker.RoomProbe;
-        Room? found = null;
+        var face = new Bounds(Vector3.Min(a.Position, Vector3.Min(b.Position, c.Position)), Vector3.Max(a.Position, Vector3.Max(b.Position, c.Position)));
+        (Room? found, Room? reached) = (null, null);
         foreach (Room room in near)
         {
             if (room.Bounds.Contains(probe) && (found == null || Volume(room) < Volume(found)))
                 found = room;
+            reached ??= face.Overlaps(room.Bounds) ? room : null;
         }
-        return found == null ? null : new Vector2(found.Bounds.Min.Y, found.Bounds.Max.Y);
+        // A face that looks out of the rooms it reaches, as a window's reveal does, goes with one of them.
+        inRoom = found != null;
+        return (found ?? reached) is { } lying ? (int)MathF.Floor((lying.Bounds.Min.Y + BelowGround) / LowestStorey) : null;
 
         static float Volume(Room room) => room.Size.X * room.Size.Y * room.Size.Z;
     }
@@ -236,7 +250,7 @@ sealed class Scenery
         static (int, int, bool) TraitsOf(MeshView of) => (of.Mesh!.Version, of.Node.Layer, of.CastsShadows);
     }
 
-    readonly record struct Cell(Material Material, int Layer, bool CastsShadows, (int X, int Z) Place, bool Indoors, Vector2? Floor);
+    readonly record struct Cell(Material Material, int Layer, bool CastsShadows, (int X, int Z) Place, bool Indoors, int? Floor);
 
     sealed class Run(Member member, int firstIndex)
     {
@@ -245,6 +259,9 @@ sealed class Scenery
         public int IndexCount;
         public Bounds Bounds = Bounds.Empty;
         public Bounds Probes = Bounds.Empty;
+
+        /// <summary>Whether some of its faces look for rooms outside every room.</summary>
+        public bool OutsideRooms;
 
         public void Add(in Vertex vertex)
         {

@@ -46,6 +46,17 @@ public class TextTests
     public void Digits_and_latin_words_keep_their_order_in_arabic(string text, string fromLeftToRight) =>
         Assert.Equal(fromLeftToRight, string.Concat(Set(text, 1000).Glyphs.Select(placed => text[placed.Glyph.Cluster])));
 
+    // Right to left, an opening bracket stands at the right of what it encloses, so it takes the closing one's shape.
+    [Theory]
+    [InlineData("أيام (ر) ور", '(', ')')]
+    [InlineData("أيام [Hinata] ور", ']', '[')]
+    [InlineData("Days (ر) ok", '(', '(')]
+    public void Brackets_face_what_they_enclose(string text, char bracket, char drawnAs)
+    {
+        var placed = Set(text, 1000).Glyphs.Single(placed => text[placed.Glyph.Cluster] == bracket);
+        Assert.Equal(placed.Run.Face.Shape(drawnAs.ToString(), 0, 1, rightToLeft: false)[0].Id, placed.Glyph.Id);
+    }
+
     [Fact]
     public void Every_language_finds_its_glyphs() =>
         Assert.DoesNotContain(Set("Days ひび 简体 繁體 วันนี้ أيام ¥°", 1000).Glyphs, placed => placed.Glyph.Id == 0);

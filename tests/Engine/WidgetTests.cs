@@ -198,6 +198,25 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void An_input_method_s_unfinished_text_shows_at_the_caret_and_its_keys_stay_its_own()
+    {
+        var field = Box(root, 0, 0).Add(new TextField());
+        field.Label = new Node("text", field.Node).Add<Label>();
+        field.Text = "ab";
+        field.BeginEditing();
+        host.Frames(1);
+        Tap(Key.Left);
+        Devices.Compose("にほ");
+        Tap(Key.Backspace);
+        Tap(Key.Enter);
+        Assert.Equal(("ab", "aにほb", true), (field.Text, field.Label.Shown, field.IsEditing));
+        Devices.Compose("");
+        Devices.Type("日本");
+        host.Frames(2);
+        Assert.Equal(("a日本b", "a日本b"), (field.Text, field.Label.Shown));
+    }
+
+    [Fact]
     public void Keys_and_text_that_come_within_one_slow_frame_reach_a_field_in_their_order()
     {
         var field = Box(root, 0, 0).Add(new TextField());

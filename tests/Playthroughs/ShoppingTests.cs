@@ -22,7 +22,7 @@ public class ShoppingTests
             BuyAll(play, stand);
     }
 
-    /// <summary>The street's shops light their rooms while they are open; shut, they are dark, also as seen from the store.</summary>
+    /// <summary>The street's shops light their rooms and tubes while they are open; shut, they are dark, also as seen from the store.</summary>
     [Theory]
     [InlineData("scene_street", 11, true)]
     [InlineData("scene_street", 2.6f, false)]
@@ -33,6 +33,7 @@ public class ShoppingTests
         var shops = World.All<ShopLights>().Select(shop => shop.Node.Need<Room>()).ToArray();
         Assert.NotEmpty(shops);
         Assert.All(shops, room => Assert.Equal(lit, room.Lamps > 0));
+        Assert.Equal(lit, ShopLights.Tubes.Shading == Shading.Unlit);
     }
 
     [Fact]

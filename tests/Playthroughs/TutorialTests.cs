@@ -62,6 +62,22 @@ public class TutorialTests
         }
     }
 
+    [Fact]
+    public void The_task_marker_keeps_off_the_action_button()
+    {
+        using var play = Play.From(new Save("scene_street"));
+        play.WalkTo("capsule_machine");
+        var main = cs_main.Instance;
+
+        // The marker points just under the trigger that the button shows, so that its body would cover the button.
+        cs_stats.task_ref = World.Create("target");
+        cs_stats.task_ref.Position = main.action_shown!.Position + Vector3.Down * 0.2f;
+        play.Frames(2);
+        var (marker, button) = (KeepClear.Drawn(main.btn_task), KeepClear.Drawn(main.btn_action));
+        Assert.False(marker.IsEmpty || button.IsEmpty, "The marker or the button doesn't show.");
+        Assert.True(marker.Intersect(button).IsEmpty, $"The marker {marker} lies on the action button {button}.");
+    }
+
     static Node Marked(string task)
     {
         Assert.True(cs_main.Instance.btn_task.Active, $"No marker shows for {task} in {cs_loader.active_scene}.");

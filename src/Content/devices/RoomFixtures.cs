@@ -64,12 +64,20 @@ public static class RoomFixtures
             .Clockwork();
     }
 
-    /// <summary>A shower whose head is fixed to the wall at the origin, with the mixer 0.9 m below.</summary>
+    /// <summary>
+    /// A hand shower resting in its holder, which is fixed to the wall at the origin, with the mixer 0.9 m below. The metal hose
+    /// hangs in a loop from the handle to the mixer's outlet, and takes no outline, which would make a rope of it.
+    /// </summary>
     public static Model Shower() => new Model("shower")
-        .Cylinder(Steel, 0.03, 0.015).Turn(90, 0, 0)
-        .Pipe(Steel, 0.012, (0, 0, 0), (0, 0.08, 0.1), (0, 0.1, 0.2))
-        .Cone(Steel, 0.06, 0.05, 0.016).Turn(-25, 0, 0).At(0, 0.06, 0.225)
-        .Sweep(White, 0.009, (0, -0.01, 0.02), (0.07, -0.4, 0.04), (0.13, -1.1, 0.05), (0.05, -1.15, 0.06), (0, -0.92, 0.06))
+        .Cylinder(Steel, 0.022, 0.012).Turn(90, 0, 0).At(0, -0.05, 0)
+        .Rod(Steel, 0.007, (0, -0.05, 0), (0, -0.05, 0.09))
+        .Ring(Steel, 0.019, 0.005).Turn(30, 0, 0).At(0, -0.05, 0.108)
+        .Cone(Steel, 0.056, 0.036, 0.02).Turn(-25, 0, 0).At(0, 0.06, 0.225)
+        .Cylinder(Textures.Dots(White.Dark(0.06), Stone.Dark(0.2), 0.03), 0.05, 0.003).Sides(16).Turn(-25, 0, 0).At(0, 0.059, 0.227)
+        .Horn(Steel, 0.017, 0.012, (0, 0.1, 0.2), (0, 0.02, 0.15), (0, -0.12, 0.065))
+        .Cylinder(Steel, 0.011, 0.025).Turn(32, 0, 0).At(0, -0.14, 0.055)
+        .Sweep(Steel.Dark(0.2).Flush(), 0.006, ShowerHose())
+        .Cylinder(Steel, 0.011, 0.03).At(0, -0.955, 0.06)
         .Capsule(Steel, 0.022, (-0.1, -0.9, 0.06), (0.1, -0.9, 0.06))
         .Rod(Steel, 0.014, (0.08, -0.9, 0), (0.08, -0.9, 0.06)).Mirror()
         .Add(KitchenFixtures.TapHandle(Red)).Turn(90, 0, 0).At(0.08, -0.9, 0.07)
@@ -88,6 +96,21 @@ public static class RoomFixtures
             });
         })
         .Use("shower", (0, -0.85, 0.1), reach: 0.5);
+
+    /// <summary>
+    /// The hose's path: down and out from the handle, round a loop and up into the outlet under the mixer. It hangs close to the
+    /// tiles, as a hose does; held out from them, a thin tube draws streaks of contact shade down the wall.
+    /// </summary>
+    static Xyz[] ShowerHose()
+    {
+        const double Loop = 0.075, Bottom = -1.1;
+        var down = Enumerable.Range(0, 11).Select(i => i / 10.0).Select(t =>
+            new Xyz(2 * Loop * Math.Pow(Math.Sin(t * Math.PI / 2), 0.8), -0.14 + t * (Bottom + 0.14), 0.014 + 0.041 * Math.Pow(1 - t, 3)));
+        var round = Enumerable.Range(1, 8).Select(i => i * Math.PI / 9).Select(a =>
+            new Xyz(Loop + Loop * Math.Cos(a), Bottom - Loop * Math.Sin(a), 0.014));
+        var up = Enumerable.Range(0, 5).Select(i => new Xyz(0, Bottom + i * 0.04, 0.014 + 0.046 * i / 4));
+        return [.. down, .. round, .. up];
+    }
 
     /// <summary>A rail for a window 1.8 m wide, with its middle at the origin and a pair of curtains on it.</summary>
     public static Model CurtainRail(string curtain = FixtureItems.Curtain) => new Model("curtain")

@@ -92,7 +92,24 @@ public static class Weather
         Outdoors = true,
         Color = new Rgba(0.62f, 0.69f, 0.8f, 0.62f),
         Fade = (0.3f, 0.2f),
+        Settle = OnHardGround,
     });
+
+    // Pools gather on hard, level ground: not on grass, water or furniture, nor in the air over a step.
+    const float PoolSearch = 1.2f, Level = 0.97f, PoolLift = 0.012f;
+    static readonly string[] Pooling = ["asphalt", "concrete", "paving", "gravel", "soil", "sand", "blocks", "tiles", "rubber"];
+    const int PoolGround = ~(1 << GameLayer.Volume | 1 << GameLayer.Trigger | 1 << GameLayer.Player | 1 << GameLayer.Npc
+        | 1 << GameLayer.Thrown | 1 << GameLayer.Water | 1 << GameLayer.Furniture | 1 << GameLayer.Carrier);
+
+    /// <summary>Where a pool due at a point lies on the ground below or above it; null where none can gather.</summary>
+    static Vector3? OnHardGround(Vector3 point)
+    {
+        if (!Physics.Ray(point + Vector3.Up * PoolSearch, Vector3.Down, PoolSearch * 2, out var hit, PoolGround, triggers: false)
+            || hit.Normal.Y < Level)
+            return null;
+        string ground = cs_fstep.TextureAt(hit);
+        return Array.IndexOf(Pooling, ground) >= 0 ? hit.Point + Vector3.Up * PoolLift : null;
+    }
 
     static Particles Mist(Node ground) => new Node("ps_rain_fog", ground).At(new(0, 0.1f, 0), new(-90, 0, 0)).Add(new Particles
     {

@@ -27,8 +27,17 @@ sealed class Diary
     public void Write(string line)
     {
         Console.Error.WriteLine(line);
-        Try(() => File.AppendAllText(LogFile, line + "\n"));
+        Keep(line);
     }
+
+    /// <summary>Tells the player why the game can't start, and keeps it in the log for whoever is asked to help.</summary>
+    public void Refuse(string message)
+    {
+        Keep(message);
+        Tell(message);
+    }
+
+    void Keep(string line) => Try(() => File.AppendAllText(LogFile, line + "\n"));
 
     public void Crash(object fault)
     {

@@ -38,7 +38,7 @@ public static class Launcher
         }
         catch (SurroundingsException lack)
         {
-            Diary.Tell(lack.Message);
+            diary.Refuse(lack.Message);
             return Failed;
         }
         catch (Exception fault)

@@ -71,15 +71,50 @@ public sealed unsafe partial class Window
         if (Display.FullScreen)
         {
             SDL_DisplayMode mode;
-            bool ownMode = (width, height) != Display.Desktop
-                && SDL_GetClosestFullscreenDisplayMode(SDL_GetDisplayForWindow(window), width, height, 0, false, &mode);
+            // A mode that is the desktop's own needs no switch.
+            bool ownMode = (width, height) != Display.Desktop && ModeOf(width, height, &mode) && PixelsOf(&mode) != Display.Desktop;
             SDL_SetWindowFullscreenMode(window, ownMode ? &mode : null);
         }
         SDL_SetWindowFullscreen(window, Display.FullScreen);
         if (Display.FullScreen)
             return;
-        SDL_SetWindowSize(window, Maths.Round(width / Density), Maths.Round(height / Density));
+        Vector2 size = Vector2.Min(new Vector2(width, height) / Density, RoomForWindow());
+        SDL_SetWindowSize(window, Maths.Round(size.X), Maths.Round(size.Y));
         SDL_SetWindowPosition(window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+    }
+
+    // A window the size of the whole screen, as the first start chooses, would hide its title bar under the screen's edge or a panel.
+    Vector2 RoomForWindow()
+    {
+        SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(window), &usable) || usable.w < LeastWidth || usable.h < LeastHeight)
+            return new Vector2(float.MaxValue);
+        int top, left, bottom, right;
+        if (!SDL_GetWindowBordersSize(window, &top, &left, &bottom, &right))
+            top = left = bottom = right = 0;
+        return Vector2.Max(new Vector2(usable.w - left - right, usable.h - top - bottom), new Vector2(LeastWidth, LeastHeight));
+    }
+
+    // The sizes offered are in pixels, a mode's own in the screen's points: on a high-density screen they differ. The screen lists
+    // each size with its highest refresh rate first.
+    bool ModeOf(int width, int height, SDL_DisplayMode* found)
+    {
+        SDL_DisplayID display = SDL_GetDisplayForWindow(window);
+        int count;
+        SDL_DisplayMode** modes = SDL_GetFullscreenDisplayModes(display, &count);
+        bool exact = false;
+        for (int i = 0; i < count && !exact; i++)
+        {
+            exact = PixelsOf(modes[i]) == (width, height);
+            if (exact)
+                *found = *modes[i];
+        }
+        SDL_free(modes);
+        if (exact)
+            return true;
+        SDL_DisplayMode* desktop = SDL_GetDesktopDisplayMode(display);
+        float density = desktop != null && desktop->pixel_density > 0 ? desktop->pixel_density : 1;
+        return SDL_GetClosestFullscreenDisplayMode(display, Maths.Round(width / density), Maths.Round(height / density), 0, false, found);
     }
 
     void ApplyTextEntry()

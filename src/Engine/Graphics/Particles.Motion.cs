@@ -31,12 +31,19 @@ public sealed partial class Particles
         {
             if (count == particles.Length)
                 Array.Resize(ref particles, Math.Max(16, count * 2));
-            Vector3 start = Area * new Vector3(Chance.Value - 0.5f, Chance.Value - 0.5f, Chance.Value - 0.5f);
+            Vector3 offset = Area * new Vector3(Chance.Value - 0.5f, Chance.Value - 0.5f, Chance.Value - 0.5f);
+            Vector3 start = Node.Position + Node.Rotation * offset;
             float ahead = Chance.Real(Maths.Cos(Spread), 1);
             var direction = new Vector3(Chance.InsideCircle.Normalized * MathF.Sqrt(Math.Max(0, 1 - ahead * ahead)), ahead);
+            if (Settle != null)
+            {
+                if (Settle(start) is not { } settled)
+                    continue;
+                start = settled;
+            }
             particles[count++] = new Particle
             {
-                Position = Node.Position + Node.Rotation * start,
+                Position = start,
                 Velocity = Node.Rotation * direction * Chance.Real(Speed.Min, Speed.Max),
                 Life = Chance.Real(Life.Min, Life.Max),
                 Size = Chance.Real(Size.Min, Size.Max),

@@ -92,6 +92,11 @@ public sealed partial class Particles : Component
     /// <summary>The height in the world below which a particle ends, as a stream does in a vessel held under it.</summary>
     public float Floor { get; set; } = float.NegativeInfinity;
 
+    /// <summary>
+    /// Where a particle due to start at a point starts instead, or null to leave it out: for what lies on the ground, such as pools.
+    /// </summary>
+    public Func<Vector3, Vector3?>? Settle { get; set; }
+
     /// <summary>Whether a particle ends on entering a <see cref="Room"/>: for rain, mist and petals.</summary>
     public bool Outdoors { get; set; }
 

@@ -39,8 +39,13 @@ public class cs_fstep : Component, ITriggerListener
     /// <summary>The name of the ground's texture within a metre below a point; "" when there is none.</summary>
     public string GetMeshMaterialAtPoint(Vector3 point)
     {
-        if (!Physics.Ray(point, Vector3.Down, 1, out var hit, WindObstacle, triggers: false)
-            || hit.Collider!.Node.Get<MeshView>() is not { } view)
+        return Physics.Ray(point, Vector3.Down, 1, out var hit, WindObstacle, triggers: false) ? TextureAt(hit) : "";
+    }
+
+    /// <summary>The name of the texture of the surface that a ray hit; "" for a plain colour or a collider that isn't drawn.</summary>
+    public static string TextureAt(in Hit hit)
+    {
+        if (hit.Collider?.Node.Get<MeshView>() is not { } view)
             return "";
         int part = hit.Collider is MeshCollider { Convex: false, Mesh: { } mesh } ? mesh.SubMeshOf(hit.Triangle) : 0;
         return view.SharedMaterials.ElementAtOrDefault(part)?.MainTexture?.Name ?? "";

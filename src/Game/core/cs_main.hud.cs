@@ -18,7 +18,7 @@ public partial class cs_main
     [NotCopied] public Node? action_shown;
 
     Widget gui_rect = null!, btn_action_rect = null!, btn_task_rect = null!;
-    readonly Rect[] fixed_parts = new Rect[4];
+    readonly Rect[] fixed_parts = new Rect[6];
     float btn_menu_x, btn_menu_x_target, btn_furniture_x, btn_furniture_x_target, touchinput_x, touchinput_x_target;
     float hud_x = HudShown, hud_x_target = HudShown;
     int update_counter;
@@ -89,13 +89,18 @@ public partial class cs_main
         btn_action_rect.Position = KeepClear.Of(OnCanvas(point.XY * canvas_ratio, ActionMargin), size, FixedParts(), bounds, ActionGap);
     }
 
-    /// <summary>What floating markers keep clear of: the needs, the to-do card and the corner buttons, in canvas units.</summary>
-    Rect[] FixedParts()
+    /// <summary>
+    /// What floating markers keep clear of: the needs, the to-do card and the corner buttons, in canvas units; for the task marker
+    /// also the action buttons, which are placed first and must stay readable.
+    /// </summary>
+    Rect[] FixedParts(bool andActions = false)
     {
         fixed_parts[0] = CanvasArea(KeepClear.Drawn(gui_hud.Node));
         fixed_parts[1] = CanvasArea(KeepClear.Drawn(gui_tutorial));
         fixed_parts[2] = CanvasArea(KeepClear.Drawn(btn_menu.Node));
         fixed_parts[3] = CanvasArea(KeepClear.Drawn(btn_furniture.Node));
+        fixed_parts[4] = andActions ? CanvasArea(KeepClear.Drawn(btn_action)) : default;
+        fixed_parts[5] = andActions ? CanvasArea(KeepClear.Drawn(btn_action_side)) : default;
         return fixed_parts;
     }
 
@@ -106,7 +111,8 @@ public partial class cs_main
 
     /// <summary>
     /// Puts the task marker over its target, or on the edge of the screen that is toward it. A marker that would lie on the needs,
-    /// the to-do card or a corner button moves off it: one on an edge slides along that edge, so that it still points outward.
+    /// the to-do card, a corner button or the action button moves off it: one on an edge slides along that edge, so that it still
+    /// points outward.
     /// </summary>
     public void f_task_pos()
     {
@@ -127,7 +133,7 @@ public partial class cs_main
             90 or -90 => new Rect(body.X - 1, canvas.Y, body.Width + 2, canvas.Height),
             _ => canvas,
         };
-        var clear = KeepClear.Of(body.Center, body.Size, FixedParts(), bounds, TaskGap);
+        var clear = KeepClear.Of(body.Center, body.Size, FixedParts(andActions: true), bounds, TaskGap);
         btn_task_rect.Position = tip + clear - body.Center;
     }
 

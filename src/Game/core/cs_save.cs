@@ -98,7 +98,7 @@ public partial class cs_save : Component
 
     public static void f_save_settings()
     {
-        if (!Attempt(() => f_save_data(RecordJson.Write(cs_main.sett), SettingsFile)))
+        if (!Attempt(() => f_save_data(RecordJson.Write(cs_main.sett), SettingsFile), SettingsFile))
             cs_notification.f_system("error");
     }
 
@@ -154,8 +154,11 @@ public partial class cs_save : Component
 
     static byte[] Setting(string name) => Encoding.UTF8.GetBytes(Documents.Need("save").DocumentElement!.ChildText(name)!);
 
-    /// <summary>Runs work on the data folder; false, with a note in the log, when the disk or a file's content fails it.</summary>
-    static bool Attempt(Action work)
+    /// <summary>
+    /// Runs work on the data folder; false, with a note in the log, when the disk or a file's content fails it. The note names the
+    /// file, where there is one.
+    /// </summary>
+    static bool Attempt(Action work, string? file = null)
     {
         try
         {
@@ -165,7 +168,7 @@ public partial class cs_save : Component
         catch (Exception failure)
             when (SaveFolder.IsDiskFailure(failure) || failure is FormatException or CryptographicException or ArgumentException)
         {
-            Log.Note(failure.Message);
+            Log.Note(file == null ? failure.Message : $"{file}: {failure.Message}");
             return false;
         }
     }

@@ -108,7 +108,7 @@ public partial class cs_save
     static T? Peek<T>(string file) where T : class, new()
     {
         T? record = null;
-        Attempt(() => record = f_load_data(file) is { } text ? Parse<T>(text) : null);
+        Attempt(() => record = f_load_data(file) is { } text ? Parse<T>(text) : null, file);
         return record;
     }
 
@@ -119,7 +119,7 @@ public partial class cs_save
         {
             if (f_load_data(InSlot(name)) is { } text)
                 take(Parse<T>(text));
-        });
+        }, InSlot(name));
         if (!sound)
             ReportDamage(name);
         return sound;
@@ -129,7 +129,7 @@ public partial class cs_save
     static string? ReadSlotFile(string name)
     {
         string? text = null;
-        if (!Attempt(() => text = f_load_data(InSlot(name))))
+        if (!Attempt(() => text = f_load_data(InSlot(name)), InSlot(name)))
             ReportDamage(name);
         return text;
     }
@@ -139,7 +139,7 @@ public partial class cs_save
     {
         bool sound = true;
         foreach (string line in text?.Split('\n', StringSplitOptions.RemoveEmptyEntries) ?? [])
-            sound &= Attempt(() => take(Parse<T>(line)));
+            sound &= Attempt(() => take(Parse<T>(line)), InSlot(name));
         if (!sound)
             ReportDamage(name);
     }

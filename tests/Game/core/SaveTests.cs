@@ -131,6 +131,7 @@ public sealed class SaveTests : IDisposable
 
             Fixture.Continue(folder);
             Assert.True(Fixture.SystemLine == cs_xml.SystemText("load-error"), name);
+            Assert.Contains(Log.Notes, note => note.Contains(name));
             if (name == "game.dat")
             {
                 Assert.Equal("title", cs_main.gui_state);

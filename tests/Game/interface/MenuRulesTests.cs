@@ -58,6 +58,20 @@ public class MenuRulesTests
     }
 
     [Theory]
+    [InlineData(0, 2560, 1440, true)]
+    [InlineData(1, 1280, 720, false)]
+    public void A_first_start_takes_the_screen_s_size_in_full_screen_and_the_window_s_in_a_window(
+        int windowed, int width, int height, bool fullScreen)
+    {
+        using var host = Fixture.Title();
+        (Display.Desktop, Display.Width, Display.Height) = ((2560, 1440), 1280, 720);
+        (cs_main.sett.windowed, cs_main.sett.resolution) = (windowed, "");
+        Settings.f_settings_update();
+        Assert.Equal(((width, height), fullScreen), (Display.WantedResolution, Display.FullScreen));
+        Assert.Equal($"{width}x{height}", cs_main.sett.resolution);
+    }
+
+    [Theory]
     [InlineData("0x0")]
     [InlineData("-5x720")]
     [InlineData("widexhigh")]

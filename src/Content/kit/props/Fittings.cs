@@ -128,9 +128,9 @@ public static class Fittings
         .Repeat((int)(0.24 / size), (size * 2.2, 0, 0)).Repeat((int)(0.17 / size), (0, 0.008, size * 2.2));
 
     /// <summary>A fluorescent fitting hanging from the origin, always on.</summary>
-    public static Model CeilingTubes() => new Model("tubes")
+    public static Model CeilingTubes(Paint? tubes = null) => new Model("tubes")
         .Box(Palette.White, 1.25, 0.05, 0.2).At(0, -0.05, 0)
-        .Rod(Palette.White.Glowing(), 0.02, (-0.58, -0.07, 0.05), (0.58, -0.07, 0.05)).MirrorZ();
+        .Rod(tubes ?? Palette.White.Glowing(), 0.02, (-0.58, -0.07, 0.05), (0.58, -0.07, 0.05)).MirrorZ();
 
     /// <summary>A picture in a frame, centred on the origin.</summary>
     public static Model Framed(Paint picture, double width, double height, Paint? frame = null) => new Model("framed")
@@ -176,14 +176,18 @@ public static class Fittings
             .Rod(Palette.Stone, 0.015, (width / 2 - 0.03, -fall - 0.1, 0), (width / 2 - 0.03, -fall - 0.02, reach)).Mirror();
     }
 
-    /// <summary>A shirt on a hanger whose hook is at the origin.</summary>
-    public static Model HangingShirt(Paint cloth) => new Model("shirt")
-        .Pipe(Palette.Stone, 0.004, (0.02, -0.015, 0), (0, 0.01, 0), (0, -0.08, 0))
-        .Extrude(cloth, 0.035, (-0.05, -0.06), (0, -0.11), (0.05, -0.06), (0.18, -0.11), (0.29, -0.26), (0.21, -0.32), (0.16, -0.26),
-            (0.17, -0.62), (-0.17, -0.62), (-0.16, -0.26), (-0.21, -0.32), (-0.29, -0.26), (-0.18, -0.11)).Bevel(0.012)
-        .Pipe(Palette.Wood, 0.007, (-0.21, -0.125, 0), (-0.03, -0.07, 0), (0.03, -0.07, 0), (0.21, -0.125, 0))
-        .Box(cloth.Dark(0.12), 0.07, 0.08, 0.004).At(0.08, -0.3, 0.018)
-        .Box(cloth.Dark(0.1), 0.33, 0.012, 0.004).At(0, -0.6, 0.018);
+    /// <summary>A shirt on a hanger whose hook is at the origin. A plain colour is woven; a paint with a pattern keeps it.</summary>
+    public static Model HangingShirt(Paint cloth)
+    {
+        var weave = cloth.Finish.Texture is null ? Textures.Cloth.In(cloth) : cloth;
+        return new Model("shirt")
+            .Pipe(Palette.Stone, 0.004, (0.02, -0.015, 0), (0, 0.01, 0), (0, -0.08, 0))
+            .Extrude(weave, 0.022, (-0.05, -0.06), (0, -0.11), (0.05, -0.06), (0.18, -0.11), (0.29, -0.26), (0.21, -0.32), (0.16, -0.26),
+                (0.17, -0.62), (-0.17, -0.62), (-0.16, -0.26), (-0.21, -0.32), (-0.29, -0.26), (-0.18, -0.11)).Bevel(0.008)
+            .Pipe(Palette.Wood, 0.007, (-0.21, -0.125, 0), (-0.03, -0.07, 0), (0.03, -0.07, 0), (0.21, -0.125, 0))
+            .Box(cloth.Dark(0.12), 0.07, 0.08, 0.004).At(0.08, -0.3, 0.011)
+            .Box(cloth.Dark(0.1), 0.33, 0.012, 0.004).At(0, -0.6, 0.011);
+    }
 
     static Paint Bright(Dice dice) => dice.Pick(
         Palette.Red, Palette.Orange, Palette.Yellow, Palette.Leaf, Palette.Teal, Palette.Blue, Palette.Navy, Palette.Rose, Palette.Cream);

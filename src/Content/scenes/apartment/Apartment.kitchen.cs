@@ -11,11 +11,13 @@ public sealed partial class Apartment
         .Block(Textures.Tiles, (-3.6, 1.1, 5.675), (-2.78, 1.9, 5.7))
         .Block(Textures.Tiles, (-3.6, WorktopHeight, 4.9), (-3.575, 1.9, 5.7))
         .Box(Steel.Matt(), 0.8, 0.34, 0.5).Taper(0.55, 0.6).At(-3.18, 1.9, 5.46)
+        .Box(Steel.Matt().Dark(0.25), 0.76, 0.015, 0.46).At(-3.18, 1.885, 5.46)
+        .Box(Steel.Matt(), 0.24, Height - 2.24, 0.22).At(-3.18, 2.24, 5.57)
+        .Box(White, 0.16, 0.05, 0.012).At(-2.98, 1.98, 5.2).Turn(-8, 0, 0)
         .Add(Cupboards(2, 0.55, 0.32)).Turn(180).At(-1.72, 2.1, 5.54)
         .Add(Utensils()).Turn(180).At(-0.92, 1.7, 5.67)
         .Add(Garden.PottedPlant(2)).Scale(0.5).At(-2.45, 1.155, 5.68)
-        .Add(Fittings.Stocked(PaleWood, 0.85, 1.15, 3, 5, (seed, length) =>
-            seed % 2 == 0 ? Fittings.Pots(seed, length) : Fittings.Packets(seed, length))).Turn(90).At(-3.4, 0, 4.4)
+        .Add(Pantry()).Turn(90).At(-3.4, 0, 4.4)
         .Add(RiceCooker()).Turn(90).At(-3.4, 1.15, 4.4)
         .Box(Textures.Stripes(Orange.Light(0.2), Cream, 0.07), 1.5, 0.01, 0.5).At(-2, 0, 4.72).Shadowless()
         .Label(Signs.Poster("ごみの日", "月・木 もえるごみ", White, Pine, b => b
@@ -42,6 +44,27 @@ public sealed partial class Apartment
             .Collider(2.9, Top - 0.18, 0.64)
             .Block(default, (-1.45, 0, -0.32), (-0.58, Top, 0.32)).Solid().Invisible()
             .Block(default, (0.18, 0, -0.32), (1.45, Top, 0.32)).Solid().Invisible();
+    }
+
+    /// <summary>
+    /// An open rack of pots and packets between the fridge and the worktop, with the rice cooker on top. It has posts for sides, so
+    /// that from the room, which sees only its end, it still shows what it holds. A tea towel hangs on a rail out of its end by the worktop.
+    /// </summary>
+    static Model Pantry()
+    {
+        const double Width = 0.85, Tall = 1.15, Deep = 0.36, Levels = 3;
+        var wood = Textures.Grain.In(PaleWood);
+        return new Model()
+            .Box(wood.Dark(0.22), Width, Tall, 0.02).At(0, 0, 0.01 - Deep / 2)
+            .Box(wood, 0.04, Tall, 0.04).Bevel(0.005).At(Width / 2 - 0.02, 0, Deep / 2 - 0.02).Mirror().MirrorZ()
+            .Box(wood.Dark(0.1), 0.03, 0.06, Deep - 0.08).At(Width / 2 - 0.02, 0.02, 0).Mirror()
+            .Box(wood, Width, 0.028, Deep - 0.005).At(0, 0.072, 0).Repeat(4, (0, (Tall - 0.1) / Levels, 0))
+            .For(3, (rack, i) => rack.Add(i % 2 == 0 ? Fittings.Pots(50 + i, Width - 0.1) : Fittings.Packets(50 + i, Width - 0.1))
+                .At(0, Fittings.ShelfHeight(Tall, 3, i), 0.03).Shadowless())
+            .Rod(Steel, 0.008, (0.02 - Width / 2, 0.95, Deep / 2), (0.02 - Width / 2, 0.95, Deep / 2 + 0.25))
+            .Sheet(Textures.Gingham(Teal, 0.03), 3, 4, (u, v) =>
+                (0.012 - Width / 2 - Math.Sin(v * 3) * 0.012, 0.955 - v * 0.38, Deep / 2 + 0.03 + u * 0.2))
+            .Collider(Width, Tall, Deep);
     }
 
     static Model Cupboards(double width, double height, double depth)
@@ -100,8 +123,12 @@ public sealed partial class Apartment
             .Polygon(White, (83, 48), (104, 26), (132, 26), (154, 48), (138, 43), (128, 54), (116, 44), (102, 55), (96, 44))
             .Rect(Teal.Light(0.2), 0, 98, 256, 30).Repeat(8, i => b.Curve(White, 2, (i * 32, 114), (i * 32 + 12, 108), (i * 32 + 24, 114)))
             .Oval(Pine, 22, 96, 76, 30).Oval(Pine, 244, 98, 60, 22).Border(White, 5, 0)), 1.2, 0.6).Turn(-90).At(3.575, 1.1, 5.03)
+        // A glass shelf on chrome brackets: a solid one stood out from the tiles and smudged them with its shade.
         .Add(new Model()
-            .Box(White, 0.55, 0.02, 0.12)
+            .Box(White.Mix(SkyBlue, 0.5).Clear(0.4), 0.56, 0.012, 0.12).At(0, 0.008, 0)
+            .Extrude(Steel, 0.012, (0, 0), (0.1, 0), (0, -0.06)).Turn(-90).At(0.22, 0.008, -0.06).Mirror()
+            .Rod(Steel, 0.004, (-0.27, 0.05, 0.056), (0.27, 0.05, 0.056))
+            .Rod(Steel, 0.003, (0.27, 0.008, 0.056), (0.27, 0.05, 0.056)).Mirror()
             .For(3, (shelf, i) => shelf
                 .Lathe(new[] { Rose, Leaf, Orange }[i], (0.034, 0), (0.036, 0.11 + i * 0.02), (0.014, 0.14 + i * 0.02), (0, 0.15 + i * 0.02))
                 .Sides(10).At(i * 0.1 - 0.2, 0.02, 0)

@@ -53,8 +53,7 @@ public sealed partial class Apartment
         .Pipe(Ironwork, 0.025, (GalleryEnd, 1, GalleryEdge - 0.05), (GalleryEnd + 4.5, -2, GalleryEdge - 0.05),
             (GalleryEnd + 4.5, -3, GalleryEdge - 0.05))
         .Label(Signs.Board("201", White, Navy, 2), 0.24, 0.12).At(-0.5, 1.75, North + 0.082)
-        .Box(Vermilion, 0.3, 0.22, 0.12).At(-0.5, 1.15, North + 0.14)
-        .Text("〒", White, 0.11, 0.11).At(-0.5, 1.25, North + 0.201)
+        .Add(LetterBox()).At(-0.5, 1.15, North + 0.08)
         .Dome(Lamplight, 0.11, 0.12).Turn(90, 0, 0).At(0.3, 2.4, North + 0.08)
         .NightLamp((0.3, 2.2, North + 0.9), 6)
         .Box(Ironwork, 0.06, 0.08, 2.25).Turn(10, 0, 0).At(BlockWest + 0.05, 2.5, 6.9).Repeat(7, (1.445, 0, 0))
@@ -67,6 +66,15 @@ public sealed partial class Apartment
         .Add(WashingMachine()).At(-2.9, 0, North + 0.36).Obstacle()
         .Add(Garden.PottedPlant(0)).AtEach((-1.1, 0, North + 0.3), (2.3, 0, North + 0.3))
         .Add(Garden.PottedPlant(7)).Scale(1.3).At(2.7, 0, North + 0.32);
+
+    /// <summary>A letter box on the wall, its back at the origin: a sloping lid over the slot, a name card and the post's mark.</summary>
+    static Model LetterBox() => new Model()
+        .Box(Vermilion, 0.3, 0.22, 0.12).Bevel(0.012).At(0, 0, 0.06)
+        .Extrude(Vermilion.Dark(0.08), 0.32, (-0.005, 0), (0.14, 0), (0.14, 0.03), (-0.005, 0.05)).Turn(-90).At(0, 0.215, 0)
+        .Box(Ink, 0.2, 0.012, 0.004).At(0, 0.17, 0.121)
+        .Text("〒", White, 0.08, 0.08).At(-0.07, 0.1, 0.124)
+        .Label(Signs.Board("201 さくら荘", White, Ink, 3.25), 0.13, 0.04).At(0.06, 0.09, 0.121)
+        .Sphere(Brass, 0.008).At(0, 0.03, 0.122);
 
     static Model WashingMachine() => new Model()
         .Box(Mint.Light(0.4), 0.76, 0.8, 0.46).Bevel(0.03)

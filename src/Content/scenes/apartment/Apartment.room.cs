@@ -115,8 +115,8 @@ public sealed partial class Apartment
         .Dome(Ink.Glossy(), 0.034, 0.04).Sides(10).At(0.095, 0.08, 0).Mirror();
 
     static Model Uniform() => Fittings.HangingShirt(Navy)
-        .Extrude(White, 0.04, (-0.06, -0.065), (0, -0.26), (0.06, -0.065), (0, -0.11))
-        .Sphere(Brass.Matt(), 0.011).At(0, -0.32, 0.02).Repeat(3, (0, -0.09, 0));
+        .Extrude(White, 0.03, (-0.06, -0.065), (0, -0.26), (0.06, -0.065), (0, -0.11))
+        .Sphere(Brass.Matt(), 0.01).At(0, -0.32, 0.013).Repeat(3, (0, -0.09, 0));
 
     static Model WallShelf() => new Model()
         .Box(Timber, 0.9, 0.028, 0.22).At(0, 0, 0.11)

@@ -56,7 +56,7 @@ sealed record Shopfront(double Width, Paint Wall, Paint Trim, Paint Sign)
             .Wall(style, (-side, front), (-side, back))
             .Wall(style, (-side, back), (side, back))
             .Wall(style, (side, back), (side, front))
-            .Add(Fittings.CeilingTubes()).At(Width / 4, CeilingHeight, -2).Mirror().Repeat(3, (0, 0, -2)).Shadowless()
+            .Add(Fittings.CeilingTubes(Paint.Of(ShopLights.Tubes))).At(Width / 4, CeilingHeight, -2).Mirror().Repeat(3, (0, 0, -2)).Shadowless()
             .NightLamp((0, 2.2, 1.2), 6, 0.7);
     }
 

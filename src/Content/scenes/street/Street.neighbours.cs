@@ -74,7 +74,7 @@ public sealed partial class Street
             Awning = Leaf,
         }
         .Shut(Cream, ShowWindows.Greens)
-        .Box(Wood, 3.5, 0.5, 0.75).At(1, 0, 0.5).Obstacle()
+        .Add(Trestle(Wood, 3.5, 0.5, 0.75)).At(1, 0, 0.5)
         .For(6, (stand, i) => stand.Add(Fittings.Crate(new[] { Red, Orange, Grass, Yellow, Plum, Leaf }[i], i is 2 or 5 ? 0.078 : 0.055))
             .Turn(16, 0, 0).At(-0.4 + i * 0.56, 0.55, 0.6))
         .Add(Fittings.Carton("みかん")).Turn(8).At(3.1, 0, 0.4).Repeat(2, (0, 0.34, 0));
@@ -86,9 +86,17 @@ public sealed partial class Street
             Blade = Signs.Board("生花", White, Rose, 0.33),
         }
         .Shut(Mint.Light(0.5), ShowWindows.Flowers)
-        .Box(White, 3.2, 0.36, 0.4).At(1, 0, 0.32).Obstacle()
+        .Add(Trestle(White.Dark(0.05), 3.2, 0.36, 0.4)).At(1, 0, 0.32)
         .For(6, (shop, i) => shop.Add(Garden.PottedPlant(i * 2)).At(-0.3 + i * 0.52, 0.36, 0.32))
         .Add(Garden.Planter(8, 1.3)).At(0.3, 0, 0.72).Repeat(2, (1.45, 0, 0));
+
+    /// <summary>A stand of boards on legs for the goods put out in front of a shop, with a shelf low down for the spare boxes.</summary>
+    static Model Trestle(Paint wood, double width, double height, double depth) => new Model()
+        .Box(Textures.Planks.In(wood), width, 0.04, depth).At(0, height - 0.04, 0)
+        .Box(wood.Dark(0.15), width - 0.12, 0.07, 0.025).At(0, height - 0.11, depth / 2 - 0.04).MirrorZ()
+        .Box(wood.Dark(0.2), 0.05, height - 0.04, 0.05).At(width / 2 - 0.06, 0, depth / 2 - 0.06).Mirror().MirrorZ()
+        .Box(Textures.Planks.In(wood.Dark(0.1)), width - 0.12, 0.03, depth - 0.1).At(0, 0.1, 0)
+        .Box(default, width, height, depth).Obstacle().Invisible();
 
     static Model NoodleShop() =>
         new Shopfront(7, Textures.Plaster, Red.Dark(0.25), Signs.Shop("中華そば 一番星", "ラーメン・ぎょうざ", Red, White, 5))

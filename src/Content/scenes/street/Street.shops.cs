@@ -187,7 +187,13 @@ public sealed partial class Street
 /// <summary>Keeps a shop's own lights on in its opening hours only; shut, it is lit by what comes in from outside.</summary>
 public sealed class ShopLights : Component
 {
+    /// <summary>A tube switched off: pale glass, lit only by what falls on it.</summary>
+    static readonly Rgba DarkTube = new(0.82f, 0.84f, 0.86f, 1);
+
     float byDay;
+
+    /// <summary>The ceiling tubes of every shop that can be walked into.</summary>
+    public static Material Tubes { get; } = new(Shading.Unlit) { Name = "shop_tubes" };
 
     public float Open { get; set; }
 
@@ -198,6 +204,11 @@ public sealed class ShopLights : Component
     protected override void OnFrame()
     {
         float hour = cs_updater.sky_clock.Live()?.Hour ?? 12;
-        Node.Need<Room>().Lamps = hour >= Open && hour < Close ? byDay : 0;
+        bool open = hour >= Open && hour < Close;
+        Node.Need<Room>().Lamps = open ? byDay : 0;
+        // The tubes are shared by the shops, and a change to a material is costly, so it is made once.
+        Shading shading = open ? Shading.Unlit : Shading.Lit;
+        if (Tubes.Shading != shading)
+            (Tubes.Shading, Tubes.Color) = (shading, open ? Rgba.White : DarkTube);
     }
 }

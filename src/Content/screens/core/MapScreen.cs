@@ -26,9 +26,10 @@ static class MapScreen
             var button = panel.AddButton("btn_" + place.Name, dock, () => loader.f_scene_load(scene), Theme.Cream, Theme.Pill);
             var node = button.Showing(null, "map-" + place.Name, 38).Node;
             node.AddPicture("landmark", Dock.Top(0, 85, 280, 170), color: Rgba.Clear).CatchesPointer = true;
-            node.AddIcon("here", "pin", Dock.TopLeft(14, 28, 92, 92)).Node.With(new Bobbing())
+            // Both marks stand just before the name, clear of its first letters; they are never shown together.
+            node.AddIcon("here", "pin", Dock.Left(-40, 6, 92, 92)).Node.With(new Bobbing())
                 .ShownWhen(() => cs_loader.active_scene == scene);
-            node.AddPanel("task", Dock.TopLeft(6, 10, 96, 96), Palette.Yellow, Theme.Pill).With(new Bobbing())
+            node.AddPanel("task", Dock.Left(-40, 0, 96, 96), Palette.Yellow, Theme.Pill).With(new Bobbing())
                 .ShownWhen(() => Errands.Destination == scene).AddIcon("img", "task", Dock.Fill(12));
             if (scene is cs_loader.Apartment or cs_loader.Nakagin)
                 node.AddPanel("btn_lock", Dock.TopRight(-8, -2, 72, 72), Theme.Green, Theme.Pill).AddIcon("img", "key", Dock.Fill(10));

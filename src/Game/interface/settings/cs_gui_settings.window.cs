@@ -10,7 +10,8 @@ public partial class cs_gui_settings
     /// <summary>The template of one entry in the list of sizes.</summary>
     public Node btn_res_ref = null!;
 
-    static string CurrentSize => SizeText((Display.Width, Display.Height));
+    // The window opens small, before the settings are read: a game that is to fill the screen takes the screen's own size.
+    static string CurrentSize => SizeText(Sett.windowed == 1 ? (Display.Width, Display.Height) : Display.Desktop);
 
     public void f_windowed_set(bool on)
     {

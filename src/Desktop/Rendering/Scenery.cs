@@ -62,6 +62,21 @@ sealed class Scenery
         }
     }
 
+    /// <summary>
+    /// Frees at once what only views that have gone were merged into, as a scene is left; else it would be freed in the next scene's
+    /// first frame, after that scene's own had been sent, and the two would be held together.
+    /// </summary>
+    public void DropLeft()
+    {
+        for (int i = batches.Count - 1; i >= 0; i--)
+        {
+            if (batches[i].Runs.Exists(run => run.Member.Belongs))
+                continue;
+            batches[i].Mesh.Dispose();
+            batches.RemoveAt(i);
+        }
+    }
+
     /// <returns>False once the batch has no members left.</returns>
     static bool AddShownRuns(Batch batch, Snapshot snapshot)
     {

@@ -24,6 +24,7 @@ sealed class LightPicker
     readonly List<Candidate> candidates = [];
     readonly Vector4[] pickedRooms = new Vector4[Most * Stride];
     readonly Vector4[] pickedLamps = new Vector4[Most * Stride];
+    int givenRooms;
 
     public void Gather(in Viewpoint view, in Frustum frustum)
     {
@@ -57,8 +58,8 @@ sealed class LightPicker
     /// <summary>Makes current the program that lights the piece, and gives it its rooms and lamps.</summary>
     public ShaderProgram Use(Piece piece, Features features)
     {
-        int roomCount = Tier(SmallestFirst(Pick(rooms, piece, pickedRooms, piece.Probes, nowhereElse: true)));
-        int lampCount = Tier(Pick(lamps, piece, pickedLamps, piece.Probes));
+        (int roomCount, int lampCount) = Choose(piece);
+        (roomCount, lampCount) = (Tier(roomCount), Tier(lampCount));
         for (int i = 0; i < lampCount; i++)
             lampCount = pickedLamps[i * Stride + 2].AsVector3() != default ? Most : lampCount;
         if (roomCount + lampCount > 0)
@@ -75,6 +76,24 @@ sealed class LightPicker
         program.SetLights(pickedLamps.AsSpan(0, lampCount * Stride));
         return program;
     }
+
+    /// <summary>
+    /// Picks the rooms and lamps of the piece, as <see cref="PickedRooms"/> and <see cref="PickedLamps"/>. A lamp that lights one room
+    /// only is given only with its room: without it, the piece has no point that the lamp could light.
+    /// </summary>
+    /// <returns>How many of each were picked.</returns>
+    public (int Rooms, int Lamps) Choose(Piece piece)
+    {
+        int roomCount = SmallestFirst(Pick(rooms, piece, pickedRooms, piece.Probes, nowhereElse: true));
+        givenRooms = roomCount;
+        return (roomCount, Pick(lamps, piece, pickedLamps, piece.Probes));
+    }
+
+    /// <summary>As lighting.glsl reads them: for each room its centre and id, half size and light.</summary>
+    public ReadOnlySpan<Vector4> PickedRooms => pickedRooms;
+
+    /// <summary>As lighting.glsl reads them: for each lamp its place and reach, colour and room id, and cone.</summary>
+    public ReadOnlySpan<Vector4> PickedLamps => pickedLamps;
 
     /// <summary>The light in a room's shade.</summary>
     public static Vector3 LightIn(Room room)
@@ -115,7 +134,8 @@ sealed class LightPicker
             ref readonly Entry entry = ref all[i];
             if ((entry.Mask & piece.LayerBit) == 0 || probes is { } points && !entry.Probed.Overlaps(points)
                 || !(probes != null && nowhereElse) && !entry.Reach.Overlaps(piece.Bounds)
-                || !nowhereElse && piece.WithinRooms && entry.Second.W == OutsideEveryRoom)
+                || !nowhereElse && piece.WithinRooms && entry.Second.W == OutsideEveryRoom
+                || !nowhereElse && entry.Second.W > 0 && !Given(entry.Second.W))
                 continue;
             Vector3 centre = entry.First.AsVector3();
             if (entry.Radius > 0 && Vector3.Distance(piece.Bounds.Nearest(centre), centre) > entry.Radius)
@@ -140,6 +160,16 @@ sealed class LightPicker
         for (int i = count; i < Most; i++)
             (picked[i * Stride], picked[i * Stride + 1], picked[i * Stride + 2]) = (new Vector4(0, -FarAway, 0, 0), default, default);
         return count;
+    }
+
+    bool Given(float roomId)
+    {
+        for (int i = 0; i < givenRooms; i++)
+        {
+            if (pickedRooms[i * Stride].W == roomId)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>How much of the box lies within the reach, axis by axis; along an axis where the box is flat, all or nothing.</summary>

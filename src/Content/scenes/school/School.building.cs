@@ -7,9 +7,10 @@ public sealed partial class School
 {
     const double Doorway = 1.9, DoorwayHeight = 2.7, Landing = 27.2, Lamps = 0.82;
 
-    // The building by night: the even light left in its shade, and the reach and strength of the pools under its tubes.
+    // The building by night: the even light left in its shade, and the reach and strength of the pools under its tubes. The corridor's
+    // two lamps reach past each other and to its ends, a little dimmer, so that it has no dark stretch between them.
     const float ShadeAtNight = 0.25f;
-    const double RoomPool = 7, CorridorPool = 7, CorridorLamp = 6.3, HallPool = 9, PoolBrightness = 3;
+    const double RoomPool = 7, CorridorPool = 10, CorridorLamp = 6.3, HallPool = 9, PoolBrightness = 3, CorridorBrightness = 2.4;
 
     static readonly Paint Stucco = Textures.Plaster.In(Cream.Light(0.35));
     static readonly Paint Flooring = Textures.Boards.In(Wood.Light(0.12));
@@ -74,7 +75,7 @@ public sealed partial class School
             if (floor < 2 || i != 1)
                 level.NightLamp(((i - 1) * RoomMiddle, Headroom - 0.4, (South + Inner) / 2), RoomPool, PoolBrightness);
         })
-        .NightLamp((-CorridorLamp, Headroom - 0.4, (Inner + North) / 2), CorridorPool, PoolBrightness).Mirror()
+        .NightLamp((-CorridorLamp, Headroom - 0.4, (Inner + North) / 2), CorridorPool, CorridorBrightness).Mirror()
         .Add(Rooms(floor));
 
     /// <summary>

@@ -8,9 +8,10 @@ public sealed partial class School
     const double Doorway = 1.9, DoorwayHeight = 2.7, Landing = 27.2, Lamps = 0.82;
 
     // The building by night: the even light left in its shade, and the reach and strength of the pools under its tubes. The corridor's
-    // two lamps reach past each other and to its ends, a little dimmer, so that it has no dark stretch between them.
+    // two lamps reach past each other and to its ends, and the library's one to its walls, a little dimmer, so that neither has a dark
+    // stretch.
     const float ShadeAtNight = 0.25f;
-    const double RoomPool = 7, CorridorPool = 10, CorridorLamp = 6.3, HallPool = 9, PoolBrightness = 3, CorridorBrightness = 2.4;
+    const double RoomPool = 7, WidePool = 10, CorridorLamp = 6.3, HallPool = 9, PoolBrightness = 3, WideBrightness = 2.4;
 
     static readonly Paint Stucco = Textures.Plaster.In(Cream.Light(0.35));
     static readonly Paint Flooring = Textures.Boards.In(Wood.Light(0.12));
@@ -75,7 +76,7 @@ public sealed partial class School
             if (floor < 2 || i != 1)
                 level.NightLamp(((i - 1) * RoomMiddle, Headroom - 0.4, (South + Inner) / 2), RoomPool, PoolBrightness);
         })
-        .NightLamp((-CorridorLamp, Headroom - 0.4, (Inner + North) / 2), CorridorPool, CorridorBrightness).Mirror()
+        .NightLamp((-CorridorLamp, Headroom - 0.4, (Inner + North) / 2), WidePool, WideBrightness).Mirror()
         .Add(Rooms(floor));
 
     /// <summary>
@@ -188,7 +189,7 @@ public sealed partial class School
         .Wall(Outer, (LibraryEast, North), (End, North))
         .Add(Architecture.HipRoof(Roofing, North - South, LibraryEast - End - 0.6, 2.2)).Turn(90)
         .At((End + LibraryEast) / 2 + 0.3, Storey, (South + North) / 2)
-        .NightLamp(((End + LibraryEast) / 2, Storey - 0.8, (South + North) / 2), RoomPool, PoolBrightness)
+        .NightLamp(((End + LibraryEast) / 2, Storey - 0.8, (South + North) / 2), WidePool, WideBrightness)
         .Indoors((End, -0.1, South), (LibraryEast, Storey, North), lamps: Lamps)
         .Having(node => node.Add(new EveningLights { AtNight = ShadeAtNight }));
 }

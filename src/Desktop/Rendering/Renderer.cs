@@ -184,6 +184,7 @@ public sealed class Renderer : IRenderDevice, IDisposable
             return arrived;
         // Painting ahead holds more at once, which the first scene, the title's, can afford and later ones, behind a fade, need not.
         paintsAhead = false;
+        scenery.DropLeft();
         GiveBack();
         return arrived;
     }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace LittleDays.Desktop;
 
 /// <summary>
@@ -17,10 +19,13 @@ static class RoomCuts
     static Vector3 Probe(in Vertex vertex) => vertex.Position + vertex.Normal * LightPicker.RoomProbe;
 
     /// <summary>Whether every room holds all of the face or none of it.</summary>
-    public static bool InRoomsEvenly(ReadOnlySpan<Vertex> face)
+    public static bool InRoomsEvenly(ReadOnlySpan<Vertex> face) => InRoomsEvenly(face, CollectionsMarshal.AsSpan(Rendering.Rooms));
+
+    /// <summary>As <see cref="InRoomsEvenly(ReadOnlySpan{Vertex})"/>, of the rooms given, which must hold every room near the face.</summary>
+    public static bool InRoomsEvenly(ReadOnlySpan<Vertex> face, ReadOnlySpan<Room> near)
     {
         (Vector3 a, Vector3 b, Vector3 c) = (Probe(face[0]), Probe(face[1]), Probe(face[2]));
-        foreach (Room room in Rendering.Rooms)
+        foreach (Room room in near)
         {
             if (Uneven(room.Bounds, a, b, c))
                 return false;
@@ -37,11 +42,14 @@ static class RoomCuts
     }
 
     /// <summary>The face cut along the edges of the rooms it reaches across, as the corners of triangles; null if that takes too many.</summary>
-    public static List<Vertex>? Cut(ReadOnlySpan<Vertex> face)
+    public static List<Vertex>? Cut(ReadOnlySpan<Vertex> face) => Cut(face, CollectionsMarshal.AsSpan(Rendering.Rooms));
+
+    /// <summary>As <see cref="Cut(ReadOnlySpan{Vertex})"/>, along the rooms given, which must hold every room near the face.</summary>
+    public static List<Vertex>? Cut(ReadOnlySpan<Vertex> face, ReadOnlySpan<Room> near)
     {
         List<Vertex[]> pieces = [[face[0], face[1], face[2]]];
         (Vector3 a, Vector3 b, Vector3 c) = (Probe(face[0]), Probe(face[1]), Probe(face[2]));
-        foreach (Room room in Rendering.Rooms)
+        foreach (Room room in near)
         {
             if (!Uneven(room.Bounds, a, b, c))
                 continue;

@@ -5,14 +5,19 @@ namespace LittleDays.Desktop;
 /// <summary>
 /// Merges the meshes that have never moved into one mesh for each material and cell of the ground, so that a street is a few draws and a
 /// large mesh can be culled in parts. A member that is hidden, moved or given another material is simply skipped over. What reaches
-/// into a room is kept apart from what lies wholly outside every room, so that the outside can be left out when the eye is in one.
+/// into a room is kept apart from what lies wholly outside every room, so that the outside can be left out when the eye is in one; and
+/// each floor of a building from the others (<see cref="FloorOf"/>), so that a piece reaches only the few rooms of one floor.
 /// </summary>
 sealed class Scenery
 {
     const float CellSize = 16, FarCellSize = 128, FarFrom = 72;
 
+    // Floors are at least this far apart; rooms that begin up to this far below the ground, or a little above, are on the ground floor.
+    const float LowestStorey = 2.5f, BelowGround = 1;
+
     readonly List<Batch> batches = [];
     readonly Dictionary<Cell, Batch> growing = [];
+    readonly List<Room> near = [];
     int[] stamps = [];
     int[] newIndices = [];
     int stamp;
@@ -57,6 +62,21 @@ sealed class Scenery
         }
     }
 
+    /// <summary>
+    /// Frees at once what only views that have gone were merged into, as a scene is left; else it would be freed in the next scene's
+    /// first frame, after that scene's own had been sent, and the two would be held together.
+    /// </summary>
+    public void DropLeft()
+    {
+        for (int i = batches.Count - 1; i >= 0; i--)
+        {
+            if (batches[i].Runs.Exists(run => run.Member.Belongs))
+                continue;
+            batches[i].Mesh.Dispose();
+            batches.RemoveAt(i);
+        }
+    }
+
     /// <returns>False once the batch has no members left.</returns>
     static bool AddShownRuns(Batch batch, Snapshot snapshot)
     {
@@ -78,10 +98,12 @@ sealed class Scenery
                 (piece.Mesh, piece.Surface, piece.FirstIndex, piece.IndexCount) = (batch.Mesh, surface, run.FirstIndex, 0);
                 (piece.Matrix, piece.Bounds, piece.LayerBit) = (Matrix4x4.Identity, Bounds.Empty, 1 << batch.Cell.Layer);
                 (piece.CastsShadows, piece.Still, piece.View, piece.Pose) = (batch.Cell.CastsShadows, true, null, null);
-                piece.Indoors = batch.Cell.Indoors;
+                (piece.Indoors, piece.Probes, piece.WithinRooms) = (batch.Cell.Indoors, Bounds.Empty, true);
             }
+            piece.WithinRooms &= !run.OutsideRooms;
             piece.IndexCount += run.IndexCount;
             piece.Bounds = piece.Bounds.With(run.Bounds.Grown(batch.Cell.Material.Sway));
+            piece.Probes = piece.Probes!.Value.With(run.Probes.Grown(batch.Cell.Material.Sway));
         }
         return needed;
     }
@@ -99,7 +121,14 @@ sealed class Scenery
 
         Batch? batch = null;
         Run? run = null;
-        bool nearRooms = ReachesRoom(box.Grown(0.01f));
+        // The rooms that its faces may lie in or reach across, found once for the whole mesh.
+        near.Clear();
+        foreach (Room room in Rendering.Rooms)
+        {
+            if (box.Grown(LightPicker.RoomProbe + LightPicker.RoomFade + 0.01f).Overlaps(room.Bounds))
+                near.Add(room);
+        }
+        bool nearRooms = ReachesRoom(box.Grown(0.01f), near);
         Span<Vertex> corners = stackalloc Vertex[3];
         for (int i = 0; i < triangles.Length; i += 3)
         {
@@ -108,21 +137,35 @@ sealed class Scenery
             (Vector3 a, Vector3 b, Vector3 c) = (corners[0].Position, corners[1].Position, corners[2].Position);
             Vector3 centre = whole ? box.Center : (a + b + c) / 3;
             (int, int) place = PlaceOf(centre);
-            bool indoors = nearRooms && ReachesRoom(new Bounds(Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c))));
-            if (batch == null || batch.Cell.Place != place || batch.Cell.Indoors != indoors)
-                Enter(new Cell(material, view.Node.Layer, view.CastsShadows, place, indoors));
+            bool indoors = nearRooms && ReachesRoom(new Bounds(Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c))), near);
             // The rooms are found at the corners, so a face is cut where rooms begin and end.
-            if (indoors && !RoomCuts.InRoomsEvenly(corners) && RoomCuts.Cut(corners) is { } pieces)
+            if (indoors && !RoomCuts.InRoomsEvenly(corners, CollectionsMarshal.AsSpan(near))
+                && RoomCuts.Cut(corners, CollectionsMarshal.AsSpan(near)) is { } pieces)
             {
-                foreach (Vertex vertex in pieces)
+                // A piece cut off outside every room goes with the rest of the face.
+                int? faceFloor = FloorOf(corners[0], corners[1], corners[2], out _);
+                for (int first = 0; first < pieces.Count; first += 3)
                 {
-                    batch!.Indices.Add(batch.Vertices.Count);
-                    batch.Vertices.Add(vertex);
-                    run!.Bounds = run.Bounds.With(vertex.Position);
+                    ReadOnlySpan<Vertex> cut = CollectionsMarshal.AsSpan(pieces).Slice(first, 3);
+                    int? floor = FloorOf(cut[0], cut[1], cut[2], out bool inRoom) ?? faceFloor;
+                    if (batch == null || batch.Cell.Place != place || batch.Cell.Indoors != indoors || batch.Cell.Floor != floor)
+                        Enter(new Cell(material, view.Node.Layer, view.CastsShadows, place, indoors, floor));
+                    run!.OutsideRooms |= !inRoom;
+                    foreach (Vertex vertex in cut)
+                    {
+                        batch!.Indices.Add(batch.Vertices.Count);
+                        batch.Vertices.Add(vertex);
+                        run!.Add(vertex);
+                    }
+                    run!.IndexCount += 3;
                 }
-                run!.IndexCount += pieces.Count;
                 continue;
             }
+            bool looksIn = false;
+            int? level = indoors ? FloorOf(corners[0], corners[1], corners[2], out looksIn) : null;
+            if (batch == null || batch.Cell.Place != place || batch.Cell.Indoors != indoors || batch.Cell.Floor != level)
+                Enter(new Cell(material, view.Node.Layer, view.CastsShadows, place, indoors, level));
+            run!.OutsideRooms |= !looksIn;
             for (int corner = 0; corner < 3; corner++)
             {
                 int index = triangles[i + (mirrored ? 2 - corner : corner)];
@@ -130,7 +173,7 @@ sealed class Scenery
                 {
                     (stamps[index], newIndices[index]) = (stamp, batch!.Vertices.Count);
                     batch.Vertices.Add(corners[corner]);
-                    run!.Bounds = run.Bounds.With(corners[corner].Position);
+                    run!.Add(corners[corner]);
                 }
                 batch!.Indices.Add(newIndices[index]);
             }
@@ -155,9 +198,32 @@ sealed class Scenery
         return vertex;
     }
 
-    static bool ReachesRoom(Bounds box)
+    /// <summary>
+    /// The floor of the building that the room a face lies in is on, found a little out from the face's middle, by the height at which
+    /// the room begins: rooms that begin within a band of <see cref="LowestStorey"/> are on the same floor. Null for a face that
+    /// reaches no room.
+    /// </summary>
+    int? FloorOf(in Vertex a, in Vertex b, in Vertex c, out bool inRoom)
     {
-        foreach (Room room in Rendering.Rooms)
+        Vector3 probe = (a.Position + b.Position + c.Position) / 3 + Vector3.Normalize(a.Normal + b.Normal + c.Normal) * LightPicker.RoomProbe;
+        var face = new Bounds(Vector3.Min(a.Position, Vector3.Min(b.Position, c.Position)), Vector3.Max(a.Position, Vector3.Max(b.Position, c.Position)));
+        (Room? found, Room? reached) = (null, null);
+        foreach (Room room in near)
+        {
+            if (room.Bounds.Contains(probe) && (found == null || Volume(room) < Volume(found)))
+                found = room;
+            reached ??= face.Overlaps(room.Bounds) ? room : null;
+        }
+        // A face that looks out of the rooms it reaches, as a window's reveal does, goes with one of them.
+        inRoom = found != null;
+        return (found ?? reached) is { } lying ? (int)MathF.Floor((lying.Bounds.Min.Y + BelowGround) / LowestStorey) : null;
+
+        static float Volume(Room room) => room.Size.X * room.Size.Y * room.Size.Z;
+    }
+
+    static bool ReachesRoom(Bounds box, List<Room> rooms)
+    {
+        foreach (Room room in rooms)
         {
             if (box.Overlaps(room.Bounds))
                 return true;
@@ -199,7 +265,7 @@ sealed class Scenery
         static (int, int, bool) TraitsOf(MeshView of) => (of.Mesh!.Version, of.Node.Layer, of.CastsShadows);
     }
 
-    readonly record struct Cell(Material Material, int Layer, bool CastsShadows, (int X, int Z) Place, bool Indoors);
+    readonly record struct Cell(Material Material, int Layer, bool CastsShadows, (int X, int Z) Place, bool Indoors, int? Floor);
 
     sealed class Run(Member member, int firstIndex)
     {
@@ -207,6 +273,16 @@ sealed class Scenery
         public readonly int FirstIndex = firstIndex;
         public int IndexCount;
         public Bounds Bounds = Bounds.Empty;
+        public Bounds Probes = Bounds.Empty;
+
+        /// <summary>Whether some of its faces look for rooms outside every room.</summary>
+        public bool OutsideRooms;
+
+        public void Add(in Vertex vertex)
+        {
+            Bounds = Bounds.With(vertex.Position);
+            Probes = Probes.With(vertex.Position + vertex.Normal * LightPicker.RoomProbe);
+        }
     }
 
     sealed class Batch(Cell cell)

@@ -30,6 +30,12 @@ sealed class Piece
 
     /// <summary>Merged scenery some of whose triangles reach into a room.</summary>
     public bool Indoors;
+
+    /// <summary>For merged scenery, the box around the points where its corners look for rooms, which reaches fewer rooms than its own.</summary>
+    public Bounds? Probes;
+
+    /// <summary>Merged scenery all of whose faces lie in rooms, which no lamp outside every room lights.</summary>
+    public bool WithinRooms;
 }
 
 /// <summary>What the renderer remembers of a view from frame to frame.</summary>
@@ -101,7 +107,7 @@ sealed class Snapshot
         if (count == pool.Count)
             pool.Add(new Piece());
         Piece piece = pool[count++];
-        piece.Indoors = false;
+        (piece.Indoors, piece.Probes, piece.WithinRooms) = (false, null, false);
         return piece;
     }
 

@@ -33,6 +33,13 @@ sealed class SchoolGallery : IGallery
         new("music", (-3.9, Third + 2, 17.8), (-12, Third + 1.3, 15.6)),
         new("darkroom", (-1.1, Third + 1.75, 17.4), (0.5, Third + 1.2, 12.4)),
         new("science", (4, Third + 2.1, 18.6), (11, Third + 1, 14.6)),
+        // By night each room has its own pool of light, and its neighbours stay dark.
+        new("night-front", (7, 8, -10), (-1, 5, 12), Night),
+        new("night-corridor", (12.4, Second + 2, 22.2), (0, Second + 1.4, 21.6), Night),
+        new("night-lounge", (-1.5, Second + 2, 23), (0.6, Second + 1.2, 13), Night),
+        new("night-entrance", (0.6, 2.1, 9.5), (0, 1.2, 17), Night),
+        new("night-library", (14.4, 2.1, 12.8), (19, 1.1, 21), Night),
+        new("night-hall", (-13.4, 2.2, 16.6), (-22.6, 2, 17.8), Night),
     ];
 
     /// <summary>Seen through the game's own camera.</summary>

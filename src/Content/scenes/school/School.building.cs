@@ -7,9 +7,11 @@ public sealed partial class School
 {
     const double Doorway = 1.9, DoorwayHeight = 2.7, Landing = 27.2, Lamps = 0.82;
 
-    // The main building by night: the even light left in its shade, and the reach and strength of the pools under its tubes.
+    // The building by night: the even light left in its shade, and the reach and strength of the pools under its tubes. The corridor's
+    // two lamps reach past each other and to its ends, and the library's one to its walls, a little dimmer, so that neither has a dark
+    // stretch.
     const float ShadeAtNight = 0.25f;
-    const double RoomPool = 7, CorridorPool = 5, PoolBrightness = 3;
+    const double RoomPool = 7, WidePool = 10, CorridorLamp = 6.3, HallPool = 9, PoolBrightness = 3, WideBrightness = 2.4;
 
     static readonly Paint Stucco = Textures.Plaster.In(Cream.Light(0.35));
     static readonly Paint Flooring = Textures.Boards.In(Wood.Light(0.12));
@@ -29,8 +31,6 @@ public sealed partial class School
         Partition with { Outside = Stucco, Height = Storey, Thickness = 0.2, Frames = Teal.Mix(Pine, 0.4).Light(0.15) };
 
     static Model Building() => new Model()
-        .Indoors((-Bay, Places.Third - 0.1, South), (Bay, Places.Third + Headroom + 0.1, Inner), lamps: 1)
-        .Having(node => (node.Need<Room>().LampColor, node.Need<Room>().Tint) = (new Rgba(0.07f, 0.018f, 0.016f), new Rgba(0.07f, 0.028f, 0.028f)))
         .For(3, (building, floor) => building.Add(Level(floor)).At(0, floor * Storey, 0))
         .Add(StairTower())
         .Add(HallWing())
@@ -42,7 +42,11 @@ public sealed partial class School
         .Floor(floor == 0 ? Textures.Paving.In(Sand).Tiled(1.4) : Lino, (-Bay, South), (Bay, Inner))
         .Floor(Flooring, (Bay, South), (End, Inner))
         .Floor(Flooring.Dark(0.06), (-End, Inner), (End, North))
-        .Ceiling(Soffit, (-End, South), (End, North), Headroom)
+        // A ceiling to each room, as a face across several would be cut into too many pieces where the rooms' shade changes.
+        .Ceiling(Soffit, (-End, South), (-Bay, Inner), Headroom)
+        .Ceiling(Soffit, (-Bay, South), (Bay, Inner), Headroom)
+        .Ceiling(Soffit, (Bay, South), (End, Inner), Headroom)
+        .Ceiling(Soffit, (-End, Inner), (End, North), Headroom)
         .Wall(Outer, (-End, South), (End, South), 0, [.. RoomWindows(0), .. BayOpenings(floor), .. RoomWindows(End + Bay)])
         .Add(new Model()
             .Wall(Outer, (End, North), (Bay, North), 0, RoomWindows(0, sill: 1.1, count: 2))
@@ -65,15 +69,34 @@ public sealed partial class School
             if (floor < 2 || Math.Abs(x) > Bay || z > Inner)
                 level.Add(Fittings.CeilingTubes()).At(x, Headroom, z).Shadowless();
         })
-        // By night the tubes light a pool in each room and along each stretch of the corridor, the darkroom's excepted.
-        .For(6, (level, i) =>
+        // By night the tubes light a pool in each room, the darkroom's excepted, and two along the corridor: no more than five lamps
+        // to a floor, as a piece of it is lit by five at most.
+        .For(3, (level, i) =>
         {
-            var (x, z) = ((i % 3 - 1) * RoomMiddle, i < 3 ? (South + Inner) / 2 : (Inner + North) / 2);
             if (floor < 2 || i != 1)
-                level.NightLamp((x, Headroom - 0.4, z), i < 3 ? RoomPool : CorridorPool, PoolBrightness);
+                level.NightLamp(((i - 1) * RoomMiddle, Headroom - 0.4, (South + Inner) / 2), RoomPool, PoolBrightness);
         })
-        .Indoors((-End, -0.1, South), (End, Headroom + 0.5, North), lamps: Lamps)
-        .Having(node => node.Add(new EveningLights { AtNight = ShadeAtNight }));
+        .NightLamp((-CorridorLamp, Headroom - 0.4, (Inner + North) / 2), WidePool, WideBrightness).Mirror()
+        .Add(Rooms(floor));
+
+    /// <summary>
+    /// A room box for each space that walls part, so that a lamp lights its own room only: the three rooms along the front and the
+    /// corridor behind them. The darkroom keeps its dim red shade by night and day.
+    /// </summary>
+    static Model Rooms(int floor)
+    {
+        const double Below = -0.1, Above = Headroom + 0.5;
+        (double West, double South, double East, double North)[] spaces =
+            [(-End, South, -Bay, Inner), (-Bay, South, Bay, Inner), (Bay, South, End, Inner), (-End, Inner, End, North)];
+        return new Model().For(spaces.Length, (rooms, i) =>
+        {
+            var (west, south, east, north) = spaces[i];
+            bool darkroom = floor == 2 && i == 1;
+            rooms.Indoors((west, Below, south), (east, Above, north), lamps: darkroom ? 1 : Lamps).Having(darkroom
+                ? node => (node.Need<Room>().LampColor, node.Need<Room>().Tint) = (new Rgba(0.07f, 0.018f, 0.016f), new Rgba(0.07f, 0.028f, 0.028f))
+                : node => node.Add(new EveningLights { AtNight = ShadeAtNight }));
+        });
+    }
 
     /// <summary>Each floor has a colour of its own, under its ceiling and on the directory.</summary>
     static Paint Frieze(int floor) => floor == 0 ? Mint : floor == 1 ? Cherry : SkyBlue;
@@ -151,7 +174,11 @@ public sealed partial class School
             .Wall(wall, (HallWest, North), (HallWest, South))
             .Add(Architecture.HipRoof(Roofing, -End - HallWest - 1.3, North - South, 2.2))
             .At((HallWest - End - 1.3) / 2 + 0.05, HallHeight + 0.1, (South + North) / 2)
-            .Indoors((HallWest, -0.1, South), (-End, HallHeight, North), lamps: Lamps).Having(node => node.Add<EveningLights>());
+            .Add(Fittings.CeilingTubes()).Turn(90).AtEach((-21.9, HallHeight - 0.1, 14.6), (-18.05, HallHeight - 0.1, 14.6), (-15.75, HallHeight - 0.1, 14.6))
+            .Shadowless().Repeat(3, (0, 0, 3.2))
+            .NightLamp(((HallWest - End) / 2, HallHeight - 0.8, (South + North) / 2), HallPool, PoolBrightness)
+            .Indoors((HallWest, -0.1, South), (-End, HallHeight, North), lamps: Lamps)
+            .Having(node => node.Add(new EveningLights { AtNight = ShadeAtNight }));
     }
 
     static Model LibraryWing() => new Model()
@@ -162,7 +189,9 @@ public sealed partial class School
         .Wall(Outer, (LibraryEast, North), (End, North))
         .Add(Architecture.HipRoof(Roofing, North - South, LibraryEast - End - 0.6, 2.2)).Turn(90)
         .At((End + LibraryEast) / 2 + 0.3, Storey, (South + North) / 2)
-        .Indoors((End, -0.1, South), (LibraryEast, Storey, North), lamps: Lamps).Having(node => node.Add<EveningLights>());
+        .NightLamp(((End + LibraryEast) / 2, Storey - 0.8, (South + North) / 2), WidePool, WideBrightness)
+        .Indoors((End, -0.1, South), (LibraryEast, Storey, North), lamps: Lamps)
+        .Having(node => node.Add(new EveningLights { AtNight = ShadeAtNight }));
 }
 
 /// <summary>

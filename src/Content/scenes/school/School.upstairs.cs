@@ -166,6 +166,8 @@ public sealed partial class School
             .Box(Brass.Matt(), 0.02, 0.04, 0.012).At(i * 0.56 - 2.8, 2.41 + Math.Pow((i - 5) / 6.2, 2) * 0.1, 12.5))
         .Add(Safelight()).At(1.1, 1.95, South + 0.1).Mirror()
         .Add(Safelight(hanging: true)).At(0, Headroom, 15.6)
+        // One light for the three of them, between the lamp and the wall with the prints: a floor is lit by five lamps at most.
+        .Marker("safelight_glow", (0, 2.3, 14.2)).Having(node => node.Add(new Light { Color = new Rgba(1, 0.19f, 0.11f), Range = 4.2f, Intensity = 1.7f }))
         .Add(BlackoutCurtain(2.3, 2.7)).Turn(90).At(0.24 - Bay, 2.8, 13.35)
         .Add(Sink()).Turn(-90).At(Bay - 0.42, 0, 14)
         .Add(Drape(Ink.Light(0.08), 0.9, 2.5, 0.6)).At(-1.1, 2.55, Inner - 0.2)
@@ -174,19 +176,17 @@ public sealed partial class School
 
     static readonly Paint Blackout = Textures.Plaster.In(Charcoal.Mix(Plum, 0.2).Light(0.12));
 
-    /// <summary>A red lamp on a bracket, its back at z = 0, or hanging from a cord below the origin; both light the room.</summary>
+    /// <summary>A red lamp on a bracket, its back at z = 0, or hanging from a cord below the origin.</summary>
     static Model Safelight(bool hanging = false) => hanging
         ? new Model("safelight")
             .Rod(Ink, 0.006, (0, 0, 0), (0, -0.95, 0))
             .Lathe(Ink, (0.03, -0.95), (0.16, -1.11), (0.17, -1.13), (0, -0.95)).Sides(16)
             .Sphere(Red.Glowing(), 0.07).At(0, -1.11, 0)
-            .Marker("glow", (0, -1.2, 0)).Having(node => node.Add(new Light { Color = new Rgba(1, 0.18f, 0.1f), Range = 3.4f, Intensity = 1.5f }))
         : new Model("safelight")
             .Box(Ink, 0.06, 0.05, 0.1).At(0, 0.06, 0.05)
             .Box(Charcoal, 0.3, 0.22, 0.13).Bevel(0.015).At(0, -0.05, 0.13)
             .Box(Red.Glowing(), 0.25, 0.16, 0.01).At(0, -0.02, 0.196)
-            .Box(Cream, 0.03, 0.03, 0.02).At(0.11, 0.12, 0.16)
-            .Marker("glow", (0, 0, 0.4)).Having(node => node.Add(new Light { Color = new Rgba(1, 0.2f, 0.12f), Range = 2.2f, Intensity = 1f }));
+            .Box(Cream, 0.03, 0.03, 0.02).At(0.11, 0.12, 0.16);
 
     /// <summary>Heavy cloth hanging from a rail on rings at the origin, drawn across a wall.</summary>
     static Model BlackoutCurtain(double width, double drop) => new Model("blackout")

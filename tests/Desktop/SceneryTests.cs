@@ -1,0 +1,47 @@
+namespace LittleDays.Tests;
+
+/// <summary>Meshes that never move, merged into a few pieces for each material and stretch of ground.</summary>
+public sealed class SceneryTests : IDisposable
+{
+    readonly Host host = GameHost.Start();
+    readonly Window window = Window.Hidden();
+
+    public void Dispose()
+    {
+        window.Dispose();
+        host.Dispose();
+    }
+
+    // Three floors of four rooms in a row: more rooms than a piece is given. Every room has a wall across its middle, and every floor
+    // one more that runs through all its rooms, all of one material.
+    [Fact]
+    public void Each_floor_of_a_building_is_merged_apart_so_that_a_piece_reaches_only_the_rooms_of_its_own()
+    {
+        var material = new Material(Shading.Lit);
+        var rooms = new List<Room>();
+        for (int floor = 0; floor < 3; floor++)
+        {
+            for (int i = 0; i < 4; i++)
+            {
+                var middle = new Vector3(i * 4 - 6, floor * 3 + 1.5f, 0);
+                rooms.Add(World.Add(new Node().With(new Room { Size = new Vector3(4, 3, 4) })).At(middle, Vector3.Zero).Need<Room>());
+                World.Add(new Node().With(new MeshView().Show(Mesh.Quad(3.6f, 2.6f), material))).At(middle, Vector3.Zero);
+            }
+            World.Add(new Node().With(new MeshView().Show(Mesh.Quad(15.6f, 2.6f), material))).At(new Vector3(0, floor * 3 + 1.5f, 1.5f), Vector3.Zero);
+        }
+        host.Frames(1);
+        var snapshot = new Snapshot();
+        snapshot.Take(Rendering.Views, new Scenery());
+
+        int triangles = 0;
+        foreach (Piece piece in snapshot.Pieces)
+        {
+            Assert.Null(piece.View);
+            triangles += piece.IndexCount / 3;
+            Room[] reached = [.. rooms.Where(room => room.Bounds.Grown(LightPicker.RoomGrowth).Overlaps(piece.Probes!.Value))];
+            Assert.InRange(reached.Length, 1, 5);
+            Assert.Single(reached.Select(room => room.Bounds.Min.Y).Distinct());
+        }
+        Assert.True(triangles >= 3 * 5 * 2, $"{triangles} triangles");
+    }
+}

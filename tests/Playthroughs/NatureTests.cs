@@ -31,6 +31,17 @@ public sealed class NatureTests
         Assert.Null(Pet);
     }
 
+    [Fact]
+    public void With_a_pet_already_on_the_head_an_animal_is_not_caught()
+    {
+        using var play = Play.From(new Save("scene_park") { Hour = 9, Worn = [(EquipSlot.Pet, "49002/100/300/0")] });
+        var wild = World.First<cs_ctrl_squirrel>()!;
+        play.Use(wild.npc_ref).Seconds(0.5f);
+        Assert.True(cs_message.Shown);
+        Assert.Equal(("49002", false), (ItemString.Uid(play.Equipment[EquipSlot.Pet]), wild.caught));
+        Assert.NotEqual("caught", wild.npc_ref.Need<cs_animal>().behavior);
+    }
+
     [Theory]
     [InlineData("scene_park")]
     [InlineData("scene_temple")]

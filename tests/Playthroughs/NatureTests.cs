@@ -20,8 +20,10 @@ public sealed class NatureTests
         Assert.StartsWith(item, play.Equipment[EquipSlot.Pet]);
         Assert.Equal(cs_main.Clothes.obj_hat!.Child("mascot").LocalPosition, Pet!.Node.LocalPosition);
         Assert.Equal(1, Pet.Node.Scale.X, 0.25);
+        PassHours(play, 2);
+        Assert.False(wild.npc_ref.Active);
 
-        PassHours(play, 6).Until(() => Pet.behavior == "sleep" && Pet.eyes_rend!.GetShape(0) == 100, "the pet to sleep", 30);
+        PassHours(play, 4).Until(() => Pet.behavior == "sleep" && Pet.eyes_rend!.GetShape(0) == 100, "the pet to sleep", 30);
         Assert.False(wild.npc_ref.Active);
         PassHours(play, 19).Until(() => Pet.behavior == "eat", "the pet to eat").Seconds(1);
         Assert.Equal((false, true, true), (play.Carries(cs_mascot.PetFood), Pet.food_ref!.Active, Pet.animator_comp!.IsIn("Eat")));

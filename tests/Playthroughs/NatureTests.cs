@@ -20,8 +20,10 @@ public sealed class NatureTests
         Assert.StartsWith(item, play.Equipment[EquipSlot.Pet]);
         Assert.Equal(cs_main.Clothes.obj_hat!.Child("mascot").LocalPosition, Pet!.Node.LocalPosition);
         Assert.Equal(1, Pet.Node.Scale.X, 0.25);
+        PassHours(play, 2);
+        Assert.False(wild.npc_ref.Active);
 
-        PassHours(play, 6).Until(() => Pet.behavior == "sleep" && Pet.eyes_rend!.GetShape(0) == 100, "the pet to sleep", 30);
+        PassHours(play, 4).Until(() => Pet.behavior == "sleep" && Pet.eyes_rend!.GetShape(0) == 100, "the pet to sleep", 30);
         Assert.False(wild.npc_ref.Active);
         PassHours(play, 19).Until(() => Pet.behavior == "eat", "the pet to eat").Seconds(1);
         Assert.Equal((false, true, true), (play.Carries(cs_mascot.PetFood), Pet.food_ref!.Active, Pet.animator_comp!.IsIn("Eat")));
@@ -29,6 +31,17 @@ public sealed class NatureTests
 
         PassHours(play, 25).Until(() => play.Equipment[EquipSlot.Pet] == ItemString.Empty, "the pet to leave").Frames(1);
         Assert.Null(Pet);
+    }
+
+    [Fact]
+    public void With_a_pet_already_on_the_head_an_animal_is_not_caught()
+    {
+        using var play = Play.From(new Save("scene_park") { Hour = 9, Worn = [(EquipSlot.Pet, "49002/100/300/0")] });
+        var wild = World.First<cs_ctrl_squirrel>()!;
+        play.Use(wild.npc_ref).Seconds(0.5f);
+        Assert.True(cs_message.Shown);
+        Assert.Equal(("49002", false), (ItemString.Uid(play.Equipment[EquipSlot.Pet]), wild.caught));
+        Assert.NotEqual("caught", wild.npc_ref.Need<cs_animal>().behavior);
     }
 
     [Theory]

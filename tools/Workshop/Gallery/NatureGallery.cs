@@ -31,6 +31,7 @@ sealed class NatureGallery : IGallery
         new("effects-petals", s => Watch(s, Start("scene_park", 10).Seconds(12), new(-8, 1.8f, 14.6f), new(2, -0.3f, -8))),
         new("effects-lanterns", _ => Start("scene_temple", 20).Seconds(5)),
         new("nature-birds-ground", s => Birds(s, "scene_park", "grounded")),
+        new("nature-birds-flying", BirdInFlight),
         .. ((string[])["park", "shrine", "temple", "street", "school"]).Select(place =>
             new Shot("nature-birds-" + place, s => Birds(s, "scene_" + place, "perched"))),
         new("nature-fireflies", s => Watch(s, Start("scene_park", 21).Seconds(14), new(1.5f, 0.7f, 2), new(-4.6f, 0.6f, -9.5f))),
@@ -109,6 +110,16 @@ sealed class NatureGallery : IGallery
         FlockChild? Landed() => World.All<FlockChild>().FirstOrDefault(bird => bird.behavior == behavior);
         play.Until(() => Landed() != null, "a bird to land", 90).Seconds(1);
         Watch(studio, play, Landed()!.Node.Position + Vector3.Up * 0.1f, Landed()!.Node.Rotation * new Vector3(1.2f, 0.25f, 2.4f));
+    }
+
+    // Looked at from beside and a little below, where it will be once the picture's moment has passed.
+    static void BirdInFlight(Studio studio)
+    {
+        var play = Start("scene_park", 10).Seconds(8);
+        var bird = World.All<FlockChild>().First(bird => bird is { behavior: "fly", _landing: false, _move: true, _soar: false });
+        const float Moment = 0.05f;
+        Vector3 ahead = bird.Node.Position + bird.Node.Forward * bird._speed * Moment;
+        Watch(studio, play, ahead, bird.Node.Right * 1.1f + Vector3.Down * 0.35f, Moment);
     }
 
     static void ThrownBall(Studio studio)

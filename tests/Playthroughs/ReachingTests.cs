@@ -12,6 +12,8 @@ public class ReachingTests
     [InlineData("scene_street", "vending_sodas", -30, 0, "interact-vending")]
     [InlineData("scene_street", "vending_drinks", -20, -0.2f, "interact-vending")]
     [InlineData("scene_street", "vending_drinks", 30, 0, "interact-vending")]
+    [InlineData("scene_street", "vending_drinks", 0, 0, "interact-vending")]
+    [InlineData("scene_street", "vending_drinks", 0, 0.3f, "interact-vending")]
     [InlineData("scene_street", "cash_machine", 0, 0, "interact-atm")]
     [InlineData("scene_street", "cash_machine", 30, 0.2f, "interact-atm")]
     [InlineData("scene_street", "cash_machine", -30, 0, "interact-atm")]

@@ -17,6 +17,9 @@ public partial class ScreenTests
     [InlineData("zh-tw", 2560, 1080)]
     [InlineData("th", 1024, 768)]
     [InlineData("ar", 2560, 1080)]
+    [InlineData("en", 2560, 1080)]
+    [InlineData("ja", 3840, 2160)]
+    [InlineData("ar", 1024, 768)]
     public void Screens_show_their_texts_whole(string language, int width, int height)
     {
         SortedSet<string> faults = [];

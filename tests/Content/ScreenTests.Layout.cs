@@ -17,6 +17,9 @@ public partial class ScreenTests
     [InlineData("zh-tw", 2560, 1080)]
     [InlineData("th", 1024, 768)]
     [InlineData("ar", 2560, 1080)]
+    [InlineData("en", 2560, 1080)]
+    [InlineData("ja", 3840, 2160)]
+    [InlineData("ar", 1024, 768)]
     public void Screens_show_their_texts_whole(string language, int width, int height)
     {
         SortedSet<string> faults = [];
@@ -40,6 +43,23 @@ public partial class ScreenTests
             }
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>A device's panel floats beside it, and a screen narrower than the usual one must still show it whole.</summary>
+    [Theory]
+    [InlineData("vending_drinks", 1024, 768)]
+    [InlineData("vending_drinks", 2560, 1080)]
+    [InlineData("cash_machine", 1024, 768)]
+    public void A_device_s_buttons_stay_on_the_screen(string device, int width, int height)
+    {
+        using var play = Play.From(new Save("scene_street") { Money = 500 });
+        (Display.Width, Display.Height) = (width, height);
+        play.Use(device).Seconds(1.5f);
+        var screen = Rect.Between(Vector2.Zero, Display.Size);
+        var buttons = cs_main.active_interact!.GetAllBelow<Control>().Where(button => button.Node.IsLive && button.IsUsable).ToList();
+        Assert.NotEmpty(buttons);
+        Assert.Empty(buttons.Where(button => screen.Intersect(button.Node.Need<Widget>().ScreenRect) != button.Node.Need<Widget>().ScreenRect)
+            .Select(button => button.Node.Path));
     }
 
     static IEnumerable<string> TitleTour(Play play)

@@ -78,6 +78,15 @@ public partial class ScreenTests
         AssertAllReachable(play.Click("btn_hair"));
     }
 
+    /// <summary>The focus reaches every control of the screens in play too, which is how a pad or the keyboard alone works them.</summary>
+    [Fact]
+    public void A_pad_reaches_every_control_of_the_screens_in_play()
+    {
+        using var play = Play.From(new Save("scene_street") { Money = 12480, Items = ["21501", "12018"] }, Hands.Pad).Seconds(4);
+        AssertAllReachable(play.Use("vending_drinks").Act2()).Back().UntilState("none", 2);
+        AssertAllReachable(play.Use("overlay-map"));
+    }
+
     [Fact]
     public void Keys_typed_into_the_name_do_not_work_the_screen()
     {

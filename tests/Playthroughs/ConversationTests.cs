@@ -32,6 +32,21 @@ public class ConversationTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    [Theory]
+    [InlineData(Hands.Pad)]
+    [InlineData(Hands.Touch)]
+    public void A_talk_is_read_answered_and_ended_with_a_pad_or_by_touch(Hands hands)
+    {
+        using var play = Play.From(new Save("scene_street"), hands).Seconds(2);
+        var looks = new cs_player.class_stats { gender = cs_player.Girl, hbase = "02", htails = "01", hcolor = "#3C3440FF" };
+        var librarian = World.Spawn(Characters.Npc("girl-library", looks), cs_main.Instance.npc_parent);
+        librarian.Active = true;
+        librarian.Need<cs_npc>().f_warp_spot(play.Player.Position + play.Player.Forward * 1.5f, Quaternion.Identity, true);
+        play.Seconds(1).Use(librarian).UntilState("message", 5);
+        play.Choose("bye").Until(() => !cs_message.Shown, "the talk to end", 10);
+        Assert.Equal("none", play.UntilState("none", 5).State);
+    }
+
     static void AnswerAtRandom(Play play, cs_npc npc, SortedSet<string> faults)
     {
         for (int presses = 0; cs_message.Shown && play.State != "gift"; presses++)

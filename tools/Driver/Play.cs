@@ -19,8 +19,14 @@ public sealed partial class Play : IDisposable
         host = GameHost.Start(seed, dataFolder);
         Hands = hands;
         Startup.Boot();
-        UntilState("title").Seconds(0.5f);
+        UntilState("title");
+        if (Language != null)
+            cs_main.Menu.gui_settings.Need<cs_gui_settings>().f_language_set(Language);
+        Seconds(0.5f);
     }
+
+    /// <summary>The language that every new game starts in, as a player who chose it before would; none keeps the game's own.</summary>
+    public static string? Language { get; set; }
 
     public Hands Hands { get; set; }
 

@@ -22,7 +22,11 @@ public sealed class Framing : Component
 
     const float ShoulderRoom = 2.5f, SlowRate = 3, QuickRate = 12;
 
+    /// <summary>A screen narrower than this keeps the width of a device's picture, and shows more above and below it instead.</summary>
+    const float WidestKept = 16f / 9;
+
     float widening, tilt;
+    bool keptWidth;
     string lastState = "";
     Node? lastSpeaker;
 
@@ -53,9 +57,29 @@ public sealed class Framing : Component
 
         // The menu's backdrop is fitted to the plain lens.
         Lens.FieldOfView = ChosenLens + (View.gui_background.Active ? 0 : widening);
+        KeepDeviceWidth(state.Contains("interact") && !View.gui_background.Active);
         tilt = orbiting ? Maths.Ease(tilt, speaker == null ? widening * TiltPerWidening : TiltFor(speaker), SlowRate) : 0;
         if (orbiting)
             Node.Rotation *= Maths.Euler(tilt, 0, 0);
+    }
+
+    /// <summary>
+    /// A device's buttons stand beside it and are drawn by the menu's camera, so on a screen narrower than the usual one both lenses
+    /// open until they show as much across as there, and the buttons stay in view.
+    /// </summary>
+    void KeepDeviceWidth(bool keep)
+    {
+        float aspect = (float)Display.Width / Display.Height;
+        keep &= aspect < WidestKept;
+        if (!keep && !keptWidth)
+            return;
+        keptWidth = keep;
+        if (keep)
+        {
+            float half = MathF.Tan(float.DegreesToRadians(Lens.FieldOfView / 2)) * WidestKept / aspect;
+            Lens.FieldOfView = float.RadiansToDegrees(2 * MathF.Atan(half));
+        }
+        View.camera_gui.FieldOfView = keep ? Lens.FieldOfView : ChosenLens;
     }
 
     static Vector3 HeadOf(Node character) => character.Need<cs_rig>().self_trigger.Position;

@@ -58,6 +58,32 @@ public sealed class SpringTests : IDisposable
         }
     }
 
+    /// <summary>A tip dropped onto a leg's sphere, onto its own joint, or lost to a bad number, at the rate of a slow computer.</summary>
+    [Theory]
+    [InlineData("on the sphere")]
+    [InlineData("on the joint")]
+    [InlineData("lost")]
+    public void A_tip_in_a_degenerate_place_goes_back_to_hang_near_the_body(string place)
+    {
+        Vector3[] rest = Tips(doll.Node);
+        foreach (SpringBone joint in Joints(doll.Node))
+        {
+            Vector3 root = joint.parent_ref!.PointToLocal(joint.Node.Position);
+            joint.currTipPos = joint.prevTipPos = place switch
+            {
+                "on the sphere" when joint.colliders.Length > 0 => joint.parent_ref.PointToLocal(joint.colliders[0].Node.Position),
+                "lost" => new Vector3(float.NaN),
+                _ => root,
+            };
+        }
+        for (int frame = 0; frame < 40; frame++)
+        {
+            doll.Host.Frames(1, 10);
+            Assert.InRange(Farthest(rest, Tips(doll.Node)), 0, 1);
+        }
+        Assert.InRange(Farthest(rest, Tips(doll.Node)), 0, 0.02f);
+    }
+
     [Fact]
     public void A_gale_blows_the_hair_but_hardly_the_skirt_and_stops_at_the_door()
     {
@@ -86,7 +112,10 @@ public sealed class SpringTests : IDisposable
 
     static float Farthest(Vector3[] before, Vector3[] after) => before.Zip(after, Vector3.Distance).Max();
 
-    /// <summary>The hair's before the skirt's, from the character's feet.</summary>
-    Vector3[] Tips(Node below) => [.. below.GetAllBelow<SpringManager>().OrderBy(manager => !manager.is_head)
-        .SelectMany(manager => manager.springBones).Select(joint => joint.child!.Position - doll.Node.Position)];
+    /// <summary>The hair's before the skirt's.</summary>
+    static IEnumerable<SpringBone> Joints(Node below) =>
+        below.GetAllBelow<SpringManager>().OrderBy(manager => !manager.is_head).SelectMany(manager => manager.springBones);
+
+    /// <summary>From the character's feet.</summary>
+    Vector3[] Tips(Node below) => [.. Joints(below).Select(joint => joint.child!.Position - doll.Node.Position)];
 }

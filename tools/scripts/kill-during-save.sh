@@ -1,14 +1,15 @@
 #!/usr/bin/env bash
 # Kills the built program in the middle of a save, again and again on one slot. Run it under a virtual screen:
 #   xvfb-run -a -s '-screen 0 640x360x24' tools/scripts/kill-during-save.sh [KILLS] [PROGRAM]
-# A published build, dist/linux-x64/LittleDays, starts sooner than the default.
+# It kills the published build, dist/linux-x64/LittleDays, when there is one, and otherwise the one ./play builds.
 # After each kill the slot must be wholly the old save or wholly the new, and the next start must continue it without complaint.
 # It needs a temporary folder on a disk that records when a file was read, as most do.
 set -euo pipefail
 shopt -s nullglob
 cd "$(dirname "$0")/../.."
 wanted=${1:-100}
-program=${2:-artifacts/bin/Desktop/release/LittleDays}
+program=${2:-dist/linux-x64/LittleDays}
+[ -n "${2:-}" ] || [ -x "$program" ] || program=artifacts/bin/Desktop/release/LittleDays
 home=$(mktemp -d)
 slot=$home/LittleDays/slot00
 records=(scene_apartment npc game skills effects player equipment)

@@ -124,7 +124,26 @@ public sealed partial class Store : IContentPack
 
     static readonly string[] Prices = ["¥100", "¥120", "¥80", "¥150"];
 
-    /// <summary>The price tickets clipped along a shelf's edge.</summary>
+    /// <summary>
+    /// The price tickets clipped along a shelf's edge of the given length, one under the middle of each ware with what it costs; none
+    /// for a shelf with nothing on sale.
+    /// </summary>
+    static Paint? Tickets(IEnumerable<Ware> wares, double length)
+    {
+        const int Width = 512, Ticket = 40;
+        var tickets = wares.Select(ware => (Left: (int)Math.Round((0.5 - ware.At.X / length) * Width) - Ticket / 2,
+            Price: "¥" + Selling.Price(ware.Item))).ToArray();
+        if (tickets.Length == 0)
+            return null;
+        return Paint.Picture("price-tickets " + string.Join(' ', tickets.Select(ticket => $"{ticket.Left}{ticket.Price}")), Width, 10, b =>
+        {
+            b.Blank();
+            foreach (var (left, price) in tickets)
+                b.Rect(Cream.Light(0.3), left, 0, Ticket, 10, 2).Text(price, Red, left + 4, 1, Ticket - 8, 8);
+        }).Cutout();
+    }
+
+    /// <summary>The price tickets clipped along a shelf's edge, where the packs are only for show.</summary>
     static readonly Paint PriceStrip = Paint.Picture("price-strip", 512, 10, b => b.Blank()
         .Repeat(8, i => b.Rect(Cream.Light(0.3), 8 + i * 64, 0, 40, 10, 2).Text(Prices[i % Prices.Length], Red, 12 + i * 64, 1, 32, 8)))
         .Cutout();

@@ -34,7 +34,7 @@ public sealed partial class Store
                 shown: false);
     }
 
-    /// <summary>A wall unit under its sign, with a price ticket under each of the given items. A chilled one is lit from within.</summary>
+    /// <summary>A wall unit under its sign, with a price ticket under each of the given wares. A chilled one is lit from within.</summary>
     static Model Case(string sign, Paint colour, string items, bool chilled = false, int? only = null) => new Model()
         .Box(chilled ? SkyBlue.Light(0.62).Glowing() : Textures.Dots(Cream, Sand, 0.08), CaseWidth, 1.9, 0.02)
         .At(0, 0, 0.02 - CaseDepth / 2)
@@ -42,11 +42,8 @@ public sealed partial class Store
         .Box(colour.Light(0.2), 0.012, 1.66, 0.03).At(CaseWidth / 2 - 0.015, 0.2, CaseDepth / 2 + 0.004).Mirror()
         .Box(White, CaseWidth, 0.05, CaseDepth - 0.06).At(0, Levels[2] - 0.05, -0.02).Repeat(3, (0, 0.4, 0))
         .Box(colour.Light(0.2), CaseWidth - 0.1, 0.07, 0.02).Bevel(0.006).At(0, Levels[2] - 0.075, 0.215).Repeat(3, (0, 0.4, 0))
-        .For(Levels.Length, (edges, i) =>
-        {
-            if (Tickets(Shop.OnShelves(CaseWidth, Levels, items, only: only).Where(ware => ware.At.Y == Levels[i]), CaseWidth - 0.14) is { } tickets)
-                edges.Label(tickets, CaseWidth - 0.14, 0.035).At(0, Levels[i] - 0.04, 0.226);
-        })
+        .Label(Tickets(Shop.OnShelves(CaseWidth, Levels, items, only: only), CaseWidth - 0.14), CaseWidth - 0.14, TicketsHeight)
+        .At(0, (Levels[0] + Levels[^1]) / 2 - 0.04, 0.226)
         // Stock stands behind what is on sale, so that no shelf shows its bare back.
         .For(Levels.Length, (shelves, i) => shelves
             .Add(Fittings.Packets(sign.Length * 3 + i, CaseWidth - 0.16)).At(0, Levels[i], -0.2).Shadowless())

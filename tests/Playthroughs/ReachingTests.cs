@@ -27,6 +27,14 @@ public class ReachingTests
     [InlineData("scene_school", "enlarger", 30, 0, "interact-photo")]
     [InlineData("scene_school", "enlarger", 40, 0, "interact-photo")]
     [InlineData("scene_school", "enlarger", -40, 0, "interact-photo")]
+    [InlineData("scene_shrine", "offering_box", 0, 0, "interact-pray")]
+    [InlineData("scene_shrine", "offering_box", 0, 0.3f, "interact-pray")]
+    [InlineData("scene_shrine", "offering_box", 20, 0, "interact-pray")]
+    [InlineData("scene_shrine", "offering_box", -20, -0.2f, "interact-pray")]
+    [InlineData("scene_temple", "offering_box", 0, 0, "interact-pray")]
+    [InlineData("scene_temple", "offering_box", 0, 0.3f, "interact-pray")]
+    [InlineData("scene_temple", "offering_box", 20, 0, "interact-pray")]
+    [InlineData("scene_temple", "offering_box", -20, -0.2f, "interact-pray")]
     [InlineData("scene_conbini", "till_desk", 0, 0.5f, "sit-job")]
     [InlineData("scene_conbini", "till_desk", 0, -0.7f, "sit-job")]
     public void A_thing_walked_up_to_from_before_it_comes_in_reach_and_the_key_uses_it(
@@ -40,11 +48,13 @@ public class ReachingTests
         // The stool is walked up to from behind, facing the counter; the machines from their fronts.
         var front = (scene == "scene_conbini" ? -owner.Forward : owner.Forward).Flat.Normalized;
         var way = Turn.Y(slant) * front;
-        var start = trigger.Position.Flat + way * 1.6f + Vector3.Cross(front, Vector3.Up) * aside;
-        float floor = scene == "scene_conbini" ? (float)Fittings.CounterHeight - Seated.DeskHeight : 0;
+        // The offering boxes stand on a hall's veranda, and are walked up to from the foot of its steps.
+        bool upSteps = thing == "offering_box";
+        var start = trigger.Position.Flat + way * (upSteps ? 4 : 1.6f) + Vector3.Cross(front, Vector3.Up) * aside;
+        float floor = scene == "scene_conbini" ? (float)Fittings.CounterHeight - Seated.DeskHeight : upSteps ? (float)Sanctuary.DeckHeight : 0;
         play.Player.Position = start + Vector3.Up * (owner.Position.Y - floor + 0.1f);
         play.Frames(10);
-        for (int frame = 0; frame < 90; frame++)
+        for (int frame = 0; frame < (upSteps ? 150 : 90); frame++)
             play.Steer(-way).Frames(1);
         play.Steer(Vector3.Zero).Seconds(0.3f);
 

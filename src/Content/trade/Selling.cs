@@ -13,6 +13,9 @@ public static class Selling
         .AllItems().Where(item => item.ChildText("price") != null).Select(item => item.ChildText("uid")!)
         .Where(uid => uid.Begins(category))));
 
+    /// <summary>What an item costs in a shop, from the item list; 0 for one that is not sold.</summary>
+    public static int Price(string item) => Numbers.Whole(Documents.Load("item")!.FindItem(ItemString.Uid(item))?.ChildText("price"));
+
     /// <summary>Items, given with spaces between, shared out over rows of one size. Each row runs from the customer's left.</summary>
     /// <param name="room">The length, height and depth of a row.</param>
     /// <param name="rows">The middle of each row's foot.</param>

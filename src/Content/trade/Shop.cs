@@ -39,10 +39,16 @@ public sealed class Shop(string name)
     public Shop Shelves(string stand, Place place, Model shelves, double width, double[] levels, string items, int copies = 1,
         int? only = null)
     {
-        Xyz[] rows = [.. levels.Where((_, i) => i == (only ?? i)).Select(y => new Xyz(0, y, 0.04))];
-        var wares = Selling.InRows(items, (width - 0.12, levels[0] - levels[1] - 0.08, 0.3), copies, rows);
+        var wares = OnShelves(width, levels, items, copies, only);
         return Stand(stand, place, shelves, (width + 0.06, levels[0] + 0.42, 0.46), wares, (0, levels.Average() + 0.19, 0.2), view: 3.1,
             down: 10);
+    }
+
+    /// <summary>Where <see cref="Shelves"/> sets its wares out, for fittings that mark each ware's place.</summary>
+    public static Ware[] OnShelves(double width, double[] levels, string items, int copies = 1, int? only = null)
+    {
+        Xyz[] rows = [.. levels.Where((_, i) => i == (only ?? i)).Select(y => new Xyz(0, y, 0.04))];
+        return Selling.InRows(items, (width - 0.12, levels[0] - levels[1] - 0.08, 0.3), copies, rows);
     }
 
     /// <summary>Anything else. Its size is that of the sheet that covers it at night.</summary>

@@ -124,7 +124,29 @@ public sealed partial class Store : IContentPack
 
     static readonly string[] Prices = ["¥100", "¥120", "¥80", "¥150"];
 
-    /// <summary>The price tickets clipped along a shelf's edge.</summary>
+    /// <summary>
+    /// The price tickets clipped along the edges of a wall unit's shelves, each under the middle of a ware with what it costs. They are
+    /// painted as one picture, <see cref="TicketsHeight"/> high, that reaches from the lowest edge to the highest.
+    /// </summary>
+    static Paint Tickets(IEnumerable<Ware> wares, double length)
+    {
+        const int Width = 512, Ticket = 40, Row = 10;
+        int height = (int)Math.Round(TicketsHeight / TicketHeight * Row);
+        var tickets = wares.Select(ware => (Left: (int)Math.Round((0.5 - ware.At.X / length) * Width) - Ticket / 2,
+            Top: (int)Math.Round((Levels[0] - ware.At.Y) / TicketsHeight * height), Price: "¥" + Selling.Price(ware.Item))).ToArray();
+        return Paint.Picture("price-tickets " + string.Join(' ', tickets.Select(ticket => $"{ticket.Left},{ticket.Top}{ticket.Price}")),
+            Width, height, b =>
+            {
+                b.Blank();
+                foreach (var (left, top, price) in tickets)
+                    b.Rect(Cream.Light(0.3), left, top, Ticket, Row, 2).Text(price, Red, left + 4, top + 1, Ticket - 8, 8);
+            }).Cutout();
+    }
+
+    const double TicketHeight = 0.035;
+    static double TicketsHeight => Levels[0] - Levels[^1] + TicketHeight;
+
+    /// <summary>The price tickets clipped along a shelf's edge, where the packs are only for show.</summary>
     static readonly Paint PriceStrip = Paint.Picture("price-strip", 512, 10, b => b.Blank()
         .Repeat(8, i => b.Rect(Cream.Light(0.3), 8 + i * 64, 0, 40, 10, 2).Text(Prices[i % Prices.Length], Red, 12 + i * 64, 1, 32, 8)))
         .Cutout();

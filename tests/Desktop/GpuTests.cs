@@ -42,4 +42,28 @@ public sealed class GpuTests
         Assert.False(((GpuResource)texture.DeviceData!).IsStale);
         Assert.False(GpuMesh.Of(mesh, outlined: false, posed: false).IsStale);
     }
+
+    [Fact]
+    public void A_pose_sent_to_a_context_that_has_gone_is_made_anew_in_the_next()
+    {
+        using var host = GameHost.Start();
+        var mesh = Mesh.Quad(1, 1);
+        mesh.Weights = [.. mesh.Positions.Select(_ => BoneWeights.Rigid(0))];
+        mesh.BindPoses = [Matrix4x4.Identity];
+        var root = World.Add(new Node());
+        root.With(new SkinnedMeshView { Bones = [new Node("bone", root)] }.Show(mesh, new Material()));
+        host.Frames(1);
+        var snapshot = new Snapshot();
+        GpuPose first;
+        using (Window.Hidden())
+        {
+            snapshot.Take(Rendering.Views, scenery: null);
+            first = snapshot.Pieces[0].Pose!;
+        }
+        using var window = Window.Hidden();
+        snapshot.Take(Rendering.Views, scenery: null);
+        GpuPose next = snapshot.Pieces[0].Pose!;
+        Assert.NotSame(first, next);
+        Assert.False(next.IsStale);
+    }
 }

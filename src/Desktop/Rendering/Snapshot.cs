@@ -131,6 +131,15 @@ sealed class Snapshot
             scenery.Offer(view, state);
     }
 
+    // A pose made in a context that has gone names a buffer that is nothing, or another object's, in this one.
+    static GpuPose PoseOf(ViewState state)
+    {
+        if (state.Pose is { IsStale: false } pose)
+            return pose;
+        state.Pose?.Dispose();
+        return state.Pose = new GpuPose();
+    }
+
     void Add(MeshView view, ViewState state)
     {
         Mesh mesh = view.Mesh!;
@@ -154,7 +163,7 @@ sealed class Snapshot
             piece.CastsShadows = view.CastsShadows && view.Spared == Spared.Nothing;
             piece.Still = !posed && frames - state.ChangedIn >= FramesUntilStill;
             piece.View = view;
-            piece.Pose = posed ? state.Pose ??= new GpuPose() : null;
+            piece.Pose = posed ? PoseOf(state) : null;
         }
     }
 }

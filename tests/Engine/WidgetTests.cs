@@ -180,14 +180,24 @@ public sealed class WidgetTests : IDisposable
         Assert.Null(Focus.Selected);
     }
 
+    // A field with its label, holding some text, being edited from the next frame on.
+    TextField EditingField(TextField field, string text, bool marked = false)
+    {
+        Box(root, 0, 0).Add(field);
+        field.Label = new Node("text", field.Node).Add<Label>();
+        if (marked)
+            field.Mark = new Node("mark", field.Label.Node).Add<Widget>();
+        field.Text = text;
+        field.BeginEditing();
+        host.Frames(1);
+        return field;
+    }
+
     [Fact]
     public void A_field_takes_text_and_keeps_the_selection_while_steering_keys_are_typed()
     {
         Box(root, 0, -200).Add<Button>();
-        var field = Box(root, 0, 0).Add(new TextField { MaxLength = 5 });
-        field.Label = new Node("text", field.Node).Add<Label>();
-        field.BeginEditing();
-        host.Frames(1);
+        var field = EditingField(new TextField { MaxLength = 5 }, "");
         Devices.Type("<b>sあい");
         Tap(Key.S);
         Tap(Key.Left);
@@ -200,11 +210,7 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void An_input_method_s_unfinished_text_shows_at_the_caret_and_its_keys_stay_its_own()
     {
-        var field = Box(root, 0, 0).Add(new TextField());
-        field.Label = new Node("text", field.Node).Add<Label>();
-        field.Text = "ab";
-        field.BeginEditing();
-        host.Frames(1);
+        var field = EditingField(new TextField(), "ab");
         Tap(Key.Left);
         Devices.Compose("にほ");
         Tap(Key.Backspace);
@@ -219,11 +225,7 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void Keys_and_text_that_come_within_one_slow_frame_reach_a_field_in_their_order()
     {
-        var field = Box(root, 0, 0).Add(new TextField());
-        field.Label = new Node("text", field.Node).Add<Label>();
-        field.Text = "None";
-        field.BeginEditing();
-        host.Frames(1);
+        var field = EditingField(new TextField(), "None");
         foreach (var (backspaces, typed) in new[] { (4, "Mo"), (1, "ri"), (1, "") })
         {
             for (int i = 0; i < backspaces; i++)
@@ -271,13 +273,8 @@ public sealed class WidgetTests : IDisposable
     public void A_field_opens_with_its_text_marked_so_that_typing_replaces_it_unless_the_caret_is_moved(Key? first, string typed,
         string result)
     {
-        var field = Box(root, 0, 0).Add(new TextField());
-        field.Label = new Node("text", field.Node).Add<Label>();
-        field.Mark = new Node("mark", field.Label.Node).Add<Widget>();
-        field.Text = "None";
-        field.BeginEditing();
-        host.Frames(1);
-        Assert.True(field.Mark.Node.Active);
+        var field = EditingField(new TextField(), "None", marked: true);
+        Assert.True(field.Mark!.Node.Active);
         if (first is { } key)
             Tap(key);
         Devices.Type(typed);

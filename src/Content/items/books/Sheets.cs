@@ -77,6 +77,30 @@ public sealed partial class Sheets : ItemPack
         .Decal(Paint.Of(new Material { Decal = true, MainTexture = Face("emulsion", 4, 4, _ => { }).Finish.Texture }), 0.3, 0.2).At(0, Gauge, 0)
         .With(node => node.Add(new cs_book { photo = true, page_total = 1 }));
 
+    /// <summary>
+    /// What a photograph looks like in the bag, since every print shares one icon: a glossy print with a white border, of a mountain
+    /// behind a cherry tree on a spring day.
+    /// </summary>
+    public static Model PhotoPrint()
+    {
+        const float Width = 150, Height = 105, Border = 8;
+        const float Left = Border, Top = Border, Right = Width - Border, Bottom = Height - Border;
+        var print = Face("print", (int)Width, (int)Height, b => b
+            .Gradient(SkyBlue.Light(0.2), SkyBlue.Light(0.75), Left, Top, Right - Left, 60)
+            .Disc(Cream, 112, 26, 8)
+            .Polygon(Lilac.Mix(SkyBlue, 0.4), (Left, 70), (58, 28), (70, 24), (120, 66), (Right, 72), (Right, Bottom), (Left, Bottom))
+            .Polygon(White, (50, 36), (58, 28), (70, 24), (80, 33), (72, 31), (64, 36), (57, 33))
+            .Polygon(Leaf, (Left, 72), (40, 62), (90, 66), (Right, 60), (Right, Bottom), (Left, Bottom))
+            .Polygon(Grass, (Left, 82), (60, 76), (Right, 84), (Right, Bottom), (Left, Bottom))
+            .Line(DarkWood, 4, (34, Bottom), (36, 66), (30, 56)).Line(DarkWood, 2.5, (36, 68), (46, 58))
+            .Repeat(7, i => b.Disc(Cherry.Light(0.25 + i % 3 * 0.12), 22 + i * 5 % 27, 44 + i * 7 % 18, 9 - i % 3))
+            .Polygon(White.Faint(0.18), (Left, Top), (54, Top), (Left, 48))
+            .Frame(Stone.Faint(0.5), 0.4, Left, Top, Right - Left, Bottom - Top));
+        return new Model("photo_print")
+            .Block(White, (-Width * Millimetre / 2, 0, -Height * Millimetre / 2), (Width * Millimetre / 2, Gauge, Height * Millimetre / 2))
+            .Decal(print, Width * Millimetre, Height * Millimetre).At(0, Gauge, 0);
+    }
+
     /// <summary>A place on a sheet, from its top left corner as a brush measures.</summary>
     static Dock Area(float x, float y, float w, float h) => Dock.TopLeft(x + w / 2, -y - h / 2, w, h);
 

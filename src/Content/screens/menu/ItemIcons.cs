@@ -18,12 +18,20 @@ sealed class ItemIcons : IContentPack
         return model;
     }
 
+    /// <summary>
+    /// Icons that show something other than the item's own model. Every photograph is a sheet of photo paper and shares its icon, so
+    /// that icon shows a print rather than the blank paper.
+    /// </summary>
+    static readonly Dictionary<string, string> StandIns = new() { [Photos.Paper] = "items/photo_print" };
+
     /// <summary>A thing this many times longer than it is wide shows as a thread along its icon's edge.</summary>
     const float Rodlike = 8;
 
     public void Register() => Assets.RegisterFamily("spr/spr_", uid =>
-        PathOf(uid) == null ? null : new Sprite(Portraits.Of("spr_" + uid, () => AcrossCorners(Model(uid)), pitch: LiesFlat(uid) ? 62 : 25,
+        PathOf(uid) == null ? null : new Sprite(Portraits.Of("spr_" + uid, () => AcrossCorners(Portrayed(uid)), pitch: LiesFlat(uid) ? 62 : 25,
             size: 256, margin: Margin)));
+
+    static Node? Portrayed(string uid) => StandIns.TryGetValue(uid, out string? path) ? Assets.Need<Node>(path).Copy() : Model(uid);
 
     /// <summary>Lays a rod of a thing, such as a flute or a ruler, from corner to corner of its icon, where it has the most room.</summary>
     static Node? AcrossCorners(Node? model)

@@ -25,10 +25,9 @@ static class HeadWear
             .Egg(Blue, 0.012, 0.024, 0.006).Sides(4).Turn(-5, 0, 25).At(0, 0.084, 0.144).Around(12)
             .Add(Trinkets.Loops(White, 0.045)).At(0, 0.084, -0.153)).Turn(-7, 0, 0).At(0, -0.012, 0.003));
         Rigid("fox_mask", m => m.Add(FoxMask()).Turn(-32, 58, 12).At(0.108, 0.13, 0.062));
-        Rigid("moustache", m => Moustache(m).Marker("hair"));
-        Rigid("beard", m => Moustache(m).Marker("hair").For(7, (beard, i) => beard
-            .Egg(Dyed, 0.044, 0.075 - 0.01 * Math.Abs(i - 3), 0.034).Sides(6).Turn(-12, (i - 3) * 16, (i - 3) * -9)
-            .At((i - 3) * 0.025, -0.117 + 0.0046 * (i - 3) * (i - 3), 0.092 - 0.0028 * (i - 3) * (i - 3))));
+        // The icons look at the face from the front.
+        Rigid("moustache", m => Moustache(m).Marker("hair"), shown: (0, 180, 0));
+        Rigid("beard", m => Beard(Moustache(m).Marker("hair")), shown: (0, 180, 0));
     }
 
     static Xyz OverTheHair(float degrees) => (0.143 * Maths.Sin(degrees), 0.05 + 0.156 * Maths.Cos(degrees), 0);
@@ -49,6 +48,37 @@ static class HeadWear
         .Sweep(Dyed, t => 0.0015 + 0.0105 * Math.Sin(Math.PI * Math.Pow(0.06 + 0.94 * t, 0.65)), (0, -0.048, 0.117), (0.02, -0.053, 0.114),
             (0.046, -0.054, 0.107))
         .Sides(6).Mirror();
+
+    /// <summary>
+    /// A stage beard as the costume box has it, seen from the front: from sideburn to sideburn round the chin, its lower edge hanging
+    /// in locks to a point, with a gap for the mouth under the moustache.
+    /// </summary>
+    static readonly (double X, double Y)[] BeardOutline =
+    [
+        (-0.084, -0.016), (-0.095, -0.062), (-0.088, -0.108), (-0.07, -0.138), (-0.056, -0.13), (-0.042, -0.158), (-0.026, -0.148),
+        (-0.012, -0.176), (0, -0.168), (0.012, -0.176), (0.026, -0.148), (0.042, -0.158), (0.056, -0.13), (0.07, -0.138),
+        (0.088, -0.108), (0.095, -0.062), (0.084, -0.016),
+        (0.068, -0.016), (0.066, -0.058), (0.044, -0.074), (0, -0.082), (-0.044, -0.074), (-0.066, -0.058), (-0.068, -0.016),
+    ];
+
+    /// <summary>How far the beard bends back round the face, in metres per square metre of its width.</summary>
+    const double JawCurve = 5.6;
+
+    /// <summary>
+    /// A stage beard: one shaped piece of hair bent round the jaw, darker where it lies against the face, worn under the moustache and
+    /// held on by a thin elastic loop from each cheek to the ear.
+    /// </summary>
+    static Model Beard(Model model) => model
+        .Extrude(Dyed, 0.018, BeardOutline).Bevel(0.006)
+        .Deform(p => (p.X, p.Y, p.Z + 0.094 - JawCurve * p.X * p.X - 0.25 * Math.Max(0, -0.09 - p.Y)))
+        .Coloured(p => Rgba.Lerp(Rgba.White, Roots, Maths.InverseLerp(0.09f, 0.05f, p.Z)))
+        .Sweep(Elastic, 0.0011, (0.082, -0.022, 0.05), (0.118, -0.02, 0.034), (0.132, -0.004, -0.002), (0.118, 0.014, -0.024)).Sides(4)
+        .Mirror();
+
+    static readonly Paint Elastic = Ink.Light(0.2) with { Finish = new Finish { Own = Wire } };
+
+    /// <summary>The shade of hair deep against the face, as a share of its dyed colour.</summary>
+    static readonly Rgba Roots = Rgba.Hex(0x8C8C8C);
 
     static Model FoxMask() => new Model()
         .Egg(White, 0.14, 0.14, 0.06).Sides(12).Cone(White, 0.034, 0.058, 0.008).Sides(8).Turn(100, 0, 0).At(0, -0.022, 0.012)

@@ -130,15 +130,20 @@ public sealed class Tools : ItemPack
         .Marker("slot_film", (0.035, 0.056, -0.03)).Having(node => node.Add(new cs_badge_slot { ref_id = 1, allow_id = ["16"] }))
         .Marker("camera").Palmed();
 
+    /// <summary>
+    /// A roll of film in its canister, 25 mm across: black caps with the spool's stub on top, a teal label that reads 100 from any side,
+    /// and the amber leader, with its sprocket holes along both edges, drawn out of the lip.
+    /// </summary>
     public static Model Film() => new Model()
-        .Cylinder(Ink, 0.0125, 0.042).Cylinder(Ink, 0.005, 0.048)
-        // The leader: a short strip of amber film with its tongue cut narrow and its sprocket holes along both edges.
-        .Box(DarkWood.Mix(Orange, 0.3), 0.018, 0.024, 0.0008).At(0.009, 0.01, -0.0122)
-        .Box(DarkWood.Mix(Orange, 0.3), 0.008, 0.012, 0.0008).At(0.022, 0.01, -0.0122)
-        .Box(Ink, 0.002, 0.002, 0.0012).At(0.004, 0.012, -0.0122).Repeat(4, (0.0035, 0, 0)).Repeat(2, (0, 0.019, 0))
-        .Band(Paint.Picture("film", 128, 64, b => b.Fill(Teal).Rect(White, 0, 42, 128, 22).Text("100", White, 42, 6, 44, 30)), 0.013, 0.036)
-        .At(0, 0.003, 0)
+        .Cylinder(Charcoal, 0.0125, 0.042).Cylinder(Steel, 0.0128, 0.003).Cylinder(Steel, 0.0128, 0.003).At(0, 0.0395, 0)
+        .Cylinder(Charcoal, 0.005, 0.048).Cylinder(Ink, 0.0035, 0.003).At(0, 0.048, 0)
+        .Band(Paint.Picture("film", 256, 64, b => b.Fill(Teal).Rect(Yellow, 0, 48, 256, 16)
+            .Repeat(2, i => b.Text("100", White, 24 + i * 128, 8, 80, 32))), 0.0129, 0.036).Turn(112).At(0, 0.003, 0)
+        .Box(Leader, 0.016, 0.026, 0.0008).At(0.019, 0.008, 0.006)
+        .Box(Ink, 0.0018, 0.002, 0.0012).At(0.0135, 0.0085, 0.006).Repeat(4, (0.0038, 0, 0)).Repeat(2, (0, 0.0215, 0))
         .Marker("attach", (0, 0.048, 0)).Held("egg", (0, 0.02, 0));
+
+    static readonly Paint Leader = DarkWood.Mix(Orange, 0.45);
 
     public static Model CassetteSpring() => Cassette("春の小道", Cherry, "music_spring");
 

@@ -42,12 +42,16 @@ public sealed class Groceries : ItemPack
         .Band(Paint.Picture("noodles", 160, 64, b => b.Fill(Red).Text("麺", White, 56, 8, 48, 48)), 0.0215, 0.055).At(0, 0.068, 0)
         .Palmed("drink").Edible();
 
-    /// <summary>A block in its tub, cut in cubes, so that in a pot the tub and its film stay behind and the cubes go in.</summary>
+    /// <summary>
+    /// A block in its clear tub with the maker's label on the front, cut in cubes so that in a pot the tub stays behind and the cubes
+    /// go in. The cubes stand close, so that the block reads whole.
+    /// </summary>
     public static Model Tofu() => new Model()
-        .Part("pf_plate01", new Model().Box(SkyBlue, 0.1, 0.022, 0.125).Taper(1.1)
-            .Decal(Paint.Picture("tofu", 96, 64, b => b.Fill(White).Text("とうふ", Blue, 4, 8, 88, 48)), 0.07, 0.046).At(0, 0.0265, 0))
-        .Part("content", new Model().Box(Dishes.Rice, 0.024, 0.026, 0.031).Bevel(0)
-            .At(-0.0285, 0, -0.036).Repeat(3, (0.0285, 0, 0)).Repeat(3, (0, 0, 0.036)))
+        .Part("pf_plate01", new Model().Vessel(SkyBlue.Clear(0.4), 0.002, (0.058, 0), (0.066, 0.03)).Sides(4).Turn(45).Scale(1, 1, 1.2)
+            .Label(Paint.Picture("tofu", 96, 48, b => b.Fill(White).Rect(Blue, 3, 3, 90, 42, 6).Text("とうふ", White, 10, 6, 76, 36)), 0.05, 0.025)
+            .Turn(-8, 0, 0).At(0, 0.016, 0.0555))
+        .Part("content", new Model().Box(Dishes.Rice, 0.0275, 0.026, 0.0335).Bevel(0.002)
+            .At(-0.0285, 0.002, -0.036).Repeat(3, (0.0285, 0, 0)).Repeat(3, (0, 0, 0.036)))
         .Held("bowl", (0, -0.036, 0)).Edible();
 
     public static Model ColdMedicine() => Medicine("cold", Orange, "かぜ", "COLD");

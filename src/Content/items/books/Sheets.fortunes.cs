@@ -25,8 +25,17 @@ public sealed partial class Sheets
         }
     }
 
+    /// <summary>
+    /// The face before a fortune is drawn on it, which is also what the icon shows, as icons draw no lettering: a plain seal, and grey
+    /// lines where the fortune will be written.
+    /// </summary>
+    static Paint UnreadFortune => Face("fortune", FortuneWidth, FortuneHeight, b => FortuneFrame(b)
+        .Stamp(Vermilion, 55, 50, Outlines.Flower(27)).Text("吉", White, 39, 40, 32, 20, Lettering.Serif)
+        .Line(Red.Dark().Faint(0.7), 2.4, (30, 88), (80, 88))
+        .Repeat(5, i => b.Line(Slate.Faint(0.3), 1.2, (18, 106 + i * 9), (i == 4 ? 60 : 92, 106 + i * 9))));
+
     public static Model Omikuji() =>
-        Sheet("omikuji", Face("fortune", FortuneWidth, FortuneHeight, b => FortuneFrame(b)), FortuneWidth, FortuneHeight, front =>
+        Sheet("omikuji", UnreadFortune, FortuneWidth, FortuneHeight, front =>
         {
             front.AddPrint("header", Area(10, 80, 90, 16), 10, ink: Red.Dark()).OneLine().Bold = true;
             front.AddPrint("text", Area(13, 100, 84, 54), 8.5f);

@@ -66,7 +66,22 @@ sealed class MotionGallery : IGallery
         return pupil;
     })
         {
-            Aim = _ => studio.Floor().Look(Vector3.Up * 1.2f + Turn.Y(yaw) * Vector3.Forward * (near ? 2 : 3.5f),
-            Vector3.Up * (near ? 0.98f : 0.75f))
+            Aim = pupil => Aim(studio, pupil, yaw, near)
         };
+
+    /// <summary>From afar, the whole figure; near, the head and hands, and further down to whatever the hands hold low.</summary>
+    static void Aim(Studio studio, Node pupil, float yaw, bool near)
+    {
+        const float Crown = 1.52f, Slope = 0.268f, Hips = 0.7f, Hang = 0.15f;
+        var clothes = pupil.Need<cs_clothes>();
+        Node[] held = [.. new[] { clothes.Held("left"), clothes.Held("right") }.OfType<Node>()];
+        float lowest = Portraits.WorldVertices(held.SelectMany(Portraits.ShownViews)).Select(point => point.Y).Append(Hips).Min();
+        var (eye, at, distance) = (near, lowest < Hips) switch
+        {
+            (false, _) => (1.2f, 0.75f, 3.5f),
+            (true, false) => (1.2f, 0.98f, 2f),
+            (true, true) => ((Crown + lowest - Hang) / 2 + 0.22f, (Crown + lowest - Hang) / 2, (Crown - lowest + Hang) / 2 / Slope),
+        };
+        studio.Floor().Look(Vector3.Up * eye + Turn.Y(yaw) * Vector3.Forward * distance, Vector3.Up * at);
+    }
 }

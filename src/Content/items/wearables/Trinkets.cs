@@ -11,6 +11,8 @@ static class Trinkets
 
     const double WristRadius = 0.025;
 
+    const int Folds = 14;
+
     public static void Register()
     {
         Clip("star_clip", m => Pin(m, Brass, 0).Extrude(Yellow, 0.006, Outlines.Star(0.022, 0.011)).At(-0.008, 0, 0.004));
@@ -21,7 +23,12 @@ static class Trinkets
 
         Rigid("red_bow", m => HairBow(m, Red), shown: (0, 0, -90));
         Rigid("white_bow", m => HairBow(m, White), shown: (0, 0, -90));
-        Rigid("scrunchie", m => m.Egg(Lilac, 0.022, 0.026, 0.02).Sides(6).At(0, 0, 0.021).Around(7));
+        // Cloth gathered on an elastic ring: a soft tube puckered into folds that lean alternately out and in.
+        // Cloth gathered on an elastic ring: a soft tube puckered into folds that lean alternately one way and the other.
+        Rigid("scrunchie", m => m.Ring(Lilac.Dark(0.2), 0.022, 0.007).For(Folds, (folds, i) => folds
+            .Egg(i % 2 == 0 ? Lilac : Lilac.Light(0.15), 0.012, 0.028 - i % 2 * 0.005, 0.022).Sides(8)
+            .Turn(0, i * 360.0 / Folds, i % 2 == 0 ? 16 : -16)
+            .At(0.022 * Math.Sin(i * 2 * Math.PI / Folds), 0, 0.022 * Math.Cos(i * 2 * Math.PI / Folds))));
         Rigid("bead_tie", m => m.Ring(Red.Dark(0.3), 0.018, 0.003).Sides(8)
             .Sphere(Red, 0.0125).Sides(8).At(-0.011, 0.004, 0.025).Sphere(Yellow, 0.0125).Sides(8).At(0.012, -0.002, 0.025));
 

@@ -91,9 +91,17 @@ public static partial class Usable
             model.Child(() => Sprays.Magic(size: 0.7f)).At(at).Turn(-90, 0, 0).Having(node => node.AddSound(sound));
     }
 
+    /// <summary>
+    /// A ring of blue tongues that spread under the vessel and lick up past its foot, so that from where the cook stands the fire can
+    /// be seen burning, with a soft light that shows on the pan and the hob.
+    /// </summary>
     static Model Flame() => new Model()
         .Add(new Model().Cone(Blue.Light(0.1).Glowing(), 0.008, 0.04).Sides(5).FadeTo(SkyBlue.Light(0.5)).Turn(48, 0, 0).At(0, 0, 0.045))
-        .Around(16);
+        .Around(16)
+        .Add(new Model().Horn(Blue.Glowing(), 0.013, 0.002, (0, 0, 0.042), (0, 0.016, 0.09), (0, 0.036, 0.116), (0, 0.052, 0.122))
+            .FadeTo(SkyBlue.Light(0.2)))
+        .Around(16)
+        .Marker("glow", (0, 0.03, 0)).Having(node => node.Add(new Light { Range = 0.8f, Intensity = 0.9f, Color = SkyBlue.Light(0.3).Mix(Orange, 0.25) }));
 
     static Node WaterReadout()
     {

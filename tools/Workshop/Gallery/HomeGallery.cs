@@ -55,6 +55,8 @@ sealed class HomeGallery : IGallery
             new(-1.2f, 1.45f, 4.3f), new(-1.95f, 0.95f, 5.2f), 40)),
         new("home-watering", studio => Watch(studio, Sown().BackOut().Act2().Seconds(1.5f), new(3, 1.3f, 1), new(-1, 0.65f, -1.2f))),
         new("home-plant", _ => Grown(Sown()).Seconds(1)),
+        new("home-balcony-pot", _ => Play.From(new Save { Hour = 9 }).View("15001").Act().UntilState("none").Use("door_balcony").Seconds(2)
+            .WalkTo(World.First<cs_plant>()!.Node).Act2().Seconds(2.5f)),
         new("home-furnished", studio => Watch(studio, Furnished(), new(0.6f, 1.9f, 4.4f), new(-0.6f, 0.7f, -1), 42)),
         new("craft-book", _ => Knowing(Home).Menu().Act2().Click("btn02").Seconds(1.5f)),
         new("craft-workbench", _ => Knowing(new("scene_school") { Day = 6, Items = ["23007"] }).Use("workbench").Click("btn02")

@@ -127,7 +127,7 @@ public sealed class FortnightTests(ITestOutputHelper diary) : IDisposable
                 play.BackOut();
                 break;
             case 6 or 13:
-                ThrowOut("14002", "23001", "24000", "12200", "30010").TravelTo("scene_shrine");
+                ThrowOut("14002", "15001", "23001", "24000", "12200", "30010").TravelTo("scene_shrine");
                 RestUntil(14);
                 play.Use("fortune_box").Act2().Seconds(0.6f).Act().BackOut().View("12201").Act().Seconds(1.5f).BackOut();
                 break;

@@ -62,6 +62,28 @@ public class HomeLifeTests
         Assert.False(World.First<cs_shower>()!.ps_stream01.IsPlaying);
     }
 
+    /// <summary>Nothing bought: what the flat and the bag hold at the start are enough for a first meal and a first watering.</summary>
+    [Fact]
+    public void A_new_tenant_boils_an_egg_from_the_fridge_and_waters_the_strawberry_on_the_balcony()
+    {
+        const string Egg = "21017";
+        using var play = Play.From(new Save { Hour = 8 });
+        Assert.Equal(0, play.Money);
+        play.Use("fridge").Unload(0).BackOut();
+        play.Use("burner_right").Load(2, Egg).Act2();
+        var stove = cs_main.active_interact!.Need<cs_interact>().interact_array;
+        play.Until(() => stove[2].Begins("21055") && cs_xml.f_item_split(stove[2]).Option >= 100, "a boiled egg", 150).Act2().Unload(2).BackOut();
+        Assert.True(play.Carries("21055"));
+
+        var plant = World.First<cs_plant>()!;
+        float water = plant.Numbers()[0];
+        play.View("15001").Act().UntilState("none").Use("door_balcony").Seconds(2)
+            .WalkTo(plant.Node.Position + new Vector3(0, 0, 1.1f), 0.15f).WalkTo(plant.Node.Position + new Vector3(0, 0, 0.6f), 0.1f)
+            .Act2().Seconds(3);
+        Assert.InRange(plant.Numbers()[0], water + 30, 100);
+        Assert.StartsWith("22006", plant.Slots()[0]);
+    }
+
     [Fact]
     public void A_strawberry_is_sown_watered_from_the_can_and_picked_two_days_later()
     {

@@ -7,8 +7,8 @@ public static class KitchenFixtures
 {
     const double HobHeight = 0.15, FridgeWidth = 0.56, FridgeFront = 0.24;
 
-    /// <summary>A two-burner table stove on the mains. Its burners are "burner_left" and "burner_right".</summary>
-    public static Model Stove(string leftVessel = ItemString.Empty) => new Model("stove")
+    /// <summary>A two-burner table stove on the mains. Its burners are "burner_left" and "burner_right", each with a vessel or none.</summary>
+    public static Model Stove(string leftVessel = ItemString.Empty, string rightVessel = ItemString.Empty) => new Model("stove")
         .Cylinder(Ink, 0.018, 0.015).At(0.28, 0, 0.17).Mirror().MirrorZ()
         .Box(Cream, 0.66, HobHeight - 0.03, 0.44).At(0, 0.015, 0)
         .Box(Steel.Matt(), 0.67, 0.015, 0.45).At(0, HobHeight - 0.015, 0)
@@ -24,7 +24,7 @@ public static class KitchenFixtures
         .Box(Brass.Matt(), 0.014, 0.055, 0.012).At(0.3, 0.24, -0.31)
         .Collider(0.66, HobHeight, 0.44)
         .Part("burner_left", Hob(leftVessel)).At(0.175, 0, 0)
-        .Part("burner_right", Hob(ItemString.Empty)).At(-0.175, 0, 0);
+        .Part("burner_right", Hob(rightVessel)).At(-0.175, 0, 0);
 
     /// <summary>A two-door fridge, in which food keeps four times as long. Its lower door opens while it is in use.</summary>
     public static Model Fridge(Paint enamel, params string[] contents)

@@ -5,6 +5,23 @@ namespace LittleDays.Content;
 /// <summary>The fittings of a home that work, other than those of the kitchen and those on the mains.</summary>
 public static class RoomFixtures
 {
+    /// <summary>
+    /// A glazed pot for a balcony, 0.4 m across and standing on a saucer, in which something is already growing with a little water
+    /// left: the flat's first plant, for a new tenant to water.
+    /// </summary>
+    public static Model BalconyPot(string growing, float water)
+    {
+        const double Soil = 0.25;
+        return new Model("balcony_pot")
+            .Cylinder(Brick.Dark(0.1), 0.2, 0.025).Bevel(0.008).Sides(24)
+            .Lathe(Teal.Mix(Slate, 0.3).Glossy(0.4), (0, 0.02), (0.13, 0.02), (0.185, 0.24), (0.2, 0.25), (0.2, 0.29), (0.18, 0.29),
+                (0.172, Soil)).Sides(24)
+            .Ring(Cream, 0.177, 0.007).At(0, 0.2, 0)
+            .Cylinder(Textures.Soil, 0.172, 0.01).Sides(24).At(0, Soil - 0.01, 0)
+            .Collider(0.4, Soil, 0.4)
+            .PlantHolder(Soil, 0.09, plantScale: 0.9, view: 2.4, growing: growing, water: water);
+    }
+
     /// <summary>A futon laid out on the floor, 1.1 by 2 m, with its head at -z. One steps up onto it, and nothing stands in it.</summary>
     public static Model Futon() => new Model("bed_futon")
         .Cushion(Textures.Stripes(White, SkyBlue.Light(0.2), 0.06), 1.1, 0.1, 2.02, 0.045).Solid()

@@ -48,15 +48,16 @@ public static partial class Usable
 
         /// <summary>
         /// A pot or plot with its soil at a height; the model needs a solid for the water to fall on. Plants that grow in threes
-        /// stand <paramref name="apart"/> from each other.
+        /// stand <paramref name="apart"/> from each other. It may start with something growing in it and some water, in percent.
         /// </summary>
-        public Model PlantHolder(double soil, double apart, double plantScale = 1, double view = 2.8, string club = "")
+        public Model PlantHolder(double soil, double apart, double plantScale = 1, double view = 2.8, string club = "",
+            string growing = ItemString.Empty, float water = 0)
         {
             Model Mound() => new Model().Dome(Soil.Dark(0.25), Math.Min(apart * 0.6, 0.11), 0.02).Sides(10);
             Model Stand(string name, double x) => model.Marker(name, (x, soil, 0)).Scale(plantScale);
             Stand("spawn01", 0).For(3, (_, i) => Stand($"spawn0{i + 2}", (1 - i) * apart));
             return model
-                .Record(ItemString.Slots(1), [0], view)
+                .Record(ItemString.Slots(1, growing), [water], view)
                 .Part("pf_soil_hole01", Mound()).At(0, soil, 0)
                 .Part("pf_soil_hole03", Mound().At(-apart, 0, 0).Repeat(3, (apart, 0, 0))).At(0, soil, 0).Hidden()
                 .Child(WaterReadout).At(0, soil + 0.55, 0)
@@ -91,9 +92,17 @@ public static partial class Usable
             model.Child(() => Sprays.Magic(size: 0.7f)).At(at).Turn(-90, 0, 0).Having(node => node.AddSound(sound));
     }
 
+    /// <summary>
+    /// A ring of blue tongues that spread under the vessel and lick up past its foot, so that from where the cook stands the fire can
+    /// be seen burning, with a soft light that shows on the pan and the hob.
+    /// </summary>
     static Model Flame() => new Model()
         .Add(new Model().Cone(Blue.Light(0.1).Glowing(), 0.008, 0.04).Sides(5).FadeTo(SkyBlue.Light(0.5)).Turn(48, 0, 0).At(0, 0, 0.045))
-        .Around(16);
+        .Around(16)
+        .Add(new Model().Horn(Blue.Glowing(), 0.013, 0.002, (0, 0, 0.042), (0, 0.016, 0.09), (0, 0.036, 0.116), (0, 0.052, 0.122))
+            .FadeTo(SkyBlue.Light(0.2)))
+        .Around(16)
+        .Marker("glow", (0, 0.03, 0)).Having(node => node.Add(new Light { Range = 0.8f, Intensity = 0.9f, Color = SkyBlue.Light(0.3).Mix(Orange, 0.25) }));
 
     static Node WaterReadout()
     {

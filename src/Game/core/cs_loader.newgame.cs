@@ -19,6 +19,9 @@ public partial class cs_loader
         gui_customize.Need<cs_custom_hair>().f_initialize();
     }
 
+    /// <summary>A watering can filled at home, for the plant that waits on the balcony.</summary>
+    const string FullCan = "15001/100/3000";
+
     /// <summary>The values a new pupil starts with. The slot, the difficulty and the time stay.</summary>
     public static void f_game_reset()
     {
@@ -26,7 +29,7 @@ public partial class cs_loader
         (game.follow, game.club, game.clubtime, game.money) = ("", "none", 0, 0);
         game.playerpos = game.followpos = Vector3.Zero;
         (game.apartment, game.nakagin) = (game.timestamp + GameTime.Week, 0);
-        game.inventory = ItemString.Slots(cs_main.InventoryEntries, "53101", "12018", "12017");
+        game.inventory = ItemString.Slots(cs_main.InventoryEntries, "53101", "12018", "12017", FullCan);
 
         var player = cs_main.Player;
         player.stats = new() { name = "Player", fname = "None", hsides = "01", htails = "01" };

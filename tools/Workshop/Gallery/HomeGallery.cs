@@ -52,9 +52,10 @@ sealed class HomeGallery : IGallery
         Seen("home-air-conditioner", Capsule, "air_conditioner", new(1.2f, 1.4f, 2.6f), new(-0.9f, 1.35f, -2), 42),
         new("home-board", _ => Board().Load(0, "21014").Seconds(1)),
         new("home-tap", studio => Watch(studio, Play.From(Home with { Worn = [(EquipSlot.LeftHand, "15001")] }).Use("tap").Seconds(2),
-            new(-1.2f, 1.45f, 4.3f), new(-1.95f, 0.95f, 5.2f), 40)),
+            new(-0.7f, 1.75f, 4.0f), new(-1.95f, 0.95f, 5.3f), 40)),
         new("home-watering", studio => Watch(studio, Sown().BackOut().Act2().Seconds(1.5f), new(3, 1.3f, 1), new(-1, 0.65f, -1.2f))),
         new("home-plant", _ => Grown(Sown()).Seconds(1)),
+        new("home-balcony-pot", studio => Watch(studio, BalconyWatered(), new(0.4f, 1.9f, -3.3f), new(-1.85f, 0.55f, -4.3f), 40)),
         new("home-furnished", studio => Watch(studio, Furnished(), new(0.6f, 1.9f, 4.4f), new(-0.6f, 0.7f, -1), 42)),
         new("craft-book", _ => Knowing(Home).Menu().Act2().Click("btn02").Seconds(1.5f)),
         new("craft-workbench", _ => Knowing(new("scene_school") { Day = 6, Items = ["23007"] }).Use("workbench").Click("btn02")
@@ -114,6 +115,15 @@ sealed class HomeGallery : IGallery
     {
         var play = Play.From(Home with { Items = ["30400", "21009"], Worn = [(EquipSlot.LeftHand, "15001/100/3000")] });
         return play.Use(play.PutDown("30400", new(-1, 0, -1.6f))).Load(0, "21009");
+    }
+
+    /// <summary>A new game's can poured over the strawberry that waits on the balcony.</summary>
+    static Play BalconyWatered()
+    {
+        var play = Play.From(new Save { Hour = 9 });
+        var pot = World.First<cs_plant>()!.Node.Position;
+        return play.View("15001").Act().UntilState("none").Use("door_balcony").Seconds(2)
+            .WalkTo(pot + new Vector3(0, 0, 1.1f), 0.15f).WalkTo(pot + new Vector3(0, 0, 0.6f), 0.1f).Act2().Seconds(2.5f);
     }
 
     static Play Grown(Play play)

@@ -82,8 +82,12 @@ public sealed partial class Apartment
         .Box(Timber, 0.4, 0.04, 0.02)
         .Rod(Steel.Matt(), 0.006, (0.12, 0.02, 0.02), (0.12, -0.27, 0.02))
         .Dome(Steel.Matt(), 0.045, 0.035).Turn(90, 0, 0).At(0.12, -0.3, 0.005)
-        .Box(DarkWood, 0.025, 0.2, 0.015).At(-0.07, -0.18, 0.02)
-        .Cylinder(Charcoal, 0.115, 0.035).Sides(16).Turn(90, 0, 0).At(-0.07, -0.29, 0.005);
+        .Rod(Steel.Matt(), 0.004, (-0.07, 0.02, 0.02), (-0.07, -0.04, 0.02))
+        .Ring(Steel.Matt(), 0.012, 0.003).Turn(90, 0, 0).At(-0.07, -0.05, 0.02)
+        .Capsule(DarkWood, 0.012, (-0.07, -0.065, 0.022), (-0.07, -0.18, 0.022))
+        .Rod(Steel, 0.006, (-0.07, -0.18, 0.022), (-0.07, -0.215, 0.02))
+        // A frying pan hung by its handle, its inside to the room.
+        .Vessel(Charcoal.Glossy(0.3), 0.004, (0.09, 0), (0.115, 0.034)).Sides(20).Turn(90, 0, 0).At(-0.07, -0.335, 0.004);
 
     static Model RiceCooker() => new Model()
         .Lathe(White, (0.11, 0), (0.13, 0.03), (0.13, 0.18), (0.1, 0.23), (0, 0.245)).Sides(16)

@@ -80,6 +80,26 @@ public sealed class GraphicsTests : IDisposable
         Assert.Equal(new Bounds(new(4, -1, 0), new(6, 3, 0)), view.Bounds);
     }
 
+    /// <summary>A bone carried off sideways, or by a bad number, would pull its vertices across the whole view.</summary>
+    [Theory]
+    [InlineData(1e4f, 0, "far")]
+    [InlineData(float.NaN, 0, "nan")]
+    [InlineData(40, 60, "near")]
+    public void A_lost_bone_leaves_its_vertices_with_the_first_bone(float x, float z, string kind)
+    {
+        Mesh mesh = Mesh.Quad(2, 2);
+        mesh.Weights = [BoneWeights.Rigid(0), BoneWeights.Rigid(1), BoneWeights.Rigid(1), BoneWeights.Rigid(0)];
+        mesh.BindPoses = [Matrix4x4.Identity, Matrix4x4.Identity];
+        Node[] bones = [new Node().At(new(5, 0, 0)), new Node().At(new(5 + x, 0, z))];
+        var view = new SkinnedMeshView { Bones = bones };
+        new Node().Add(view).Show(mesh, new Material());
+
+        Vector3 placed = view.BoneMatrix(1).Translation;
+        Assert.Equal(kind == "near" ? new Vector3(45, 0, 60) : new Vector3(5, 0, 0), placed);
+        Assert.InRange(view.Bounds.Size.Length(), 0, kind == "near" ? 80 : 3);
+        Assert.Equal(kind == "near" ? 0 : 1, Log.Notes.Count(note => note.Contains("lay more than", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void Screen_points_rays_and_the_projection_agree()
     {

@@ -30,9 +30,28 @@ public sealed class SkinnedMeshView : MeshView
         }
     }
 
+    /// <summary>
+    /// A bone this far from the mesh's first bone, or placed by a bad number, is taken to be lost, and its vertices stay with the first
+    /// bone: a garment pulled across the whole view would hide everything behind it.
+    /// </summary>
+    public const float FarthestBone = 100;
+
     /// <summary>From the mesh's space to the world, for the vertices of one bone. A missing bone leaves them at the view's node.</summary>
-    public Matrix4x4 BoneMatrix(int bone) =>
+    public Matrix4x4 BoneMatrix(int bone)
+    {
+        Matrix4x4 matrix = PlacedBone(bone);
+        if (bone == 0 || IsNear(matrix.Translation, PlacedBone(0).Translation))
+            return matrix;
+        Matrix4x4 root = PlacedBone(0);
+        Log.Note($"A bone of {Node.Path}, {(bone < Bones.Length ? Bones[bone]?.Name : null) ?? "#" + bone}, lay more than {FarthestBone} m from {Bones[0]?.Name ?? Node.Name}.");
+        return float.IsFinite(root.Translation.X + root.Translation.Y + root.Translation.Z) ? root : Node.Matrix;
+    }
+
+    Matrix4x4 PlacedBone(int bone) =>
         bone < Bones.Length && Bones[bone] != null ? Mesh!.BindPoses[bone] * Bones[bone].Matrix : Node.Matrix;
+
+    // Written so that a bad number fails it.
+    static bool IsNear(Vector3 point, Vector3 root) => Vector3.DistanceSquared(point, root) <= FarthestBone * FarthestBone;
 
     public float GetShape(int index) => (uint)index < shapeWeights.Length ? shapeWeights[index] : 0;
 

@@ -30,6 +30,11 @@ public sealed partial class SpringBone : Component
     public float stiffnessForceFinal = 5;
     public float dynamicRatioFinal = 1;
 
+    /// <summary>No joint swings this far from its carrier; one that does was carried off by a bad number or a broken pose.</summary>
+    const float SaneReach = 50;
+
+    [NotCopied] bool lost;
+
     public static SpringManager? GetParentSpringManager(Node t) => t.GetAbove<SpringManager>();
 
     public void UpdateSpring(bool collide)
@@ -41,6 +46,14 @@ public sealed partial class SpringBone : Component
         Vector3 joint = parent_ref.PointToLocal(trs.Position);
         trs.LocalRotation = localRotation;
         Vector3 axis = trs.Rotation * boneAxis;
+        if (!IsNear(joint, SaneReach))
+        {
+            // The joint stays on its pose, and starts again from rest once it is back near its carrier.
+            lost = true;
+            return;
+        }
+        if (lost || !IsNear(currTipPos - joint, SaneReach) || !IsNear(prevTipPos - joint, SaneReach))
+            (currTipPos, prevTipPos, lost) = (joint + axis * springLength, joint + axis * springLength, false);
         Vector3 before = currTipPos;
 
         Vector3 rigid = OnSphere(joint, currTipPos + axis * (TunedRate * dt));
@@ -94,6 +107,9 @@ public sealed partial class SpringBone : Component
         if (parent_ref != null)
             currTipPos = prevTipPos = parent_ref.PointToLocal(Node.Position) + Node.Rotation * boneAxis * springLength;
     }
+
+    // Written so that a bad number fails it.
+    static bool IsNear(Vector3 offset, float reach) => offset.LengthSquared() <= reach * reach;
 
     Vector3 OnSphere(Vector3 joint, Vector3 tip) => joint + (tip - joint).Normalized * springLength;
 

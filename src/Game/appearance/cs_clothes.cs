@@ -107,6 +107,7 @@ public partial class cs_clothes : Component
     {
         obj_hair.Live()?.Get<SpringManager>()?.is_sleeping = shape == SkirtShape.Sleep;
         skirt_parent.Live()?.Get<cs_skirt>()?.f_skirt_shape(shape);
+        obj_shirt.Live()?.GetBelow<SkinnedMeshView>()?.SetShape("seated", shape is SkirtShape.Sit or SkirtShape.Ride ? 100 : 0);
     }
 
     public void f_shoes_offset(bool instant)

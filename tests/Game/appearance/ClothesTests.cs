@@ -27,6 +27,41 @@ public class ClothesTests
         Assert.Equal(after, Clothes.equipment[EquipSlot.LeftHand]);
     }
 
+    /// <summary>A coat's tail followed the thighs round under the seat and hung below them as far as it had stood behind the hips.</summary>
+    [Theory]
+    [InlineData("51002")]
+    [InlineData("61006")]
+    public void On_a_seat_a_coat_lies_on_the_sitter(string coat)
+    {
+        using var host = GameHost.Start();
+        var looks = coat.Begins("6") ? new cs_player.class_stats { gender = cs_player.Boy, hbase = "61", hfront = "61" } : new();
+        Node character = World.Add(Characters.Npc("girl-class", looks, (EquipSlot.Outer, coat)));
+        character.Need<cs_npc>().Enabled = false;
+        var body = character.Need<cs_player>();
+        body.animator_comp.SetBool("sit", true);
+        body.animator_comp.Play("SitChair");
+        body.cs_clothes_ref.f_skirt_shape(SkirtShape.Sit);
+        host.Seconds(1.5f);
+
+        // Of the trunk below the hips at rest, leaving out the sleeves and the legs.
+        float Lowest(SkinnedMeshView view) => Enumerable.Range(0, view.Mesh!.Positions.Length)
+            .Where(i => view.Mesh.Positions[i] is { Y: > 0.0058f and < 0.0078f, X: > -0.0012f and < 0.0012f })
+            .Min(i => Skinned(view, i).Y);
+        Assert.InRange(Lowest(body.cs_clothes_ref.obj_shirt!.GetBelow<SkinnedMeshView>()!) - Lowest(body.cs_clothes_ref.rend_comp), -0.035f, 0.01f);
+    }
+
+    /// <summary>A vertex where the device puts it, with the view's blend shapes.</summary>
+    static Vector3 Skinned(SkinnedMeshView view, int index)
+    {
+        Mesh mesh = view.Mesh!;
+        Vector3 rest = mesh.Positions[index];
+        for (int shape = 0; shape < mesh.Shapes.Length; shape++)
+            rest += mesh.Shapes[shape].Offsets[index] * view.GetShape(shape) / 100;
+        BoneWeights w = mesh.Weights[index];
+        return Vector3.Transform(rest, view.BoneMatrix(w.Bone0)) * w.Weights.X + Vector3.Transform(rest, view.BoneMatrix(w.Bone1)) * w.Weights.Y
+            + Vector3.Transform(rest, view.BoneMatrix(w.Bone2)) * w.Weights.Z + Vector3.Transform(rest, view.BoneMatrix(w.Bone3)) * w.Weights.W;
+    }
+
     [Fact]
     public void Items_that_cannot_be_made_leave_the_body_whole_and_moving()
     {

@@ -24,4 +24,30 @@ public sealed class FigureInPlayTests
         Assert.InRange(Vector3.Distance(start, play.Player.Position) / 3 / (1 - size), 1.35f, 1.65f);
         Assert.InRange(steps, 6, 10);
     }
+
+    /// <summary>On a slow, uneven computer, through the cash machine and a long stay in the menu, no garment stretches.</summary>
+    [Fact]
+    public void Every_skinned_vertex_stays_within_reach_of_its_figure()
+    {
+        using var play = Play.From(new Save("scene_street"));
+        var (frameRates, farthest) = (new Random(5), 0f);
+        void Watch(float seconds)
+        {
+            for (double end = Loop.Seconds + seconds; Loop.Seconds < end;)
+            {
+                play.FrameRate = frameRates.Next(10) == 0 ? 1000 : frameRates.Next(4, 34);
+                play.Frames(1);
+                farthest = Math.Max(farthest, BoneReach.Measure(Rendering.Views).Distance);
+            }
+        }
+        play.Use("cash_machine");
+        Watch(2);
+        play.Act().Back();
+        Watch(1);
+        play.Menu();
+        Watch(20);
+        play.Back().Steer(cs_main.Player.body_ref.Forward);
+        Watch(4);
+        Assert.InRange(farthest, 1, 2);
+    }
 }

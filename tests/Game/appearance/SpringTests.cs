@@ -84,6 +84,22 @@ public sealed class SpringTests : IDisposable
         Assert.InRange(Farthest(rest, Tips(doll.Node)), 0, 0.02f);
     }
 
+    /// <summary>Without the reset, a strand pointed back at the far place and took many seconds to fall again.</summary>
+    [Fact]
+    public void A_skirt_carried_far_off_for_a_frame_comes_back_hanging_at_rest()
+    {
+        Node rig = doll.Clothes.skirt_parent!;
+        (Vector3[] rest, Vector3 home) = (Tips(rig), rig.LocalPosition);
+        rig.Position += new Vector3(1e4f, 0, 0);
+        doll.Host.Frames(1, 10);
+        rig.LocalPosition = home;
+        for (int frame = 0; frame < 20; frame++)
+        {
+            doll.Host.Frames(1, 10);
+            Assert.InRange(Farthest(rest, Tips(rig)), 0, 0.03f);
+        }
+    }
+
     [Fact]
     public void A_gale_blows_the_hair_but_hardly_the_skirt_and_stops_at_the_door()
     {

@@ -61,7 +61,7 @@ static class HairBases
         new(angle, tip, 0.016f) { Root = 1.5f, Hug = 1, Taper = 0.04f, Curl = 0.006f, Thickness = 0.004f };
 
     static HairMesh Bob(HairMesh hair) => Swaying(hair, 0.04f, -0.03f, -0.1f).Cap(angle => Curtain(angle, -0.075f), hug: 0.35f)
-        .Add(Around(76, 284, 11, (angle, i) => new Lock(angle, -0.108f + 0.006f * (i % 2), 0.034f)
+        .Add(Around(76, 284, 11, (angle, i) => new Lock(angle, -0.108f + 0.006f * (i % 2), 0.042f)
         {
             Volume = 0.017f,
             Curl = -0.046f,

@@ -90,7 +90,7 @@ public static class Actions
         var squat = Posture.Upright().Move(up: -0.3f, forward: -0.09f).Hips(bend: 30).Spine(bend: 24).Chest(bend: 16).Head(bend: -30)
             .Both((pose, side) => pose.Step(side, side.Of(new Vector3(0.075f, 0.09f, 0.01f)), 16, 8).Toes(side, 16))
             .Reach(Side.Left, new(-0.1f, 0.45f, 0.28f)).Palm(Side.Left, new(0.4f, -0.3f, 1), Vector3.Down)
-            .Reach(Side.Right, new(0.21f, 0.08f, 0.22f)).Palm(Side.Right, new(0, -1, 0.6f), Vector3.Back);
+            .Reach(Side.Right, new(0.15f, 0.07f, 0.36f)).Palm(Side.Right, new(0, -1, 0.6f), Vector3.Back);
         return PoseClips.Sampled(0.75f, looping: false, time =>
         {
             float down = Maths.Smooth(time / 0.4f) * Maths.Smooth((1 - time) / 0.45f);

@@ -60,7 +60,31 @@ public sealed partial class Garment(string name, Physique physique)
 
     /// <summary>The trunk from a hem up to the neck; it hangs <paramref name="loose"/> metres wider at the hem.</summary>
     public Garment Top(Rgba color, float hem = Hips, float gap = Gap.Shirt, float loose = 0, float neck = Collar) =>
-        Lying(level => TopGap(level, hem, gap, loose)).Band(physique.Trunk, color, hem, neck, Surface);
+        Lying(level => TopGap(level, hem, gap, loose)).Band(physique.Trunk, color, hem, neck, Surface).Tail(hem);
+
+    /// <summary>A top whose hem is lower than this is a coat, whose tail is tucked under the sitter on a seat.</summary>
+    public const float CoatHem = Crotch + 0.01f;
+
+    /// <summary>How far a coat's tail stands off the body on a seat.</summary>
+    const float SatOn = 0.006f;
+
+    /// <summary>
+    /// The blend shape "seated" of a coat. On a seat its back goes under the thighs and hangs below them by as much as it stood behind
+    /// the hips, so the shape draws it in to lie on the body there.
+    /// </summary>
+    Garment Tail(float hem)
+    {
+        if (hem >= CoatHem)
+            return this;
+        Func<float, float> gapAt = Surface;
+        Mesh.Shape("seated", point =>
+        {
+            (Vector3 place, Vector3 normal) = (point.Position, point.Normal.Flat.Normalized);
+            float under = Ramp(HipJoint + 0.075f, HipJoint - 0.085f, place.Y) * Ramp(0.5f, -0.3f, normal.Z);
+            return place.Y < Hips - 0.005f ? -normal * (under * Math.Max(0, gapAt(place.Y) - SatOn)) : default;
+        });
+        return this;
+    }
 
     /// <summary>The gap of a <see cref="Top"/> at a level. It narrows over the shoulders, where cloth lies on the body.</summary>
     public static float TopGap(float level, float hem = Hips, float gap = Gap.Shirt, float loose = 0) =>

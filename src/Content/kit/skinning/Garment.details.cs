@@ -51,7 +51,7 @@ public sealed partial class Garment
             return SkinMesh.On(trunk, color, levels[row], float.Lerp(from, 360 - from, column / (float)trunk.Facets), Surface(levels[row]));
         });
         Mesh.Rim(trunk, color.Shaded(0.7f), hem, 0, Surface(hem), -1);
-        return BothSides(right => right.Line(edge, edging, 1,
+        return Tail(hem).BothSides(right => right.Line(edge, edging, 1,
             [.. levels.Where(level => level >= closedTo).Select(level => (Half(level), level))]));
     }
 

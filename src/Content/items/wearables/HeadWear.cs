@@ -25,9 +25,9 @@ static class HeadWear
             .Egg(Blue, 0.012, 0.024, 0.006).Sides(4).Turn(-5, 0, 25).At(0, 0.084, 0.144).Around(12)
             .Add(Trinkets.Loops(White, 0.045)).At(0, 0.084, -0.153)).Turn(-7, 0, 0).At(0, -0.012, 0.003));
         Rigid("fox_mask", m => m.Add(FoxMask()).Turn(-32, 58, 12).At(0.108, 0.13, 0.062));
-        // The icons look at the face from the front.
-        Rigid("moustache", m => Moustache(m).Marker("hair"), shown: (0, 180, 0));
-        Rigid("beard", m => Beard(Moustache(m).Marker("hair")), shown: (0, 180, 0));
+        // Turned so that the icons, drawn from 30 degrees to the right, look at the face from the front.
+        Rigid("moustache", m => Moustache(m).Marker("hair"), shown: (-15, 205, 0));
+        Rigid("beard", m => Beard(Moustache(m).Marker("hair")), shown: (-15, 205, 0));
     }
 
     static Xyz OverTheHair(float degrees) => (0.143 * Maths.Sin(degrees), 0.05 + 0.156 * Maths.Cos(degrees), 0);
@@ -61,8 +61,14 @@ static class HeadWear
         (0.068, -0.016), (0.066, -0.058), (0.044, -0.074), (0, -0.082), (-0.044, -0.074), (-0.066, -0.058), (-0.068, -0.016),
     ];
 
-    /// <summary>How far the beard bends back round the face, in metres per square metre of its width.</summary>
-    const double JawCurve = 5.6;
+    /// <summary>
+    /// How far in front of the head bone the beard stands at the chin, and how far it bends back round the face from there: metres
+    /// back per square metre of its width.
+    /// </summary>
+    const double ChinFront = 0.094, JawCurve = 5.6;
+
+    /// <summary>Below the chin, the locks curl back under it: metres back per metre down.</summary>
+    const double ChinTuck = 0.25, Chin = -0.09;
 
     /// <summary>
     /// A stage beard: one shaped piece of hair bent round the jaw, darker where it lies against the face, worn under the moustache and
@@ -70,7 +76,7 @@ static class HeadWear
     /// </summary>
     static Model Beard(Model model) => model
         .Extrude(Dyed, 0.018, BeardOutline).Bevel(0.006)
-        .Deform(p => (p.X, p.Y, p.Z + 0.094 - JawCurve * p.X * p.X - 0.25 * Math.Max(0, -0.09 - p.Y)))
+        .Deform(p => (p.X, p.Y, p.Z + ChinFront - JawCurve * p.X * p.X - ChinTuck * Math.Max(0, Chin - p.Y)))
         .Coloured(p => Rgba.Lerp(Rgba.White, Roots, Maths.InverseLerp(0.09f, 0.05f, p.Z)))
         .Sweep(Elastic, 0.0011, (0.082, -0.022, 0.05), (0.118, -0.02, 0.034), (0.132, -0.004, -0.002), (0.118, 0.014, -0.024)).Sides(4)
         .Mirror();

@@ -49,5 +49,6 @@ public sealed class FigureInPlayTests
         play.Back().Steer(cs_main.Player.body_ref.Forward);
         Watch(4);
         Assert.InRange(farthest, 1, 2);
+        Assert.DoesNotContain(Log.Notes, note => note.Contains("lay more than", StringComparison.Ordinal));
     }
 }

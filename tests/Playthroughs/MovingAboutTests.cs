@@ -93,6 +93,30 @@ public class MovingAboutTests
         }
     }
 
+    [Fact]
+    public void A_teacher_who_comes_up_the_stairs_into_a_close_camera_is_left_out_of_the_picture_while_the_eye_is_in_her()
+    {
+        using var play = Play.From(new Save("scene_school") { Hour = 15.1f, At = "warp-detention", Worn = [(EquipSlot.Shoes, "53101")] });
+        var landing = new Vector3(0.6f, 6.15f, 27.6f);
+        play.WalkTo(landing, 0.3f).FrameRate = 15;
+        var (view, eye, patrol) = (cs_main.View, Camera.Main.Node, cs_main.Character("woman-patrol")!);
+        (view.camera_x_target, view.camera_y_target, view.camera_dist_target, view.camera_dist_remember) = (0, 0, 1, 1);
+        int inside = 0;
+        for (int frame = 0; frame < 15 * 120; frame++)
+        {
+            play.Frames(1);
+            bool drawn = !patrol.GetAllBelow<MeshView>().Any(mesh => mesh.Unseen);
+            if (!cs_camera.InsideBody(patrol, eye.Position))
+            {
+                Assert.True(drawn, $"The patrol at {patrol.Position} is left out, with the eye at {eye.Position} clear of her");
+                continue;
+            }
+            inside++;
+            Assert.False(drawn, $"The eye at {eye.Position} is inside the patrol at {patrol.Position}");
+        }
+        Assert.True(inside > 0, "The patrol never passed through the eye");
+    }
+
     [Theory]
     [InlineData("scene_school")]
     [InlineData("scene_park")]

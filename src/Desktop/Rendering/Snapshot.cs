@@ -80,7 +80,7 @@ sealed class Snapshot
         scenery?.Merge();
         for (int i = 0; i < views.Count; i++)
         {
-            if (views[i] is { Mesh.Positions.Length: > 0, Spared: not Spared.All, DeviceData: ViewState state } view
+            if (views[i] is { Mesh.Positions.Length: > 0, Spared: not Spared.All, Unseen: false, DeviceData: ViewState state } view
                 && (scenery == null || state.Member == null))
                 Add(view, state);
         }

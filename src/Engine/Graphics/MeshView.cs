@@ -50,6 +50,10 @@ public class MeshView : Component
     /// <summary>Saves drawing, whoever else switches the view or its shadow on and off. Merged scenery ignores it.</summary>
     public Spared Spared { get; set; }
 
+    /// <summary>Left out of the picture, shadow and all, by a camera that has come too near to it. Kept apart from
+    /// <see cref="Spared"/>, which others switch for their own reasons.</summary>
+    public bool Unseen { get; set; }
+
     /// <summary>Its place in <see cref="Rendering.Views"/> while active.</summary>
     [field: NotCopied]
     internal int Index { get; set; }

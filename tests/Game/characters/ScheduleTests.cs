@@ -65,6 +65,26 @@ public sealed class ScheduleTests : IDisposable
         Assert.True(friend.Node.Active);
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void One_who_leaves_tries_the_nearest_two_ways_out_and_else_is_gone_at_once(int beyondReach, bool walks)
+    {
+        var pupil = Cast("pupil", Student(Wednesday));
+        At(9.1f).Until(() => pupil.behavior == "class", "class");
+        var seat = pupil.Node.Position;
+        for (int i = 0; i < beyondReach; i++)
+            new Node("shaft", Scenes.Root) { Tag = cs_npc.ExitTag }.At(seat + new Vector3(0, -2.5f - i * 0.5f, 0));
+        var gate = new Node("gateway", Scenes.Root) { Tag = cs_npc.ExitTag }.At(seat + new Vector3(4, 0, 0));
+
+        pupil.f_escape_target(false);
+        Assert.Equal(walks ? "navigate-escape" : "inactive", pupil.behavior);
+        Assert.Equal(walks, pupil.Node.Active);
+        if (walks)
+            play.Until(() => !pupil.Node.Active, "the pupil to walk out");
+        Assert.True(!walks || (pupil.Node.Position - gate.Position).Flat.Length() < 0.5f, $"It left at {pupil.Node.Position}");
+    }
+
     [Fact]
     public void A_keeper_opens_greets_strolls_and_closes()
     {

@@ -23,14 +23,15 @@ sealed class SchoolGallery : IGallery
         new("infirmary", (-6.4, 1.8, 17.9), (-11.6, 0.75, 15.1)),
         new("infirmary-scale", (-9.2, 1.7, 15.2), (-4.2, 1.05, 17.2)),
         new("office", (4.1, 2.1, 19.2), (11, 1, 15.6)),
-        new("hall", (-13.4, 2.2, 16.6), (-22.6, 2, 17.8)),
+        new("hall", (-13.6, 4.5, 23), (-19.5, 0.6, 14.6)),
         new("library", (14.4, 2.1, 12.8), (19, 1.1, 21)),
         new("corridor", (12.4, Second + 2, 22.2), (0, Second + 1.4, 21.6), Lesson),
         new("stairs", (1, Second + 2, 15.5), (0, Second + 1.6, 26)),
         new("lesson", (-3.9, Second + 2, 16.6), (-12.9, Second + 1.05, 15.6), Lesson),
         new("classmates", (-12.6, Second + 1.8, 17.4), (-6.5, Second + 0.85, 14.4), Lesson),
         new("lounge", (-1.5, Second + 2, 23), (0.6, Second + 1.2, 13)),
-        new("music", (-3.9, Third + 2, 17.8), (-12, Third + 1.3, 15.6)),
+        new("music", (-12.3, Third + 2.1, 19.2), (-6, Third + 0.9, 14.6)),
+        new("music-door", (-3.2, Third + 1.8, 22.6), (-3.8, Third + 1.6, 20)),
         new("darkroom", (-1.1, Third + 1.75, 17.4), (0.5, Third + 1.2, 12.4)),
         new("science", (4, Third + 2.1, 18.6), (11, Third + 1, 14.6)),
         // By night each room has its own pool of light, and its neighbours stay dark.
@@ -39,7 +40,7 @@ sealed class SchoolGallery : IGallery
         new("night-lounge", (-1.5, Second + 2, 23), (0.6, Second + 1.2, 13), Night),
         new("night-entrance", (0.6, 2.1, 9.5), (0, 1.2, 17), Night),
         new("night-library", (14.4, 2.1, 12.8), (19, 1.1, 21), Night),
-        new("night-hall", (-13.4, 2.2, 16.6), (-22.6, 2, 17.8), Night),
+        new("night-hall", (-13.6, 4.5, 23), (-19.5, 0.6, 14.6), Night),
     ];
 
     /// <summary>Seen through the game's own camera.</summary>

@@ -31,6 +31,7 @@ public sealed partial class School
             .Add(StairSign(Landed(floor + 1), Stairs(floor + 1), 1.8, 0.42, 0.55))
             .At(-Bay / 2, (floor + 1) * Storey + Headroom - 0.55, North - 0.3))
         .Add(PinBoard(Posters.Railway, Posters.Film)).At(-2, Third + 1.6, Inner + 0.09)
+        .Add(Fittings.Framed(SchoolPictures.MusicClub, 0.6, 0.84, Plum.Dark(0.2))).At(-3.55, Third + 1.95, Inner + 0.085)
         .Add(PinBoard(SchoolPictures.Teeth, Posters.FireWatch, SchoolPictures.NoRunning, Posters.LostCat)).At(-9.4, 1.65, Inner + 0.09)
         .For(2, (school, floor) => school.Add(new Model()
             .Add(PinBoard(SchoolPictures.NoRunning, floor == 0 ? SchoolPictures.TennisClub : Posters.Reading)).Turn(-90)

@@ -84,6 +84,21 @@ public static class SchoolPictures
         .Disc(Ink, 82, 130, 5).Disc(Ink, 118, 130, 5).Curve(Rose, 4, (88, 144), (100, 152), (112, 144))
         .Stamp(Yellow, 160, 88, Outlines.Star(18, 7)));
 
+    /// <summary>
+    /// By the music room's door: when the club meets and whom to ask, for a newcomer who finds the room empty, and why the piano
+    /// refuses anyone outside it.
+    /// </summary>
+    public static Paint MusicClub => Paint.Picture("music-club-notice", 400, 560, b => b.Fill(Cream.Light(0.3))
+        .Rect(Plum.Light(0.15), 16, 16, 368, 112, 14).Text("音楽部", White, 36, 22, 230, 62).Text("MUSIC CLUB", White, 36, 86, 230, 32)
+        .Oval(Yellow, 318, 92, 34, 25).Line(Yellow, 6, (333, 90), (333, 36), (356, 48))
+        .Text("部員ぼしゅう中!  New members welcome", Plum, 24, 144, 352, 30)
+        .Line(Plum.Light(0.3), 2, (24, 188), (376, 188))
+        .Text("放課後〜5時半 (月〜土)", Ink, 24, 204, 352, 40).Text("After lessons until 5:30, Mon to Sat", Ink, 24, 248, 352, 28)
+        .Text("入部は部長の天野まで", Ink, 24, 300, 352, 40).Text("To join, ask Kotone Amano", Ink, 24, 344, 352, 28)
+        .Rect(Red.Light(0.5), 24, 398, 352, 132, 12)
+        .Text("ピアノと譜面台は部員専用", Red.Dark(0.3), 40, 414, 320, 36).Text("Piano and music stands:\nmembers only", Red.Dark(0.3), 40, 456, 320, 60)
+        .Border(White, 8, 2));
+
     public static Paint TennisClub => Signs.Poster("テニス部", "部員ぼしゅう中!", Mint, Pine, b => b
         .Line(DarkWood, 10, (60, 216), (92, 164)).Disc(White, 112, 128, 42).Circle(Red, 7, 112, 128, 42).Disc(Yellow, 52, 100, 15)
         .Repeat(5, i => b.Line(Stone, 1.5, (88 + i * 12, 96), (88 + i * 12, 160))

@@ -66,6 +66,9 @@ public partial class cs_camera : Component
             SlideBackdrop(state);
     }
 
+    // After everyone has moved and been posed for the frame.
+    protected override void OnPosed() => LeaveOutCharactersAtEye(camera_target != null && FreeOrbit(cs_main.gui_state));
+
     static Quaternion Pose(float pitch, float yaw) => Maths.Euler(pitch, yaw, 0);
 
     /// <summary>Where a camera with this rotation stands to look at a point.</summary>

@@ -63,6 +63,28 @@ public class ReachingTests
         Assert.Equal(state, play.Act().State);
     }
 
+    /// <summary>A visitor climbing a hall's steps finds the offering box in reach before setting foot on the veranda.</summary>
+    [Theory]
+    [InlineData("scene_shrine", 0)]
+    [InlineData("scene_shrine", 25)]
+    [InlineData("scene_temple", -25)]
+    public void An_offering_box_is_in_reach_from_the_head_of_the_steps(string scene, float slant)
+    {
+        using var play = Play.From(new Save(scene) { Hour = 10 });
+        var trigger = World.All<cs_trigger>().First(trigger => trigger.Node.Parent!.Name == "offering_box").Node;
+        var box = trigger.Parent!;
+        var way = Turn.Y(slant) * box.Forward.Flat.Normalized;
+        play.Player.Position = trigger.Position.Flat + way * 4 + Vector3.Up * (box.Position.Y - (float)Sanctuary.DeckHeight + 0.1f);
+        play.Frames(10);
+        for (int frame = 0; frame < 200 && play.InReach != trigger; frame++)
+            play.Steer(-way).Frames(1);
+
+        Assert.Equal(trigger, play.InReach);
+        // Whatever the walker's feet do on the steps, the ground under the player is a step below the veranda's floor.
+        Assert.True(Physics.Ray(play.Player.Position + Vector3.Up, Vector3.Down, 3, out Hit ground, 1, triggers: false));
+        Assert.True(ground.Point.Y < box.Position.Y - 0.1f, $"the player is still on the steps, not at {ground.Point}");
+    }
+
     /// <summary>
     /// Walking up at a steep slant, the player slides along the bench's front; turning to face the machine then brings it in reach,
     /// as long as nothing lets the player slip in beside the bench.

@@ -71,10 +71,12 @@ public sealed partial class Sheets : ItemPack
         static void Hand(Node side, string uid) => side.AddPassage(uid, Area(18, 30, 154, 198), 9, TextAlign.Left).Color = Navy;
     }
 
-    /// <summary>Its second material shows the print.</summary>
+    /// <summary>Its second material shows the print. The back carries the maker's name in rows, as photographic paper does.</summary>
     public static Model PhotoPaper() => new Model("photo_paper")
         .Block(White.Dyeable(), (-0.16, 0, -0.11), (0.16, Gauge - InkGap, 0.11))
         .Decal(Paint.Of(new Material { Decal = true, MainTexture = Face("emulsion", 4, 4, _ => { }).Finish.Texture }), 0.3, 0.2).At(0, Gauge, 0)
+        .Decal(Face("photo-back", 320, 220, b => b.Repeat(4, row => b.Repeat(3, i => b.Text("さくら印画紙 SAKURA", SkyBlue.Dark(0.4),
+            -70 + i * 150 + row % 2 * 75, 14 + row * 52, 140, 24)))), 0.32, 0.22).Turn(0, 0, 180)
         .With(node => node.Add(new cs_book { photo = true, page_total = 1 }));
 
     /// <summary>

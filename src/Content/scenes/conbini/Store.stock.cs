@@ -59,10 +59,10 @@ public sealed partial class Store
     static Model Freezer() => new Model("ice_cream_freezer")
         .Box(Charcoal, 1.24, 0.08, 0.64)
         .Box(SkyBlue.Light(0.45).Glowing(), 1.2, 0.59, 0.6).At(0, 0.08, 0)
-        // Filled nearly to the rim, and parted by wire baskets into three bays.
+        // Filled nearly to the rim, and parted by a wire basket into a bay for each of its two wares.
         .Rod(Steel.Matt(), 0.006, (-0.59, 0.74, 0.29), (0.59, 0.74, 0.29)).MirrorZ()
-        .Rod(Steel.Matt(), 0.006, (-0.2, 0.74, -0.29), (-0.2, 0.74, 0.29)).Mirror()
-        .Rod(Steel.Matt(), 0.004, (-0.2, 0.67, 0.29), (-0.2, 0.74, 0.29)).Mirror().MirrorZ()
+        .Rod(Steel.Matt(), 0.006, (0, 0.74, -0.29), (0, 0.74, 0.29))
+        .Rod(Steel.Matt(), 0.004, (0, 0.67, 0.29), (0, 0.74, 0.29)).MirrorZ()
         .Box(White, 1.3, 0.66, 0.05).At(0, 0.08, 0.325).MirrorZ()
         .Box(White, 0.05, 0.66, 0.7).At(0.625, 0.08, 0).Mirror()
         .Box(Blue, 1.32, 0.04, 0.07).At(0, 0.72, 0.325).MirrorZ()

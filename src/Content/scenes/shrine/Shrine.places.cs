@@ -8,8 +8,10 @@ public sealed partial class Shrine
         public static readonly Place Arrival = new(0, 0, -21.5);
         public static readonly Place WayOut = new(3.4, 0, -23.6, -30);
 
-        /// <summary>On the hall's veranda, under the bell rope, with 1.5 by 0.8 m of room.</summary>
-        public static readonly Place OfferingBox = new(0, Terrace + Sanctuary.DeckHeight, HallFront - 0.5, 180);
+        /// <summary>
+        /// At the front of the hall's veranda, under the bell rope, with 1.5 by 0.8 m of room: in reach from the head of the steps.
+        /// </summary>
+        public static readonly Place OfferingBox = new(0, Terrace + Sanctuary.DeckHeight, HallFront - 1.15, 180);
 
         /// <summary>Beside the frame that fortunes are tied to.</summary>
         public static readonly Place FortuneBox = new(4.6, Terrace, 5.6, -150);

@@ -8,8 +8,8 @@ public sealed partial class Temple
         public static readonly Place Arrival = new(0, 0, -8.5);
         public static readonly Place WayOut = new(3.6, 0, -15.4, -15);
 
-        /// <summary>On the hall's veranda, with 1.5 by 0.8 m of room.</summary>
-        public static readonly Place OfferingBox = new(0, Sanctuary.DeckHeight, HallFront - 0.5, 180);
+        /// <summary>At the front of the hall's veranda, with 1.5 by 0.8 m of room: in reach from the head of the steps.</summary>
+        public static readonly Place OfferingBox = new(0, Sanctuary.DeckHeight, HallFront - 1.15, 180);
 
         /// <summary>
         /// Clear ground in front of the bamboo, the mushroom logs, the tea bushes, the pine and the rock face, which all stand already.

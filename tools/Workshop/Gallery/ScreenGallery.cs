@@ -100,12 +100,16 @@ sealed class ScreenGallery : IGallery
         return play;
     }
 
-    /// <summary>The bookseller greets the player who comes up to his counter, in the bubble over his head.</summary>
+    /// <summary>The bookseller greets the player who comes up to his counter, in the bubble over his head; she turns to him.</summary>
     static Play Bubble()
     {
         var counter = Street.Places.BookCounter;
-        return Play.From(new Save("scene_street") { Hour = 11 }).WalkTo(counter.Shifted(0, -counter.Y, 1.5).Position, 0.6f)
-            .Seconds(0.6f);
+        var play = Play.From(new Save("scene_street") { Hour = 11 }).WalkTo(counter.Shifted(0, -counter.Y, 1.5).Position, 0.6f);
+        var seller = World.All<cs_npc>().First(npc => npc.xml_npc0 == "npc/man-shop-books");
+        cs_main.View.camera_x_target = Maths.Heading(seller.body_ref.Position - cs_main.Player.body_ref.Position) - 25;
+        play.Seconds(1);
+        seller.Node.GetBelow<cs_message_popup>(includeInactive: true)!.f_popup(cs_xml.f_lang_string(seller.xml_npc, "welcome"));
+        return play.Seconds(0.4f);
     }
 
     static Play Notices()

@@ -49,7 +49,7 @@ public static partial class Machines
             .Extrude(Pine, 0.05, (0.32, 0), (-0.36, 0), (-0.36, 0.98), (-0.12, 1.2), (-0.12, 1.9), (0.32, 1.9)).Bevel(0.012)
             .Turn(90).At(0.44, 0, 0).Mirror()
             .Box(Pine, 0.93, 0.24, 0.5).At(0, 1.7, -0.07)
-            .Label(Signs.Shop("さくら銀行", "CASH CORNER", White, Pine, 4).Glowing(), 0.8, 0.2).At(0, 1.82, 0.181)
+            .Label(Signs.Shop("桜町しんきん", "SAKURAMACHI BANK", White, Pine, 4).Glowing(), 0.8, 0.2).At(0, 1.82, 0.181)
             .Add(desk).Turn(16, 0, 0).At(0, 0.915, 0.16)
             .Cushion(Charcoal, 0.5, 0.36, 0.06, 0.025).At(0.11, 1.14, 0)
             .Label(Paint.Picture("atm-screen", 220, 150, b => b.Rect(Pine.Dark(0.55), 0, 0, 220, 150)
@@ -64,7 +64,7 @@ public static partial class Machines
             .Box(shell.Dark(0.08), 0.7, 0.56, 0.012).At(0, 0.16, 0.31)
             .Extrude(Cherry, 0.008, Outlines.Flower(0.1)).At(0, 0.46, 0.32)
             .Collider(0.93, 1.94, 0.68)
-            .Record(numbers: [0], view: 2.3)
+            .Record(numbers: [0], view: 2.7)
             .Panel((panel, node) =>
             {
                 node.AddSound("sfx_cash");
@@ -73,7 +73,7 @@ public static partial class Machines
                 panel.Button("btn_deposit", (-0.7, 1.17, 0.2), "money", "deposit", "B", bank.f_money_add, 480);
             })
             .Task("money", (0, 2.1, 0.1))
-            .Use("interact-atm", (0, 1.27, -0.05), down: 8, drop: 0.3, reach: 0.8).FromFront();
+            .Use("interact-atm", (0, 1.42, -0.05), down: 8, drop: 0.45, reach: 0.8).FromFront();
     }
 
     /// <summary>A bin for empty cans and whatever else is no longer wanted.</summary>

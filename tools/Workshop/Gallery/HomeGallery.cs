@@ -16,6 +16,7 @@ sealed class HomeGallery : IGallery
     public IEnumerable<Shot> Shots() =>
     [
         Using("machine-cash", Street, "cash_machine", play => play.Act().Seconds(4)),
+        new("machine-cash-corner", studio => Watch(studio, Play.From(Street).Seconds(1), new(-7.6f, 1.7f, -1.2f), new(-9.9f, 1.3f, -5.4f), 50)),
         Using("machine-vending", Street, "vending_drinks"),
         Using("machine-vending-credit", Street, "vending_sodas", play => play.Act2().Act2()),
         Using("machine-vending-night", Street with { Hour = 21 }, "vending_drinks", play => play.Back().Seconds(2)),

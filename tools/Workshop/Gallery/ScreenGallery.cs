@@ -30,8 +30,8 @@ sealed class ScreenGallery : IGallery
         Shot("overlay-map-japanese", () => In("ja", Map())),
         Shot("overlay-rent", () => Map().Menu()),
         Shot("overlay-rest", () => Overlay("overlay-rest").Press(Key.D).Press(Key.D)),
-        Shot("overlay-job", () => Shift.FillShowcase(Shift.Begin(Play.From(Shift.Night))).BackOut().Use("overlay-map")),
-        Shot("overlay-respawn", () => Overlay("overlay-respawn")),
+        Shot("overlay-job", ClockingOff),
+        Shot("overlay-respawn", Fainted),
         Shot("dialogue-bubble", Bubble),
         Shot("dialogue-line", () => Talk()),
         Shot("dialogue-choices", () => Talk().Act().Press(Key.S)),
@@ -70,6 +70,23 @@ sealed class ScreenGallery : IGallery
         return play;
     }
 
+    /// <summary>Clocks off at the store's door, having turned to look back at the counter, as a player leaving would.</summary>
+    static Play ClockingOff()
+    {
+        var play = Shift.FillShowcase(Shift.Begin(Play.From(Shift.Night))).BackOut();
+        var view = cs_main.View;
+        (view.camera_x_target, view.camera_y_target, view.camera_dist_target) = (view.camera_x_target + 150, 22, 3.4f);
+        return play.Seconds(1.5f).Use("overlay-map");
+    }
+
+    /// <summary>Faints on the street in the evening and wakes in the school's infirmary, as the game does it.</summary>
+    static Play Fainted()
+    {
+        var play = Play.From(new Save("scene_street") { Hour = 19 });
+        (cs_main.game.health, cs_stats.effects.poisoning) = (0.3f, 100);
+        return play.UntilState("sleep-bed").Seconds(2);
+    }
+
     static Play Talk()
     {
         var play = Play.From(new Save("scene_street")).Seconds(4);
@@ -83,11 +100,16 @@ sealed class ScreenGallery : IGallery
         return play;
     }
 
+    /// <summary>The bookseller greets the player who comes up to his counter, in the bubble over his head; she turns to him.</summary>
     static Play Bubble()
     {
-        var play = Play.From(new Save("scene_street")).Seconds(4);
-        Bubbles.Speech(play.Player, Vector3.UnitY * 1.65f).f_popup("Thank you, come again!");
-        return play;
+        var counter = Street.Places.BookCounter;
+        var play = Play.From(new Save("scene_street") { Hour = 11 }).WalkTo(counter.Shifted(0, -counter.Y, 1.5).Position, 0.6f);
+        var seller = World.All<cs_npc>().First(npc => npc.xml_npc0 == "npc/man-shop-books");
+        cs_main.View.camera_x_target = Maths.Heading(seller.body_ref.Position - cs_main.Player.body_ref.Position) - 25;
+        play.Seconds(1);
+        seller.Node.GetBelow<cs_message_popup>(includeInactive: true)!.f_popup(cs_xml.f_lang_string(seller.xml_npc, "welcome"));
+        return play.Seconds(0.4f);
     }
 
     static Play Notices()

@@ -21,6 +21,9 @@ sealed record Shopfront(double Width, Paint Wall, Paint Trim, Paint Sign)
     /// <summary>The lit sign that sticks out from the corner.</summary>
     public Paint? Blade { get; init; }
 
+    /// <summary>How much narrower than usual a shut shop's show window is, on the door's side, to leave a bay of wall.</summary>
+    public double Bay { get; init; }
+
     /// <summary>Words painted on the glass of a shut shop's middle pane, clear of its bars.</summary>
     public (string Text, Paint Ink)? Lettering { get; init; }
 
@@ -64,17 +67,17 @@ sealed record Shopfront(double Width, Paint Wall, Paint Trim, Paint Sign)
     public Model Shut(Paint lining, Func<int, Model> thing)
     {
         const double Recess = 0.55, Sill = 0.73, Head = 2.37;
-        const int InRow = 6;
-        var window = Width - 3.2;
-        var (left, right) = (1 - window / 2, 1 + window / 2);
+        var (window, middle) = (ShowWidth, ShowMiddle);
+        var inRow = (int)Math.Round(6 * window / (Width - 3.2));
+        var (left, right) = (middle - window / 2, middle + window / 2);
         var show = new Model()
-            .Label(Backdrop.In(lining.Mix(Peach, 0.15)).LitAtNight(0.5), window, Head - Sill).At(1, (Sill + Head) / 2, 0.01 - Recess)
+            .Label(Backdrop.In(lining.Mix(Peach, 0.15)).LitAtNight(0.5), window, Head - Sill).At(middle, (Sill + Head) / 2, 0.01 - Recess)
             .Block(PaleWood, (left, Sill, -Recess), (right, Sill + 0.12, -0.02))
             .Block(PaleWood, (left, 1.52, -Recess), (right, 1.56, -0.1))
-            .For(2 * InRow, (shelves, i) => shelves
-                .Add(thing(i)).At(left + (i % InRow + 0.5) * window / InRow, i < InRow ? Sill + 0.12 : 1.56, -0.28));
+            .For(2 * inRow, (shelves, i) => shelves
+                .Add(thing(i)).At(left + (i % inRow + 0.5) * window / inRow, i < inRow ? Sill + 0.12 : 1.56, -0.28));
         if (Lettering is var (text, ink))
-            show.Text(text, ink, window / Panes - 0.3, 0.2).At(1, Head - 0.3, 0.07);
+            show.Text(text, ink, window / Panes - 0.3, 0.2).At(middle, Head - 0.3, 0.07);
         return Glazed(Upstairs()
             .Block(Wall, (-Width / 2, -0.1, -Depth), (Width / 2, UpperFloor, -Recess))
             .Block(Wall, (-Width / 2, -0.1, -Recess), (left, UpperFloor, 0))
@@ -84,9 +87,13 @@ sealed record Shopfront(double Width, Paint Wall, Paint Trim, Paint Sign)
             .Add(show).Shadowless());
     }
 
+    double ShowWidth => Width - 3.2 - Bay;
+
+    double ShowMiddle => 1 + Bay / 2;
+
     Model Glazed(Model shop) => shop
-        .Add(Architecture.Sashes(Trim, Glass, Width - 3.2, 1.64, Panes)).At(1, 0.73, 0.04)
-        .Box(Textures.Tiles.In(Trim.Light(0.35)), Width - 3, 0.72, 0.14).Bevel(0).At(1, 0, 0.04)
+        .Add(Architecture.Sashes(Trim, Glass, ShowWidth, 1.64, Panes)).At(ShowMiddle, 0.73, 0.04)
+        .Box(Textures.Tiles.In(Trim.Light(0.35)), ShowWidth + 0.2, 0.72, 0.14).Bevel(0).At(ShowMiddle, 0, 0.04)
         .Add(Houses.Door()).At(1.3 - Width / 2, -0.06, 0);
 
     Model Upstairs()

@@ -57,12 +57,16 @@ public sealed partial class Street
         .Cone(Textures.Concrete, 0.6, 16, 0.4).At(1, 0, -9)
         .Band(Signs.Letters("さくら湯", 0.25).In(Ink), 0.5, 3.4, 120).Turn(50).At(1, 11, -9);
 
+    /// <summary>The wall left between the bank's door and its window, where the cash corner stands.</summary>
+    const double BankBay = 1.8;
+
     static Model Bank() =>
         new Shopfront(7, Textures.Masonry.In(Concrete.Light(0.4)), Slate,
             Signs.Shop("桜町信用金庫", "SAKURAMACHI BANK", White, Teal.Dark(0.2), 5))
         {
             Blade = Signs.Board("しんきん", Teal, White, 0.33),
             Lettering = ("こつこつ貯金", Pine),
+            Bay = BankBay,
         }
         .Shut(Cream, ShowWindows.Savings)
         .Add(Architecture.PentRoof(Textures.Corrugated.In(Teal), 6.6, 1.4, 0.25)).At(0, 2.95, 0)

@@ -24,8 +24,8 @@ public sealed partial class Street
         /// <summary>In the square, with 4 by 3 m of room; the keeper stands a metre behind.</summary>
         public static readonly Place Stall = new(2, Kerb, -10.4);
 
-        /// <summary>Under the bank's porch.</summary>
-        public static readonly Place CashMachine = new(-10.6, Kerb, -5.4);
+        /// <summary>Under the bank's porch, in a niche before the wall between its door and its window.</summary>
+        public static readonly Place CashMachine = new(-9.9, Kerb, -5.3);
 
         /// <summary>Side by side along the square's east edge, each with 1.2 m of room.</summary>
         public static readonly Place DrinksMachine = new(9.9, Kerb, -7, -90);

@@ -118,8 +118,8 @@ void main() {
     float contact = 0.0;
 #if defined(BEAM)
     float edge = abs(dot(n, view));
-    float dust = 0.8 + 0.4 * texture(noise, vec2(vUv.x * 3.0, vUv.y * 0.15 + eye.w * 0.01)).r;
-    color.a *= edge * edge * dust * saturate((dot(clipPlane.xyz, p) + clipPlane.w) / blending.x) * saturate(distance(eye.xyz, p) * 0.5);
+    float dust = 0.75 + 0.5 * texture(noise, vec2(vUv.x * 3.0, vUv.y * 0.15 + eye.w * 0.01)).r;
+    color.a *= edge * edge * (3.0 - 2.0 * edge) * dust * saturate((dot(clipPlane.xyz, p) + clipPlane.w) / blending.x) * saturate(distance(eye.xyz, p) * 0.5);
 #elif defined(MIRROR)
     color.rgb *= texture(mirror, gl_FragCoord.xy * pixelSize).rgb;
     indoors = 1.0;

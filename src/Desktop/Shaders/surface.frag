@@ -118,8 +118,8 @@ void main() {
     float contact = 0.0;
 #if defined(BEAM)
     float edge = abs(dot(n, view));
-    float dust = 0.8 + 0.4 * texture(noise, vec2(vUv.x * 3.0, vUv.y * 0.15 + eye.w * 0.01)).r;
-    color.a *= edge * edge * dust * saturate((dot(clipPlane.xyz, p) + clipPlane.w) / blending.x) * saturate(distance(eye.xyz, p) * 0.5);
+    float dust = 0.75 + 0.5 * texture(noise, vec2(vUv.x * 3.0, vUv.y * 0.15 + eye.w * 0.01)).r;
+    color.a *= edge * edge * (3.0 - 2.0 * edge) * dust * saturate((dot(clipPlane.xyz, p) + clipPlane.w) / blending.x) * saturate(distance(eye.xyz, p) * 0.5);
 #elif defined(MIRROR)
     color.rgb *= texture(mirror, gl_FragCoord.xy * pixelSize).rgb;
     indoors = 1.0;
@@ -164,7 +164,9 @@ void main() {
     float mirrored = 0.12 + 0.68 * grazing * grazing * grazing;
     float crest = smoothstep(0.045, 0.0, abs(swell.r - ripple.r)) * smoothstep(0.45, 0.7, swell.g);
     float glint = smoothstep(0.995, 0.998, dot(reflect(-view, n), toSun.xyz)) * sun;
-    color.rgb = mix(color.rgb, surroundings(reflect(-view, n)), mirrored) + light * (crest * 0.16 + glint * 0.6);
+    // What the pond mirrors only wavers with the ripples, so that the banks still show in it.
+    vec3 mirror = reflect(-view, normalize(mix(normalize(vNormal), n, 0.5)));
+    color.rgb = mix(color.rgb, surroundings(mirror), mirrored) + light * (crest * 0.16 + glint * 0.6);
     color.a = saturate(mix(color.a, 1.0, mirrored) + crest * 0.2);
 #elif defined(GLOSS)
     float spot = dot(n, normalize(view + normalize(eyeKey.xyz + toSun.xyz * sun * 2.0)));

@@ -42,7 +42,7 @@ public static partial class Effects
         new Model("beam").Child(() =>
         {
             (float length, float start, float end) = (Vector3.Distance(from, to), (float)startRadius, (float)endRadius);
-            var material = new Material(Shading.Beam) { Name = "beam", Color = Palette.Cream.Mix(Palette.Yellow, 0.3).Faint(0.3) };
+            var material = new Material(Shading.Beam) { Name = "beam", Color = Palette.Cream.Mix(Palette.Yellow, 0.3).Faint(0.45) };
             material.SetVector("_ConeRadius", new Vector4(end, start, 0, 0));
             var node = new Node("light_beam").With(new MeshView().Show(Cone(length * 1.1f, start, end), material));
             float opening = 2.6f * MathF.Atan2(end, length) * Maths.ToDegrees;
@@ -77,7 +77,7 @@ public static partial class Effects
     // Open at both ends, along +z; it fades in from its source and out toward its end.
     static Mesh Cone(float length, float start, float end)
     {
-        (float Along, float Alpha)[] rings = [(0, 0), (0.15f, 1), (0.7f, 0.75f), (1, 0.2f)];
+        (float Along, float Alpha)[] rings = [(0, 0), (0.3f, 0.95f), (0.7f, 0.8f), (1, 0.25f)];
         const int row = BeamSides + 1;
         var corners = rings.SelectMany(ring => Enumerable.Range(0, row).Select(i => (Ring: ring, Around: (float)i / BeamSides))).ToArray();
         Vector3[] outward = [.. corners.Select(corner => new Vector3(Maths.Cos(corner.Around * 360), Maths.Sin(corner.Around * 360), 0))];

@@ -173,7 +173,10 @@ public static class Fittings
                     .Sheet(i % 2 == 0 ? color : pale, 4, 1, (u, v) =>
                         ((u - 0.5) * each, -fall - v * (0.13 + 0.08 * Math.Sin(u * Math.PI)), reach)))
                 .At((i + 0.5) * each - width / 2, 0, 0))
-            .Rod(Palette.Stone, 0.015, (width / 2 - 0.03, -fall - 0.1, 0), (width / 2 - 0.03, -fall - 0.02, reach)).Mirror();
+            .Rod(Palette.Stone, 0.015, (width / 2 - 0.03, -fall - 0.1, 0), (width / 2 - 0.03, -fall - 0.02, reach)).Mirror()
+            // Keeps the rain off whoever stands below, as furniture overhead does, and lets the camera through.
+            .Child(() => new Node("shelter") { Layer = Game.GameLayer.Furniture }
+                .With(new BoxCollider { Center = new(0, (float)-fall / 2, (float)reach / 2), Size = new((float)width, (float)fall, (float)reach) }));
     }
 
     /// <summary>A shirt on a hanger whose hook is at the origin. A plain colour is woven; a paint with a pattern keeps it.</summary>

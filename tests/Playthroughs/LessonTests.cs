@@ -19,6 +19,7 @@ public class LessonTests
         _ = hands == Hands.Touch ? play.Click("gui_book/btn_next") : play.Press(hands == Hands.Pad ? PadButton.Right : Key.D);
         play.Seconds(2);
         Assert.Equal("雨", cs_desk.active_book!.Need<cs_book>().content01!.Child("kanji0").Need<Label>().Text);
+        Assert.Equal((0, ""), (cs_stats.f_skill("science"), cs_main.score));
 
         play.BackOut().Use("shelf_reading").Click("btn_buy01").BackOut();
         Assert.Equal((false, true), (play.Carries("12007"), onShelf.Active));

@@ -46,7 +46,8 @@ public partial class cs_book
 
     public void f_test_score()
     {
-        if (test_done || check_list.Contains(NoMark))
+        // A book that is no quiz has no marks at all, which must not pass for a quiz with every page marked.
+        if (!test || test_done || check_list.Contains(NoMark))
             return;
         test_done = true;
         int right = check_list.Where((mark, page) => mark == offset_list[page]).Count();

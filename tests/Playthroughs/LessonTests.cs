@@ -82,9 +82,9 @@ public class LessonTests
     }
 
     [Theory]
-    [InlineData("library_desk", 2, 10, 100, "not-here")]
-    [InlineData("class_desk", 2, 15, 100, "class-time")]
-    [InlineData("class_desk", 8, 10, 100, "class-time")]
+    [InlineData("library_desk", 2, 10, 100, "quiz-desk")]
+    [InlineData("class_desk", 2, 15, 100, "quiz-lesson")]
+    [InlineData("class_desk", 8, 10, 100, "quiz-lesson")]
     [InlineData("class_desk", 2, 10, 9.9f, "too-tired")]
     public void A_test_needs_a_classroom_a_lesson_and_some_energy(string desk, int day, float hour, float energy, string refusal)
     {

@@ -81,6 +81,22 @@ public class LessonTests
         Assert.Equal((0, true), (cs_stats.f_skill("science"), cs_desk.active_book == null));
     }
 
+    [Fact]
+    public void An_answer_given_while_a_leaf_turns_is_not_put_on_a_page_out_of_sight()
+    {
+        using var play = Play.From(InClass).OpenAt("class_desk");
+        var book = cs_desk.active_book!.Need<cs_book>();
+        play.Press(Key.D).Frames(2);
+        Assert.Equal(cs_book.TurningForward, book.action_state);
+        book.f_test_choice_left(1);
+        play.Menu().Seconds(1.5f);
+        Assert.All(book.check_list, mark => Assert.Equal(-1, mark));
+
+        book.f_test_choice_left(1);
+        Assert.Equal(1, book.check_list[2]);
+        play.BackOut();
+    }
+
     [Theory]
     [InlineData("library_desk", 2, 10, 100, "quiz-desk")]
     [InlineData("class_desk", 2, 15, 100, "quiz-lesson")]

@@ -58,7 +58,10 @@ public partial class cs_book
 
     int PageOf(int face) => page_current - (face == Left ? 2 : 1);
 
-    bool CanMark(int face) => test && !test_done && PageOf(face) < check_list.Length;
+    // While a leaf turns, a face still shows a page of the spread being left, or is covered by the leaf: an answer then would be put
+    // on a page that is not the one in view.
+    bool CanMark(int face) =>
+        test && !test_done && action_state is not (TurningForward or TurningBack) && PageOf(face) < check_list.Length;
 
     void MarkNext(int face)
     {

@@ -32,11 +32,12 @@ public class BagTests
     [Theory]
     [InlineData("50102", "item-equip", "")]
     [InlineData("53101", "message", "cant-use")]
-    public void Using_clothes_opens_their_badges_when_they_take_some_and_is_refused_when_not(string clothes, string state, string said)
+    [InlineData("12001", "message", "quiz-desk")]
+    public void Using_an_item_opens_its_badges_or_says_why_it_is_not_for_here(string item, string state, string said)
     {
-        using var play = Play.From(new Save { Items = [clothes] });
-        play.View(clothes).Act().Seconds(1);
-        Assert.Equal((state, true), (play.State, play.Carries(clothes)));
+        using var play = Play.From(new Save { Items = [item] });
+        play.View(item).Act().Seconds(1);
+        Assert.Equal((state, true), (play.State, play.Carries(item)));
         if (said != "")
             Bench.AssertSaid(said);
     }

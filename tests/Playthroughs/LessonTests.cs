@@ -19,6 +19,7 @@ public class LessonTests
         _ = hands == Hands.Touch ? play.Click("gui_book/btn_next") : play.Press(hands == Hands.Pad ? PadButton.Right : Key.D);
         play.Seconds(2);
         Assert.Equal("雨", cs_desk.active_book!.Need<cs_book>().content01!.Child("kanji0").Need<Label>().Text);
+        Assert.Equal((0, ""), (cs_stats.f_skill("science"), cs_main.score));
 
         play.BackOut().Use("shelf_reading").Click("btn_buy01").BackOut();
         Assert.Equal((false, true), (play.Carries("12007"), onShelf.Active));
@@ -80,10 +81,26 @@ public class LessonTests
         Assert.Equal((0, true), (cs_stats.f_skill("science"), cs_desk.active_book == null));
     }
 
+    [Fact]
+    public void An_answer_given_while_a_leaf_turns_is_not_put_on_a_page_out_of_sight()
+    {
+        using var play = Play.From(InClass).OpenAt("class_desk");
+        var book = cs_desk.active_book!.Need<cs_book>();
+        play.Press(Key.D).Frames(2);
+        Assert.Equal(cs_book.TurningForward, book.action_state);
+        book.f_test_choice_left(1);
+        play.Menu().Seconds(1.5f);
+        Assert.All(book.check_list, mark => Assert.Equal(-1, mark));
+
+        book.f_test_choice_left(1);
+        Assert.Equal(1, book.check_list[2]);
+        play.BackOut();
+    }
+
     [Theory]
-    [InlineData("library_desk", 2, 10, 100, "not-here")]
-    [InlineData("class_desk", 2, 15, 100, "class-time")]
-    [InlineData("class_desk", 8, 10, 100, "class-time")]
+    [InlineData("library_desk", 2, 10, 100, "quiz-desk")]
+    [InlineData("class_desk", 2, 15, 100, "quiz-lesson")]
+    [InlineData("class_desk", 8, 10, 100, "quiz-lesson")]
     [InlineData("class_desk", 2, 10, 9.9f, "too-tired")]
     public void A_test_needs_a_classroom_a_lesson_and_some_energy(string desk, int day, float hour, float energy, string refusal)
     {

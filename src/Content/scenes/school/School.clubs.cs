@@ -38,9 +38,12 @@ public sealed partial class School
         .Add(Playground())
         .Device("tennis-court", SportsGrounds.TennisCourt()).At(Places.TennisCourt)
         .Device("track", SportsGrounds.Track(share => Places.OnTrack(share)))
-        // A goal in each bend, facing across the middle of the track.
-        .Add(Goal()).Turn(90).At(TrackX - Straight / 2 - 1, 0, TrackZ)
-        .Add(Goal()).Turn(-90).At(TrackX + Straight / 2 + 1, 0, TrackZ);
+        // A goal in each bend, facing across the middle of the track, deep enough in the bend that the view of a runner at the
+        // start post, which stands where a straight meets a bend, is not through its net.
+        .Add(Goal()).Turn(90).At(TrackX - Straight / 2 - GoalInBend, 0, TrackZ)
+        .Add(Goal()).Turn(-90).At(TrackX + Straight / 2 + GoalInBend, 0, TrackZ);
+
+    const double GoalInBend = 2.5;
 
     /// <summary>A small football goal, 3 m by 1.6 m, its mouth facing +z, strung with a coarse net.</summary>
     static Model Goal()

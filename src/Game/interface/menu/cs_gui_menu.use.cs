@@ -76,7 +76,7 @@ public partial class cs_gui_menu
             Consume(slot, model);
         else if (model.HasMarker("handle"))
             TakeInHand(slot, model);
-        else if (viewed.GetBelow<cs_book>() is { test: false } book)
+        else if (viewed.GetBelow<cs_book>() is { } book)
             Read(book);
         else if (viewed.GetBelow<cs_prize>() is { } prize)
             prize.f_open();
@@ -146,8 +146,15 @@ public partial class cs_gui_menu
         f_item_use_clear();
     }
 
+    /// <summary>Opens a book to read; a workbook is only done at a classroom desk, which the player is told instead.</summary>
     void Read(cs_book book)
     {
+        if (book.test)
+        {
+            f_item_use_clear();
+            cs_main.Say("quiz-desk");
+            return;
+        }
         cs_main.gui_state = "book";
         ItemView.f_examine();
         book.f_book_open();

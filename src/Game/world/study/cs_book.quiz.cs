@@ -46,7 +46,8 @@ public partial class cs_book
 
     public void f_test_score()
     {
-        if (test_done || check_list.Contains(NoMark))
+        // A book that is no quiz has no marks at all, which must not pass for a quiz with every page marked.
+        if (!test || test_done || check_list.Contains(NoMark))
             return;
         test_done = true;
         int right = check_list.Where((mark, page) => mark == offset_list[page]).Count();
@@ -57,7 +58,10 @@ public partial class cs_book
 
     int PageOf(int face) => page_current - (face == Left ? 2 : 1);
 
-    bool CanMark(int face) => test && !test_done && PageOf(face) < check_list.Length;
+    // While a leaf turns, a face still shows a page of the spread being left, or is covered by the leaf: an answer then would be put
+    // on a page that is not the one in view.
+    bool CanMark(int face) =>
+        test && !test_done && action_state is not (TurningForward or TurningBack) && PageOf(face) < check_list.Length;
 
     void MarkNext(int face)
     {

@@ -148,10 +148,12 @@ public class cs_desk : Device
 
     static float Thickness(Node book) => book.GetBelow<MeshView>()?.Bounds.Size.Y ?? 0;
 
+    // The lines for a test in the wrong place or at the wrong time say where and when tests are sat, which the words shared
+    // with other refusals ("not here", "the track's lesson times") would not.
     string? Refusal() => active_book == null ? "books-required"
         : !QuizPicked ? null
-        : !classroom ? "not-here"
-        : cs_school.f_class_time() != 1 ? "class-time"
+        : !classroom ? "quiz-desk"
+        : cs_school.f_class_time() != cs_school.Lessons ? "quiz-lesson"
         : Pastimes.TooTired ? "too-tired"
         : null;
 

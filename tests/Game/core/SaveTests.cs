@@ -162,6 +162,25 @@ public sealed class SaveTests : IDisposable
         Assert.Equal([1, 2], Boxes());
     }
 
+    /// <summary>A flat saved before the balcony had its strawberry: the pot comes as new, and what was saved stays as it was.</summary>
+    [Fact]
+    public void A_scene_saved_before_a_device_was_added_gets_that_device_as_new()
+    {
+        Fixture.NewGame(folder);
+        var stove = World.Find("burner_right")!.Need<cs_interact>();
+        stove.interact_array[1] = ItemString.Empty;
+        cs_save.f_save_game();
+        string file = Path.Combine("slot00", "scene_apartment.dat");
+        string[] lines = cs_save.f_load_data(file)!.Split('\n');
+        string[] older = [.. lines.Where(line => !line.Contains("\"balcony-pot\""))];
+        Assert.Equal(lines.Length - 1, older.Length);
+        cs_save.f_save_data(string.Join('\n', older), file);
+
+        Fixture.Continue(folder);
+        var pot = World.First<cs_plant>()!.Node.Need<cs_interact>();
+        Assert.Equal(("22006/100/3/0", ItemString.Empty), (pot.interact_array[0], World.Find("burner_right")!.Need<cs_interact>().interact_array[1]));
+    }
+
     [Fact]
     public void A_game_record_names_neither_a_path_nor_another_slot()
     {

@@ -62,8 +62,9 @@ public sealed partial class Sheets : ItemPack
 
     public static Model WelcomeLetter()
     {
+        // The heart is a sticker on the corner, clear of the writing however long the letter runs.
         var face = Face("letter", 190, 240, b => b
-            .Fill(Cherry).Rect(Cream.Light(0.5), 9, 9, 172, 222, 5).Stamp(Rose, 160, 212, Outlines.Heart(20)).Line(Sand.Faint(0.35), 0.6, (0, 80), (190, 80))
+            .Fill(Cherry).Rect(Cream.Light(0.5), 9, 9, 172, 222, 5).Stamp(Rose, 172, 226, Outlines.Heart(16)).Line(Sand.Faint(0.35), 0.6, (0, 80), (190, 80))
             .Line(Sand.Faint(0.35), 0.6, (0, 160), (190, 160)).Curve(DarkWood, 1.6, (186, 30), (164, 20), (134, 18))
             .Repeat(5, i => b.Stamp(Cherry, 134 + i * 11, 16 + i * 2 + i % 2 * 8, Outlines.Flower(7)).Disc(Rose, 134 + i * 11, 16 + i * 2 + i % 2 * 8, 1.4)));
         return Sheet("welcome_letter", face, 190, 240, front => Hand(front, "front"), back => Hand(back, "back"), reverse: face);

@@ -147,4 +147,34 @@ public class ReachingTests
         main.f_btn_action();
         Assert.Equal("none", play.State);
     }
+
+    /// <summary>
+    /// With the eye pressed between the player and what is in reach, the trigger lies behind it; the button then shows on the edge
+    /// toward it rather than mirrored to the far side.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void A_trigger_behind_the_eye_puts_the_button_on_its_own_side(int side)
+    {
+        using var play = Play.From(new Save("scene_street") { Hour = 10 });
+        play.WalkTo("capsule_machine");
+        var (main, trigger) = (cs_main.Instance, cs_main.Instance.action_shown!);
+        cs_main.View.Enabled = false;
+        var ahead = (trigger.Position - play.Player.Position).Flat.Normalized;
+        var right = Vector3.Cross(Vector3.Up, ahead).Normalized;
+        var eye = trigger.Position + ahead * 0.4f + Vector3.Up * 0.3f - right * (0.3f * side);
+        Camera.Main.Node.Position = eye;
+        Camera.Main.Node.LookAt(eye + ahead);
+        play.Frames(2);
+
+        var button = KeepClear.Drawn(main.btn_action);
+        // The same offset across the view, but in front of the eye.
+        var across = trigger.Position - eye - ahead * Vector3.Dot(trigger.Position - eye, ahead);
+        var toward = Camera.Main.WorldToScreen(eye + ahead + across).XY - Display.Size / 2;
+        var placed = button.Center - Display.Size / 2;
+        Assert.Equal(trigger, main.action_shown);
+        Assert.True(MathF.Sign(placed.X) == MathF.Sign(toward.X) && MathF.Sign(placed.Y) == MathF.Sign(toward.Y),
+            $"The button shows at {button.Center}, away from the trigger's side {toward}.");
+    }
 }

@@ -76,17 +76,19 @@ public partial class cs_main
 
     /// <summary>
     /// Puts the action button over the trigger in reach, or as near as the screen allows without hiding it under the needs,
-    /// the to-do card or the corner buttons.
+    /// the to-do card or the corner buttons. A trigger behind the eye, as when the camera is pressed between the player and
+    /// a wall, puts it on the edge toward the trigger; its projection alone would show it mirrored, on the far side.
     /// </summary>
     public void f_action_pos()
     {
         var trigger = action_shown!;
         float lift = trigger.Name == "trigger_character" ? AboveCharacter : 0;
-        var point = Camera.Main.WorldToScreen(trigger.Position + Vector3.Up * lift);
+        var projected = Camera.Main.WorldToScreen(trigger.Position + Vector3.Up * lift);
+        var point = projected.Z > 0 ? projected.XY : KeepOnScreen(projected, Display.Size).Point;
         var size = btn_action_rect.Extent;
         var bounds = Rect.Between(new Vector2(ActionMargin) - size / 2,
             gui_rect.Extent - new Vector2(ActionMargin + 2 * SafeInset, ActionMargin) + size / 2);
-        btn_action_rect.Position = KeepClear.Of(OnCanvas(point.XY * canvas_ratio, ActionMargin), size, FixedParts(), bounds, ActionGap);
+        btn_action_rect.Position = KeepClear.Of(OnCanvas(point * canvas_ratio, ActionMargin), size, FixedParts(), bounds, ActionGap);
     }
 
     /// <summary>

@@ -72,7 +72,7 @@ public sealed partial class School
         .Add(StreetProps.Bicycle(SkyBlue)).Turn(4).At(-4.9, 0, -11.8);
 
     static Model Forecourt() => new Model()
-        .Plant(Trees.Cherry, 0, (-4.9, -7.5), (5.2, -8.4), (-5, 0.6), (5.4, 1), (-16.5, 7.6), (22.5, 7), (-29, 12))
+        .Plant(Trees.Cherry, 0, (-4.9, -7.5), (4.3, -10.9), (-5, 0.6), (5.4, 1), (-16.5, 7.6), (22.5, 7), (-29, 12))
         .Add(StreetProps.ParkLamp()).AtEach((-3.1, 0, -3.4), (3.1, 0, 5.2), (-11, 0, 8.2), (16, 0, 8.2))
         .Add(Garden.Planter(1, 1.2)).Turn(90).At(Avenue + 0.35, 0, -1.6).Mirror()
         .Add(Garden.Planter(2, 1.4)).At(4.8, 0, South - 0.45).Repeat(3, (2.9, 0, 0))

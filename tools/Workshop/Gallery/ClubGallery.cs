@@ -23,8 +23,10 @@ sealed class ClubGallery : IGallery
         {
             var play = Play.From(Clubs.Member("none") with { Hour = 16 }).WalkTo("library_desk");
             var reader = cs_main.Character("girl-library")!.Need<cs_player>().body_ref;
+            // A portrait from across her counter, which is no place the game's camera takes: so without the player's buttons.
             cs_main.View.Enabled = false;
-            studio.Look(reader.PointToWorld(new(1.2f, 1.9f, 1.8f)), reader.Position + Vector3.Up * 0.9f);
+            cs_main.Instance.Node.Need<Canvas>().Enabled = false;
+            studio.Look(reader.PointToWorld(new(1, 1.75f, 2.6f)), reader.Position + Vector3.Up);
             play.Frames(2);
         }),
         Played("book-desk", Pupil, play => play.Use("class_desk").Seconds(1).Menu()),
@@ -39,7 +41,7 @@ sealed class ClubGallery : IGallery
         Played("drama-stand", Actor, play => play.Use("drama_stand")),
         Played("drama-own-line", Actor, play => play.Use("drama_stand").Menu().Recite(lines: 2)),
         Played("drama-partner", Actor, play => play.Use("drama_stand").Menu().Recite(lines: 3)),
-        Played("tennis-court", Player, play => play.WalkTo("tennis_court")),
+        Played("tennis-court", Player, play => play.WalkTo("tennis_court").LookAt(School.Places.TennisCourt.Position)),
         Played("tennis-rally", Player, play => play.Use("tennis_court").Choose("start-tennis").Rally(seconds: 9), settle: 0),
         Played("track-start", Runner, play => play.WalkTo("running_track")),
         Played("track-running", Runner, play => play.Use("running_track").Seconds(4).LookAt(new(-40, -3, 0)).RunLaps(seconds: 1.2f), settle: 0),

@@ -48,7 +48,7 @@ sealed class SchoolGallery : IGallery
     [
         ("arrival", Morning, play => play.Seconds(47)),
         ("play-locker", Clubs, play => play.Use("locker_girls")),
-        ("play-stairs", Clubs, play => play.WalkTo(new Xyz(-1.5, 3, 25.5))),
+        ("play-stairs", Clubs, Climbing),
         ("play-classroom", Lesson, play => play.WalkTo("girl-music")),
         ("play-desk", Lesson, play => play.Use(World.All<cs_desk>().First(desk => desk.Node.Position.Y > 0).Node)),
         ("play-talk", Clubs, play => play.Use("girl-library")),
@@ -76,6 +76,25 @@ sealed class SchoolGallery : IGallery
         play.WalkTo(new Xyz(2, Second, 22.8));
         World.All<cs_ctrl_patrol>().Single(patrol => !patrol.outside).sight_dist = 8;
         return play.UntilState("npc-detain", 120);
+    }
+
+    /// <summary>
+    /// Part way up the flight from the second floor, looking up at the landing window. The indoor patrol starts up behind the player
+    /// and passes by, so that by the picture she turns on the landing for the next flight.
+    /// </summary>
+    static Play Climbing(Play play)
+    {
+        var patrol = World.All<cs_ctrl_patrol>().Single(patrol => !patrol.outside).npc_ref!;
+        play.WalkTo(new Xyz(1.3, Second + 0.7, 24.8)).LookAt(new(0, (float)Second + 3.2f, 30));
+        var (foot, last) = (Second + 0.45, 0.0);
+        return play.Until(() =>
+        {
+            var at = patrol.Position;
+            // Past the corridor's back wall, low on the flight, and going up.
+            bool starting = at.Z > 23.6 && at.Y > foot && at.Y < foot + 0.6 && at.Y > last;
+            last = at.Y;
+            return starting;
+        }, "the patrol at the foot of the flight", 150);
     }
 
     static Play Faint(Play play)

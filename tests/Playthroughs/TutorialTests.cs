@@ -12,8 +12,12 @@ public class TutorialTests
             if (play.Scene != scene)
             {
                 Assert.Equal(scene, Errands.Destination);
-                Assert.Contains(Marked(task).Parent!.Name, (string[])["to_map", "to_" + scene]);
-                play.TravelTo(scene);
+                var way = Marked(task).Parent!;
+                Assert.Contains(way.Name, (string[])["to_map", "to_" + scene]);
+                if (way.Name == "to_map")
+                    play.TravelTo(scene);
+                else
+                    play.Use(way).UntilIn(scene);
             }
             Assert.Null(Errands.Destination);
             if (task != "schedule")
@@ -23,6 +27,29 @@ public class TutorialTests
         }
         Assert.Equal([.. cs_stats.tutorial.SkipLast(1)], cs_stats.skills.tasks);
         Assert.Equal(("end", false, 0), (cs_stats.task_current, cs_main.Instance.btn_task.Active, cs_stats.effects.detention));
+    }
+
+    [Fact]
+    public void The_store_door_offers_its_way_in_to_whoever_walks_up_to_either_leaf()
+    {
+        using var play = Play.From(new Save("scene_street")
+        {
+            Also = () => cs_stats.skills.tasks = [.. cs_stats.tutorial.TakeWhile(task => task != "conbini")],
+        });
+        var way = Marked("conbini").Parent!;
+        var trigger = way.GetBelow<cs_warp>()!.Node;
+        var door = Content.Street.Places.StoreDoor.Position;
+        foreach (float aside in (float[])[-0.85f, 0, 0.85f])
+        {
+            foreach (float off in (float[])[0.3f, 1.1f])
+            {
+                // Straight at the glass, as one walks up to a door.
+                var place = door + new Vector3(aside, 0, off);
+                play.WalkTo(place + new Vector3(0, 0, 1.5f), 0.2f).WalkTo(place, 0.15f).Seconds(0.5f);
+                Assert.True(play.InReach == trigger, $"{aside} m aside and {off} m out from the store door, in reach: {play.InReach?.Path}");
+            }
+        }
+        play.Act().UntilIn("scene_conbini");
     }
 
     [Fact]

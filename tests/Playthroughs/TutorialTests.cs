@@ -12,8 +12,9 @@ public class TutorialTests
             if (play.Scene != scene)
             {
                 Assert.Equal(scene, Errands.Destination);
+                // A door that leads there is nearer than the town map.
                 var way = Marked(task).Parent!;
-                Assert.Contains(way.Name, (string[])["to_map", "to_" + scene]);
+                Assert.Equal(World.All<cs_warp>().Any(door => door.scene_id == scene) ? "to_" + scene : "to_map", way.Name);
                 if (way.Name == "to_map")
                     play.TravelTo(scene);
                 else

@@ -30,27 +30,31 @@ public class TutorialTests
         Assert.Equal(("end", false, 0), (cs_stats.task_current, cs_main.Instance.btn_task.Active, cs_stats.effects.detention));
     }
 
-    [Fact]
-    public void The_store_door_offers_its_way_in_to_whoever_walks_up_to_either_leaf()
+    [Theory]
+    [InlineData("scene_street", "conbini", "scene_conbini")]
+    [InlineData("scene_conbini", "cutting-board", "scene_street")]
+    public void The_store_doors_are_marked_and_offer_their_way_to_whoever_walks_up_to_either_leaf(string scene, string task, string next)
     {
-        using var play = Play.From(new Save("scene_street")
+        using var play = Play.From(new Save(scene)
         {
-            Also = () => cs_stats.skills.tasks = [.. cs_stats.tutorial.TakeWhile(task => task != "conbini")],
+            Also = () => cs_stats.skills.tasks = [.. cs_stats.tutorial.TakeWhile(done => done != task)],
         });
-        var way = Marked("conbini").Parent!;
+        var way = Marked(task).Parent!;
+        Assert.Equal("to_" + next, way.Name);
         var trigger = way.GetBelow<cs_warp>()!.Node;
-        var door = Content.Street.Places.StoreDoor.Position;
-        foreach (float aside in (float[])[-0.85f, 0, 0.85f])
+        var outward = (way.Position - trigger.Position).Flat.Normalized;
+        var (door, aside) = (way.Position with { Y = play.Player.Position.Y }, Vector3.Cross(outward, Vector3.Up));
+        foreach (float along in (float[])[-0.85f, 0, 0.85f])
         {
             foreach (float off in (float[])[0.3f, 1.1f])
             {
                 // Straight at the glass, as one walks up to a door.
-                var place = door + new Vector3(aside, 0, off);
-                play.WalkTo(place + new Vector3(0, 0, 1.5f), 0.2f).WalkTo(place, 0.15f).Seconds(0.5f);
-                Assert.True(play.InReach == trigger, $"{aside} m aside and {off} m out from the store door, in reach: {play.InReach?.Path}");
+                var place = door + aside * along + outward * off;
+                play.WalkTo(place + outward * 1.5f, 0.2f).WalkTo(place, 0.15f).Seconds(0.5f);
+                Assert.True(play.InReach == trigger, $"{along} m aside and {off} m out from the door, in reach: {play.InReach?.Path}");
             }
         }
-        play.Act().UntilIn("scene_conbini");
+        play.Act().UntilIn(next);
     }
 
     [Fact]

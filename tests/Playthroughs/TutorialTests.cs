@@ -12,8 +12,13 @@ public class TutorialTests
             if (play.Scene != scene)
             {
                 Assert.Equal(scene, Errands.Destination);
-                Assert.Contains(Marked(task).Parent!.Name, (string[])["to_map", "to_" + scene]);
-                play.TravelTo(scene);
+                // A door that leads there is nearer than the town map.
+                var way = Marked(task).Parent!;
+                Assert.Equal(World.All<cs_warp>().Any(door => door.scene_id == scene) ? "to_" + scene : "to_map", way.Name);
+                if (way.Name == "to_map")
+                    play.TravelTo(scene);
+                else
+                    play.Use(way).UntilIn(scene);
             }
             Assert.Null(Errands.Destination);
             if (task != "schedule")
@@ -23,6 +28,33 @@ public class TutorialTests
         }
         Assert.Equal([.. cs_stats.tutorial.SkipLast(1)], cs_stats.skills.tasks);
         Assert.Equal(("end", false, 0), (cs_stats.task_current, cs_main.Instance.btn_task.Active, cs_stats.effects.detention));
+    }
+
+    [Theory]
+    [InlineData("scene_street", "conbini", "scene_conbini")]
+    [InlineData("scene_conbini", "cutting-board", "scene_street")]
+    public void The_store_doors_are_marked_and_offer_their_way_to_whoever_walks_up_to_either_leaf(string scene, string task, string next)
+    {
+        using var play = Play.From(new Save(scene)
+        {
+            Also = () => cs_stats.skills.tasks = [.. cs_stats.tutorial.TakeWhile(done => done != task)],
+        });
+        var way = Marked(task).Parent!;
+        Assert.Equal("to_" + next, way.Name);
+        var trigger = way.GetBelow<cs_warp>()!.Node;
+        var outward = (way.Position - trigger.Position).Flat.Normalized;
+        var (door, aside) = (way.Position with { Y = play.Player.Position.Y }, Vector3.Cross(outward, Vector3.Up));
+        foreach (float along in (float[])[-0.85f, 0, 0.85f])
+        {
+            foreach (float off in (float[])[0.3f, 1.1f])
+            {
+                // Straight at the glass, as one walks up to a door.
+                var place = door + aside * along + outward * off;
+                play.WalkTo(place + outward * 1.5f, 0.2f).WalkTo(place, 0.15f).Seconds(0.5f);
+                Assert.True(play.InReach == trigger, $"{along} m aside and {off} m out from the door, in reach: {play.InReach?.Path}");
+            }
+        }
+        play.Act().UntilIn(next);
     }
 
     [Fact]

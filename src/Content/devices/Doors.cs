@@ -26,10 +26,17 @@ public static class Doors
             sfx_door = Sounds.Get("sfx_door_slide"),
         })));
 
-    /// <summary>Leads to a spawn point of another scene. It has no look of its own.</summary>
-    public static Model Warp(string scene, string spawn = "warp-main", string sound = "sfx_door_slide") => new Model("to_" + scene)
-        .Use("warp", (0, 1.1, 0), reach: 0.8)
-        .Having(node => node.Add(new cs_warp { scene_id = scene, warp_id = spawn, sfx_door = Sounds.Get(sound) }));
+    /// <summary>
+    /// Leads to a spawn point of another scene, and shows the tutorial the way there. It has no look of its own. For a wide
+    /// doorway its trigger is set <paramref name="behind"/> metres back and offered only from the front, so that it is in reach
+    /// and ahead from before either leaf, not only from the middle.
+    /// </summary>
+    public static Model Warp(string scene, string spawn = "warp-main", string sound = "sfx_door_slide", double behind = 0) =>
+        new Model("to_" + scene)
+            .Use("warp", (0, 1.1, -behind), reach: 0.8 + (behind > 0 ? 0.3 + behind : 0))
+            .Having(node => node.Need<cs_trigger>().dir = behind > 0)
+            .Having(node => node.Add(new cs_warp { scene_id = scene, warp_id = spawn, sfx_door = Sounds.Get(sound) }))
+            .Marker("doorway", (0, 2, 0)).Having(node => node.Add(new Doorway { scene = scene }));
 
     /// <summary>Opens the town map, under a floating sign. A trigger set behind the sign can't be walked past.</summary>
     public static Model MapExit(double reach = 1, double behind = 0) => new Model("to_map")

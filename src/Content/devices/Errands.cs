@@ -32,3 +32,17 @@ sealed class Signpost : Component
             cs_stats.task_ref = Node;
     }
 }
+
+/// <summary>A door to another scene. It takes the task marker from the town map's signs while the task lies in that scene.</summary>
+sealed class Doorway : Component
+{
+    public string scene = "";
+
+    protected override void OnStep()
+    {
+        if (Errands.Destination != scene || cs_stats.task_ref == Node)
+            return;
+        if (cs_stats.task_ref.Live() is not { } marked || marked.Has<Signpost>())
+            cs_stats.task_ref = Node;
+    }
+}

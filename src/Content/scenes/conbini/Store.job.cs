@@ -49,7 +49,7 @@ public sealed partial class Store
             .Device("showcase", Showcase()).At(Places.Showcase.Shifted(0, 0, 0, 180))
             .Group("between_shifts", new Model()
                 .Add(Gate()).At(-3.7, 0, North + 0.1)
-                .Part("to_scene_street", ToTheStreet()).At(Places.Entrance.Shifted(0, 0, -0.5))
+                .Part("to_scene_street", ToTheStreet(behind: 0.8)).At(Places.Entrance.Shifted(0, 0, -0.5))
                 .Part("back_way", ToTheStreet()).At(Places.StaffDoor.Shifted(0, 0, -0.4)))
             .Child(() => new Model("clocking_off").Use("overlay-map", (0, 1.1, 0), 0.8).BuildInMetres())
             .At(Places.Entrance.Shifted(0, 0, -0.5));
@@ -98,7 +98,7 @@ public sealed partial class Store
             .Turn(i * 40));
 
     // The staff door leads out too, for whoever is still behind the counter when a forgotten shift lapses.
-    static Model ToTheStreet() => Doors.Warp("scene_street", "warp-conbini");
+    static Model ToTheStreet(double behind = 0) => Doors.Warp("scene_street", "warp-conbini", behind: behind);
 
     /// <summary>The flap that shuts off the staff's side.</summary>
     static Model Gate() => new Model()

@@ -51,6 +51,23 @@ public class ShoppingTests
     }
 
     [Fact]
+    public void A_shut_stall_is_covered_and_an_open_one_shows_its_goods()
+    {
+        using var play = Play.From(Street);
+        var stalls = World.First<cs_stall>()!;
+        foreach (bool open in (bool[])[false, true, false])
+        {
+            if (open)
+                stalls.f_open();
+            else
+                stalls.f_close();
+            var shown = stalls.stalls.Single(stall => stall.Active);
+            Assert.Equal(open, shown.Child("open").Active);
+            Assert.Equal(!open, shown.Child("shut").Active);
+        }
+    }
+
+    [Fact]
     public void A_garment_from_the_rack_can_be_worn()
     {
         using var play = Play.From(Street, Hands.Keyboard);

@@ -24,10 +24,20 @@ public static class HarvestSpots
         .Egg(Wood, 0.045, 0.045, 0.065).Sides(8).At(0, 0.022, 0)
         .Dome(DarkWood, 0.026, 0.024).Sides(8).Turn(-90, 0, 0).At(0, 0.024, -0.012));
 
-    public static Model Pinecones() => Windfall("pinecones", "23001", new Model()
-        .Add(new Model().For(5, (cone, i) => cone
-            .Extrude(i % 2 == 0 ? DarkWood.Light(0.1) : Wood.Dark(0.15), 0.02, Outlines.Star(0.052 - Math.Abs(i - 1) * 0.01, 0.022, 7))
-            .Turn(0, 0, i * 25).At(0, 0, i * 0.021))).At(0, 0.045, -0.04));
+    /// <summary>Cones lying on their sides, rows of woody scales lifting away from the core toward the broad end.</summary>
+    public static Model Pinecones()
+    {
+        var cone = new Model()
+            .SmoothLathe(DarkWood.Dark(0.1), (0.01, 0), (0.026, 0.02), (0.024, 0.05), (0.012, 0.075), (0, 0.085)).Sides(8);
+        for (int row = 0; row < 6; row++)
+        {
+            double y = 0.008 + row * 0.013, reach = 0.03 - Math.Abs(row - 1.5) * 0.0045;
+            double yaw = row * 26;
+            cone.Leaf(row % 2 == 0 ? Wood.Dark(0.12) : DarkWood.Light(0.12), 0.024, 0.019, 0.05).Turn(-30 - row * 8, yaw, 0)
+                .At(Maths.Sin((float)yaw) * reach * 0.6, y, Maths.Cos((float)yaw) * reach * 0.6).Around(7);
+        }
+        return Windfall("pinecones", "23001", new Model().Add(cone).Turn(90, 0, 0).At(0, 0.026, -0.04));
+    }
 
     public static Model CherrySprigs() => Windfall("cherry_sprigs", "23008", new Model()
         .Horn(DarkWood, 0.008, 0.004, (0, 0.01, -0.16), (0.02, 0.02, 0), (-0.01, 0.03, 0.16))

@@ -89,7 +89,9 @@ public sealed class Shop(string name)
         Xyz[] Hem(double y, double grown, double folds) => [.. Outlines.Rounded(size.X + grown, size.Z + grown, 0.1)
             .Select((point, i) => new Xyz(point.Item1 + i % 2 * folds, y, -point.Item2 - i % 2 * folds))];
         return new Model()
-            .Skin(Textures.Gingham(SkyBlue.Dark(0.1), 0.07), Hem(0.2, 0.1, 0.03), Hem(size.Y - 0.06, 0.04, 0), Hem(size.Y, -0.1, 0))
+            // Plain unbleached cotton, hanging in soft folds that spread toward the floor.
+            .Skin(Textures.Cloth.In(Cream.Mix(Sand, 0.3)), Hem(0.04, 0.16, 0.06), Hem(size.Y * 0.55, 0.08, 0.035),
+                Hem(size.Y - 0.06, 0.04, 0.01), Hem(size.Y, -0.1, 0))
             .Label(Signs.Shop("準備中", "CLOSED", White, Navy, 2), 0.4, 0.2).At(0, size.Y * 0.66, size.Z / 2 + 0.05)
             .Remark("shop-closed", (0, 0.9, 0), size.X / 2);
     }

@@ -29,7 +29,7 @@ sealed class SceneryGallery : IGallery
             new("shops", new(4.5, 0.5, 3, 25, 0), 8),
             new("square", new(2, 0, -5, 185, 2), 9),
             new("store", new(14, 0, -3, 140, 2), 8),
-            new("late", new(16, 0, 1, 0, 2), 5, 2.6f),
+            new("late", new(16, 0.7, 1.5, 0, 0), 6.5f, 2.6f),
             new("clothes", new(-9.5, -0.2, 8, -8, 5)),
             new("books", new(-0.5, -0.2, 9, 15, 5), 4),
             new("household", new(9, -0.2, 8.5, 10, 5)),
@@ -89,6 +89,9 @@ sealed class SceneryGallery : IGallery
     static void Stage(Studio studio, string scene, View view)
     {
         studio.Scene(scene, view.Hour);
+        // With nobody about, the market stall stands as its keeper leaves it between shifts: up, with its goods put away.
+        foreach (var stall in World.All<cs_stall>())
+            stall.f_close();
         var head = view.Player.Position + Vector3.UnitY * FollowHeight;
         studio.Look(head - view.Player.Rotation * Vector3.UnitZ * view.Distance, head).Frames(2);
     }

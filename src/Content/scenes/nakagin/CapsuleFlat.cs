@@ -171,8 +171,19 @@ public sealed partial class CapsuleFlat : IContentPack
         .Extrude(Stone, 0.06, Outlines.Rounded(1.02, 2.16, 0.14)).At(0, 1.06, 0)
         .Extrude(Accent, 0.1, Outlines.Rounded(0.92, 2.04, 0.1)).Bevel(0.012).At(0, 1.05, 0)
         .Text("B-804", White, 0.4, 0.12).At(0, 1.7, 0.052)
-        .Pipe(Steel, 0.013, (0.35, 1, 0.05), (0.35, 1, 0.1), (0.22, 1, 0.1))
-        .Box(Steel, 0.3, 0.07, 0.01).At(0, 0.6, 0.05)
+        // A lever on a round rose with the lock below it, a spy hole, the chain hooked across and a letter flap with its lip.
+        .Cylinder(Steel, 0.032, 0.014).Sides(14).Bevel(0.004).Turn(90, 0, 0).At(0.35, 1, 0.05)
+        .Pipe(Steel, 0.011, (0.35, 1, 0.06), (0.35, 1, 0.1), (0.21, 1, 0.1))
+        .Cylinder(Steel, 0.026, 0.012).Sides(12).Bevel(0.004).Turn(90, 0, 0).At(0.35, 0.86, 0.05)
+        .Box(Ink, 0.006, 0.018, 0.004).Bevel(0).At(0.35, 0.86, 0.063)
+        .Cylinder(Steel, 0.016, 0.012).Sides(10).Bevel(0.003).Turn(90, 0, 0).At(0, 1.52, 0.05)
+        .Cylinder(Ink, 0.007, 0.002).Sides(8).Turn(90, 0, 0).At(0, 1.52, 0.062)
+        .Box(Steel, 0.05, 0.03, 0.014).At(0.3, 1.25, 0.055)
+        .For(9, (chain, i) => chain.Ring(Steel, 0.011, 0.0025).Sides(6).Turn(i % 2 == 0 ? 90 : 0, 0, i % 2 * 90)
+            .At(0.28 - i * 0.018, 1.26 - Math.Sin(i / 8.0 * Math.PI) * 0.045, 0.066))
+        .Box(Steel, 0.34, 0.1, 0.012).Bevel(0.006).At(0, 0.58, 0.05)
+        .Box(Steel.Dark(0.2), 0.28, 0.04, 0.006).Bevel(0.002).At(0, 0.61, 0.06)
+        .Box(Steel, 0.3, 0.012, 0.03).Bevel(0.004).At(0, 0.58, 0.07)
         .Label(Signs.Board("出口 EXIT", Leaf, White, 3.4).Glowing(), 0.44, 0.13).At(0, 2.3, 0.002);
 
     /// <summary>

@@ -264,10 +264,20 @@ public sealed partial class Park : IContentPack
         .For(count, (cord, i) => cord.Add(Fittings.PaperLantern(i % 2 == 0 ? Rose.Light(0.2) : White, radius: 0.15))
             .At((i - count / 2) * 1.2, 2.83 + Math.Pow((i - count / 2) * 2.0 / count, 2) * 0.3, 0));
 
+    /// <summary>Brown needles shed under a pine, thickest near the trunk and thinning out into the grass.</summary>
+    static readonly Paint FallenNeedles = Paint.Picture("fallen-needles", 320, 280, b => b.Blank().Repeat(1500, i =>
+    {
+        var (angle, reach) = (b.Dice.Range(0, Math.Tau), Math.Pow(b.Dice.Next(), 0.8) * 0.48);
+        var (x, y, turn) = (160 + Math.Cos(angle) * reach * 320, 140 + Math.Sin(angle) * reach * 280, b.Dice.Range(0, Math.Tau));
+        b.Line(i % 3 == 0 ? Straw.Dark(0.25) : i % 3 == 1 ? Wood.Dark(0.2) : Soil.Light(0.1), 0.9,
+            (x, y), (x + Math.Cos(turn) * 6.5, y + Math.Sin(turn) * 6.5));
+    })).Cutout();
+
     static Model Planting() => new Model()
         .Plant(Trees.Cherry, 0, (-5.5, 14.6), (-12, 15.6), (0.8, 16.4), (12, 16.2), (-10.2, 5.6), (17.6, -0.6), (-5.6, -16))
         .Add(Trees.Broadleaf(7)).Scale(1.45).At(Places.UnderOak.Shifted(0, 0, -1.4))
         .Add(Trees.Pine(3)).Scale(1.4).At(Places.UnderPine.Shifted(0, 0, -1.2))
+        .Decal(FallenNeedles, 3.6, 3.2).At(Places.UnderPine.Shifted(0, 0.012, -0.8).Position).Shadowless()
         .Add(Trees.Broadleaf(4, Pine.Mix(Leaf, 0.5), blocksCamera: false)).Scale(0.55).At(Places.MikanTree)
         .Add(Trees.Broadleaf(5, Grass, blocksCamera: false)).Scale(0.62).At(Places.PersimmonTree)
         .Patch(Textures.Soil.In(Soil.Light(0.2)), 4.5, 5).At(Places.Rocks.Shifted(0, 0, -0.5))

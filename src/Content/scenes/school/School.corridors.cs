@@ -33,6 +33,9 @@ public sealed partial class School
         .Add(PinBoard(Posters.Railway, Posters.Film)).At(-2, Third + 1.6, Inner + 0.09)
         .Add(Fittings.Framed(SchoolPictures.MusicClub, 0.6, 0.84, Plum.Dark(0.2))).At(-3.55, Third + 1.95, Inner + 0.085)
         .Add(PinBoard(SchoolPictures.Teeth, Posters.FireWatch, SchoolPictures.NoRunning, Posters.LostCat)).At(-9.4, 1.65, Inner + 0.09)
+        // Over the flight that goes down from each upper floor, where the wall would otherwise stand bare.
+        .For(2, (school, floor) => school.Add(PinBoard(Posters.BlossomFestival, SchoolPictures.Teeth, Posters.LostCat)).Turn(90)
+            .At(0.11 - Bay, (floor + 1) * Storey + 1.75, 25.2))
         .For(2, (school, floor) => school.Add(new Model()
             .Add(PinBoard(SchoolPictures.NoRunning, floor == 0 ? SchoolPictures.TennisClub : Posters.Reading)).Turn(-90)
             .At(Bay - 0.11, 1.4, 28.6)

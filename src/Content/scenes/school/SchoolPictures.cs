@@ -84,6 +84,13 @@ public static class SchoolPictures
         .Disc(Ink, 82, 130, 5).Disc(Ink, 118, 130, 5).Curve(Rose, 4, (88, 144), (100, 152), (112, 144))
         .Stamp(Yellow, 160, 88, Outlines.Star(18, 7)));
 
+    /// <summary>The nurse's chart of growing up: a child beside a ruler, taller each spring.</summary>
+    public static Paint Growth => Signs.Poster("のびのび 大きくなろう", "保健室", Mint.Light(0.35), Pine, b => b
+        .Rect(Yellow.Light(0.3), 150, 70, 18, 140, 4).Repeat(7, i => b.Line(Ink, 2, (150, 78 + i * 20), (160, 78 + i * 20)))
+        .Disc(Peach, 74, 96, 12).Line(Orange, 12, (74, 108), (74, 150)).Line(Navy, 9, (74, 150), (66, 182)).Line(Navy, 9, (74, 150), (82, 182))
+        .Disc(Peach, 112, 80, 14).Line(Red, 14, (112, 94), (112, 146)).Line(Navy, 10, (112, 146), (102, 184)).Line(Navy, 10, (112, 146), (122, 184))
+        .Line(Red, 3, (60, 76), (128, 60)).Stamp(Yellow, 40, 60, Outlines.Star(12, 5)));
+
     /// <summary>
     /// By the music room's door: when the club meets and whom to ask, for a newcomer who finds the room empty, and why the piano
     /// refuses anyone outside it.

@@ -36,7 +36,17 @@ static class Stalls
         .Add(Fittings.Awning(day.Colour, Width + 0.5, 0.95)).At(0, 2.86, 0).MirrorZ()
         .Box(DarkWood, 2.16, 0.58, 0.05).At(0, 2.52, 0.86)
         .Label(Signs.Shop(day.Sign, day.Below, White, day.Colour.Dark(0.15), 4).LitAtNight(0.5), 2.08, 0.52).At(0, 2.81, 0.886)
-        .Group("open", Open(day)).Hidden();
+        .Group("open", Open(day)).Hidden()
+        .Group("shut", Shut(day)).Hidden();
+
+    /// <summary>A cloth in the stall's colour tied down over its empty boards, and its trays stacked on the step.</summary>
+    static Model Shut(Day day) => new Model()
+        .Skin(Textures.Cloth.In(day.Colour.Light(0.35)),
+            [.. Outlines.Rounded(Width + 0.06, Depth + 0.04, 0.05).Select((point, i) => new Xyz(point.Item1, Top - 0.18 - i % 2 * 0.03, -point.Item2))],
+            [.. Outlines.Rounded(Width + 0.04, Depth + 0.02, 0.05).Select(point => new Xyz(point.Item1, Top + 0.01, -point.Item2))],
+            [.. Outlines.Rounded(Width - 0.1, Depth / 2 - 0.04, 0.05).Select(point => new Xyz(point.Item1, Top + Step + 0.02, -point.Item2 - Depth / 4))])
+        .Rod(Straw.Dark(0.1), 0.008, (-Width / 2 + 0.3, Top + 0.02, Depth / 2 + 0.01), (-Width / 2 + 0.3, Top + Step + 0.03, -Depth / 4)).Repeat(3, (Width / 2 - 0.3, 0, 0))
+        .Add(Tray(day.Trays, 0.5)).At(0.6, Top + Step + 0.03, -Depth / 4).Repeat(3, (0, 0.056, 0));
 
     static Model Open(Day day)
     {

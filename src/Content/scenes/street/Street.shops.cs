@@ -157,6 +157,8 @@ public sealed partial class Street
             .Label(Signs.Board("家具・寝具", Navy, White, 4), 1.6, 0.4).At(-2.2, 2.45, BackWall + 0.002)
             .Label(Posters.FireWatch, 0.55, 0.77).At(0.2, 1.8, BackWall + 0.002)
             .Add(Fittings.Carton("まるや")).At(4.4, 0, -7.4).Repeat(3, (-0.02, 0.34, 0))).Shadowless()
+        // The lamp left burning at the back once the tubes are off, so that the shut shop reads from the street.
+        .NightLamp((0, 2.5, BackWall + 1.4), 6, 0.55)
         .Add(Fittings.Stocked(Wood, 1.5, 0.85, 2, 7, Fittings.Pots)).At(-3.4, 0, 0.25)
         .Add(Fittings.Pots(3, 1.4)).At(-3.4, 0.85, 0.25)
         .Add(Brooms()).At(2.7, 0, 0.35).Obstacle()

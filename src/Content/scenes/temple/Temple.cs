@@ -171,7 +171,11 @@ public sealed partial class Temple : IContentPack
             .Plant(seed => Trees.Broadleaf(seed), 0, (-24, 3), (-24, -9), (24, 1), (24, -10))
             .Add(Houses.House(81, storeys: 1)).At(-5, 0, -30)
             .Add(Houses.House(82)).At(6, 0, -30)
-            .BlockWall((-16, -25), (16, -25), height: 1.3)
+            // Across the lane from the gate: a neighbour's garden wall with its hedge over the top, a bicycle and pots along it.
+            .BlockWall((-16, -25), (16, -25), height: 1.1)
+            .Plant(seed => Garden.Bush(seed, 1.8), 0.6, [.. Enumerable.Range(0, 19).Select(i => (-14.4 + i * 1.6, -25.9))])
+            .Add(StreetProps.Bicycle(SkyBlue.Dark(0.1))).Turn(94).At(2.9, 0, -24.6)
+            .Add(Garden.PottedPlant(3)).AtEach((-1.6, 0, -24.65), (-2.3, 0, -24.7), (4.6, 0, -24.65))
             .Add(StreetProps.PoleLine((-31, -24.2), (-10, -24.2), (11, -24.2), (32, -24.2)))).Shadowless()
         .Outskirts(-27, -33, 27, 29, houses: 0)
         .Hills(12);

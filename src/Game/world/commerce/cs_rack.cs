@@ -97,7 +97,8 @@ public class cs_rack : Device
 /// <summary>The market stalls, of which only the day's own stands in the street.</summary>
 public class cs_stall : Component
 {
-    /// <summary>Seven stalls from Sunday on, each with a child "open" that holds its goods.</summary>
+    /// <summary>Seven stalls from Sunday on, each with a child "open" that holds its goods and may have a child "shut", the cloth
+    /// laid over its boards while they are put away.</summary>
     public List<Node> stalls = [];
 
     public void f_open() => ShowToday(open: true);
@@ -110,5 +111,6 @@ public class cs_stall : Component
         for (int day = 0; day < stalls.Count; day++)
             stalls[day].Active = day == today;
         stalls[today].Child("open").Active = open;
+        stalls[today].Find("shut")?.Active = !open;
     }
 }

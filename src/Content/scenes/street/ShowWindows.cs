@@ -20,12 +20,12 @@ static class ShowWindows
         ? Stand()
             .Box(PaleWood, 0.16, 0.05, 0.07).Bevel(0.008).At(0, 0.09, 0)
             .Add(new Model().Rod(Bamboo, 0.003, (0, 0, 0), (0, 0.19, 0))
-                .For(3, (skewer, n) => skewer.Sphere(new[] { Grass, White, Rose }[n], 0.024).Sides(8).At(0, 0.07 + n * 0.044, 0)))
+                .For(3, (skewer, n) => skewer.Sphere(new[] { Grass, White, Rose }[n], 0.024).Sides(6).At(0, 0.07 + n * 0.044, 0)))
             .Turn(0, 0, -14).At(-0.05, 0.13, 0).Repeat(3, (0.05, 0, 0))
             .Add(Card(i)).At(0.15, 0, 0.1)
         : Stand()
-            .Lathe(White, (0.1, 0), (0.13, 0.012), (0.12, 0.018), (0, 0.014)).Sides(14).At(0, 0.09, 0)
-            .Dome(i % 3 == 0 ? White : Rose.Light(0.2), 0.036, 0.044).Sides(9)
+            .Lathe(White, (0.1, 0), (0.13, 0.012), (0.12, 0.018), (0, 0.014)).Sides(10).At(0, 0.09, 0)
+            .Dome(i % 3 == 0 ? White : Rose.Light(0.2), 0.036, 0.044).Sides(7)
             .AtEach((-0.07, 0.105, -0.035), (0, 0.105, -0.04), (0.07, 0.105, -0.035), (-0.04, 0.105, 0.04), (0.04, 0.105, 0.04),
                 (-0.035, 0.145, -0.01), (0.035, 0.145, -0.01), (0, 0.185, 0))
             .Add(Card(i)).At(0.16, 0, 0.1);
@@ -104,8 +104,8 @@ static class ShowWindows
 
     /// <summary>A piggy bank, its snout to +x.</summary>
     static Model Piggy(Paint skin) => new Model()
-        .Egg(skin, 0.17, 0.13, 0.13).Sides(18).At(0, 0.075, 0)
-        .Cylinder(skin.Dark(0.06), 0.026, 0.024).Sides(12).Bevel(0.006).Turn(0, 0, 90).At(0.095, 0.075, 0)
+        .Egg(skin, 0.17, 0.13, 0.13).Sides(12).At(0, 0.075, 0)
+        .Cylinder(skin.Dark(0.06), 0.026, 0.024).Sides(8).Bevel(0.006).Turn(0, 0, 90).At(0.095, 0.075, 0)
         .Cone(skin, 0.02, 0.035).Sides(8).At(0.045, 0.125, 0.035).MirrorZ()
         .Cylinder(skin.Dark(0.1), 0.015, 0.03).Sides(8).Bevel(0.004).At(0.045, 0, 0.035).Mirror().MirrorZ()
         .Sphere(Ink, 0.007).Sides(5).At(0.08, 0.1, 0.03).MirrorZ()
@@ -131,5 +131,5 @@ static class ShowWindows
     static Model Sized(Model thing, double factor) => new Model().Add(thing).Scale(factor);
 
     static Model Stand() => new Model().Lathe(Red.Dark(0.35), (0.075, 0), (0.05, 0.02), (0.04, 0.07), (0.13, 0.08), (0.13, 0.09), (0, 0.09))
-        .Sides(14);
+        .Sides(10);
 }

@@ -49,6 +49,8 @@ public class cs_rack : Device
         HangBack(ref active_item_prev, prev_id);
         prev_id = active_id;
         active_id = (active_id + step + Slots.Length) % Slots.Length;
+        // With two garments as with more, the one put away glides back to its hanger: kept only where it was shown, it would
+        // stand on the display point under the next.
         if (max_id > 0)
             active_item_prev = active_item;
         active_item = rack_list[active_id];

@@ -142,7 +142,7 @@ public sealed partial class School
         .Cylinder(Peach.Dark(0.25), 1.2, 0.01).Sides(32).At(-8, 0, 16.2)
         .Decal(BraidedRug.Cutout(), 2.38, 2.38).At(-8, 0.011, 16.2)
         .Add(MedicineCabinet()).Turn(-90).At(-Bay - 0.09, 1.25, 18.95)
-        .Add(FoldingScreen(Mint.Light(0.45))).Turn(75).At(-9.8, 0, 13.4)
+        .Add(FoldingScreen(Mint.Light(0.45))).At(-11.5, 0, 12.95)
         .Add(DressingTrolley()).Turn(-90).At(-3.95, 0, 14.2)
         .Add(Stool()).At(-4, 0, 17.7)
         .Add(StreetProps.Bunting((-Bay - 0.14, 3.05, 12.6), (-Bay - 0.14, 3.05, 15.8), 0.25))

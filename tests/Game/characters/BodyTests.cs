@@ -85,6 +85,35 @@ public sealed class BodyTests : IDisposable
         Assert.Null(Player.cs_sfx_player_ref.f_rand_sfx("floor_tatami"));
     }
 
+    [Fact]
+    public void The_probe_adds_up_heaters_takes_a_stable_room_and_looks_ten_metres_up_for_a_roof()
+    {
+        var control = Player.Node.Need<cs_control>();
+        var far = Player.Node.Position = new Vector3(500, 0, 500);
+        Volume(6, false);
+        Volume(4, false);
+        control.f_wind_update();
+        Assert.Equal((10, 0, false, false), (cs_stats.temperature_add, cs_stats.temperature_fixed, Player.is_inside, cs_stats.rain_block));
+
+        Volume(18, true);
+        var roof = World.Create("roof");
+        roof.Add(new BoxCollider { Size = new Vector3(4, 0.2f, 4) });
+        foreach (var (height, sheltered) in (ReadOnlySpan<(float, bool)>)[(9, true), (11, false)])
+        {
+            roof.Position = far + Vector3.UnitY * height;
+            control.f_wind_update();
+            Assert.Equal((10, 18, sheltered), (cs_stats.temperature_add, cs_stats.temperature_fixed, cs_stats.rain_block));
+        }
+
+        void Volume(int degrees, bool stable)
+        {
+            var volume = World.Create("volume");
+            (volume.Position, volume.Layer) = (far + Vector3.UnitY, GameLayer.Volume);
+            volume.Add(new BoxCollider { Size = new Vector3(2), IsTrigger = true });
+            volume.Add(new cs_temperature { temperature = degrees, stable = stable });
+        }
+    }
+
     [Theory]
     [InlineData("en", "Hana Sato")]
     [InlineData("ja", "SatoHana")]

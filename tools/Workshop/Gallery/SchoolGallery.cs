@@ -20,7 +20,7 @@ sealed class SchoolGallery : IGallery
         new("track", (-34, 3.4, -11.5), (-14, 2.6, 8)),
         new("court", (2, 3, -4), (20, 1.2, -1)),
         new("entrance", (0.6, 2.1, 9.5), (0, 1.2, 17)),
-        new("infirmary", (-3.9, 2.55, 12.4), (-11, 0.9, 17.2)),
+        new("infirmary", (-3.9, 2.6, 12.4), (-11.6, 0.8, 16.5)),
         new("infirmary-door", (-12.5, 2.4, 12.5), (-5.5, 1, 17.6)),
         new("infirmary-scale", (-9.2, 1.7, 15.2), (-4.2, 1.05, 17.2)),
         new("office", (4.1, 2.1, 19.2), (11, 1, 15.6)),

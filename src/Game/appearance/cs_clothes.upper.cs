@@ -113,9 +113,12 @@ public partial class cs_clothes
             cs_player.watch_left = equipment[EquipSlot.LeftWrist].Contains(Watch);
             cs_player.watch_right = equipment[EquipSlot.RightWrist].Contains(Watch);
         }
-        foreach (var anchor in Node.GetAllBelow<cs_equip_slot>())
+        if (equipment[EquipSlot.LeftWrist] == ItemString.Empty && equipment[EquipSlot.RightWrist] == ItemString.Empty)
+            return;
+        cs_equip_slot[] anchors = Node.GetAllBelow<cs_equip_slot>();
+        foreach (int slot in (int[])[EquipSlot.LeftWrist, EquipSlot.RightWrist])
         {
-            if (anchor is { ref_id: EquipSlot.LeftWrist or EquipSlot.RightWrist, Node.Children: [var worn, ..] })
+            if (anchors.LastOrDefault(anchor => anchor.ref_id == slot)?.Node.Children is [var worn, ..])
                 worn.Active = !HasSleeves;
         }
     }

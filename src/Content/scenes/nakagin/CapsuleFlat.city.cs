@@ -42,6 +42,7 @@ public sealed partial class CapsuleFlat
         }
 
         double mist = 0;
+        bool billboard = false;
         string[][] signs = [["ひばり電機", "HIBARI"], ["コメット時計", "COMET"], ["みどり銀行", "MIDORI BANK"], ["トモエ生命", "TOMOE"]];
         int signed = 0;
         for (double front = -30; front > Back + 10; front -= dice.Range(11, 15) + Street)
@@ -69,11 +70,29 @@ public sealed partial class CapsuleFlat
                 Roof(block, wall, width, depth, roof, tower);
                 if (!tower && signed < signs.Length && front > -75 && width > 8 && dice.Odds(0.4))
                     Hoarding(block, signs[signed++], roof, depth);
-                else if (!tower && width > 9 && dice.Odds(0.15))
+                else if (!tower && width > 9 && (dice.Odds(0.15) || !billboard && front < -40 && Math.Abs(middle - 6) < 8))
+                {
                     Billboard(block, roof, depth);
+                    billboard = true;
+                }
                 city.Add(block).At(middle, StreetLevel, front - depth / 2 + dice.Spread(1.2));
                 x += width + (dice.Odds(0.3) ? dice.Range(2, 4) : 0.3);
             }
+        }
+
+        // The far side of the city, beyond the mast: towers as plain as the air makes them, a few windows lit at night.
+        mist = 0.55;
+        for (double x = -150; x < 150; x += dice.Range(9, 20))
+        {
+            double width = dice.Range(8, 16), height = dice.Range(14, 40), z = MastZ - dice.Range(25, 70);
+            if (Math.Abs(x - MastX * (z - South) / (MastZ - South)) < width / 2 + 4)
+                continue;
+            var far = new Model().Block(Far(dice.Pick(Concrete, White, Stone.Light(0.2), Sand.Light(0.3))), (-width / 2, 0, -6), (width / 2, height, 6));
+            for (double y = 4; y < height - 2; y += Storey)
+                far.Block(Window(), (0.8 - width / 2, y, 6), (width / 2 - 0.8, y + 1.5, 6.05));
+            if (height > 34)
+                far.Sphere(Red.LitAtNight(1.5), 0.4).At(0, height + 0.4, 0);
+            city.Add(far).At(x, StreetLevel, z);
         }
         return city;
 

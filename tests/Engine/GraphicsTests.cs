@@ -164,6 +164,23 @@ public sealed class GraphicsTests : IDisposable
         Assert.InRange(rain.Alive.ToArray().Min(drop => drop.Position.Y), 1, 2);
     }
 
+    [Fact]
+    public void Rain_lands_on_a_roof_and_none_starts_under_one()
+    {
+        const int Roof = 3;
+        World.Add(new Node { Layer = Roof }.At(new(0, 1.5f, 0))).Add(new BoxCollider { Size = new(2, 0.1f, 2) });
+        var (over, under, open) = (Shower(0, 4), Shower(0, 1), Shower(5, 4));
+        host.Frames(45);
+
+        Assert.Empty(under.Alive.ToArray());
+        Assert.NotEmpty(over.Alive.ToArray());
+        Assert.All(over.Alive.ToArray(), drop => Assert.True(drop.Position.Y >= 1.55f, $"A drop at {drop.Position} fell through."));
+        Assert.True(open.Alive.ToArray().Min(drop => drop.Position.Y) < 1, "Rain beside the roof falls on.");
+
+        Particles Shower(float x, float height) => World.Add(new Node().At(new(x, height, 0), new(90, 0, 0)))
+            .Add(new Particles { Rate = 300, Area = new(1.6f, 1.6f, 0), Speed = (5, 5), Spread = 0, Life = (2, 2), Roofs = 1 << Roof });
+    }
+
     sealed class Target : Component, IParticleListener
     {
         public int Hits;

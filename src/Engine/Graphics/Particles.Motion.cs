@@ -5,6 +5,9 @@ public sealed partial class Particles
 {
     const float Fall = 9.81f;
 
+    /// <summary>How far above a starting particle a roof still shelters the ground below it.</summary>
+    const float ShelterReach = 12;
+
     [NotCopied] readonly List<Node> struck = [];
     [NotCopied] Particle[] particles = [];
     [NotCopied] int count;
@@ -41,12 +44,16 @@ public sealed partial class Particles
                     continue;
                 start = settled;
             }
+            float ground = float.NegativeInfinity;
+            if (Roofs != 0 && !Uncovered(start, out ground))
+                continue;
             particles[count++] = new Particle
             {
                 Position = start,
                 Velocity = Node.Rotation * direction * Chance.Real(Speed.Min, Speed.Max),
                 Life = Chance.Real(Life.Min, Life.Max),
                 Size = Chance.Real(Size.Min, Size.Max),
+                Ground = ground,
                 Seed = Chance.Value,
             };
         }
@@ -120,12 +127,24 @@ public sealed partial class Particles
             bool stopped = CollidesWith != 0 && Strikes(particle.Position, step);
             particle.Position += step;
             particle.Age += seconds;
-            if (stopped || particle.Age >= particle.Life || particle.Position.Y < Floor || Outdoors && Room.At(particle.Position) != null)
+            if (stopped || particle.Age >= particle.Life || particle.Position.Y < Math.Max(Floor, particle.Ground) || Outdoors && Room.At(particle.Position) != null)
                 particle = particles[--count];
         }
         for (int i = 0; i < struck.Count; i++)
             struck[i].Tell<IParticleListener, Node>(Node, static (listener, source) => listener.OnParticleHit(source));
         struck.Clear();
+    }
+
+    /// <summary>Whether the open sky is over a point, and if so the height at which a particle falling from there lands.</summary>
+    bool Uncovered(Vector3 point, out float ground)
+    {
+        ground = float.NegativeInfinity;
+        if (Physics.Ray(point, Vector3.Up, ShelterReach, out _, Roofs, triggers: false))
+            return false;
+        float reach = Speed.Max * Life.Max + Area.Length();
+        if (Physics.Ray(point, Vector3.Down, reach, out Hit hit, Roofs, triggers: false))
+            ground = hit.Point.Y;
+        return true;
     }
 
     bool Strikes(Vector3 from, Vector3 step)

@@ -134,6 +134,26 @@ public sealed class GraphicsTests : IDisposable
     }
 
     [Fact]
+    public void A_flash_lights_the_night_sky_and_haze_without_putting_the_lamps_out()
+    {
+        var sky = Sky.Make();
+        (sky.Hour, sky.CloudCoverage) = (22, 1);
+        World.Add(sky.Node);
+        host.Frames(1);
+        var (zenith, haze, darkness) = (Lighting.Zenith, Lighting.Haze, Lighting.Darkness);
+
+        sky.Flash = 1;
+        host.Frames(1);
+        Assert.True(Lighting.Zenith.B > zenith.B + 0.3f && Lighting.Haze.B > haze.B + 0.2f, "The flash lights the sky.");
+        Assert.True(darkness > 0.5f);
+        Assert.Equal(darkness, Lighting.Darkness);
+
+        sky.Flash = 0;
+        host.Frames(1);
+        Assert.Equal((zenith, haze), (Lighting.Zenith, Lighting.Haze));
+    }
+
+    [Fact]
     public void A_stream_tells_what_it_hits_once_a_frame_until_it_runs_dry()
     {
         var target = World.Add(new Node().With(new BoxCollider())).Add<Target>();

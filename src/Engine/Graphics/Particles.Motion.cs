@@ -30,6 +30,7 @@ public sealed partial class Particles
     /// <summary>Emits that many particles now.</summary>
     public void Emit(int amount)
     {
+        Vector3 drift = Roofs != 0 ? Drift : default;
         for (int i = 0; i < amount && count < Limit; i++)
         {
             if (count == particles.Length)
@@ -44,13 +45,14 @@ public sealed partial class Particles
                     continue;
                 start = settled;
             }
+            Vector3 velocity = Node.Rotation * direction * Chance.Real(Speed.Min, Speed.Max);
             float ground = float.NegativeInfinity;
-            if (Roofs != 0 && !Uncovered(start, out ground))
+            if (Roofs != 0 && !Uncovered(start, velocity + drift, out ground))
                 continue;
             particles[count++] = new Particle
             {
                 Position = start,
-                Velocity = Node.Rotation * direction * Chance.Real(Speed.Min, Speed.Max),
+                Velocity = velocity,
                 Life = Chance.Real(Life.Min, Life.Max),
                 Size = Chance.Real(Size.Min, Size.Max),
                 Ground = ground,
@@ -135,14 +137,18 @@ public sealed partial class Particles
         struck.Clear();
     }
 
-    /// <summary>Whether the open sky is over a point, and if so the height at which a particle falling from there lands.</summary>
-    bool Uncovered(Vector3 point, out float ground)
+    /// <summary>
+    /// Whether the open sky is over a point, looking back the way that a particle falls, and if so the height at which it lands, as
+    /// slanting rain does on the edge of an awning rather than under it.
+    /// </summary>
+    bool Uncovered(Vector3 point, Vector3 falling, out float ground)
     {
         ground = float.NegativeInfinity;
-        if (Physics.Ray(point, Vector3.Up, ShelterReach, out _, Roofs, triggers: false))
+        Vector3 path = falling.Y < -0.1f * falling.Length() ? falling.Normalized : Vector3.Down;
+        if (Physics.Ray(point, -path, ShelterReach, out _, Roofs, triggers: false))
             return false;
-        float reach = Speed.Max * Life.Max + Area.Length();
-        if (Physics.Ray(point, Vector3.Down, reach, out Hit hit, Roofs, triggers: false))
+        float reach = Math.Max(falling.Length(), Speed.Max) * Life.Max + Area.Length();
+        if (Physics.Ray(point, path, reach, out Hit hit, Roofs, triggers: false))
             ground = hit.Point.Y;
         return true;
     }

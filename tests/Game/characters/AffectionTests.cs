@@ -44,5 +44,26 @@ public sealed class AffectionTests : IDisposable
         Assert.Equal(gives ? 1 : 0, World.All<cs_note>().Length);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(135)]
+    public void The_opponent_returns_the_ball_rising_over_the_net_toward_the_player(float courtHeading)
+    {
+        var court = World.Create("court");
+        court.Rotation = Maths.Euler(0, courtHeading, 0);
+        var ball = World.Create("ball");
+        ball.Add<Body>();
+        ball.Add<cs_sfx_bounce>();
+        var opponent = cs_main.Character("girl-library")!;
+        opponent.Need<cs_npc>().f_npc_enable();
+        opponent.Need<cs_npc>().sports = 6;
+        var tennis = opponent.GetOrAdd<cs_npc_tennis>();
+        (tennis.ball_ref, tennis.tennis_ref) = (ball, court);
+
+        tennis.f_ball_hit();
+        var velocity = ball.Need<Body>().Velocity;
+        Assert.True(Vector3.Dot(velocity, court.Forward) < 0 && velocity.Y > 0, $"The ball went off at {velocity}");
+    }
+
     static cs_npc Named(string uid) => new Node(uid).Add<cs_npc>();
 }

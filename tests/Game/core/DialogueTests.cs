@@ -85,6 +85,20 @@ public sealed class DialogueTests : IDisposable
     }
 
     [Fact]
+    public void The_corner_shows_the_detention_left_until_pouring_takes_its_place()
+    {
+        var corner = cs_notification.Instance.note_corner.Node;
+        (cs_main.gui_state, cs_stats.effects.detention) = ("detention", 11.2f);
+        host.Seconds(1.1f);
+        Assert.Equal(("DETENTION", "12 min"), (corner.Child("text").Need<Label>().Text, corner.Child("value").Need<Label>().Text));
+
+        (cs_main.Player.arm_use, cs_main.Player.arm_used, cs_main.Clothes.equipment[10]) = (1, "left", "15010/100/500");
+        host.Seconds(1.1f);
+        Assert.Equal("500 ml", corner.Child("value").Need<Label>().Text);
+        Assert.True(cs_notification.Instance.note_corner.Alpha > 0.9f);
+    }
+
+    [Fact]
     public void The_booth_wears_and_clears_the_same_inventory_entry()
     {
         var inventory = cs_main.game.inventory = ItemString.Slots(30, "57001/10", "57001/20");

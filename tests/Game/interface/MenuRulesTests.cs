@@ -57,6 +57,17 @@ public class MenuRulesTests
         Assert.Equal((28, "1600x900"), (cs_main.sett.fov, cs_main.sett.resolution));
     }
 
+    [Fact]
+    public void Choosing_the_input_already_in_use_keeps_a_toggled_run_and_marks_its_button_again()
+    {
+        using var host = Fixture.NewGame();
+        Assert.Equal(cs_main.settings.Keyboard, cs_main.sett.input);
+        var keyboard = Settings.gui_controls.Child("btn_keyboard").GetBelow<Toggle>()!;
+        (cs_touchinput.run, keyboard.IsOn) = (true, false);
+        Settings.f_input_set(cs_main.settings.Keyboard);
+        Assert.Equal((true, true), (cs_touchinput.run, keyboard.IsOn));
+    }
+
     [Theory]
     [InlineData(0, 2560, 1440, true)]
     [InlineData(1, 1280, 720, false)]

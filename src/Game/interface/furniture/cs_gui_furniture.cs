@@ -58,11 +58,9 @@ public partial class cs_gui_furniture : Component
         }
 
         string item = spawned_from = slot.Entry;
-        if (item.Contains('|') && piece.Get<cs_interact>() is { interact_array.Length: > 0 } record)
-        {
-            record.interact_array[0] = ItemString.Secondary(item, 1);
-            item = ItemString.Main(item);
-        }
+        // What the piece holds is everything after its own part, with whatever that carries in turn.
+        if (item.IndexOf('|') is >= 0 and var bar && piece.Get<cs_interact>() is { interact_array.Length: > 0 } record)
+            (record.interact_array[0], item) = (item[(bar + 1)..], item[..bar]);
         cs_save.FurnishPlaced(piece, item, 0).Active = true;
         SlotArray.Write(slot.ref_array, slot.ref_id, ItemString.Empty);
     }

@@ -96,9 +96,9 @@ public partial class cs_gui_item : Component
         if (btn_state is Hidden or Settled)
             return;
         ReadOnlySpan<Widget> parts = [btn01, btn02, btn03, legend, info_parent, attr_parent];
-        bool arrived = true;
-        for (int i = 0; i < parts.Length; i++)
-            arrived &= parts[i].Toward(layout[i]);
+        bool arrived = btn01.Toward(layout[0]);
+        for (int i = 1; i < parts.Length; i++)
+            parts[i].Toward(layout[i]);
         if (!arrived)
             return;
         btn_state = btn_state == Closing ? Hidden : Settled;

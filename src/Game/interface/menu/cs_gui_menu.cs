@@ -268,9 +268,14 @@ public partial class cs_gui_menu : Component
         {
             PutPanelsAway();
         }
-        bool arrived = true;
+        // The back button has the longest way in every move but the back-only one, where the others leave the screen.
+        bool arrived = false;
         for (int i = 0; i < buttons.Length; i++)
-            arrived &= buttons[i].Toward(button_targets[i]);
+        {
+            bool there = buttons[i].Toward(button_targets[i]);
+            if (buttons[i] == btn04)
+                arrived = there;
+        }
         if (arrived)
             btn_state = btn_state == Hiding ? Hidden : Settled;
     }

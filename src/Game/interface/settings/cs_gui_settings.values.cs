@@ -85,13 +85,17 @@ public partial class cs_gui_settings
         cs_gui_sfx.f_bgm_volume();
     }
 
+    /// <summary>Choosing the input already in use only marks its button again, which the press has just cleared.</summary>
     public void f_input_set(int kind)
     {
-        bool changed = kind != Sett.input;
+        if (kind == Sett.input)
+        {
+            MarkInput();
+            return;
+        }
         Sett.input = kind;
         ApplyInput();
-        if (changed)
-            cs_main.Menu.f_buttons_reset();
+        cs_main.Menu.f_buttons_reset();
     }
 
     static int Flag(bool on) => on ? 1 : 0;
@@ -127,13 +131,18 @@ public partial class cs_gui_settings
         dir_light.CastsShadows = Sett.shadow_distance >= ShortestShadows;
     }
 
-    void ApplyInput()
+    void MarkInput()
     {
         for (int kind = 0; kind < InputButtons.Length; kind++)
         {
             ShowToggle(gui_controls, InputButtons[kind], Flag(kind == Sett.input));
             gui_controls.Tint(InputButtons[kind], kind == Sett.input ? cs_main.gui_color_solid : Rgba.White);
         }
+    }
+
+    void ApplyInput()
+    {
+        MarkInput();
         gui_touchinput.Active = gui_touch_buttons.Active = Sett.input == cs_main.settings.Touch;
         if (Sett.input != cs_main.settings.Touch)
             cs_touchinput.run = false;

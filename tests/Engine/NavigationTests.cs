@@ -153,7 +153,7 @@ public sealed class NavigationTests : IDisposable
         Blocks.Box(yard, new(0.5f, 0, -6), new(0.6f, 2, 6));
         NavAgent agent = Agent(new(0, 0, -5), new(0, 0, 5));
         Pupil pupil = Pupil.At(Vector3.Zero);
-        for (int frame = 0; frame < 5 * 60; frame++)
+        for (int frame = 0; frame < 7 * 60; frame++)
         {
             host.Frames(1);
             Assert.True(Vector3.Distance(agent.Node.Position, pupil.Node.Position) > 0.45f, $"walked into them on frame {frame}");

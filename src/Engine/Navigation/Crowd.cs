@@ -22,6 +22,9 @@ static class Crowd
 
     const float BodyRadius = 0.25f, Margin = 0.08f, SameFloor = 1.2f;
 
+    /// <summary>The more room given to one who walks by themself, who would be shoved by a brush.</summary>
+    const float WideBerth = 0.15f;
+
     /// <summary>Seconds ahead in which a meeting is worth avoiding, and the metres ahead that must be free ground.</summary>
     const float Horizon = 1.5f, Feeler = 0.3f;
 
@@ -79,7 +82,7 @@ static class Crowd
         foreach (Body body in Simulation.Current.Bodies)
         {
             if (body.Walks && (!pushing || !body.Kinematic) && body.Node.Get<NavAgent>() is not { IsRunning: true })
-                Notice(body.Node, body.Velocity.Flat, BodyRadius);
+                Notice(body.Node, body.Velocity.Flat, BodyRadius + (body.Kinematic ? 0 : WideBerth));
         }
 
         void Notice(Node node, Vector3 velocity, float radius)

@@ -16,7 +16,7 @@ public sealed class NavAgent : Component
     const float Patience = 1.2f, LeastProgress = 0.2f;
 
     /// <summary>The seconds more for which it waits for one who walks by themself, before it squeezes past them too.</summary>
-    const float Waiting = 3;
+    const float Waiting = 5;
 
     const float LongestMove = 0.04f, TurnRate = 24;
 

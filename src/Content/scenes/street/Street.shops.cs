@@ -108,7 +108,7 @@ public sealed partial class Street
 
     static Model Bookshop() =>
         new Shopfront(BookshopWidth, Textures.Plaster, DarkWood,
-            Signs.Shop("こだま書店", "本・雑誌・文房具  KODAMA BOOKS", Pine, Cream, 5, Lettering.Serif))
+            Signs.Shop("こだま書店", "本・雑誌・文房具  KODAMA BOOKS", Pine, Cream, 5, ("創業昭和六年", "桜町二丁目"), Lettering.Serif))
         {
             Tiles = Textures.RoofTiles,
             Blade = Signs.Board("本と文具", White, Pine, 0.33),

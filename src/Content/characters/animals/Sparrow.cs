@@ -9,7 +9,10 @@ namespace LittleDays.Content;
 static class Sparrow
 {
     const string Root = "root", Body = "body", Head = "head", Jaw = "jaw", Tail = "tail", Legs = "legs";
-    const float Size = 1.3f, Gone = 0.05f, BeatSeconds = 0.17f;
+    const float Gone = 0.05f, BeatSeconds = 0.17f;
+
+    /// <summary>The model is 16 cm from beak to tail; a tree sparrow is 14.</summary>
+    const float Size = 0.88f;
 
     static readonly Rgba Back = Rgba.Hex(0xB07E4E), Cap = Rgba.Hex(0x96583A), Breast = Rgba.Hex(0xEADDC4), Quill = Rgba.Hex(0x5E4433);
 

@@ -13,11 +13,11 @@ sealed class AroundGallery : IGallery
     [
         ("apartment", [new(2.2f, 0, 4.2f), new(-1.2f, 0, 3.5f), new(0, 0, -3.8f), new(0, 0, 6.8f)]),
         ("nakagin", [new(0.4f, 0, -0.4f), new(0.2f, 0, 1.5f)]),
-        ("street", [new(-22, 0, 0), new(2, 0, -9), new(22, 0, 0), new(-9.5f, 0, 8)]),
+        ("street", [new(-17, 0, 0), new(-1, 0, -11.5f), new(26, 0, 0), new(-9.5f, 0, 8)]),
         ("conbini", [new(0, 0, -2), new(-1.5f, 0, -5.5f), new(3, 0, -7), new(-4.5f, 0, -6)]),
         ("park", [new(1, 0, -14), new(-14, 0, -8), new(-5, 0, 14), new(16, 0, 8)]),
-        ("shrine", [new(0, 0, -20), new(0, 2.4f, -3), new(-9, 2.4f, 8), new(10.6f, 2.4f, 10)]),
-        ("temple", [new(1, 0, -12), new(-8, 0, -4), new(12, 0, 6), new(-10, 0, 10)]),
+        ("shrine", [new(0, 0, -20), new(0, 2.4f, -2.2f), new(-9, 2.4f, 8), new(10.6f, 2.4f, 10)]),
+        ("temple", [new(0, 0, -9), new(-8, 0, -4), new(12, 0, 6), new(-10, 0, 10)]),
         ("school", [new(0, 0, -11), new(-21, 0, -4), new(8, 4.1f, 21.8f), new(0, 4.1f, 15.5f)]),
     ];
 

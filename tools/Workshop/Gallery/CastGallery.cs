@@ -19,11 +19,12 @@ sealed class CastGallery : IGallery
             CharacterGallery.Portrait(studio, path[4..], () => Present(studio, path, DayOfWeek.Monday), 1.25f, 15)), columns: 8)),
     ];
 
-    /// <summary>On a chair that is taken away with them.</summary>
+    /// <summary>On a chair that is taken away with them; the platypus, whose tail a chair's back would cut, on a stool as at school.</summary>
     static void Seat(Node character)
     {
-        Node chair = World.Add(Furniture.WoodenChair().BuildInMetres());
-        character.Need<cs_player>().f_sit_instant(chair);
+        var body = character.Need<cs_player>();
+        Node chair = World.Add((body.is_platypus ? Furniture.Stool() : Furniture.WoodenChair()).BuildInMetres());
+        body.f_sit_instant(chair);
         chair.Parent = character;
     }
 
@@ -33,7 +34,7 @@ sealed class CastGallery : IGallery
     static void Line(Studio studio, IEnumerable<string> paths, int columns, DayOfWeek day = DayOfWeek.Monday) =>
         studio.Sheet(paths.Select(path => new Cell(path[(path.IndexOf('-') + 1)..], () => Present(studio, path, day))
         {
-            Aim = _ => studio.Look(Turn.Y(16) * new Vector3(0, 1.2f, 4.2f), new Vector3(0, 0.88f, 0)),
+            Aim = _ => studio.Look(Turn.Y(16) * new Vector3(0, 1.2f, 5), new Vector3(0, 0.85f, 0)),
         }), columns);
 
     static Node Present(Studio studio, string path, DayOfWeek day, Action<Node>? then = null)

@@ -16,7 +16,6 @@ sealed class IconGallery : IGallery
     static void Sheet(Studio studio, System.Xml.XmlElement[] items)
     {
         int width = Display.Width / Columns, height = Display.Height / Rows;
-        using var font = new SKFont(SKTypeface.Default, 11);
         using var ink = new SKPaint { Color = Ink, IsAntialias = true };
         // The slot's green is see-through, and lies on the inventory's cream card.
         var slot = Pixel.From(Rgba.Lerp(Theme.Cream, cs_main.gui_color.WithAlpha(1), cs_main.gui_color.A));
@@ -33,8 +32,37 @@ sealed class IconGallery : IGallery
                 using SKImage image = icon.ToImage();
                 canvas.DrawImage(image, SKRect.Create(left, top, Tile, Tile), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
                 string label = items[i]["text"]!.ChildText("en")!;
-                canvas.DrawText(label, left + Tile / 2f, top + Tile + LabelHeight - 6, SKTextAlign.Center, font, ink);
+                DrawLabel(canvas, label, left + Tile / 2f, top + Tile, width - 6, ink);
             }
         });
+    }
+
+    /// <summary>A name that is wider than its column shrinks a little, and past that breaks onto a second line, so that
+    /// it never runs into its neighbour's.</summary>
+    static void DrawLabel(SKCanvas canvas, string label, float middle, float top, float room, SKPaint ink)
+    {
+        for (float size = 11; size >= 9.5f; size -= 0.5f)
+        {
+            using var font = new SKFont(SKTypeface.Default, size);
+            if (font.MeasureText(label) <= room)
+            {
+                canvas.DrawText(label, middle, top + LabelHeight - 6, SKTextAlign.Center, font, ink);
+                return;
+            }
+        }
+        using var small = new SKFont(SKTypeface.Default, 9);
+        var (first, second) = Halves(label, small, room);
+        canvas.DrawText(first, middle, top + 9, SKTextAlign.Center, small, ink);
+        canvas.DrawText(second, middle, top + 18, SKTextAlign.Center, small, ink);
+    }
+
+    /// <summary>Breaks at the space that leaves the longest first line still within the room.</summary>
+    static (string, string) Halves(string label, SKFont font, float room)
+    {
+        int split = -1;
+        for (int at = label.IndexOf(' '); at > 0; at = label.IndexOf(' ', at + 1))
+            if (font.MeasureText(label[..at]) <= room || split < 0)
+                split = at;
+        return split < 0 ? (label, "") : (label[..split], label[(split + 1)..]);
     }
 }

@@ -30,10 +30,10 @@ sealed class NatureGallery : IGallery
         new("effects-park-grass", _ => Start("scene_park", 10).WalkTo(new Vector3(-18, 0, 14.5f))),
         new("effects-petals", s => Watch(s, Start("scene_park", 10).Seconds(12), new(-8, 1.8f, 14.6f), new(2, -0.3f, -8))),
         new("effects-lanterns", _ => Start("scene_temple", 20).Seconds(5)),
-        new("nature-birds-ground", s => Birds(s, "scene_park", "grounded")),
+        new("nature-birds-ground", s => Birds(s, "scene_park", "grounded", new(1.2f, 0.25f, 2.4f))),
         new("nature-birds-flying", BirdInFlight),
         .. ((string[])["park", "shrine", "temple", "street", "school"]).Select(place =>
-            new Shot("nature-birds-" + place, s => Birds(s, "scene_" + place, "perched"))),
+            new Shot("nature-birds-" + place, s => Birds(s, "scene_" + place, "perched", place == "shrine" ? new(0.55f, 0.3f, 1.15f) : new(1.2f, 0.25f, 2.4f)))),
         new("nature-fireflies", s => Watch(s, Start("scene_park", 21).Seconds(14), new(1.5f, 0.7f, 2), new(-4.6f, 0.6f, -9.5f))),
         new("effects-pergola", s => Watch(s, Start("scene_park", 11), new(-15, 1.7f, -11.2f), new(10, 0.2f, 3), seconds: 1)),
         new("effects-pergola-above", s => Watch(s, Start("scene_park", 11), new(-15, 1.2f, -11.2f), new(8, 8, 3), seconds: 1)),
@@ -104,12 +104,13 @@ sealed class NatureGallery : IGallery
         Watch(studio, play, play.Player.Position + Vector3.Up * 1.5f, new(0.6f, 0.15f, -1.7f));
     }
 
-    static void Birds(Studio studio, string scene, string behavior)
+    // The shrine's birds perch on a lantern's finial, whose cap would fill the picture from the usual distance and height.
+    static void Birds(Studio studio, string scene, string behavior, Vector3 from)
     {
         var play = Start(scene, 10).Seconds(22);
         FlockChild? Landed() => World.All<FlockChild>().FirstOrDefault(bird => bird.behavior == behavior);
         play.Until(() => Landed() != null, "a bird to land", 90).Seconds(1);
-        Watch(studio, play, Landed()!.Node.Position + Vector3.Up * 0.1f, Landed()!.Node.Rotation * new Vector3(1.2f, 0.25f, 2.4f));
+        Watch(studio, play, Landed()!.Node.Position + Vector3.Up * 0.1f, Landed()!.Node.Rotation * from);
     }
 
     // Looked at from beside and a little below, where it will be once the picture's moment has passed.

@@ -6,18 +6,21 @@ namespace LittleDays.Game;
 /// </summary>
 public sealed class FadesInTheWay : Component
 {
-    /// <summary>
-    /// How much of it still shows at the faintest, and how fast it fades, in shares a second. Gone altogether: a faint post
-    /// would tint the player behind it.
-    /// </summary>
-    const float Faintest = 0, FadeRate = 4;
+    /// <summary>How fast it fades, in shares a second.</summary>
+    const float FadeRate = 4;
 
     /// <summary>Half the width of the player as the camera sees it, in metres, and the height of the player's middle.</summary>
     const float SightRadius = 0.22f, Middle = 0.8f;
 
     static readonly int Posts = Layers.Mask(GameLayer.ViewBlock);
 
-    /// <summary>1 shown whole to <see cref="Faintest"/>, at which nothing of it is drawn.</summary>
+    /// <summary>
+    /// How much of it still shows at the faintest. By default nothing, since a faint post tints the player behind it; what holds
+    /// goods of its own keeps a trace, so that they don't float.
+    /// </summary>
+    public float Faintest { get; init; }
+
+    /// <summary>1 shown whole to <see cref="Faintest"/>; at 0 nothing of it is drawn.</summary>
     public float shown = 1;
 
     bool showsWhole = true;

@@ -70,9 +70,11 @@ public sealed class FortnightTests(ITestOutputHelper diary) : IDisposable
     void WorkAShift()
     {
         Eat();
-        // The stock and the fried chicken go into the first page of the bag, which last week's fortune would crowd.
-        if (play.Carries("12200"))
-            ThrowOut("12200");
+        // The stock and the fried chicken go into the first page of the bag, which last week's fortune and the pine cones and
+        // shells that children paid with would crowd.
+        string[] clutter = ["12200", "23001", "24000"];
+        if (clutter.Any(play.Carries))
+            ThrowOut(clutter);
         Shift.Begin(play.TravelTo(Store));
         while (Shift.Job.f_job_stats().Served < 10)
             Shift.Finish(Shift.LayChange(Shift.AwaitOrder(play).Act2()));
@@ -152,8 +154,9 @@ public sealed class FortnightTests(ITestOutputHelper diary) : IDisposable
     Play ThrowOut(params string[] clutter)
     {
         play.TravelTo(Street).Use("recycling_bin");
-        foreach (string item in clutter.Where(play.Carries))
-            play.Load(0, item).Seconds(1);
+        foreach (string item in clutter)
+            for (int copies = 0; copies < 10 && play.Carries(item); copies++)
+                play.Load(0, item).Seconds(1);
         return play.BackOut();
     }
 

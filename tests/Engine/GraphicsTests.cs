@@ -134,6 +134,26 @@ public sealed class GraphicsTests : IDisposable
     }
 
     [Fact]
+    public void A_flash_lights_the_night_sky_and_haze_without_putting_the_lamps_out()
+    {
+        var sky = Sky.Make();
+        (sky.Hour, sky.CloudCoverage) = (22, 1);
+        World.Add(sky.Node);
+        host.Frames(1);
+        var (zenith, haze, darkness) = (Lighting.Zenith, Lighting.Haze, Lighting.Darkness);
+
+        sky.Flash = 1;
+        host.Frames(1);
+        Assert.True(Lighting.Zenith.B > zenith.B + 0.3f && Lighting.Haze.B > haze.B + 0.2f, "The flash lights the sky.");
+        Assert.True(darkness > 0.5f);
+        Assert.Equal(darkness, Lighting.Darkness);
+
+        sky.Flash = 0;
+        host.Frames(1);
+        Assert.Equal((zenith, haze), (Lighting.Zenith, Lighting.Haze));
+    }
+
+    [Fact]
     public void A_stream_tells_what_it_hits_once_a_frame_until_it_runs_dry()
     {
         var target = World.Add(new Node().With(new BoxCollider())).Add<Target>();
@@ -162,6 +182,23 @@ public sealed class GraphicsTests : IDisposable
 
         Assert.Equal(10, puff.Alive.Length);
         Assert.InRange(rain.Alive.ToArray().Min(drop => drop.Position.Y), 1, 2);
+    }
+
+    [Fact]
+    public void Rain_lands_on_a_roof_and_none_starts_under_one()
+    {
+        const int Roof = 3;
+        World.Add(new Node { Layer = Roof }.At(new(0, 1.5f, 0))).Add(new BoxCollider { Size = new(2, 0.1f, 2) });
+        var (over, under, open) = (Shower(0, 4), Shower(0, 1), Shower(5, 4));
+        host.Frames(45);
+
+        Assert.Empty(under.Alive.ToArray());
+        Assert.NotEmpty(over.Alive.ToArray());
+        Assert.All(over.Alive.ToArray(), drop => Assert.True(drop.Position.Y >= 1.55f, $"A drop at {drop.Position} fell through."));
+        Assert.True(open.Alive.ToArray().Min(drop => drop.Position.Y) < 1, "Rain beside the roof falls on.");
+
+        Particles Shower(float x, float height) => World.Add(new Node().At(new(x, height, 0), new(90, 0, 0)))
+            .Add(new Particles { Rate = 300, Area = new(1.6f, 1.6f, 0), Speed = (5, 5), Spread = 0, Life = (2, 2), Roofs = 1 << Roof });
     }
 
     sealed class Target : Component, IParticleListener

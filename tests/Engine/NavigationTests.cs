@@ -146,6 +146,25 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void An_agent_out_of_patience_waits_a_while_for_one_who_walks_by_themself_rather_than_walk_into_them()
+    {
+        Node yard = Yard();
+        Blocks.Box(yard, new(-0.6f, 0, -6), new(-0.5f, 2, 6));
+        Blocks.Box(yard, new(0.5f, 0, -6), new(0.6f, 2, 6));
+        NavAgent agent = Agent(new(0, 0, -5), new(0, 0, 5));
+        Pupil pupil = Pupil.At(Vector3.Zero);
+        for (int frame = 0; frame < 7 * 60; frame++)
+        {
+            host.Frames(1);
+            Assert.True(Vector3.Distance(agent.Node.Position, pupil.Node.Position) > 0.45f, $"walked into them on frame {frame}");
+        }
+
+        pupil.Node.Position = new(3, 0, 0);
+        host.Seconds(6);
+        Assert.True(agent.Remaining < 0.05f);
+    }
+
+    [Fact]
     public void Agents_who_cross_a_classroom_full_of_standing_ones_all_arrive()
     {
         World.Add(Blocks.School());

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace LittleDays.Tests;
 
 public class SceneTests
@@ -126,6 +128,29 @@ public class SceneTests
 
         using var next = new Host();
         Assert.Equal(("", 0L, 0), (Scenes.Current, Loop.Frames, World.Roots.Count));
+    }
+
+    [Fact]
+    public void A_node_still_held_from_a_scene_that_was_left_keeps_none_of_the_rest_alive()
+    {
+        Scenes.Register("test_hall", root => _ = new Node("seat", new Node("row", root)));
+        Scenes.Register("test_yard", _ => { });
+        using var host = new Host();
+        (Node seat, WeakReference hall) = Enter(host);
+        Scenes.Load("test_yard");
+        host.Frames(1);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.Equal((false, true, null), (hall.IsAlive, seat.IsDestroyed, seat.Parent));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static (Node Seat, WeakReference Hall) Enter(Host host)
+    {
+        Scenes.Load("test_hall");
+        host.Frames(1);
+        return (Scenes.Root!.Find("row/seat")!, new WeakReference(Scenes.Root));
     }
 
     [Fact]

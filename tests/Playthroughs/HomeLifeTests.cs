@@ -84,6 +84,35 @@ public class HomeLifeTests
         Assert.StartsWith("22006", plant.Slots()[0]);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void On_the_balcony_the_pot_in_reach_and_ahead_wins_over_the_door(bool doorOpen)
+    {
+        using var play = Play.From(new Save { Hour = 9 });
+        if (doorOpen)
+            play.Use("door_balcony").Seconds(2);
+        var rig = cs_main.Instance.cs_player_rig_ref;
+        var pot = World.First<cs_plant>()!.Node.GetAllBelow<cs_trigger>().Single().Node;
+        int tried = 0;
+        for (float x = -3.4f; x <= -0.5f; x += 0.1f)
+            for (float z = -4.8f; z <= -2.9f; z += 0.1f)
+                for (int heading = 0; heading < 360; heading += 10)
+                {
+                    cs_main.Player.f_warp_spot(new(x, 0.02f, z), Maths.Euler(0, heading, 0));
+                    var body = rig.body_ref;
+                    Vector3 sensor = body.Position + Vector3.Up * 0.75f;
+                    bool potUsable = Vector3.Distance(sensor, pot.Position) < 0.5f + 0.55f
+                        && Maths.Angle(body.Forward, (pot.Position - sensor).Flat) <= 60;
+                    if (!potUsable)
+                        continue;
+                    tried++;
+                    rig.f_check_trigger();
+                    Assert.True(rig.action_trigger == pot, $"at ({x:F1}, {z:F1}) facing {heading} the action button offers {rig.action_trigger?.Path}");
+                }
+        Assert.True(tried > 100);
+    }
+
     [Fact]
     public void A_strawberry_is_sown_watered_from_the_can_and_picked_two_days_later()
     {

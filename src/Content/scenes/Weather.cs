@@ -40,6 +40,9 @@ public static class Weather
         });
     }
 
+    /// <summary>What keeps the rain off the ground below: roofs, awnings and furniture, as for a player standing under them.</summary>
+    static readonly int Cover = Layers.Mask(GameLayer.Solid, GameLayer.Furniture, GameLayer.Carrier, GameLayer.Furnishable);
+
     // The rain object hangs twenty metres over the player. So few drops only look like rain when they start just above the view.
     static Particles Drops(Node rain, string name, float across, float width, float opacity) =>
         new Node(name, rain).At(new(0, -15, 0), new(90, 0, 0)).Add(new Particles
@@ -54,6 +57,7 @@ public static class Weather
             Streak = 0.12f,
             Wind = 0.02f,
             Outdoors = true,
+            Roofs = Cover,
             Color = Water.WithAlpha(opacity),
             Fade = (0.05f, 0.05f),
         });
@@ -69,6 +73,7 @@ public static class Weather
         Facing = ParticleFacing.Flat,
         Texture = Assets.Keep("textures/rain_ring", () => Texture.Compute("rain_ring", 64, 64, Ring, repeats: false)),
         Outdoors = true,
+        Roofs = Cover,
         Color = Water.WithAlpha(0.7f),
         Fade = (0, 0.9f),
     });
@@ -90,6 +95,7 @@ public static class Weather
         Facing = ParticleFacing.Flat,
         Texture = Assets.Keep("textures/puddle", () => Texture.Compute("puddle", 64, 64, Puddle, repeats: false)),
         Outdoors = true,
+        Roofs = Cover,
         Color = new Rgba(0.62f, 0.69f, 0.8f, 0.62f),
         Fade = (0.3f, 0.2f),
         Settle = OnHardGround,

@@ -27,7 +27,7 @@ static class Refreshes
 {
     // A frame is meant to stay within these, and a share is what the last frame left of them, less a margin for the next one's change.
     internal const int FrameDraws = 800, FrameTriangles = 350_000, MarginDraws = 48, MarginTriangles = 16_000;
-    internal const int FewestDraws = 8, FewestTriangles = 4_000, MostDraws = 24, MostTriangles = 24_000;
+    internal const int FewestDraws = 8, FewestTriangles = 4_000, MostDraws = 24, MostTriangles = 16_000;
 
     // The pictures that asked for a turn in the last frame, with the frame in which each began to wait.
     static readonly Dictionary<object, long> Waiting = [], Asked = [];

@@ -69,6 +69,9 @@ sealed class LightPicker
             features = features & ~Features.Distant | Features.Textured;
             (roomCount, lampCount) = (roomCount > 0 ? Most : 0, lampCount > 0 ? Most : 0);
         }
+        // What is lit at its corners pays for spare rooms and lamps only there, so it does with one variant for some and one for none.
+        if ((features & Features.VertexLit) != 0 && roomCount + lampCount > 0)
+            (roomCount, lampCount) = (Most, Most);
         if (lampCount == Most)
             features |= Features.Spots;
         ShaderProgram program = Programs.Surface(features, roomCount, lampCount).Use();

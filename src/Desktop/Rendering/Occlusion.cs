@@ -71,7 +71,9 @@ sealed class Occlusion : GpuResource
     public bool Defer(Piece piece, in Viewpoint view)
     {
         ref Entry entry = ref System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrAddDefault(entries, KeyOf(piece), out _);
-        bool hidden = entry.Frame == frame - 1 && WasHidden(ref entry);
+        // What was hidden when last met, however long ago, is tested before it is drawn: as the eye turns back to where it looked, most
+        // of it is hidden still, and drawing it all would make that frame the costliest of all.
+        bool hidden = entry.Frame > 0 && WasHidden(ref entry);
         Release(entry.Query);
         entry = new Entry { Frame = frame, Hidden = hidden, BoxShows = entry.BoxShows || piece.Distance < view.Lens.Near + Close };
         if (!hidden)

@@ -165,10 +165,10 @@ public sealed class Renderer : IRenderDevice, IDisposable
     // A scene arrives behind a fade, where a pause goes unseen: the time to give back what building it and leaving the last left over.
     // Its kept pictures are drawn in the next few frames, as the budget allows, while the screen stays black (see Arriving). Surface
     // shaders are compiled again, from the driver's cache, as the new scene wants them.
-    /// <returns>Whether this is the first frame of the scene.</returns>
-    bool TidyBetweenScenes()
+    /// <returns>Whether this is the first frame of the scene, and whether a scene was drawn before it, whose garbage is to go.</returns>
+    (bool Arrived, bool Replaced) TidyBetweenScenes()
     {
-        bool arrived = drawnRoot != Scenes.Root;
+        bool arrived = drawnRoot != Scenes.Root, replaced = arrived && drawnRoot != null;
         if (arrived)
         {
             // The last scene's shadow maps show nothing that is here.
@@ -178,15 +178,15 @@ public sealed class Renderer : IRenderDevice, IDisposable
             painter.Reflections!.Forget();
         }
         if (drawnScene == Scenes.Current)
-            return arrived;
+            return (arrived, replaced);
         (string left, drawnScene) = (drawnScene, Scenes.Current);
         if (left == "")
-            return arrived;
+            return (arrived, replaced);
         // Painting ahead holds more at once, which the first scene, the title's, can afford and later ones, behind a fade, need not.
         paintsAhead = false;
         scenery.DropLeft();
         GiveBack();
-        return arrived;
+        return (arrived, replaced);
     }
 
     // Also before a scene is first built, which is when the most is held at once, as the last one is still alive. Every copy on the
@@ -200,6 +200,13 @@ public sealed class Renderer : IRenderDevice, IDisposable
         GpuMesh.DropAll();
         GpuMesh.DropScratch();
         Programs.DropSurfaces();
+        Collect();
+    }
+
+    // Also once a scene's merged scenery is made, in its first frame: merging leaves as much garbage as it keeps (some 25 MB in the
+    // home), which would otherwise still be held while the frame compiles the scene's programs and sends its textures.
+    static void Collect()
+    {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
         Gpu.FreeUnused();
@@ -208,7 +215,7 @@ public sealed class Renderer : IRenderDevice, IDisposable
 
     void DrawScreen(RenderTarget? output)
     {
-        bool arrived = TidyBetweenScenes();
+        (bool arrived, bool replaced) = TidyBetweenScenes();
         // A scene is drawn whole in the frame it arrives, behind the fade, so that what it first needs is ready when the fade lifts.
         bool covered = Rendering.WorldCovered && !arrived;
         Gpu.FreeUnused();
@@ -217,6 +224,8 @@ public sealed class Renderer : IRenderDevice, IDisposable
             Refreshes.Arrive();
         Gpu.Draws = Gpu.Triangles = 0;
         snapshot.Take(Rendering.Views, scenery);
+        if (replaced)
+            Collect();
         // What the main camera may show is painted ahead; anything else as it is drawn.
         if (paintsAhead && Camera.Main is { } main)
         {

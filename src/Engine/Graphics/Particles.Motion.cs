@@ -5,6 +5,9 @@ public sealed partial class Particles
 {
     const float Fall = 9.81f;
 
+    /// <summary>How far above a starting particle a roof still shelters the ground below it.</summary>
+    const float ShelterReach = 12;
+
     [NotCopied] readonly List<Node> struck = [];
     [NotCopied] Particle[] particles = [];
     [NotCopied] int count;
@@ -27,6 +30,7 @@ public sealed partial class Particles
     /// <summary>Emits that many particles now.</summary>
     public void Emit(int amount)
     {
+        Vector3 drift = Roofs != 0 ? Drift : default;
         for (int i = 0; i < amount && count < Limit; i++)
         {
             if (count == particles.Length)
@@ -41,12 +45,17 @@ public sealed partial class Particles
                     continue;
                 start = settled;
             }
+            Vector3 velocity = Node.Rotation * direction * Chance.Real(Speed.Min, Speed.Max);
+            float ground = float.NegativeInfinity;
+            if (Roofs != 0 && !Uncovered(start, velocity + drift, out ground))
+                continue;
             particles[count++] = new Particle
             {
                 Position = start,
-                Velocity = Node.Rotation * direction * Chance.Real(Speed.Min, Speed.Max),
+                Velocity = velocity,
                 Life = Chance.Real(Life.Min, Life.Max),
                 Size = Chance.Real(Size.Min, Size.Max),
+                Ground = ground,
                 Seed = Chance.Value,
             };
         }
@@ -120,12 +129,28 @@ public sealed partial class Particles
             bool stopped = CollidesWith != 0 && Strikes(particle.Position, step);
             particle.Position += step;
             particle.Age += seconds;
-            if (stopped || particle.Age >= particle.Life || particle.Position.Y < Floor || Outdoors && Room.At(particle.Position) != null)
+            if (stopped || particle.Age >= particle.Life || particle.Position.Y < Math.Max(Floor, particle.Ground) || Outdoors && Room.At(particle.Position) != null)
                 particle = particles[--count];
         }
         for (int i = 0; i < struck.Count; i++)
             struck[i].Tell<IParticleListener, Node>(Node, static (listener, source) => listener.OnParticleHit(source));
         struck.Clear();
+    }
+
+    /// <summary>
+    /// Whether the open sky is over a point, looking back the way that a particle falls, and if so the height at which it lands, as
+    /// slanting rain does on the edge of an awning rather than under it.
+    /// </summary>
+    bool Uncovered(Vector3 point, Vector3 falling, out float ground)
+    {
+        ground = float.NegativeInfinity;
+        Vector3 path = falling.Y < -0.1f * falling.Length() ? falling.Normalized : Vector3.Down;
+        if (Physics.Ray(point, -path, ShelterReach, out _, Roofs, triggers: false))
+            return false;
+        float reach = Math.Max(falling.Length(), Speed.Max) * Life.Max + Area.Length();
+        if (Physics.Ray(point, path, reach, out Hit hit, Roofs, triggers: false))
+            ground = hit.Point.Y;
+        return true;
     }
 
     bool Strikes(Vector3 from, Vector3 step)

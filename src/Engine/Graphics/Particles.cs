@@ -31,6 +31,9 @@ public struct Particle
     public float Life;
     public float Size;
 
+    /// <summary>The height in the world at which it lands and ends; below all else when its system looks for no roofs.</summary>
+    public float Ground;
+
     /// <summary>0 to 1, its own for life: varies its turn, colour and wandering.</summary>
     public float Seed;
 }
@@ -99,6 +102,13 @@ public sealed partial class Particles : Component
 
     /// <summary>Whether a particle ends on entering a <see cref="Room"/>: for rain, mist and petals.</summary>
     public bool Outdoors { get; set; }
+
+    /// <summary>
+    /// The layers whose solid colliders keep these particles off what lies below them, as roofs and awnings keep off rain; 0 for none.
+    /// A particle due to start under one is left out, and one that starts above one ends where it lands. Two rays a particle, as it
+    /// starts.
+    /// </summary>
+    public int Roofs { get; set; }
 
     /// <summary>The picture; a soft round dot when null.</summary>
     public Texture? Texture { get; set; }

@@ -11,8 +11,9 @@ public sealed class NavObstacle : Component
 }
 
 /// <summary>
-/// Steers agents round each other, round obstacles and round walking bodies. It only bends and slows an agent, never stops it: where
-/// there is no room, as in a doorway, they squeeze past.
+/// Steers agents round each other, round obstacles and round walking bodies, slowing or waiting where there is no way on. An agent
+/// that has waited a while squeezes past other agents and obstacles, as in a doorway, but goes on round a body that walks by itself,
+/// as the player does, or waits for it to move, and only after a longer wait squeezes past that one too.
 /// </summary>
 static class Crowd
 {
@@ -20,6 +21,9 @@ static class Crowd
     public static List<NavObstacle> Obstacles = [];
 
     const float BodyRadius = 0.25f, Margin = 0.08f, SameFloor = 1.2f;
+
+    /// <summary>The more room given to one who walks by themself, who would be shoved by a brush.</summary>
+    const float WideBerth = 0.15f;
 
     /// <summary>Seconds ahead in which a meeting is worth avoiding, and the metres ahead that must be free ground.</summary>
     const float Horizon = 1.5f, Feeler = 0.3f;
@@ -30,18 +34,22 @@ static class Crowd
     /// <summary>Turns to try, in degrees. Those to the right are a little smaller, so two who meet head-on choose alike.</summary>
     static readonly float[] Turns = [0, 10, -12, 22, -26, 38, -43, 58, -64, 78, -82];
 
-    static readonly float[] Paces = [1, 0.45f];
+    /// <summary>Paces to try: on, slower, or waiting where there is no way on.</summary>
+    static readonly float[] Paces = [1, 0.45f, 0];
 
     static List<(Vector3 Offset, Vector3 Velocity, float Room)> others = [];
 
-    public static Vector3 Steer(NavAgent agent, Footing at, Vector3 wanted, float remaining)
+    /// <param name="pushing">Whether the agent has given way for long enough, and now minds only those who walk by themselves.</param>
+    public static Vector3 Steer(NavAgent agent, Footing at, Vector3 wanted, float remaining, bool pushing)
     {
         if (wanted == Vector3.Zero)
             return wanted;
-        LookAround(agent, at.Point, wanted.Length() * Horizon, remaining);
+        LookAround(agent, at.Point, wanted.Length() * Horizon, remaining, pushing);
         float horizon = MathF.Min(Horizon, remaining / wanted.Length());
         if (Danger(wanted, horizon) == 0)
             return wanted;
+        // Waiting helps only while nobody is already too near to be left where they are.
+        bool mayWait = !others.Exists(other => other.Offset.Length() < other.Room);
         (Vector3 best, float least) = (wanted, float.MaxValue);
         foreach (float turn in Turns)
         {
@@ -50,8 +58,10 @@ static class Crowd
                 continue;
             foreach (float pace in Paces)
             {
+                if (pace == 0 && (turn != 0 || !mayWait))
+                    continue;
                 float cost = MeetingCost * Danger(turned * pace, horizon) + TurnCost * MathF.Abs(turn) * Maths.ToRadians
-                    + SlowCost * (1 - pace) + 0.1f * Vector3.Distance(turned.Normalized, agent.DesiredVelocity.Normalized);
+                    + SlowCost * (1 - pace) + (pace == 0 ? 0.2f : 0.1f * Vector3.Distance(turned.Normalized, agent.DesiredVelocity.Normalized));
                 if (cost < least)
                     (best, least) = (turned * pace, cost);
             }
@@ -59,17 +69,20 @@ static class Crowd
         return best;
     }
 
-    static void LookAround(NavAgent agent, Vector3 position, float range, float remaining)
+    static void LookAround(NavAgent agent, Vector3 position, float range, float remaining, bool pushing)
     {
         others.Clear();
-        foreach (NavAgent other in Agents)
-            Notice(other.Node, other.Velocity, other.Radius);
-        foreach (NavObstacle obstacle in Obstacles)
-            Notice(obstacle.Node, Vector3.Zero, obstacle.Radius);
+        if (!pushing)
+        {
+            foreach (NavAgent other in Agents)
+                Notice(other.Node, other.Velocity, other.Radius);
+            foreach (NavObstacle obstacle in Obstacles)
+                Notice(obstacle.Node, Vector3.Zero, obstacle.Radius);
+        }
         foreach (Body body in Simulation.Current.Bodies)
         {
-            if (body.Walks && body.Node.Get<NavAgent>() is not { IsRunning: true })
-                Notice(body.Node, body.Velocity.Flat, BodyRadius);
+            if (body.Walks && (!pushing || !body.Kinematic) && body.Node.Get<NavAgent>() is not { IsRunning: true })
+                Notice(body.Node, body.Velocity.Flat, BodyRadius + (body.Kinematic ? 0 : WideBerth));
         }
 
         void Notice(Node node, Vector3 velocity, float radius)

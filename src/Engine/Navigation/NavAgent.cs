@@ -15,6 +15,9 @@ public sealed class NavAgent : Component
     /// <summary>The seconds for which it gives way while making less than that share of its speed.</summary>
     const float Patience = 1.2f, LeastProgress = 0.2f;
 
+    /// <summary>The seconds more for which it waits for one who walks by themself, before it squeezes past them too.</summary>
+    const float Waiting = 5;
+
     const float LongestMove = 0.04f, TurnRate = 24;
 
     /// <summary>How fast the node closes in on the ground after a step, or after starting beside the ground.</summary>
@@ -145,7 +148,9 @@ public sealed class NavAgent : Component
         }
         float canStopFrom = MathF.Min(MathF.Sqrt(Acceleration * left), left / seconds);
         Vector3 wanted = heading * MathF.Min(Speed, canStopFrom);
-        DesiredVelocity = IsPushingThrough() ? wanted : Crowd.Steer(this, at, wanted, route.Remaining);
+        bool pushing = IsPushingThrough();
+        DesiredVelocity = pushing && Loop.Seconds - progressAt > Patience + Waiting ? wanted
+            : Crowd.Steer(this, at, wanted, route.Remaining, pushing);
         float speed = MathF.Min(DesiredVelocity.Length(), steering.Length() + Acceleration * seconds);
         // Close to a corner it turns on the spot and doesn't overshoot, or a running agent would circle it.
         float turn = route.ToCorner < NavRoute.LookRound ? 1 : 1 - MathF.Exp(-TurnRate * seconds);

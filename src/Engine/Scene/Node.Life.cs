@@ -33,6 +33,20 @@ public sealed partial class Node
         }
     }
 
+    /// <summary>
+    /// Unties the nodes of a destroyed tree from one another. Something that still holds one of them, as a character may hold the seat it
+    /// last took, would otherwise keep the whole tree alive: a scene that was left, all of it.
+    /// </summary>
+    internal void Untie()
+    {
+        if (!IsDestroyed) return;
+        foreach (var node in Tree())
+        {
+            node.parent = null;
+            node.children.Clear();
+        }
+    }
+
     void MarkInWorld(bool inWorld)
     {
         if (InWorld == inWorld) return;

@@ -110,7 +110,11 @@ public static class World
     internal static void Clear(bool keepPersistent)
     {
         foreach (var root in RootList.ToArray().Reverse())
-            if (!(keepPersistent && root.Persistent) && root.Parent is null) root.DestroyNow();
+            if (!(keepPersistent && root.Persistent) && root.Parent is null)
+            {
+                root.DestroyNow();
+                root.Untie();
+            }
     }
 
     static Node? Search(Node node, string path, bool includeInactive)

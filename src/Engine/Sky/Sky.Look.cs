@@ -15,6 +15,9 @@ public sealed partial class Sky
     static readonly Mood Golden = new(new(0.84f, 0.79f, 0.89f), new(0.38f, 0.27f, 0.04f), Rgba.Hex(0xF7E0BC), Rgba.Hex(0x74A0D4));
     static readonly Mood Dusk = new(new(0.84f, 0.68f, 0.7f), new(0.48f, 0.26f, 0), Rgba.Hex(0xFAB273), Rgba.Hex(0x7479B0));
 
+    // Lightning lights the clouds from within, a pale violet blue.
+    static readonly Rgba FlashSky = Rgba.Hex(0xC4CCEC), FlashHaze = Rgba.Hex(0xD6DCF0);
+
     static readonly (float Hour, Mood Mood)[] Moods =
     [
         (0, Night), (4.3f, Night), (5.1f, Twilight), (5.8f, Dawn), (7.5f, Daylight), (15.5f, Daylight),
@@ -48,6 +51,12 @@ public sealed partial class Sky
         Lighting.Darkness = Maths.Smooth(Maths.InverseLerp(0.72f, 0.59f, Lighting.Ambient.B));
         Lighting.Haze = Rgba.Lerp(mood.Haze, Grey(mood.Haze, mood.Ambient.B * 0.82f), overcast * 0.85f);
         Lighting.Zenith = Rgba.Lerp(mood.Zenith, Lighting.Haze.Shaded(0.8f), overcast);
+        if (Flash > 0)
+        {
+            float flash = Maths.Clamp01(Flash);
+            Lighting.Haze = Rgba.Lerp(Lighting.Haze, FlashHaze, flash * 0.75f);
+            Lighting.Zenith = Rgba.Lerp(Lighting.Zenith, FlashSky, flash * 0.85f);
+        }
         Lighting.HazeDistance = 1 / Maths.Lerp(1 / ClearHaze, 1 / FoggyHaze, Fogginess);
         Lighting.Clouds = CloudCoverage;
 

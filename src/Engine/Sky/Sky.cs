@@ -22,6 +22,9 @@ public sealed partial class Sky : Component
 
     public float Fogginess { get; set; }
 
+    /// <summary>A flash of lightning across the sky and the haze: 0 none, 1 at its brightest.</summary>
+    public float Flash { get; set; }
+
     public float DayAmbient { get; set; } = 1;
 
     public float NightAmbient { get; set; } = 1;

@@ -113,6 +113,8 @@ public partial class cs_weather
     {
         if (lightning_cooldown > 0)
             lightning_ref.Intensity *= 1 - Maths.Smooth(Maths.EaseFactor(10));
+        // The sky flashes with the light and fades as it does.
+        sky_dome_ref.Flash = lightning_cooldown > 0 ? lightning_ref.Intensity / 2 : 0;
     }
 
     protected override void OnStep()

@@ -25,10 +25,29 @@ public sealed class Plants : ItemPack
     public static Model WatermelonPlant() => Stages(Vine(0.16), Vine(0.28))
         .Bearing(new Model().Add(Produce.WatermelonBody()).Scale(0.85), new Xyz(0.03, 0, 0.1));
 
-    public static Model StrawberryPlant() => Stages(Rosette(Leaf, 0.1, 0.07, 45),
-            Rosette(Leaf, 0.16, 0.1, 45).Extrude(White, 0.003, Outlines.Flower(0.015)).Turn(-60, 0, 0).At(0, 0.11, 0.03).Around(2))
-        .Bearing(new Model().Add(Produce.Berry()).Scale(1.3).Sweep(Grass, 0.002, (0, 0.045, 0), (0, 0.075, -0.03), (0, 0.03, -0.09)),
-            (0, 0.01, 0.12), (0.07, 0.02, 0.1), (-0.075, 0.015, 0.1));
+    /// <summary>A clump of three-part leaves on stalks with a flower or two, its berries hanging out over the pot's rim.</summary>
+    public static Model StrawberryPlant() => Stages(Clump(4, 0.09), Clump(8, 0.15)
+            .Sweep(Grass, 0.002, (0, 0, 0), (0.02, 0.12, 0.04), (0.07, 0.16, 0.08)).Add(Blossom()).Turn(-50, 0, 0).At(0.07, 0.16, 0.08)
+            .Sweep(Grass, 0.002, (0, 0, 0), (-0.04, 0.11, 0), (-0.09, 0.14, 0.03)).Add(Blossom()).Turn(-40, 0, -20).At(-0.09, 0.14, 0.03))
+        .Bearing(new Model().Add(Produce.Berry()).Scale(1.3)
+                .Sweep(Grass, 0.002, (0, 0.045, 0), (0, 0.1, -0.01), (0, 0.12, -0.05), (0, 0.1, -0.15)),
+            (0, -0.045, 0.215), (0.095, -0.035, 0.195), (-0.1, -0.03, 0.19));
+
+    // Each leaf is three toothed leaflets at the top of a hairy stalk that rises and bends outward.
+    static Model Clump(int leaves, double height) => new Model().For(leaves, (clump, i) =>
+    {
+        double rise = height * (0.75 + 0.1 * (i % 3)), reach = height * (0.45 + 0.08 * (i % 2));
+        var leaf = new Model()
+            .Sweep(Grass.Dark(0.1), 0.0025, (0, 0, 0), (0, rise * 0.7, reach * 0.3), (0, rise, reach))
+            .Add(new Model()
+                .Leaf(Leaf.Light(0.04 * (i % 3)), height * 0.55, height * 0.42, 0.3).Turn(-8, 0, 0)
+                .Leaf(Leaf, height * 0.48, height * 0.38, 0.3).Turn(-4, -48, 0)
+                .Leaf(Leaf.Dark(0.05), height * 0.48, height * 0.38, 0.3).Turn(-4, 48, 0)).At(0, rise, reach);
+        clump.Add(leaf).Turn(i * 360.0 / leaves + i % 2 * 20);
+    });
+
+    static Model Blossom() => new Model()
+        .Extrude(White, 0.003, Outlines.Flower(0.016)).Cylinder(Yellow, 0.005, 0.004).Turn(90, 0, 0).At(0, 0, 0.002);
 
     static Model Stages(Model young, Model grown) => new Model()
         .Part("plant03", grown).Part("plant02", young).Hidden()

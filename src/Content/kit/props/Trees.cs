@@ -161,7 +161,7 @@ public static class Trees
         var count = (int)Math.Clamp(width * (width + 2 * height) / (size * size) * 1.1, 8, 22);
         var radii = new Vector3((float)width, (float)height, (float)width) / 2;
         return new Model("crown")
-            .Shape(Textures.Foliage.Tiled(1.6 / width).In(below).Swaying(0.01), cut => Shapes.Blob(seed, 0.25f, cut.Coarse ? 14 : 16)
+            .Shape(Textures.Foliage.Tiled(1.6 / width).In(below).Swaying(0.01), cut => Shapes.Blob(seed, 0.25f, cut.Coarse ? 12 : 16)
                 .Deformed(point => point * radii * 0.8f))
             .FadeTo(above)
             .Shape(Clump.In(below).Swaying(0.03),
@@ -187,9 +187,15 @@ public static class Trees
         return tree.For(Limbs, (_, i) =>
         {
             var (reach, height, size) = (dice.Range(1.7, 2.2), dice.Range(3.3, 4.2), dice.Range(2.1, 2.6));
+            // Each limb leans out, then turns up into its cloud; a bough parts at the elbow and twigs fan out inside.
+            double bend = dice.Spread(0.35), side = dice.Odds(0.5) ? 1 : -1;
+            Xyz elbow = (bend, 2.45, reach * 0.5), tip = (-bend * 0.4, height - 0.1, reach);
             var limb = new Model()
-                .Sweep(wood, Tapering(0.13), (0, 1.65, 0), (dice.Spread(0.2), 2.5, reach * 0.35), (0, height, reach))
-                .Add(Mass(below, size, size * 0.64, seed * 7 + i, 0.8)).At(0, height + 0.15, reach);
+                .Sweep(wood, Tapering(0.13), (0, 1.65, 0), (bend * 0.6, 2.05, reach * 0.25), elbow, tip).Sides(6)
+                .Sweep(wood, Tapering(0.07), elbow, (bend + side * 0.35, 2.95, reach * 0.66), (side * 0.45, height + 0.1, reach * 0.88)).Sides(4)
+                .Sweep(wood, Tapering(0.035), (tip.X, height - 0.5, reach * 0.97), (tip.X - side * 0.2, height - 0.1, reach * 1.1),
+                    (tip.X - side * 0.5, height + 0.2, reach * 1.2)).Sides(3)
+                .Add(Mass(below, size, size * 0.8, seed * 7 + i, 0.8)).At(side * 0.15, height + 0.05, reach * 0.95);
             tree.Add(limb).Turn(i * 360.0 / Limbs + dice.Spread(18) + seed * 31).At(fork.X, 0, fork.Z);
         });
     }

@@ -50,8 +50,11 @@ public sealed partial class Apartment
 
         public static readonly Place Fridge = new(-3.25, 0, 3.35, 90);
 
-        /// <summary>On the balcony boards straight out from the door, facing the room, so that the doorway frames it.</summary>
-        public static readonly Place BalconyPot = new(-1.95, 0, -4.4);
+        /// <summary>
+        /// On the balcony boards straight out from the door, facing the room, so that the doorway frames it; near enough to the railing
+        /// that wherever the pot is in reach and ahead, the door's handle is not nearer ahead.
+        /// </summary>
+        public static readonly Place BalconyPot = new(-1.95, 0, -4.55);
 
         /// <summary>On the bath's north wall, where the shower's head goes.</summary>
         public static readonly Place Shower = new(1.85, 1.85, North - 0.09, 180);

@@ -7,11 +7,12 @@ public sealed partial class School
 {
     const double Doorway = 1.9, DoorwayHeight = 2.7, Landing = 27.2, Lamps = 0.82;
 
-    // The building by night: the even light left in its shade, and the reach and strength of the pools under its tubes. The corridor's
-    // two lamps reach past each other and to its ends, and the library's one to its walls, a little dimmer, so that neither has a dark
-    // stretch.
-    const float ShadeAtNight = 0.25f;
-    const double RoomPool = 7, WidePool = 10, CorridorLamp = 6.3, HallPool = 9, PoolBrightness = 3, WideBrightness = 2.4;
+    // The building by night: the even light left in its shade, and the reach and strength of the pools under its tubes. A pool is
+    // bright under its tubes and dims toward the walls, so that the night still reads in a room, as it does through its windows. The
+    // corridor's two lamps reach past each other to its ends, and the library's one to its walls. The stairs, which have no lamp of
+    // their own, keep a dimmer even light.
+    const float ShadeAtNight = 0.1f, StairsAtNight = 0.4f;
+    const double RoomPool = 5.5, WidePool = 7.5, CorridorLamp = 6.3, HallPool = 7.5, PoolBrightness = 0.9, WideBrightness = 0.8;
 
     static readonly Paint Stucco = Textures.Plaster.In(Cream.Light(0.35));
     static readonly Paint Flooring = Textures.Boards.In(Wood.Light(0.12));
@@ -158,7 +159,8 @@ public sealed partial class School
                 .Wall(wall, (Bay, TowerNorth), (-Bay, TowerNorth), floor * Storey, window)
                 .Wall(wall, (-Bay, TowerNorth), (-Bay, North), floor * Storey))
             .Ceiling(Soffit, (-Bay, North), (Bay, TowerNorth), 3 * Storey - 0.1)
-            .Indoors((-Bay, -0.1, North), (Bay, 3 * Storey, TowerNorth), lamps: Lamps).Having(node => node.Add<EveningLights>());
+            .Indoors((-Bay, -0.1, North), (Bay, 3 * Storey, TowerNorth), lamps: Lamps)
+            .Having(node => node.Add(new EveningLights { AtNight = StairsAtNight }));
     }
 
     static Model HallWing()

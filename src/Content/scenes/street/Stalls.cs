@@ -39,14 +39,52 @@ static class Stalls
         .Group("open", Open(day)).Hidden()
         .Group("shut", Shut(day)).Hidden();
 
-    /// <summary>A cloth in the stall's colour tied down over its empty boards, and its trays stacked on the step.</summary>
-    static Model Shut(Day day) => new Model()
-        .Skin(Textures.Cloth.In(day.Colour.Light(0.35)),
-            [.. Outlines.Rounded(Width + 0.06, Depth + 0.04, 0.05).Select((point, i) => new Xyz(point.Item1, Top - 0.18 - i % 2 * 0.03, -point.Item2))],
-            [.. Outlines.Rounded(Width + 0.04, Depth + 0.02, 0.05).Select(point => new Xyz(point.Item1, Top + 0.01, -point.Item2))],
-            [.. Outlines.Rounded(Width - 0.1, Depth / 2 - 0.04, 0.05).Select(point => new Xyz(point.Item1, Top + Step + 0.02, -point.Item2 - Depth / 4))])
-        .Rod(Straw.Dark(0.1), 0.008, (-Width / 2 + 0.3, Top + 0.02, Depth / 2 + 0.01), (-Width / 2 + 0.3, Top + Step + 0.03, -Depth / 4)).Repeat(3, (Width / 2 - 0.3, 0, 0))
-        .Add(Tray(day.Trays, 0.5)).At(0.6, Top + Step + 0.03, -Depth / 4).Repeat(3, (0, 0.056, 0));
+    /// <summary>
+    /// A tarpaulin in the stall's colour pulled over its empty boards and tied down with three ropes, which pinch it into
+    /// folds; its empty crates stand stacked at the end.
+    /// </summary>
+    static Model Shut(Day day)
+    {
+        const int Around = 36;
+        const double Rope = 0.45;
+        var cloth = Textures.Cloth.In(day.Colour.Light(0.35));
+        var slats = Textures.Boards.In(Wood.Light(0.15)).Tiled(0.5);
+        // One ring round the stall at a height: pleats push the cloth in and out, it sags between the ropes, lies lumpy over
+        // the boards, and its corners hang lower than its sides.
+        Xyz[] Ring(double halfWidth, double halfDepth, double y, double pleat, double sag, double z = 0, double corners = 0) =>
+        [
+            .. Enumerable.Range(0, Around).Select(i =>
+            {
+                double turn = i * Math.Tau / Around, c = Math.Cos(turn), d = Math.Sin(turn);
+                double square = Math.Max(Math.Abs(c), Math.Abs(d)), x = c / square * halfWidth, depth = d / square * halfDepth;
+                double fold = pleat * (Math.Sin(i * 2.7) + 0.5 * Math.Sin(i * 1.3 + 1)), between = Math.Abs(Math.Sin(x / Rope * Math.PI / 2));
+                double corner = Math.Pow(Math.Min(Math.Abs(x) / halfWidth, Math.Abs(depth) / halfDepth), 4);
+                return new Xyz(x * (1 + fold / halfWidth), y - sag * between + fold * 0.6 - corners * corner, z - depth * (1 + fold / halfDepth));
+            }),
+        ];
+        var shut = new Model().Skin(cloth,
+            Ring(Width / 2 + 0.05, Depth / 2 + 0.04, Top - 0.32, 0.035, -0.04, corners: 0.12),
+            Ring(Width / 2 + 0.04, Depth / 2 + 0.03, Top - 0.12, 0.018, 0, corners: 0.04),
+            Ring(Width / 2 + 0.02, Depth / 2 + 0.01, Top + 0.02, 0.008, 0.02),
+            Ring(Width / 2 - 0.06, Depth / 4 + 0.02, Top + Step + 0.01, 0.014, 0.04, -Depth / 4),
+            Ring(Width / 2 - 0.3, Depth / 4 - 0.1, Top + Step + 0.05, 0.012, 0.035, -Depth / 4));
+        // The ropes run over the top from front to back and are tied off on the legs.
+        foreach (var x in new[] { -Rope * 2, 0, Rope * 2 })
+        {
+            shut.Pipe(Straw.Dark(0.15), 0.009, (x, Top - 0.3, Depth / 2 + 0.05), (x, Top + 0.03, Depth / 2 + 0.04),
+                (x, Top + Step + 0.05, 0.02), (x, Top + Step + 0.06, -Depth / 2 + 0.04), (x, Top - 0.3, -Depth / 2 - 0.04));
+        }
+        return shut
+            .Pipe(Straw.Dark(0.15), 0.008, (-Width / 2 + 0.03, Top - 0.28, Depth / 2 + 0.05), (Width / 2 - 0.03, Top - 0.28, Depth / 2 + 0.05))
+            .Add(Crate()).Turn(4).At(Width / 2 + 0.36, 0, 0.05)
+            .Add(Crate()).Turn(-7).At(Width / 2 + 0.37, 0.26, 0.04)
+            .Box(Wood.Dark(0.45), 0.44, 0.01, 0.3).Bevel(0).Turn(-7).At(Width / 2 + 0.37, 0.511, 0.04)
+            .Add(Crate()).Turn(80).At(Width / 2 + 0.44, 0, -0.42);
+
+        // An empty fruit crate of slats, the dark gaps between them round its sides.
+        Model Crate() => new Model().Box(slats, 0.5, 0.26, 0.36).Bevel(0)
+            .Box(Wood.Dark(0.4), 0.505, 0.025, 0.365).Bevel(0).At(0, 0.08, 0).Repeat(2, (0, 0.09, 0));
+    }
 
     static Model Open(Day day)
     {

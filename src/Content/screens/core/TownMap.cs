@@ -29,6 +29,14 @@ sealed class TownMap : IContentPack
 
     public static readonly Sprite Sprite = Painting("map", Width, Height, Scale, corner: 17, Draw);
 
+    /// <summary>
+    /// The same picture for the boards that show it in the world, 1.3 m wide and so seldom more than a few hundred pixels across: at
+    /// the screen's size it would take 16 MB with its smaller copies, against 4 MB at this one.
+    /// </summary>
+    public static readonly Texture Board = Painting("map-board", Width, Height, BoardScale, corner: 17, Draw).Texture;
+
+    const float BoardScale = 1.25f;
+
     public void Register()
     {
         Assets.Register("scr/scene_apartment", () => Portrait("apartment", Landmarks.Apartment));

@@ -22,7 +22,10 @@ public class ShoppingTests
             BuyAll(play, stand);
     }
 
-    /// <summary>The street's shops light their rooms and tubes while they are open; shut, they are dark, also as seen from the store.</summary>
+    /// <summary>
+    /// The street's shops light their rooms and tubes while they are open; shut, they are dark but for a lamp left on, also as seen from
+    /// the store.
+    /// </summary>
     [Theory]
     [InlineData("scene_street", 11, true)]
     [InlineData("scene_street", 2.6f, false)]
@@ -32,7 +35,7 @@ public class ShoppingTests
         using var play = Play.From(Street with { Scene = scene, Hour = hour });
         var shops = World.All<ShopLights>().Select(shop => shop.Node.Need<Room>()).ToArray();
         Assert.NotEmpty(shops);
-        Assert.All(shops, room => Assert.Equal(lit, room.Lamps > 0));
+        Assert.All(shops, room => Assert.Equal(lit, room.Lamps > 0.5f));
         Assert.Equal(lit, ShopLights.Tubes.Shading == Shading.Unlit);
     }
 

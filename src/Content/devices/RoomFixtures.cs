@@ -48,20 +48,46 @@ public static class RoomFixtures
         .Part("quilt", DrawnUpQuilt(cloth, width)).Hidden()
         .With(bed => bed.Add(new Tucking { Quilt = bed.Child("quilt") }));
 
-    /// <summary>The quilt over a sleeper: domed over the body, highest at the chest, with its white edge rolled over under the chin.</summary>
+    /// <summary>
+    /// The quilt over a sleeper, 2 m long from under the chin, draped over the body: it rises over the chest and the hand on the
+    /// stomach, falls to the knees, rises again over the upturned feet and lies flat beyond, with soft sides that hang over the
+    /// mattress's edges and its foot end. Its white top edge is turned back over the chest.
+    /// </summary>
     static Model DrawnUpQuilt(Paint cloth, double width)
     {
-        (double Z, double Height)[] body = [(-0.37, 0.235), (-0.3, 0.3), (-0.18, 0.33), (0, 0.325), (0.22, 0.305), (0.45, 0.3),
-            (0.68, 0.29), (0.84, 0.275), (0.94, 0.2), (0.99, 0.08), (1.01, 0.02)];
-        Xyz[] Across((double Z, double Height) at, double gap) => [.. Enumerable.Range(0, 17).Select(i =>
+        const double Lying = 0.045, Hang = 0.1, Crown = 0.3;
+        // Along the bed from the head: how high the body under the quilt stands over the mattress, and how wide it is to either side.
+        (double Z, double Height, double Reach)[] body = [(-0.42, 0.21, 0.22), (-0.3, 0.28, 0.26), (-0.15, 0.31, 0.26), (0, 0.33, 0.25),
+            (0.15, 0.34, 0.25), (0.32, 0.35, 0.25), (0.46, 0.27, 0.2), (0.58, 0.23, 0.18), (0.7, 0.31, 0.23), (0.8, 0.3, 0.22),
+            (0.9, 0.13, 0.14), (0.97, Lying, 0.1)];
+        double half = width / 2;
+        (double Height, double Reach) At(double z)
         {
-            var (sin, cos) = Math.SinCos(i * Math.PI / 16);
-            return new Xyz(cos * (width / 2 + gap + 0.01), (at.Height + gap) * Math.Pow(Math.Max(sin, 0), 0.55), at.Z);
-        })];
+            int next = Array.FindIndex(body, point => point.Z > z), i = next < 0 ? body.Length - 1 : Math.Max(next, 1);
+            double t = Math.Clamp((z - body[i - 1].Z) / (body[i].Z - body[i - 1].Z), 0, 1);
+            return (body[i - 1].Height + (body[i].Height - body[i - 1].Height) * t, body[i - 1].Reach + (body[i].Reach - body[i - 1].Reach) * t);
+        }
+        // Across the bed at z, from the left edge hanging down to the right one; <paramref name="over"/> lifts it as a layer on top.
+        Xyz[] Across(double z, double over = 0, double drop = Hang)
+        {
+            var (height, reach) = At(z);
+            double hump = Math.Max(reach * 1.7, 0.05), edge = half + over;
+            (double X, double Y)[] side =
+            [
+                .. ((double[])[0, 0.3, 0.5, 0.65, 0.8, 1]).Select(u => (u * hump, Lying + over + (height + over - Lying) * Falling(u))),
+                (edge - 0.05, Lying + over), (edge, Lying * 0.8 + over), (edge + 0.02, -drop * 0.4), (edge + 0.028, -drop),
+            ];
+            return [.. side.Reverse().Select(p => new Xyz(-p.X, p.Y, z)), .. side.Skip(1).Select(p => new Xyz(p.X, p.Y, z))];
+        }
+        // Level over the body's own width, then easing down to the mattress.
+        static double Falling(double u) => u < Crown ? 1 : 1 - Maths.Smooth((float)((u - Crown) / (1 - Crown)));
+        double[] along = [-0.39, -0.3, -0.15, 0, 0.15, 0.32, 0.48, 0.6, 0.72, 0.82, 0.9, 0.97, 1.0];
+        Xyz[] foot = [.. Across(1.0).Select(p => new Xyz(p.X, Math.Min(p.Y, Lying * 0.7), 1.02)).Select(p => p with { Y = -Hang, Z = 1.035 })];
         return new Model()
-            .Skin(Textures.Dots(cloth, cloth.Light(0.6), 0.16), [.. body.Select(at => Across(at, 0))])
-            .Skin(White.Mix(SkyBlue, 0.18), Across((-0.39, 0.2), 0.012), Across((-0.405, 0.262), 0.02), Across((-0.385, 0.31), 0.022),
-                Across((-0.33, 0.33), 0.016), Across((-0.24, 0.335), 0.006), Across((-0.2, 0.33), 0.002));
+            .Skin(Textures.Dots(cloth, cloth.Light(0.6), 0.16), [.. along.Select(z => Across(z)),
+                [.. Across(1.0).Select(p => new Xyz(p.X * 1.01, Math.Min(p.Y, Lying * 0.6), 1.022))], foot])
+            .Skin(White.Mix(SkyBlue, 0.18), Across(-0.39, 0.006, Hang * 0.7), Across(-0.405, 0.018, Hang * 0.8), Across(-0.39, 0.026),
+                Across(-0.35, 0.02), Across(-0.3, 0.008), Across(-0.27, 0.002));
     }
 
     /// <summary>A round wall clock, hanging by the middle of its back.</summary>

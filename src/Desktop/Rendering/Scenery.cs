@@ -15,6 +15,10 @@ sealed class Scenery
     // Floors are at least this far apart; rooms that begin up to this far below the ground, or a little above, are on the ground floor.
     const float LowestStorey = 2.5f, BelowGround = 1;
 
+    // A room taller than this rises through more than one floor; each such room is a floor of its own, numbered down from here.
+    const float SpansFloors = 2 * LowestStorey;
+    const int TallRooms = -1;
+
     readonly List<Batch> batches = [];
     readonly Dictionary<Cell, Batch> growing = [];
     readonly List<Room> near = [];
@@ -200,8 +204,8 @@ sealed class Scenery
 
     /// <summary>
     /// The floor of the building that the room a face lies in is on, found a little out from the face's middle, by the height at which
-    /// the room begins: rooms that begin within a band of <see cref="LowestStorey"/> are on the same floor. Null for a face that
-    /// reaches no room.
+    /// the room begins: rooms that begin within a band of <see cref="LowestStorey"/> are on the same floor, and a room that rises
+    /// through floors is one of its own. Null for a face that reaches no room.
     /// </summary>
     int? FloorOf(in Vertex a, in Vertex b, in Vertex c, out bool inRoom)
     {
@@ -216,7 +220,13 @@ sealed class Scenery
         }
         // A face that looks out of the rooms it reaches, as a window's reveal does, goes with one of them.
         inRoom = found != null;
-        return (found ?? reached) is { } lying ? (int)MathF.Floor((lying.Bounds.Min.Y + BelowGround) / LowestStorey) : null;
+        if ((found ?? reached) is not { } lying)
+            return null;
+        // A stairwell that rises through the floors is merged on its own: with the floor it begins on, its faces higher up would
+        // stretch that floor's pieces up to where they reach the rooms above, which then crowd the floor's own rooms out.
+        if (lying.Size.Y > SpansFloors)
+            return TallRooms - Rendering.Rooms.IndexOf(lying);
+        return (int)MathF.Floor((lying.Bounds.Min.Y + BelowGround) / LowestStorey);
 
         static float Volume(Room room) => room.Size.X * room.Size.Y * room.Size.Z;
     }

@@ -16,13 +16,8 @@ sealed class InUseGallery : IGallery
             new(-3.3f, 1.25f, -7.5f), new(-4.95f, 0.45f, -8.7f))),
         Played("inuse-flute", Musician, play => play.Use("flute_stand").Act2().PlayNotes(seconds: 6)),
         Played("inuse-guitar", Musician, play => play.Use("guitar_stand").Act2().PlayNotes(seconds: 6)),
-        .. new[] { "flute", "guitar" }.Select(instrument => new Shot($"inuse-{instrument}-side", studio =>
-        {
-            var play = Play.From(Musician).Use($"{instrument}_stand").Act2().PlayNotes(seconds: 4);
-            var body = cs_main.Player.body_ref;
-            cs_main.Menu.gui_music.Active = false;
-            HomeGallery.Watch(studio, play, body.PointToWorld(new(-1.1f, 1.35f, 1.5f)), body.Position + Vector3.Up * 0.95f, 40);
-        })),
+        // The view frames the stand and leaves the player out, so the guitar's stand is shown as it is before a piece.
+        Played("inuse-guitar-stand", Musician, play => play.Use("guitar_stand")),
         .. new[] { ("flute", "15004"), ("guitar", "15005") }.Select(held => new Shot($"inuse-{held.Item1}-held", studio =>
         {
             var play = Play.From(new Save { Worn = [(EquipSlot.LeftHand, held.Item2)] }).Seconds(1);

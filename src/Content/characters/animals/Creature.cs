@@ -5,8 +5,9 @@ namespace LittleDays.Content;
 /// <summary>The forms that small animals share.</summary>
 static class Creature
 {
+    /// <summary>At night the coat glows by "_GlowRatio": a faint warm sheen, weak enough that the animal still looks night-lit.</summary>
     public static readonly Material Coat = new Material { Name = "animal", Outline = 0.7f }
-        .SetColor("_EmissionColor", new Rgba(0.62f, 0.56f, 0.42f)).SetNumber("_GlowRatio", 0);
+        .SetColor("_EmissionColor", new Rgba(0.22f, 0.18f, 0.11f)).SetNumber("_GlowRatio", 0);
 
     extension(SkinMesh mesh)
     {

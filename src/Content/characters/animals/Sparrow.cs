@@ -9,7 +9,10 @@ namespace LittleDays.Content;
 static class Sparrow
 {
     const string Root = "root", Body = "body", Head = "head", Jaw = "jaw", Tail = "tail", Legs = "legs";
-    const float Size = 1.3f, Gone = 0.05f, BeatSeconds = 0.17f;
+    const float Gone = 0.05f, BeatSeconds = 0.17f;
+
+    /// <summary>The model is 16 cm from beak to tail; a tree sparrow is 14.</summary>
+    const float Size = 0.88f;
 
     static readonly Rgba Back = Rgba.Hex(0xB07E4E), Cap = Rgba.Hex(0x96583A), Breast = Rgba.Hex(0xEADDC4), Quill = Rgba.Hex(0x5E4433);
 
@@ -37,7 +40,7 @@ static class Sparrow
     static Skin Describe()
     {
         var mesh = new SkinMesh("sparrow", Bones);
-        Patch trunk = mesh.Blob(Back, new(0, 0.05f, 0), new(0.031f, 0.045f, 0.031f), Body, 10, Turn.X(66));
+        Patch trunk = mesh.Blob(Back, new(0, 0.05f, 0), new(0.031f, 0.045f, 0.031f), Body, 8, Turn.X(66));
         mesh.Tint(trunk, Breast, at => Ramp(0.06f, 0.048f, at.Y - at.Z * 0.5f));
         Patch skull = mesh.Blob(Cap, new(0, 0.085f, 0.03f), new(0.025f, 0.023f, 0.025f), Head, 10);
         mesh.Tint(skull, Palette.White, at => Ramp(0.09f, 0.083f, at.Y));

@@ -25,7 +25,7 @@ sealed class HumanController : IContentPack
         Motion[] sitting =
         [
             Breathing(breath => Seated.AtDesk(breath)), Breathing(Seated.OnBench), Breathing(breath => Seated.Riding(breath)),
-            new Blend("swing_speed", [.. ((float[])[-1, 0, 1]).Select(pump => (pump, (Motion)PoseClips.Still(Seated.OnSwing(pump))))]),
+            new Blend("swing_speed", [.. ((float[])[-1, 0, 1]).Select(pump => (pump, (Motion)Breathing(breath => Seated.OnSwing(pump, breath))))]),
             Breathing(breath => Seated.Reading(breath)), Breathing(Seated.OnChair), Breathing(breath => Seated.SlouchedAtDesk(breath)),
         ];
         var sitDown = SitStates.Select((state, kind) =>

@@ -46,11 +46,20 @@ public static class Seated
         .Reach(side, Place(side, new(0.1f, DeskHeight + 0.07f, 0.25f), small))
         .Palm(side, side.Of(new Vector3(-0.15f, 0.7f, 1)), side.Of(new Vector3(-1, 0.5f, -0.4f))).Fingers(side, 0.25f));
 
-    /// <summary>From leaning in with the legs tucked (-1) to lying back with them out (1).</summary>
-    public static Posture OnSwing(float pump) => Sitting(0, 0.06f, bend: -3 - 13 * pump).Both((pose, side) => pose
-        .Leg(side, 80 - 8 * pump).Knee(side, 62 - 46 * pump).Ankle(side, 25)
-        .Reach(side, Place(side, Chain + new Vector3(0.015f, -0.02f, -0.06f)), side.Of(new Vector3(0.3f, -1, -0.3f)))
-        .Palm(side, new(0, 0.35f, 1), side.Of(Vector3.Left)).Fingers(side, 0.85f));
+    /// <summary>
+    /// From leaning in with the legs tucked under the seat (-1) to lying back with them out (1). In between the knees hang bent
+    /// and the feet swing gently, clear of the ground, with the breath.
+    /// </summary>
+    public static Posture OnSwing(float pump, float breath = 0)
+    {
+        float still = 1 - Math.Abs(pump);
+        return Sitting(0, 0.06f, bend: -3 - 13 * pump + 1.5f * breath * still).Both((pose, side) => pose
+            .Leg(side, 96 - 10 * pump - 6 * pump * pump + 3 * breath * still, 2)
+            .Knee(side, 112 - 57.5f * pump - 29.5f * pump * pump + 14 * breath * still)
+            .Ankle(side, 38 - 12 * pump).Toes(side, 0)
+            .Reach(side, Place(side, Chain + new Vector3(0.015f, -0.02f, -0.06f)), side.Of(new Vector3(0.3f, -1, -0.3f)))
+            .Palm(side, new(0, 0.35f, 1), side.Of(Vector3.Left)).Fingers(side, 0.85f));
+    }
 
     public static Posture Riding(float breath, bool small = false) => Sitting(breath, 0.1f, bend: 13).Both((pose, side) => pose
         .Step(side, Place(side, Footrest + Vector3.Up * Figure.Ankle), 5, 14)

@@ -18,9 +18,17 @@ public static class MusicStands
     public static Model Home() => Folding("music_stand", Teal).Placeable("floor01")
         .Performing("music-guitar", (0, DeskMiddle, 0.03), view: 1.45).Having(trigger => trigger.Add<OwnInstrument>());
 
-    public static Model Piano()
+    /// <summary>The height of the keyboard.</summary>
+    const double Keys = 0.72;
+
+    public static Model Piano() => Upright()
+        .With(node => Tools.Voice(node, "piano"))
+        .Performing("music-piano", (0, Keys + 0.218, 0.085), view: 1.9).ForClub("music");
+
+    /// <summary>An upright piano as furniture, which nobody plays: its back at z = -0.32, its keys toward +z.</summary>
+    public static Model Upright()
     {
-        const double Keys = 0.72, KeyWidth = 0.0296;
+        const double KeyWidth = 0.0296;
         const int Whites = 43;
         var lacquer = Ink.Mix(DarkWood, 0.3).Glossy(0.7);
         var keyboard = Paint.Picture("piano-keys", Whites * 16, 64, b => b.Fill(White).Repeat(Whites, key => b.Rect(Stone, key * 16, 0, 1, 64)));
@@ -46,9 +54,7 @@ public static class MusicStands
             .Cone(Wood, 0.07, 0.2, 0.022).Sides(4).Faceted().Turn(45).At(0.5, 1.308, -0.12)
             .Rod(Brass, 0.003, (0.5, 1.34, -0.07), (0.54, 1.5, -0.085))
             .Add(Garden.PottedPlant(2)).Scale(0.5).At(-0.48, 1.308, -0.14)
-            .Collider(1.44, 1.3, 0.62).At(0, 0, -0.02)
-            .With(node => Tools.Voice(node, "piano"))
-            .Performing("music-piano", (0, Keys + 0.218, 0.085), view: 1.9).ForClub("music");
+            .Collider(1.44, 1.3, 0.62).At(0, 0, -0.02);
     }
 
     /// <summary>Shows the player's books at a point, with buttons to go through them; the trigger is the last piece.</summary>

@@ -52,20 +52,26 @@ static class Bags
     }
 
     /// <summary>Bags are described with their outside toward +z.</summary>
-    static Model Satchel(Paint leather)
+    static Model Satchel(Paint leather) =>
+        SatchelShell(leather, leather.Dark(0.14), leather.Glossy(0.35), Steel.Matt()).Add(Hooks(0.112, 0.2, 0.07, 0.144));
+
+    /// <summary>
+    /// The satchel without its hooks: box, flap, buckled tabs, latch and handle, its back at z = 0. Scenery with many of them
+    /// gives it few paints.
+    /// </summary>
+    public static Model SatchelShell(Paint leather, Paint sides, Paint cover, Paint latch)
     {
         (double, double)[] side = [(0, 0), (0.125, 0), (0.13, 0.2), (0.118, 0.245), (0.085, 0.272), (0.04, 0.278), (0, 0.265)];
         (double, double)[] flap = [(0.132, 0.012), (0.14, 0.012), (0.143, 0.2), (0.129, 0.253), (0.09, 0.284), (0.04, 0.29),
             (-0.002, 0.274),
             (0, 0.266), (0.04, 0.279), (0.085, 0.273), (0.119, 0.246), (0.132, 0.2)];
         return new Model()
-            .Extrude(leather.Dark(0.14), 0.21, side).Turn(-90).Extrude(leather.Glossy(0.35), 0.228, flap).Turn(-90)
+            .Extrude(sides, 0.21, side).Turn(-90).Extrude(cover, 0.228, flap).Turn(-90)
             .Block(leather.Dark(0.3), (0.104, 0.1, 0), (0.108, 0.12, 0.128)).Mirror()
             .Block(leather.Dark(0.3), (0.045, -0.003, 0.1), (0.068, 0.055, 0.144)).Mirror()
             .Egg(Brass.Matt(), 0.016, 0.016, 0.008).Sides(6).At(0.0565, 0.04, 0.145).Mirror()
-            .Block(Steel.Matt(), (-0.016, -0.004, 0.11), (0.016, 0.022, 0.143))
-            .Sweep(leather.Dark(0.3), 0.005, (-0.03, 0.27, 0.006), (0, 0.305, 0.002), (0.03, 0.27, 0.006)).Sides(4)
-            .Add(Hooks(0.112, 0.2, 0.07, 0.144));
+            .Block(latch, (-0.016, -0.004, 0.11), (0.016, 0.022, 0.143))
+            .Sweep(leather.Dark(0.3), 0.005, (-0.03, 0.27, 0.006), (0, 0.305, 0.002), (0.03, 0.27, 0.006)).Sides(4);
     }
 
     static Model Rucksack()

@@ -30,10 +30,11 @@ public static partial class Effects
     });
 
     /// <summary>
-    /// Keeps a gate or an arch whose posts the camera passes under a node of its own, which turns see-through while it hides the
-    /// player. Its shadow and colliders stay.
+    /// Keeps a gate or an arch whose posts the camera passes under a node of its own, which vanishes while it hides the player, or
+    /// fades to <paramref name="faintest"/>. Its colliders stay.
     /// </summary>
-    public static Model SeeThroughInTheWay(Model thing) => new Model(thing.Name).Group(thing.Name, thing).Having(node => node.Add<FadesInTheWay>());
+    public static Model SeeThroughInTheWay(Model thing, double faintest = 0) => new Model(thing.Name).Group(thing.Name, thing)
+        .Having(node => node.Add(new FadesInTheWay { Faintest = (float)faintest }));
 
     /// <summary>
     /// Of the scene's groups "front01", "back01" to "back03" (<see cref="Model.Group"/>), draws only the player's floor and half; front is

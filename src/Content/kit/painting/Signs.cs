@@ -17,11 +17,26 @@ public static class Signs
 
     /// <summary>A shop's name in large letters, over a small second line.</summary>
     public static Paint Shop(string name, string below, Rgba ground, Rgba ink, double aspect, Lettering style = Lettering.Bold) =>
-        Sized($"shop {name} {below} {ground.ToHex()} {ink.ToHex()}", aspect, brush => brush
-            .Fill(ground)
-            .Border(ink, brush.Height * 0.018, brush.Height * 0.05, brush.Height * 0.04)
-            .Text(name, ink, brush.Width * 0.06, brush.Height * 0.13, brush.Width * 0.88, brush.Height * 0.52, style)
-            .Text(below, ink, brush.Width * 0.08, brush.Height * 0.71, brush.Width * 0.84, brush.Height * 0.17), shortSide: 160);
+        Shop(name, below, ground, ink, aspect, ("", ""), style);
+
+    /// <summary>
+    /// A shop's name between two short texts written downward at its ends, as a founding year and an address are, for a board wide enough
+    /// that its ends would stand empty.
+    /// </summary>
+    public static Paint Shop(string name, string below, Rgba ground, Rgba ink, double aspect, (string Left, string Right) ends,
+        Lettering style = Lettering.Bold) =>
+        Sized($"shop {name} {below} {ends.Left} {ends.Right} {ground.ToHex()} {ink.ToHex()}", aspect, brush =>
+        {
+            brush.Fill(ground)
+                .Border(ink, brush.Height * 0.018, brush.Height * 0.05, brush.Height * 0.04)
+                .Text(name, ink, brush.Width * 0.06, brush.Height * 0.13, brush.Width * 0.88, brush.Height * 0.52, style)
+                .Text(below, ink, brush.Width * 0.08, brush.Height * 0.71, brush.Width * 0.84, brush.Height * 0.17);
+            var (x, y, w, h) = (brush.Height * 0.22, brush.Height * 0.16, brush.Height * 0.13, brush.Height * 0.68);
+            if (ends.Left != "")
+                brush.Column(ends.Left, ink, x, y, w, h, style);
+            if (ends.Right != "")
+                brush.Column(ends.Right, ink, brush.Width - x - w, y, w, h, style);
+        }, shortSide: 160);
 
     /// <summary>
     /// An upright poster, 5 wide to 7 high: a headline, a drawing in the square around (100, 140), and a line of small print.

@@ -66,11 +66,12 @@ public static class Sanctuary
     public static Model Gate(double span, double height, Paint? wood = null)
     {
         var (paint, post, reach) = (wood ?? Vermilion, span * 0.052, span * 0.76);
-        Xyz[] Lintel(double y, double half) => [(-half, y + post * 0.9, 0), (-half / 2, y + post * 0.2, 0), (0, y, 0),
-            (half / 2, y + post * 0.2, 0), (half, y + post * 0.9, 0)];
+        // The top beam sags a little in the middle and sweeps up towards its tips, most steeply at the last.
+        Xyz[] Lintel(double y, double half) => [.. Enumerable.Range(-4, 9).Select(i => new Xyz(half * i / 4,
+            y + post * (1.6 * Math.Pow(Math.Abs(i) / 4.0, 2.2) + (Math.Abs(i) == 4 ? 0.5 : 0)), 0))];
         return new Model("gate")
-            .Cone(paint, post, height, post * 0.85).Sides(12).Turn(0, 0, 1.5).At(span / 2, 0, 0).Obstacle().Mirror()
-            .Cone(Ink.Light(0.08), post * 1.2, height * 0.11, post * 1.14).Sides(12).At(span / 2, 0, 0).Mirror()
+            .Cone(paint, post, height, post * 0.85).Sides(24).Turn(0, 0, 1.5).At(span / 2, 0, 0).Obstacle().Mirror()
+            .Cone(Ink.Light(0.08), post * 1.2, height * 0.11, post * 1.14).Sides(24).At(span / 2, 0, 0).Mirror()
             .Box(paint, span * 1.3, post * 1.25, post * 0.7).At(0, height * 0.76, 0)
             .Box(paint, post, height * 0.22, post * 0.6).At(0, height * 0.78, 0)
             .Beam(paint, post * 1.5, post * 1.2, Lintel(height, reach * 0.94))

@@ -83,7 +83,7 @@ public static class Trees
         {
             var (x, z, height) = (dice.Spread(0.9), dice.Spread(0.9), dice.Range(4.5, 6.5));
             clump.Horn(cane, 0.05, 0.02, (x, 0, z), (x * 1.1, height / 2, z * 1.1), (x * 1.6, height, z * 1.6))
-                .Shape(Leaves.In(Palette.Leaf).Swaying(0.12), _ => Cards(new(0.6f, 1.2f, 0.6f), 14, 0.8f, seed + i, backs: false))
+                .Shape(Leaves.In(Palette.Leaf).Swaying(0.12), _ => Cards(new(0.65f, 1.25f, 0.65f), 26, 0.58f, seed + i, backs: false))
                 .FadeTo(Palette.Grass.Light(0.15)).At(x * 1.45, height - 1, z * 1.45);
         });
     }

@@ -10,7 +10,7 @@ public sealed partial class Store
 
     /// <summary>The paper trays in the showcase.</summary>
     static readonly Xyz[] Boats = [.. Enumerable.Range(0, ShowcaseSlots - 1)
-        .Select(i => new Xyz((i - 2) * 0.19, 0.064, (i % 2 - 0.5) * 0.18))];
+        .Select(i => new Xyz((i - 2) * 0.19, 0.079, (i % 2 - 0.5) * 0.18))];
 
     static readonly string[] Customers =
     [
@@ -128,22 +128,82 @@ public sealed partial class Store
         .Label(Signs.Shop("ざいりょう", "STOCK", White, Navy, 2.4), 0.34, 0.14).At(0, 0.16, 0.21)
         .Storage((0, 0.42, 0.1), keeps: 4, view: 2.4);
 
-    /// <summary>The heated glass case; the cook's side is its front.</summary>
-    static Model Showcase() => new Model("showcase")
-        .Box(Steel, 1.06, 0.06, 0.5)
-        .Box(Yellow.Light(0.5).Glowing(), 1, 0.004, 0.44).Bevel(0).At(0, 0.06, 0)
-        .Box(Red, 0.16, 0.03, 0.13).Taper(1.2).AtEach(Boats).Box(White, 0.17, 0.002, 0.135).At(0, 0.03, 0).AtEach(Boats)
-        .Box(Steel, 0.02, 0.32, 0.02).At(0.515, 0.04, 0.235).Mirror().MirrorZ()
-        .Box(Glass, 1.02, 0.3, 0.46).Bevel(0).At(0, 0.06, 0)
-        .Box(Red, 1.06, 0.11, 0.5).At(0, 0.35, 0)
-        .Label(Signs.Board("あつあつ からあげ", Red, Yellow, 8).Glowing(), 0.8, 0.1).At(0, 0.405, 0.251).MirrorZ()
-        .Part("places", new Model().Marker("drop")
-            .For(ShowcaseSlots - 1, (places, i) => places.Anchor("place", Boats[i].Vector + Vector3.Up * 0.032f)))
-        .Record([ItemString.Empty, .. Enumerable.Repeat(cs_job.ShelfFood, ShowcaseSlots - 1)], view: 2.3)
-        .With(node => node.With(new cs_collection { kind = "showcase" })
-            .Add(new cs_spawn { spawn_array = [.. node.Child("places").Children] }))
-        .Slots((0, 0.62, 0.1), "21")
-        .Use("interact-showcase", (0, 0.36, 0.2), down: 12, drop: 0.3).FromFront();
+    /// <summary>
+    /// The heated counter case, 1 m wide: a steel plinth with a vent, a lamp-lit deck of paper trays that the cook fills, and a
+    /// shelf of croquettes and corn dogs over it under a lit sign. The customers' side is glazed in one bent pane, the cook's side
+    /// has two sliding doors, and a price card stands before each tray. The cook's side is its front.
+    /// </summary>
+    static Model Showcase()
+    {
+        const double Deck = 0.075, Shelf = 0.25, Top = 0.45, Half = 0.5;
+        // The bent pane's edge, (z, y) from the plinth up to the lid: upright, then rounding over toward the cook.
+        (double Z, double Y)[] bend = [(-0.245, Deck), (-0.245, 0.2), (-0.236, 0.3), (-0.21, 0.37), (-0.17, 0.42), (-0.12, Top)];
+        Xyz Bent(double x, double v, double outward = 0)
+        {
+            double at = v * (bend.Length - 1);
+            int i = Math.Min((int)at, bend.Length - 2);
+            double t = at - i;
+            return new(x, bend[i].Y + (bend[i + 1].Y - bend[i].Y) * t + outward * v, bend[i].Z + (bend[i + 1].Z - bend[i].Z) * t - outward);
+        }
+        Paint lamp = Yellow.Mix(Orange, 0.15).Light(0.4).Glowing(), hot = Dishes.Golden.Mix(Dishes.Browned, 0.3);
+        // What stands inside and the frame's slender parts cast no shadow: from the shop's lights they would add little but cost.
+        var within = new Model()
+            .Box(Charcoal, 0.78, 0.005, 0.004).Bevel(0).At(0, 0.018, -0.262).Repeat(4, (0, 0.011, 0))
+            .Box(lamp, 1, 0.004, 0.46).Bevel(0).At(0, Deck, 0)
+            .Box(Red, 0.16, 0.03, 0.13).Bevel(0.004).Taper(1.2).AtEach(Boats).Box(White, 0.17, 0.002, 0.135).Bevel(0).At(0, 0.03, 0)
+            .AtEach(Boats)
+            .Add(PriceCard("からあげ", 150)).Turn(180).At(-0.38, Deck + 0.005, -0.2).Repeat(3, (0.38, 0, 0))
+            // The upper shelf stands back from the bent pane, lit from under the lid, with a lamp under its own edge.
+            .Box(Glass, 1, 0.008, 0.3).Bevel(0).At(0, Shelf, 0.09)
+            .Box(Steel, 1, 0.016, 0.012).Bevel(0).At(0, Shelf - 0.004, -0.06)
+            .Box(lamp, 0.96, 0.006, 0.02).Bevel(0).At(0, Shelf - 0.006, -0.05)
+            .Box(lamp, 0.96, 0.006, 0.3).Bevel(0).At(0, Top - 0.008, 0.08)
+            .Add(SnackTray(hot, croquettes: true)).At(-0.32, Shelf + 0.012, 0.06)
+            .Add(SnackTray(Dishes.Golden, croquettes: false)).At(0, Shelf + 0.012, 0.06)
+            .Add(SnackTray(hot.Dark(0.12), croquettes: true)).At(0.32, Shelf + 0.012, 0.06)
+            .Add(PriceCard("コロッケ", 60)).Turn(180).At(0, Shelf + 0.012, -0.05).AtEach((-0.32, 0, 0), (0.32, 0, 0))
+            .Add(PriceCard("アメリカンドッグ", 100)).Turn(180).At(0, Shelf + 0.012, -0.05)
+            // Steel posts at the cook's corners, bent rails along the pane's sides and one along its top.
+            .Rod(Steel, 0.012, (Half, Deck, 0.245), (Half, Top, 0.245)).Sides(6).Mirror()
+            .Sweep(Steel, 0.012, [.. Enumerable.Range(0, 6).Select(i => Bent(Half, i / 5.0))]).Sides(6).Mirror()
+            .Rod(Steel, 0.01, (-Half, Top, -0.12), (Half, Top, -0.12)).Sides(6)
+            .Sheet(Glass, 1, 10, (u, v) => Bent((u - 0.5) * 2 * (Half - 0.006), v))
+            // Glints of the shop's lights down the bent pane, so that it reads as glass from the customers' side.
+            .Sheet(White.Clear(0.28), 1, 10, (u, v) => Bent(-0.3 + u * 0.05, v, 0.002))
+            .Sheet(White.Clear(0.2), 1, 10, (u, v) => Bent(0.14 + u * 0.018, v, 0.002))
+            .Extrude(Glass, 0.004, [(-0.245, Deck), .. bend.Select(p => (-p.Z, p.Y)), (-0.245, Top)]).Turn(90)
+            .At(Half - 0.006, 0, 0).Mirror()
+            .Box(Glass, 0.52, Top - Deck, 0.004).Bevel(0).At(0, Deck, 0).AtEach((-0.245, 0, 0.24), (0.245, 0, 0.232))
+            .Box(Steel, 0.008, 0.04, 0.01).Bevel(0).At(0, Deck + 0.16, 0).AtEach((-0.05, 0, 0.247), (0.04, 0, 0.239));
+        return new Model("showcase")
+            .Box(Steel, 1.06, Deck, 0.52).Bevel(0.01)
+            .Box(Steel, 1.04, 0.03, 0.38).Bevel(0.008).At(0, Top, 0.065)
+            .Add(within).Shadowless()
+            // The sign on the lid, lettered on both faces.
+            .Box(Red, 0.86, 0.1, 0.05).Bevel(0.01).At(0, Top + 0.03, 0.04)
+            .Label(Signs.Board("あつあつ からあげ", Red, Yellow, 8).Glowing(), 0.8, 0.09).At(0, Top + 0.08, 0.066).MirrorZ()
+            .Part("places", new Model().Marker("drop")
+                .For(ShowcaseSlots - 1, (places, i) => places.Anchor("place", Boats[i].Vector + Vector3.Up * 0.032f)))
+            .Record([ItemString.Empty, .. Enumerable.Repeat(cs_job.ShelfFood, ShowcaseSlots - 1)], view: 2.3)
+            .With(node => node.With(new cs_collection { kind = "showcase" })
+                .Add(new cs_spawn { spawn_array = [.. node.Child("places").Children] }))
+            .Slots((0, 0.62, 0.1), "21")
+            .Use("interact-showcase", (0, 0.36, 0.2), down: 12, drop: 0.3).FromFront();
+    }
+
+    /// <summary>A steel tray, 0.26 m wide, of three croquettes side by side or three corn dogs lying one behind another.</summary>
+    static Model SnackTray(Paint fried, bool croquettes) => new Model()
+        .Box(Steel.Light(0.2), 0.26, 0.018, 0.17).Bevel(0.005)
+        .Add(croquettes
+            ? new Model().Egg(fried, 0.075, 0.026, 0.058).Sides(10).Turn(12).At(-0.08, 0.018, 0).Repeat(3, (0.08, 0, 0))
+            : new Model().Capsule(fried, 0.02, (-0.07, 0.038, 0), (0.045, 0.038, 0)).Sides(7)
+                .Rod(PaleWood, 0.003, (0.05, 0.036, 0), (0.1, 0.03, 0)).Sides(4).At(0, 0, -0.05).Repeat(3, (0, 0.002, 0.05)));
+
+    /// <summary>A card in a little stand, read from the front: the snack's name over its price.</summary>
+    static Model PriceCard(string snack, int yen) => new Model()
+        .Box(Steel, 0.06, 0.008, 0.012).Bevel(0)
+        .Label(Paint.Picture("price-" + yen, 96, 64, b => b.Fill(White).Border(Red, 3, 4, 6).Text(snack, Ink, 10, 7, 76, 16, Lettering.Plain)
+            .Text($"¥{yen}", Red, 8, 24, 80, 36)), 0.085, 0.055).At(0, 0.035, 0.004);
 
     static Model Job() => new Model()
         .Device("till", Till.Describe(MostCustomers)).At(Places.Till)

@@ -29,7 +29,7 @@ public sealed partial class Store
                 .For(2, (shelves, i) => shelves.Add(Fittings.Packets(i + 3, CaseWidth - 0.2)).At(0, Levels[i * 2], 0.04)),
                 CaseWidth, Levels, Medicines, copies: 6, only: 1)
             .Stand("fruit", new(1.75, 0, -3.4), FruitStand(), (1.1, 1, 0.6), fruit, (0, Top + 0.15, 0), view: 1.9, down: 28)
-            .Stand("freezer", new(-0.55, 0, -7), Effects.SeeThroughInTheWay(Freezer()), (1.3, 0.9, 0.7), frozen, (0, 0.8, 0), view: 2, down: 42)
+            .Stand("freezer", new(-0.55, 0, -7), Effects.SeeThroughInTheWay(Freezer(), faintest: 0.25), (1.3, 0.9, 0.7), frozen, (0, 0.8, 0), view: 2, down: 42)
             .Stand("hot_case", Places.Showcase with { Y = 0 }, new Model(), (0.7, 1, 0.6), chicken, (0, 1.15, 0.4), view: 1.7, down: 10,
                 shown: false);
     }

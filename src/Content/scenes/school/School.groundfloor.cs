@@ -142,7 +142,7 @@ public sealed partial class School
         .Cylinder(Peach.Dark(0.25), 1.2, 0.01).Sides(32).At(-8, 0, 16.2)
         .Decal(BraidedRug.Cutout(), 2.38, 2.38).At(-8, 0.011, 16.2)
         .Add(MedicineCabinet()).Turn(-90).At(-Bay - 0.09, 1.25, 18.95)
-        .Add(FoldingScreen(Mint.Light(0.45))).Turn(75).At(-9.8, 0, 13.4)
+        .Add(FoldingScreen(Mint.Light(0.45))).At(-11.5, 0, 12.95)
         .Add(DressingTrolley()).Turn(-90).At(-3.95, 0, 14.2)
         .Add(Stool()).At(-4, 0, 17.7)
         .Add(StreetProps.Bunting((-Bay - 0.14, 3.05, 12.6), (-Bay - 0.14, 3.05, 15.8), 0.25))
@@ -208,45 +208,6 @@ public sealed partial class School
         .Vessel(Teal, 0.005, (0.028, 0), (0.036, 0.07)).At(9.3, Fittings.TableHeight, Inner - 0.45).Repeat(4, (0.14, 0, 0))
         .Add(Curtains(Bay, Cream))
         .Device("clock-office", RoomFixtures.WallClock(DarkWood)).At(new Place(Bay + 0.09, 2.8, 14.8, 90));
-
-    static Model AssemblyHall() => new Model()
-        .Add(Stage()).At(Places.Stage with { Y = 0 })
-        .Add(Chair(Red.Light(0.1))).At(DirectorSeat)
-        .Add(Chair(Red.Light(0.1))).Turn(-90)
-        .AtEach((-17.4, 0, 13.4), (-17.4, 0, 14.3), (-15.8, 0, 13.4), (-15.8, 0, 14.3), (-15.8, 0, 15.2))
-        .Add(new Model()
-            .Box(Wood, 0.05, 2.5, 0.12).At(-1.35, 0, 0).Repeat(4, (0.9, 0, 0))
-            .Rod(PaleWood, 0.018, (-1.35, 0.25, 0.02), (1.35, 0.25, 0.02)).Repeat(11, (0, 0.21, 0))).Turn(-90).At(-End - 0.2, 0, 17.6)
-        .Add(Fittings.Framed(Signs.Board("校歌\nさくらの丘に 朝日さし\nわれら学ばん ほどほどに", DarkWood, Cream, 1.9, Lettering.Serif), 2.3, 1.2))
-        .Turn(-90).At(-End - 0.11, 2.4, 14.2)
-        .Add(Fittings.Carton("いしょう")).Turn(170).AtEach((-15.2, 0, North - 0.4), (-15.25, 0.34, North - 0.4), (-15.8, 0, North - 0.42))
-        .Box(DarkWood, 0.2, 0.3, North - South).At(-19.2, HallHeight - 0.4, (South + North) / 2).Repeat(3, (2.3, 0, 0));
-
-    /// <summary>Around the middle of the stage, with the audience toward +z and steps at one side.</summary>
-    static Model Stage()
-    {
-        const double Top = Places.StageTop, Half = (North - South) / 2 - 0.1, Edge = 2, Rear = -2.28, Arch = 4.2;
-        var velvet = Red.Mix(Plum, 0.35);
-        return new Model()
-            .Block(Textures.Planks.In(DarkWood.Light(0.1)), (-Half, 0, Rear), (Half, Top - 0.06, Edge - 0.05)).Solid()
-            .Block(Textures.Boards.In(Wood), (-Half, Top - 0.06, Rear), (Half, Top, Edge)).Solid()
-            .Add(Architecture.Stairs(Textures.Grain.In(DarkWood.Light(0.1)), 1.2, Top, 0.9, 3, Wood)).Turn(180).At(3, 0, Edge + 0.9)
-            .Block(Textures.Planks.In(Wood), (4.3, Top, Edge - 0.4), (Half, HallHeight, Edge - 0.2)).Solid().Mirror()
-            .Block(Textures.Planks.In(Wood), (-4.3, Arch, Edge - 0.4), (4.3, HallHeight, Edge - 0.2))
-            .Add(Drape(velvet, 1.6, Arch - Top, 0.55)).At(3.75, Arch, Edge - 0.55).Mirror()
-            .Add(Drape(velvet.Dark(0.1), 8.6, 0.6, 1)).At(0, Arch, Edge - 0.3)
-            .Box(Brass.Matt(), 8.6, 0.06, 0.1).At(0, Arch - 0.64, Edge - 0.3)
-            .Label(SchoolPictures.Crest, 0.6, 0.6).At(0, Arch - 0.26, Edge - 0.24)
-            .Block(Navy.Mix(Blue, 0.35), (-Half, Top, Rear), (Half, HallHeight - 0.1, Rear + 0.03))
-            .Extrude(Yellow.Light(0.2), 0.03, Outlines.Oval(1.1, 1.1, 24)).At(-1.7, 2.8, Rear + 0.1)
-            .For(12, (sky, i) => sky.Extrude(Cream, 0.02, Outlines.Star(0.09 + i % 3 * 0.03, 0.045))
-                .Turn(0, 0, i * 23).At(i * 0.66 - 3.6, 2.2 + i * 7 % 5 * 0.3, Rear + 0.06))
-            .For(5, (hills, i) => hills.Extrude(i % 2 == 0 ? Leaf : Pine.Light(0.1), 0.03, Outlines.Oval(3, 1.3 + i % 3 * 0.3, 20))
-                .At(i * 1.9 - 3.8, Top + 0.2, Rear + 0.16 + i % 2 * 0.05))
-            .Add(new Model()
-                .Extrude(Wood.Dark(0.1), 0.04, (-0.25, 0), (0.25, 0), (0.1, 0.4), (0.1, 1.2), (-0.1, 1.2), (-0.1, 0.4)).Obstacle()
-                .Extrude(Cherry, 0.05, Outlines.Flower(0.8)).At(0, 1.6, 0.01)).AtEach((2.5, Top, -1.4), (-3, Top, -1.2));
-    }
 
     static Model ReadingRoom()
     {

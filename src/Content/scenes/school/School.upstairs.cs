@@ -36,7 +36,13 @@ public sealed partial class School
             0 or 3 => Satchel(Red),
             1 => Satchel(Ink.Light(0.1)),
             2 => Papers(i),
-            5 => new Model().Blob(i % 2 == 0 ? SkyBlue : Yellow, 0.26, 0.22, 0.24, i).At(0, 0.1, 0),
+            5 => (i / 7 % 3) switch
+            {
+                0 => LunchBundle(i % 2 == 0 ? SkyBlue : Yellow),
+                1 => GymBag(i % 2 == 0 ? Yellow : SkyBlue),
+                _ => ShoeBag(SkyBlue),
+            },
+            6 when i % 2 == 0 => GymBag(SkyBlue),
             _ => null,
         };
         return new Model()

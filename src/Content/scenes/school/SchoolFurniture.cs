@@ -31,9 +31,31 @@ public static class SchoolFurniture
         .For(satchel is null ? 0 : 1, (desk, _) => desk.Add(Satchel(satchel!.Value)).Turn(90).At(0.38, 0.26, DeskEdge + 0.22))
         .Box(default, 0.66, DeskTop, 0.52).At(0, 0, DeskEdge + 0.19).Obstacle().Invisible();
 
+    /// <summary>A pupil's satchel, centred on the origin; its flap faces +z. One paint for the body keeps a classful cheap.</summary>
     public static Model Satchel(Paint leather) => new Model("satchel")
-        .Cushion(leather, 0.25, 0.3, 0.14, 0.04)
-        .Box(Brass.Matt(), 0.04, 0.04, 0.01).Bevel(0).At(0, 0.04, 0.07);
+        .Add(Bags.SatchelShell(leather, leather, leather, Brass.Matt())).At(0, 0, -0.072);
+
+    /// <summary>A lunch box tied up in a cloth, its corners knotted on top.</summary>
+    public static Model LunchBundle(Paint cloth) => new Model("lunch_bundle")
+        .Cushion(cloth, 0.2, 0.085, 0.14, 0.025)
+        .Egg(cloth, 0.045, 0.035, 0.04).At(0, 0.095, 0)
+        .Egg(cloth, 0.07, 0.022, 0.034).Turn(0, 0, 35).At(0.04, 0.11, 0).Mirror();
+
+    /// <summary>A drawstring bag of gym clothes, soft and flat, gathered at the neck, with a name tag.</summary>
+    public static Model GymBag(Paint cloth) => new Model("gym_bag")
+        .Cushion(cloth, 0.24, 0.2, 0.08, 0.04)
+        .Cone(cloth, 0.075, 0.05, 0.022).Sides(8).Scale(1, 1, 0.5).At(0, 0.19, 0)
+        .Cone(cloth, 0.022, 0.035, 0.05).Sides(8).Scale(1, 1, 0.6).At(0, 0.235, 0)
+        .Ring(White, 0.024, 0.005).At(0, 0.238, 0)
+        .Sweep(White, 0.004, (0.02, 0.238, 0.012), (0.075, 0.2, 0.04), (0.11, 0.1, 0.042)).Sides(4)
+        .Box(White, 0.08, 0.045, 0.004).Bevel(0).At(0, 0.06, 0.04);
+
+    /// <summary>A flat bag for indoor shoes, its handle up and a name tag on its front.</summary>
+    public static Model ShoeBag(Paint cloth) => new Model("shoe_bag")
+        .Cushion(cloth, 0.22, 0.27, 0.05, 0.015)
+        .Arch(White, 0.1, 0.255, 0.33, 0.008).Turn(90)
+        .Box(White, 0.09, 0.045, 0.004).Bevel(0).At(0, 0.17, 0.026)
+        .Box(White, 0.22, 0.012, 0.052).Bevel(0).At(0, 0.235, 0);
 
     /// <summary>An open exercise book, a pencil and its case, lying on a desk before a sitter.</summary>
     public static Model Schoolwork(Paint pencilCase) => new Model("schoolwork")

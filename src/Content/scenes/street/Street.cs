@@ -42,7 +42,7 @@ public sealed partial class Street : IContentPack
         .Add(Beyond()).Shadowless()
         .Add(Interior(Places.ClothesShop, ClothesWidth))
         .Add(Interior(Places.Bookshop, BookshopWidth))
-        .Add(Interior(Places.HouseholdShop, HouseholdWidth))
+        .Add(Interior(Places.HouseholdShop, HouseholdWidth, HouseholdLeftOn))
         .Barrier((-14, Frontage + 0.25), (-End, Frontage + 0.25), (-End, -Frontage - 0.25), (SquareWest - 0.25, -Frontage - 0.25),
             (SquareWest - 0.25, SquareSouth), (SquareEast + 0.25, SquareSouth), (SquareEast + 0.25, -Frontage - 0.25),
             (End, -Frontage - 0.25), (End, Frontage + 0.25), (14, Frontage + 0.25))
@@ -61,7 +61,7 @@ public sealed partial class Street : IContentPack
         .Add(StreetProps.Lamp()).Turn(90).At(14.2, Kerb, 3.4)
         .Add(StreetProps.Bicycle(SkyBlue)).Turn(20).At(18, Kerb, -4.8)
         .Add(HouseholdShop()).At(Places.HouseholdShop)
-        .Add(Interior(Places.HouseholdShop, HouseholdWidth))
+        .Add(Interior(Places.HouseholdShop, HouseholdWidth, HouseholdLeftOn))
         .Add(Cafe()).Turn(180).At(0.5, Kerb, Frontage)
         .Add(Barber()).Turn(180).At(-6.5, Kerb, Frontage)
         .Add(SweetShop()).Turn(180).At(17.5, Kerb, Frontage)

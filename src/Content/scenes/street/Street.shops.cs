@@ -8,16 +8,20 @@ public sealed partial class Street
     const double ClothesWidth = 9;
     const double BookshopWidth = 9;
     const double HouseholdWidth = 10;
+
+    /// <summary>The ironmonger keeps a lamp burning at the back after hours.</summary>
+    const double HouseholdLeftOn = 0.07;
     const double BackWall = 0.16 - Shopfront.Depth;
 
     /// <summary>The indoor volume and counter of the shop at a place.</summary>
-    static Model Interior(Place shop, double width)
+    /// <param name="leftOn">How bright the lamp that is left burning after hours keeps the room, as a share of its tubes.</param>
+    static Model Interior(Place shop, double width, double leftOn = 0)
     {
         Place[] counters = [Places.ClothesCounter, Places.BookCounter, Places.HouseholdCounter];
         bool Inside(Place place) => Math.Abs(place.X - shop.X) < width / 2;
         var interior = new Model().Indoors(shop.Shifted(0.08 - width / 2, -0.1, -0.08).Position,
             shop.Shifted(width / 2 - 0.08, Shopfront.CeilingHeight + 0.1, 0.08 - Shopfront.Depth).Position, lamps: 0.85)
-            .Having(node => node.Add(new ShopLights { Open = ShopsOpen, Close = ShopsClose }));
+            .Having(node => node.Add(new ShopLights { Open = ShopsOpen, Close = ShopsClose, LeftOn = (float)leftOn }));
         foreach (var counter in counters.Where(Inside))
             interior.Add(Fittings.Counter(Wood, 2.2).Add(Fittings.Till()).At(0.75, Fittings.CounterHeight, 0)
                 .Add(Garden.PottedPlant((int)width)).Scale(0.7).At(-0.88, Fittings.CounterHeight, 0)).At(counter).Shadowless();
@@ -104,7 +108,7 @@ public sealed partial class Street
 
     static Model Bookshop() =>
         new Shopfront(BookshopWidth, Textures.Plaster, DarkWood,
-            Signs.Shop("こだま書店", "本・雑誌・文房具  KODAMA BOOKS", Pine, Cream, 5, Lettering.Serif))
+            Signs.Shop("こだま書店", "本・雑誌・文房具  KODAMA BOOKS", Pine, Cream, 5, ("創業昭和六年", "桜町二丁目"), Lettering.Serif))
         {
             Tiles = Textures.RoofTiles,
             Blade = Signs.Board("本と文具", White, Pine, 0.33),
@@ -159,6 +163,8 @@ public sealed partial class Street
             .Add(Fittings.Carton("まるや")).At(4.4, 0, -7.4).Repeat(3, (-0.02, 0.34, 0))).Shadowless()
         // The lamp left burning at the back once the tubes are off, so that the shut shop reads from the street.
         .NightLamp((0, 2.5, BackWall + 1.4), 6, 0.55)
+        // What the street lamps throw in at the door, which a room's own light stands in for, as they light only the street.
+        .NightLamp((0, 1.7, -1.2), 4.5, 0.3)
         .Add(Fittings.Stocked(Wood, 1.5, 0.85, 2, 7, Fittings.Pots)).At(-3.4, 0, 0.25)
         .Add(Fittings.Pots(3, 1.4)).At(-3.4, 0.85, 0.25)
         .Add(Brooms()).At(2.7, 0, 0.35).Obstacle()
@@ -193,6 +199,7 @@ public sealed class ShopLights : Component
     static readonly Rgba DarkTube = new(0.82f, 0.84f, 0.86f, 1);
 
     float byDay;
+    Rgba tubeLight;
 
     /// <summary>The ceiling tubes of every shop that can be walked into.</summary>
     public static Material Tubes { get; } = new(Shading.Unlit) { Name = "shop_tubes" };
@@ -201,13 +208,18 @@ public sealed class ShopLights : Component
 
     public float Close { get; set; }
 
-    protected override void OnCreate() => byDay = Node.Need<Room>().Lamps;
+    /// <summary>The room's light while shut, from a lamp left burning, as a share of the tubes' (0: none, lit from outside only).</summary>
+    public float LeftOn { get; set; }
+
+    protected override void OnCreate() => (byDay, tubeLight) = (Node.Need<Room>().Lamps, Node.Need<Room>().LampColor);
 
     protected override void OnFrame()
     {
         float hour = cs_updater.sky_clock.Live()?.Hour ?? 12;
         bool open = hour >= Open && hour < Close;
-        Node.Need<Room>().Lamps = open ? byDay : 0;
+        var room = Node.Need<Room>();
+        // A lamp's light is warmer than the tubes', and shut it gives the room a glow rather than the night's blue.
+        (room.Lamps, room.LampColor) = open ? (byDay, tubeLight) : (LeftOn * Lighting.Darkness, Lighting.Lamplight);
         // The tubes are shared by the shops, and a change to a material is costly, so it is made once.
         Shading shading = open ? Shading.Unlit : Shading.Lit;
         if (Tubes.Shading != shading)

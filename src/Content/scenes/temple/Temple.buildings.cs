@@ -20,7 +20,8 @@ public sealed partial class Temple
         return Sanctuary.Hall(11, HallDepth, Timber, Tiles, Signs.Board("月光寺", Navy, Brass, 3, Lettering.Serif))
             .For(30, (hall, i) => hall.Box(colors[i % colors.Length], 0.366, 0.5, 0.01).At(-5.32 + i * 0.367, 2.85, Front + 0.18))
             .Add(Fittings.PaperLantern(Red, "月光", 0.36)).At(3.3, 4.5, Front + 1.15).Mirror()
-            .NightLamp((0, 3, Front + 2.6), 10);
+            // A pool of lamplight on the steps and the first flagstones, not a floodlight: the grounds stay dark beyond it.
+            .NightLamp((0, 3, Front + 2.6), 6.5, 0.55);
     }
 
     static Model BellTower() => new Model()

@@ -34,7 +34,8 @@ public sealed partial class Temple
         .Box(Charcoal, 0.04, 0.9, 0.2).At(0.36, 0, 0).Mirror()
         .Box(Charcoal, 0.8, 0.03, 0.24).At(0, 0.88, 0).Obstacle()
         .For(Candles, (stand, i) => stand.Cylinder(White, 0.016, 0.12).At((i - Candles / 2) * 0.14, 0.91, 0))
-        .Child(Flames).At(0, 1.075, 0);
+        .Child(Flames).At(0, 1.075, 0)
+        .NightLamp((0, 1.2, 0.1), 3.2, 1);
 
     // A sheet of pictures of the whole row, each flame leaning its own way.
     static Node Flames()

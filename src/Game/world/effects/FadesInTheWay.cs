@@ -6,15 +6,21 @@ namespace LittleDays.Game;
 /// </summary>
 public sealed class FadesInTheWay : Component
 {
-    /// <summary>How much of it still shows at the faintest, and how fast it fades, in shares a second.</summary>
-    const float Faintest = 0.3f, FadeRate = 3;
+    /// <summary>How fast it fades, in shares a second.</summary>
+    const float FadeRate = 4;
 
     /// <summary>Half the width of the player as the camera sees it, in metres, and the height of the player's middle.</summary>
     const float SightRadius = 0.22f, Middle = 0.8f;
 
     static readonly int Posts = Layers.Mask(GameLayer.ViewBlock);
 
-    /// <summary>1 shown whole to <see cref="Faintest"/>.</summary>
+    /// <summary>
+    /// How much of it still shows at the faintest. By default nothing, since a faint post tints the player behind it; what holds
+    /// goods of its own keeps a trace, so that they don't float.
+    /// </summary>
+    public float Faintest { get; init; }
+
+    /// <summary>1 shown whole to <see cref="Faintest"/>; at 0 nothing of it is drawn.</summary>
     public float shown = 1;
 
     bool showsWhole = true;
@@ -45,7 +51,10 @@ public sealed class FadesInTheWay : Component
         for (int i = 0; i < views.Length; i++)
         {
             for (int m = 0; m < faded[i].Length; m++)
+            {
                 faded[i][m].Color = solid[i][m].Color with { A = solid[i][m].Color.A * share };
+                faded[i][m].SetNumber("_Visible", share > 0 ? 1 : 0);
+            }
             // The views copy what they are given, so they are told only when the materials change.
             if (showsWhole != wasWhole)
                 views[i].SharedMaterials = showsWhole ? solid[i] : faded[i];

@@ -92,6 +92,18 @@ public class ContinuingTests
         play.Seconds(1).TravelTo("scene_apartment");
     }
 
+    /// <summary>A game is saved as the player takes the map at the head of the stairs; on continuing she faces it again.</summary>
+    [Fact]
+    public void A_continue_at_the_way_out_faces_it_with_the_camera_behind()
+    {
+        using var play = Play.From(new Save());
+        play.Use("overlay-map").UntilState("overlay-map").BackOut();
+        string way = play.InReach!.Path;
+        Continue(ToTitle(play), "scene_apartment").Seconds(1);
+        Assert.Equal(way, play.InReach?.Path);
+        Assert.InRange(Math.Abs(Maths.DeltaAngle(cs_main.View.camera_x_target, cs_main.Player.body_ref.Euler.Y)), 0, 1);
+    }
+
     [Theory]
     [InlineData("scene_apartment")]
     [InlineData("scene_street")]

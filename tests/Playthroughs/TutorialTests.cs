@@ -9,6 +9,7 @@ public class TutorialTests
         foreach (var (task, scene, deed) in Tutorial.Steps)
         {
             Assert.Equal(task, cs_stats.task_current);
+            LeaveRoom(play, task);
             if (play.Scene != scene)
             {
                 Assert.Equal(scene, Errands.Destination);
@@ -108,6 +109,34 @@ public class TutorialTests
         var (marker, button) = (KeepClear.Drawn(main.btn_task), KeepClear.Drawn(main.btn_action));
         Assert.False(marker.IsEmpty || button.IsEmpty, "The marker or the button doesn't show.");
         Assert.True(marker.Intersect(button).IsEmpty, $"The marker {marker} lies on the action button {button}.");
+    }
+
+    [Fact]
+    public void Inside_a_shop_the_marker_leads_first_to_its_way_out_and_then_on()
+    {
+        using var play = Play.From(new Save("scene_street")
+        {
+            Money = 5000,
+            Also = () => cs_stats.skills.tasks = [.. cs_stats.tutorial.TakeWhile(task => task != "baseball-cap")],
+        });
+        var cap = Marked("baseball-cap");
+        play.WalkTo(cap.Position with { Y = 0 }, 1.2f);
+        Assert.Same(cap, Marked("baseball-cap"));
+        play.Buy("48003").BackOut();
+        var way = Marked("spring-rider");
+        Assert.Equal("way_out", way.Name);
+        Assert.InRange(Vector3.Distance(way.Position, cap.Position), 0, 8);
+        LeaveRoom(play, "spring-rider");
+        Assert.Equal("to_map", Marked("spring-rider").Parent!.Name);
+    }
+
+    /// <summary>Walks out of the shop room whose way out the marker shows.</summary>
+    static void LeaveRoom(Play play, string task)
+    {
+        if (cs_stats.task_ref.Live() is not { Name: "way_out" } door)
+            return;
+        play.WalkTo((door.Position + door.Forward * 1.5f) with { Y = play.Player.Position.Y }, 0.3f).Seconds(0.5f);
+        Assert.NotEqual("way_out", Marked(task).Name);
     }
 
     static Node Marked(string task)

@@ -16,7 +16,7 @@ public static class Tutorial
         ("apple-rabbit", Home, play => play.Use(play.PutOnWorktop("30005")).Load(0, "21014").Act2().Unload(3).BackOut().Consume("21023")),
         ("baseball-cap", Street, play => play.Buy("48003").Wear("48003", EquipSlot.Hat)),
         ("spring-rider", Park, play => play.Use("spring_rider").UntilState("sit-rider").Seconds(1)),
-        ("mikan", Park, play => play.Use("mikan_tree").Act()),
+        ("mikan", Park, play => play.Use("mikan_tree").Act().BackOut().EatIfCarried("21011")),
         ("shovel", Street, play => play.Buy("15011")),
         ("rock", Park, play => play.Use("rocks").Act()),
         ("box", Street, play => play.Buy("30201")),
@@ -40,6 +40,9 @@ public static class Tutorial
             var worktop = Content.Apartment.Places.CuttingBoard;
             return play.WalkTo(worktop.Shifted(0, -worktop.Y, 0.9).Position, 0.2f).PutDown(uid, worktop.Position + Vector3.Up * 0.02f);
         }
+
+        /// <summary>Eats or drinks something if it is in the bag, as the task's text suggests; a harvest may yield nothing.</summary>
+        public Play EatIfCarried(string uid) => play.Carries(uid) ? play.Consume(uid) : play;
 
         /// <summary>Climbs to the school's workbench and has one try at making something.</summary>
         public Play Craft(string uid)

@@ -46,3 +46,37 @@ sealed class Doorway : Component
             cs_stats.task_ref = Node;
     }
 }
+
+/// <summary>
+/// The doorway of a shop room, facing out. While the player is inside and the task marker points at something beyond the room's
+/// walls, the marker points here instead, and back there once she is out.
+/// </summary>
+sealed class RoomWayOut : Component
+{
+    public float width, depth;
+
+    Node? beyond;
+
+    protected override void OnStep()
+    {
+        if (cs_main.sett.tutorial != 1)
+            return;
+        bool inside = Inside(cs_main.Instance.player_ref.Position);
+        if (cs_stats.task_ref == Node)
+        {
+            if (!inside)
+                (cs_stats.task_ref, beyond) = (beyond.Live(), null);
+        }
+        else if (inside && cs_stats.task_ref.Live() is { } marked && !Inside(marked.Position))
+        {
+            (beyond, cs_stats.task_ref) = (marked, Node);
+        }
+    }
+
+    bool Inside(Vector3 point)
+    {
+        var toward = point - Node.Position;
+        float into = -Vector3.Dot(toward, Node.Forward), aside = Vector3.Dot(toward, Node.Right);
+        return into > 0 && into < depth && MathF.Abs(aside) < width / 2;
+    }
+}

@@ -78,6 +78,29 @@ public sealed partial class cs_rig
         return bestAngle <= WidestAngle ? best : null;
     }
 
+    /// <summary>
+    /// Turns the body toward the nearest trigger in reach that it may use, as one stands when about to use it; false when none is
+    /// in reach.
+    /// </summary>
+    public bool f_face_trigger()
+    {
+        Vector3 sensor = body_ref.Position + body_ref.Up * SensorHeight;
+        Vector3? nearest = null;
+        foreach (Collider collider in Physics.OverlapSphere(sensor, SensorRadius, TriggerMask))
+        {
+            Node trigger = collider.Node;
+            Vector3 toward = (trigger.Position - sensor).Flat;
+            if (trigger == self_trigger || toward.LengthSquared() < 1e-6f || !Faces(trigger, -toward))
+                continue;
+            if (nearest == null || toward.LengthSquared() < nearest.Value.LengthSquared())
+                nearest = toward;
+        }
+        if (nearest is not { } way)
+            return false;
+        body_ref.Rotation = Maths.LookRotation(way.Normalized);
+        return true;
+    }
+
     /// <summary>A directional trigger can be used only from its front.</summary>
     static bool Faces(Node trigger, Vector3 direction) => trigger.Get<cs_trigger>() is not { dir: true }
         || Maths.Angle(direction, Maths.AngleAxis(-trigger.Euler.X, trigger.Right) * trigger.Forward) <= WidestAngle;

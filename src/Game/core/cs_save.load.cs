@@ -81,6 +81,9 @@ public partial class cs_save
         player.Node.Active = true;
         player.f_initialize(true);
         player.Node.Position = cs_main.game.playerpos;
+        // A game is saved as a door or the map is used: standing in reach of it, she faces it again, with the camera behind her.
+        if (cs_main.Instance.cs_player_rig_ref.f_face_trigger())
+            cs_main.View.f_cam_warp(player.body_ref.Euler.Y);
         player.f_animation_reset();
         cs_main.Clothes.f_restore_holds();
         cs_occlusion.f_update();

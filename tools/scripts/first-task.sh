@@ -8,15 +8,7 @@
 player=first-task
 source "$(dirname "$0")/window-play.sh"
 
-see title
-click 200 406 && see slot
-click 1110 654 && see difficulty
-click 1110 654 && see creation
-click 1110 654 && see apartment
-# While walking about the cursor is locked for looking, so the bag opens by key; in the menu the mouse points again.
-xdotool key Tab && see menu
-click 120 50 && see bag
-click 418 172 && see timetable
+new_game_to_timetable
 xdotool key e && see read
 ! grep -q '^error' "$home/output" || fail "errors were logged"
 echo "first-task: read the timetable, the tutorial's first task"

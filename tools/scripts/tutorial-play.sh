@@ -67,14 +67,7 @@ continue_slot() {
 
 case $stage in
   home)
-    see title
-    click 200 406 && see slot
-    click 1110 654 && see difficulty
-    click 1110 654 && see creation
-    click 1110 654 && see apartment
-    xdotool key Tab && see menu
-    click 120 50 && see bag
-    click 418 172 && see timetable
+    new_game_to_timetable
     xdotool key e && shot task-01-schedule
     xdotool key Escape && sleep 2 && xdotool key Escape && sleep 2 && xdotool key Escape && shot roam
     # The marker points through the wall at the way out: through the green front door and along the gallery.

@@ -1,6 +1,6 @@
 # Shared by the scripts that play the published Linux build under a virtual screen: source it after setting `player` to
 # the script's name. Starts a copy of the program from outside the repository with its own data folder, and gives `fail`,
-# `see` (waits for a new picture) and `click` (rests on the spot before pressing, as a hand does).
+# `see` (waits for a new picture), `click` (rests on the spot before pressing, as a hand does) and `new_game_to_timetable`.
 set -euo pipefail
 cd "$(dirname "${BASH_SOURCE[0]}")/../.."
 home=$(mktemp -d)
@@ -42,4 +42,17 @@ click() {
   xdotool mousemove "$1" "$2"
   sleep 0.5
   xdotool click 1
+}
+
+# From the title: a new game in the first slot with the default difficulty and pupil, then the bag opened by key (while
+# walking about the cursor is locked for looking; in the menu the mouse points again) and the timetable picked by mouse.
+new_game_to_timetable() {
+  see title
+  click 200 406 && see slot
+  click 1110 654 && see difficulty
+  click 1110 654 && see creation
+  click 1110 654 && see apartment
+  xdotool key Tab && see menu
+  click 120 50 && see bag
+  click 418 172 && see timetable
 }

@@ -74,9 +74,10 @@ void main() {
         vec3 to = pointAt(middleOfPixel + direction * radius * (0.03 + along * (0.35 + 0.62 * along))) - p;
         float squared = dot(to, to) + 1e-8;
         // What stands farther off hides less, and is found by fewer taps: at full weight, a thin thing on a wall left a
-        // wide, streaky smudge round it rather than a soft dark close by.
+        // wide, streaky smudge round it rather than a soft dark close by. And only what rises well above the surface counts:
+        // a frame a few centimetres proud shades no farther than a few times its depth, where a corner keeps nearly all.
         float fade = max(1.0 - squared * perReach, 0.0);
-        shade += max((dot(to, n) - 0.0008 * p.z) * inversesqrt(squared) - 0.1, 0.0) * fade;
+        shade += max((dot(to, n) - 0.0008 * p.z) * inversesqrt(squared) - 0.35, 0.0) * 1.35 * fade;
         direction = mat2(-0.737, 0.675, -0.675, -0.737) * direction;
     }
     shade *= 4.4 / float(Taps);

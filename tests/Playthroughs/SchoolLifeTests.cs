@@ -124,6 +124,19 @@ public sealed class SchoolLifeTests : IDisposable
         Assert.Null(musician.Need<cs_clothes>().obj_hold_l.Live());
     }
 
+    [Fact]
+    public void The_professor_naps_in_the_second_bed_under_its_quilt_and_leaves_it_turned_down()
+    {
+        using var play = Play.From(new Save(School) { Hour = Clubs }).Seconds(2);
+        Assert.True(Mind("platypus-teacher").cs_player_ref.sleep);
+        static bool Drawn(string bed) => World.Find(bed)!.GetBelow<Tucking>()!.Quilt.Active;
+        Assert.Equal((true, false), (Drawn("bed_second"), Drawn("pf_bed_infirmary")));
+
+        cs_updater.f_skip_time(19, false);
+        play.Seconds(1);
+        Assert.False(Drawn("bed_second"));
+    }
+
     [Theory]
     [InlineData(Lessons)]
     [InlineData(Clubs)]

@@ -10,12 +10,18 @@
 #   shop     continues on the street by the store: a cutting board (task 6), the map home, the board on the worktop and
 #            the apple cut on it (task 7); the shops being shut at nine, a night on the futon; in the morning a drink
 #            from the bag, the map to the street and a baseball cap at the clothes shop (task 8)
+#   park     continues at the flat's sign with the cap still to buy (the shop stage's last save is the map's): the map to
+#            the street and the cap, which the shop shows second, after the straw hat (task 8); the street's town map to
+#            the park, the spring rider, which offers its seat only to one looking down at it (task 9), a mandarin picked
+#            looking up into the tree and eaten (task 10); the park's town map back to the street and a shovel at the
+#            household shop (task 11). Food and drink run out on the way, the mandarins being the only food in reach:
+#            soon after, the player faints and wakes in the school's infirmary, which saves the slot there
 # The presses are those of one play-through, in which each task completed in order; the pictures named task-NN show it.
 # Give each stage the same DATA folder, so that the next continues from the save of the one before. The walking
 # is timed for a busy machine drawing 3 to 5 frames a second; on a faster one the same presses carry the player further,
 # so look at the pictures, which are taken after each step, and steer by them when a stage is played by hand.
 # Fails if a screen stays blank or unchanged, or if the program logs an error or doesn't stay up.
-stage=${1:?usage: tutorial-play.sh home|street|shop [PICTURES] [DATA]}
+stage=${1:?usage: tutorial-play.sh home|street|shop|park [PICTURES] [DATA]}
 shift
 player=tutorial-play
 data=${2:-}
@@ -49,6 +55,16 @@ look() {
     sleep 0.15
   done
   sleep 1.5
+}
+# Looking up (a negative amount) or down, by small steps.
+pitch() {
+  local left=$1 step
+  while [ "$left" -ne 0 ]; do
+    step=$((left > 20 ? 20 : (left < -20 ? -20 : left)))
+    xdotool mousemove_relative -- 0 "$step"
+    left=$((left - step))
+    sleep 0.25
+  done
 }
 # The locked cursor can reach the edge of the screen, where it turns no further: in the menu it is free to come back.
 recenter() {
@@ -146,6 +162,45 @@ case $stage in
     look -120 && look 60 && hold w 7 && look 45 && hold w 6 && look -130 && hold w 5
     look -50 && hold w 0.4 && look -60 && hold w 0.3 && shot hats 4
     xdotool key e && sleep 4 && xdotool key e && sleep 3 && xdotool key Escape && shot task-08-baseball-cap 2.5
+    ;;
+  park)
+    continue_slot
+    xdotool key e && sleep 4 && click 588 441 && shot street 14
+    pitch -80
+    look -120 && look 60 && hold w 7 && look 45 && hold w 6 && look -130 && hold w 5
+    look -50 && hold w 0.4 && look -60 && hold w 0.3 && hold d 0.6 && look 40 && hold w 0.3 && hold d 1 && look 60
+    hold w 0.4 && hold d 1.2 && hold s 0.8 && hold d 1.2 && hold a 0.3 && hold w 1 && look -15 && hold w 0.6 && shot hats 4
+    xdotool key e && sleep 4 && xdotool key Right && sleep 1.5 && xdotool key e && shot task-08-baseball-cap 3
+    xdotool key Escape && sleep 2.5 && recenter
+    # Out of the shop and back along the street to its town map, whose face looks down the street.
+    hold s 1.5 && look 70 && pitch 60 && look -200 && look -90 && hold w 4 && look 70 && hold w 2.5 && hold w 1.5
+    hold w 1.5 && look -15 && hold w 3 && look 50 && hold w 0.4 && look 70 && hold w 0.4 && hold d 1 && hold s 0.5
+    hold a 1 && hold s 0.3
+    look -90 && hold d 0.7 && hold w 0.2 && hold s 0.7 && hold d 0.5 && look 10 && hold w 0.3 && shot town-map 2
+    xdotool key e && sleep 4 && click 318 453 && shot park 14
+    look -120 && look -90 && hold w 2.5 && look -10 && hold w 2.5 && hold d 0.8 && hold w 0.5 && look -45
+    # The seat is offered only to one who looks down at it.
+    pitch 60 && hold w 0.3 && shot spring-rider 2
+    xdotool key e && shot task-09-spring-rider 4
+    xdotool key Escape && sleep 3 && recenter && pitch -60 && look -160 && look -130
+    look 55 && hold w 4 && look -25 && hold w 5 && look 25 && hold w 4 && look -15 && hold w 2.5 && hold w 0.6
+    # The fruit is offered to one who looks up into the tree.
+    pitch -60 && shot mandarin-tree 2
+    xdotool key e && sleep 4 && xdotool key e && shot task-10-mandarin 6
+    xdotool key e && sleep 5 && xdotool key e && sleep 5 && xdotool key e && sleep 3 && xdotool key Escape && sleep 2
+    xdotool key Tab && sleep 3 && xdotool key Tab && sleep 3 && click 130 460 && sleep 1 && xdotool key e && sleep 3
+    xdotool key Escape && sleep 2 && xdotool key Escape && sleep 2 && recenter
+    # Back to the park's town map by the gate: its face looks into the park.
+    pitch 60 && look 200 && look 100 && look 15 && hold w 6 && hold a 0.7 && look 60 && hold w 0.3 && look -60
+    hold d 0.5 && hold s 0.4 && hold a 0.8 && look 80 && hold w 0.25 && hold s 0.6 && hold d 0.3 && look -90
+    hold w 0.9 && hold d 0.7 && look -50 && hold w 0.25 && shot park-map 2
+    xdotool key e && sleep 4 && click 588 441 && shot street-again 14
+    # The household shop is the one past the bookshop, whose window the marker seems to hang in from here.
+    look -25 && hold w 6 && look 10 && hold w 5 && hold w 3.5 && hold w 2.5 && look -60 && hold d 2.5
+    hold s 0.6 && hold d 2.2 && hold w 2 && look -15 && hold w 2.5 && hold w 2.5 && hold w 1.5
+    look 30 && hold w 0.5 && pitch 40 && look 70 && hold w 0.3 && look 90 && hold w 0.25 && shot garden-tools 2
+    xdotool key e && sleep 4 && xdotool key e && shot task-11-shovel 3
+    xdotool key Escape && shot shop-floor 3
     ;;
   *) fail "no stage $stage" ;;
 esac

@@ -1,17 +1,8 @@
 namespace LittleDays.Tests;
 
 /// <summary>The shade that what stands close lays on a surface, drawn by the driver in a window that is never shown.</summary>
-public sealed class ContactShadeTests : IDisposable
+public sealed class ContactShadeTests : HiddenWindowTests
 {
-    readonly Host host = GameHost.Start();
-    readonly Window window = Window.Hidden();
-
-    public void Dispose()
-    {
-        window.Dispose();
-        host.Dispose();
-    }
-
     static void Quad(float width, float height, Vector3 at, Vector3 turn, Material material) =>
         World.Add(new Node().With(new MeshView().Show(Mesh.Quad(width, height), material))).At(at, turn);
 

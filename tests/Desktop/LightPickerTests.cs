@@ -1,18 +1,9 @@
 namespace LittleDays.Tests;
 
 /// <summary>Which of the rooms and lamps in view a piece is given, at most five of each.</summary>
-public sealed class LightPickerTests : IDisposable
+public sealed class LightPickerTests : HiddenWindowTests
 {
     const int Stride = 3;
-
-    readonly Host host = GameHost.Start();
-    readonly Window window = Window.Hidden();
-
-    public void Dispose()
-    {
-        window.Dispose();
-        host.Dispose();
-    }
 
     // Seven rooms four metres wide in a row along x, centred on x = -12 ... 12, and above the middle one a room of the next floor; the
     // lamps hang a metre above the middles of those listed, 7 being the one above. Seen from far enough back that all are in view.

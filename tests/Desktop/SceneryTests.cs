@@ -1,17 +1,8 @@
 namespace LittleDays.Tests;
 
 /// <summary>Meshes that never move, merged into a few pieces for each material and stretch of ground.</summary>
-public sealed class SceneryTests : IDisposable
+public sealed class SceneryTests : HiddenWindowTests
 {
-    readonly Host host = GameHost.Start();
-    readonly Window window = Window.Hidden();
-
-    public void Dispose()
-    {
-        window.Dispose();
-        host.Dispose();
-    }
-
     // Three floors of four rooms in a row: more rooms than a piece is given. Every room has a wall across its middle, and every floor
     // one more that runs through all its rooms, all of one material. At the row's end a stairwell rises through all three floors,
     // with a wall at the height of each, on the same stretch of ground.

@@ -74,11 +74,13 @@ public class TutorialTests
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
     [InlineData(2560, 1080)]
-    public void The_task_marker_keeps_off_the_to_do_card_wherever_it_points(int width, int height)
+    public void The_task_marker_keeps_off_the_to_do_card_and_the_held_item_wherever_it_points(int width, int height)
     {
+        // A shovel in hand, as when it is taken to the park, shows its button on the right edge, where the marker often points.
         using var play = Play.From(new Save("scene_street")
         {
-            Also = () => cs_stats.skills.tasks = [.. cs_stats.tutorial.TakeWhile(task => task != "shovel")],
+            Worn = [(EquipSlot.RightHand, "15011")],
+            Also = () => cs_stats.skills.tasks = [.. cs_stats.tutorial.TakeWhile(task => task != "rock")],
         });
         (Display.Width, Display.Height) = (width, height);
         var (view, main) = (cs_main.View, cs_main.Instance);
@@ -88,9 +90,12 @@ public class TutorialTests
             {
                 (view.camera_x_target, view.camera_y_target) = (yaw, pitch);
                 play.Seconds(0.4f);
-                var (marker, card) = (KeepClear.Drawn(main.btn_task), KeepClear.Drawn(main.gui_tutorial));
-                Assert.False(marker.IsEmpty || card.IsEmpty, "The marker or the card doesn't show.");
-                Assert.True(marker.Intersect(card).IsEmpty, $"At {width}x{height}, looking {yaw}/{pitch}, the marker {marker} lies on the card {card}.");
+                var marker = KeepClear.Drawn(main.btn_task);
+                var (card, held) = (KeepClear.Drawn(main.gui_tutorial), KeepClear.Drawn(main.btn_held!));
+                Assert.False(marker.IsEmpty || card.IsEmpty || held.IsEmpty, "The marker, the card or the held item doesn't show.");
+                string looking = $"At {width}x{height}, looking {yaw}/{pitch}, the marker {marker}";
+                Assert.True(marker.Intersect(card).IsEmpty, $"{looking} lies on the card {card}.");
+                Assert.True(marker.Intersect(held).IsEmpty, $"{looking} lies on the held item {held}.");
             }
         }
     }

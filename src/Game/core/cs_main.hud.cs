@@ -14,11 +14,14 @@ public partial class cs_main
     public Widget btn_menu = null!, btn_furniture = null!, gui_hud = null!, gui_touchinput = null!, gui_touch_buttons = null!;
     public Node btn_task = null!, btn_action = null!, btn_action_side = null!;
 
+    /// <summary>The button of the second action, which shows what the hands hold.</summary>
+    public Node? btn_held;
+
     /// <summary>The trigger that the action button shows, as of the last physics step; the action key uses this one.</summary>
     [NotCopied] public Node? action_shown;
 
     Widget gui_rect = null!, btn_action_rect = null!, btn_task_rect = null!;
-    readonly Rect[] fixed_parts = new Rect[6];
+    readonly Rect[] fixed_parts = new Rect[7];
     float btn_menu_x, btn_menu_x_target, btn_furniture_x, btn_furniture_x_target, touchinput_x, touchinput_x_target;
     float hud_x = HudShown, hud_x_target = HudShown;
     int update_counter;
@@ -92,8 +95,8 @@ public partial class cs_main
     }
 
     /// <summary>
-    /// What floating markers keep clear of: the needs, the to-do card and the corner buttons, in canvas units; for the task marker
-    /// also the action buttons, which are placed first and must stay readable.
+    /// What floating markers keep clear of: the needs, the to-do card, the corner buttons and the button of what the hands hold, in
+    /// canvas units; for the task marker also the action buttons, which are placed first and must stay readable.
     /// </summary>
     Rect[] FixedParts(bool andActions = false)
     {
@@ -103,6 +106,7 @@ public partial class cs_main
         fixed_parts[3] = CanvasArea(KeepClear.Drawn(btn_furniture.Node));
         fixed_parts[4] = andActions ? CanvasArea(KeepClear.Drawn(btn_action)) : default;
         fixed_parts[5] = andActions ? CanvasArea(KeepClear.Drawn(btn_action_side)) : default;
+        fixed_parts[6] = btn_held == null ? default : CanvasArea(KeepClear.Drawn(btn_held));
         return fixed_parts;
     }
 

@@ -55,7 +55,7 @@ public static class MenuScreens
     }
 
     // It stands clear of the touch buttons, for which it is the only way to the second action.
-    static void HeldItemButton(Node screen, cs_main main) => screen
+    static void HeldItemButton(Node screen, cs_main main) => main.btn_held = screen
         .AddButton("btn_held", Dock.BottomRight(-116, 680, 144, 144), main.f_btn_action2, corner: Theme.Pill, silent: true)
         .Showing("hand").Keyed("B").Unfocusable().Node
         .With(new ShowsHeldItem())

@@ -82,9 +82,23 @@ public partial class ScreenTests
     [Fact]
     public void A_pad_reaches_every_control_of_the_screens_in_play()
     {
-        using var play = Play.From(new Save("scene_street") { Money = 12480, Items = ["21501", "12018"] }, Hands.Pad).Seconds(4);
+        using var play = Play.From(new Save("scene_street") { Money = 12480, Hour = 11, Items = ["21501", "12018"] }, Hands.Pad).Seconds(4);
         AssertAllReachable(play.Use("vending_drinks").Act2()).Back().UntilState("none", 2);
+        AssertAllWorkable(play.Use("cash_machine")).Back().UntilState("none", 2);
+        AssertAllReachable(play.Use(World.All<cs_shop>().First().Node)).Back().UntilState("none", 2);
+        AssertAllReachable(play.Menu()).Back().UntilState("none", 2);
+        AssertAllWorkable(play.Menu().Act2(), stepped: "gui_filter").Back().Back().UntilState("none", 2);
         AssertAllReachable(play.Use("overlay-map"));
+    }
+
+    [Fact]
+    public void A_pad_reaches_every_control_of_the_home_s_panels()
+    {
+        using var play = Play.From(new Save { Items = ["21501", "21014", "21001"] }, Hands.Pad).Seconds(2);
+        AssertAllWorkable(play.Use("interact-cooking")).Back().UntilState("none", 2);
+        cs_main.active_interact = World.Create("couch").With(new cs_rest { health = 2, energy = 12 });
+        cs_loader.Instance.f_overlay_open("overlay-rest");
+        AssertAllWorkable(play);
     }
 
     [Fact]
@@ -168,6 +182,23 @@ public partial class ScreenTests
         }
         var offered = World.All<Control>().Where(control => control is { Focusable: true, IsUsable: true });
         Assert.Equal(offered.Select(control => control.Node.Path).Order(), reached.Select(control => control.Node.Path).Order());
+        return play;
+    }
+
+    /// <summary>
+    /// Every control in use is either reached by the focus or pressed by the key or pad button on its cap, but for those in the
+    /// named groups, which a keyed button steps through.
+    /// </summary>
+    static Play AssertAllWorkable(Play play, string? stepped = null)
+    {
+        play.Seconds(1.5f).Press(PadButton.Down);
+        List<Control> reached = Focus.Selected?.Get<Control>() is { } first ? [first] : [];
+        for (int i = 0; i < reached.Count; i++)
+            reached.AddRange([.. Enum.GetValues<Direction>().Select(way => Focus.Neighbour(reached[i], way)).OfType<Control>().Except(reached)]);
+        var usable = World.All<Control>().Where(control => control.Node.IsLive && control.IsUsable).ToList();
+        Assert.NotEmpty(usable);
+        Assert.Empty(usable.Where(control => !reached.Contains(control) && control.Node.GetBelow<cs_gui_button>() == null
+            && control.Node.Parent?.Name != stepped).Select(control => control.Node.Path));
         return play;
     }
 }

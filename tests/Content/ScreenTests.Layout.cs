@@ -197,6 +197,43 @@ public partial class ScreenTests
 
         // Panels that are not in use wait wholly outside the screen.
         var (box, screen) = (label.Widget.ScreenRect, Rect.Between(-Vector2.One, Display.Size + Vector2.One));
-        return screen.Contains(box.Min) != screen.Contains(box.Max) ? "crosses the screen's edge" : null;
+        if (screen.Contains(box.Min) != screen.Contains(box.Max))
+            return "crosses the screen's edge";
+        return FrameOf(label) is { } frame && !Within(TextRect(label), frame.ScreenRect, 2)
+            ? $"runs out of {frame.Node.Name}" : null;
     }
+
+    static readonly Sprite[] Panels = [Theme.Flat, Theme.Card, Theme.Raised];
+
+    /// <summary>
+    /// The panel drawn behind a text: the innermost patch, card or button, among the label, what holds it and what is drawn before
+    /// them, that the middle of the text's box falls on.
+    /// </summary>
+    static Widget? FrameOf(Label label)
+    {
+        var centre = label.Widget.ScreenRect.Center;
+        for (var node = label.Node; node.Parent is { } parent; node = parent)
+        {
+            var behind = parent.Children.TakeWhile(child => child != node).Reverse().Prepend(node);
+            if (behind.FirstOrDefault(IsPanel) is { } panel && panel.Need<Widget>().ScreenRect.Contains(centre))
+                return panel.Need<Widget>();
+            if (IsPanel(parent) && parent.Need<Widget>().ScreenRect.Contains(centre))
+                return parent.Need<Widget>();
+        }
+        return null;
+
+        bool IsPanel(Node node) => node.IsLive && node.Get<Picture>() is { Color.A: > 0.3f } picture && Panels.Contains(picture.Sprite)
+            && node.Need<Widget>().ScreenRect.Contains(centre);
+    }
+
+    /// <summary>The room that the lines take, about the middle of the label's box.</summary>
+    static Rect TextRect(Label label)
+    {
+        var box = label.Widget.ScreenRect;
+        var extent = label.Layout.Extent * (box.Width / Math.Max(label.Widget.Extent.X, 1));
+        return Rect.Between(box.Center - extent / 2, box.Center + extent / 2);
+    }
+
+    static bool Within(Rect inner, Rect outer, float slack) =>
+        Vector2.GreaterThanOrEqualAll(inner.Min, outer.Min - new Vector2(slack)) && Vector2.LessThanOrEqualAll(inner.Max, outer.Max + new Vector2(slack));
 }

@@ -82,9 +82,23 @@ public partial class ScreenTests
     [Fact]
     public void A_pad_reaches_every_control_of_the_screens_in_play()
     {
-        using var play = Play.From(new Save("scene_street") { Money = 12480, Items = ["21501", "12018"] }, Hands.Pad).Seconds(4);
+        using var play = Play.From(new Save("scene_street") { Money = 12480, Hour = 11, Items = ["21501", "12018"] }, Hands.Pad).Seconds(4);
         AssertAllReachable(play.Use("vending_drinks").Act2()).Back().UntilState("none", 2);
+        AssertAllWorkable(play.Use("cash_machine")).Back().UntilState("none", 2);
+        AssertAllReachable(play.Use(World.All<cs_shop>().First().Node)).Back().UntilState("none", 2);
+        AssertAllReachable(play.Menu()).Back().UntilState("none", 2);
+        AssertAllWorkable(play.Menu().Act2(), stepped: "gui_filter").Back().Back().UntilState("none", 2);
         AssertAllReachable(play.Use("overlay-map"));
+    }
+
+    [Fact]
+    public void A_pad_reaches_every_control_of_the_home_s_panels()
+    {
+        using var play = Play.From(new Save { Items = ["21501", "21014", "21001"] }, Hands.Pad).Seconds(2);
+        AssertAllWorkable(play.Use("interact-cooking")).Back().UntilState("none", 2);
+        cs_main.active_interact = World.Create("couch").With(new cs_rest { health = 2, energy = 12 });
+        cs_loader.Instance.f_overlay_open("overlay-rest");
+        AssertAllWorkable(play);
     }
 
     [Fact]
@@ -128,6 +142,28 @@ public partial class ScreenTests
         Assert.Null(cs_camera.btn_active);
     }
 
+    [Theory]
+    [InlineData(Hands.Keyboard, "W A S D|E|Q|Tab|Esc|Shift|Ctrl")]
+    [InlineData(Hands.Pad, "\u2191 \u2190 \u2193 \u2192|A|B|X|Y|RB|LB")]
+    public void The_controls_page_names_each_key_whole(Hands hands, string shown)
+    {
+        using var play = new Play(hands: hands).Menu().Click("gui_settings/btn03").Seconds(1);
+        play.Click(hands == Hands.Pad ? "btn_gamepad" : "btn_keyboard").Seconds(0.5f);
+        var rows = cs_main.Menu.gui_settings.Find("gui_controls")!.Find("keys")!.Children;
+        Assert.Equal(shown, string.Join('|', rows.Select(row => string.Join(' ',
+            row.GetAllBelow<cs_gui_button>().Select(cap => cap.Node.Need<Label>().Text)))));
+    }
+
+    /// <summary>The settings leave their "select" tag behind them when the title's settings are closed and a game begins.</summary>
+    [Fact]
+    public void No_select_tag_is_left_over_the_screen_in_play()
+    {
+        using var play = new Play().Menu().Click("gui_settings/btn01").Back().Seconds(1).Back().Seconds(1);
+        play.Act().Act2().Act2().UntilState("customize").Seconds(1).Act2().UntilIn("scene_apartment").Seconds(1);
+        var tags = World.All<cs_gui_text>().Where(caption => caption.gui_id == "ui-select" && caption.Node.IsLive);
+        Assert.Empty(tags.Select(tag => tag.Node.Path));
+    }
+
     static bool FitsLegibly(Label label, string id)
     {
         label.Text = cs_xml.SystemText(id);
@@ -146,6 +182,23 @@ public partial class ScreenTests
         }
         var offered = World.All<Control>().Where(control => control is { Focusable: true, IsUsable: true });
         Assert.Equal(offered.Select(control => control.Node.Path).Order(), reached.Select(control => control.Node.Path).Order());
+        return play;
+    }
+
+    /// <summary>
+    /// Every control in use is either reached by the focus or pressed by the key or pad button on its cap, but for those in the
+    /// named groups, which a keyed button steps through.
+    /// </summary>
+    static Play AssertAllWorkable(Play play, string? stepped = null)
+    {
+        play.Seconds(1.5f).Press(PadButton.Down);
+        List<Control> reached = Focus.Selected?.Get<Control>() is { } first ? [first] : [];
+        for (int i = 0; i < reached.Count; i++)
+            reached.AddRange([.. Enum.GetValues<Direction>().Select(way => Focus.Neighbour(reached[i], way)).OfType<Control>().Except(reached)]);
+        var usable = World.All<Control>().Where(control => control.Node.IsLive && control.IsUsable).ToList();
+        Assert.NotEmpty(usable);
+        Assert.Empty(usable.Where(control => !reached.Contains(control) && control.Node.GetBelow<cs_gui_button>() == null
+            && control.Node.Parent?.Name != stepped).Select(control => control.Node.Path));
         return play;
     }
 }

@@ -19,6 +19,18 @@ public class BagTests
         Assert.True(cs_main.game.drink > thirst + 100);
     }
 
+    /// <summary>A slow computer draws a few frames a second: a click spans many steps of the game, and is still a click.</summary>
+    [Theory]
+    [InlineData(Hands.Mixed)]
+    [InlineData(Hands.Touch)]
+    public void A_slot_clicked_on_a_slow_computer_opens_its_item(Hands hands)
+    {
+        using var play = Play.From(new Save(), hands);
+        play.FrameRate = 5;
+        play.View("12017");
+        Assert.Equal("item-view", play.State);
+    }
+
     [Fact]
     public void A_sheet_read_from_the_bag_lies_back_down_to_turn_when_put_down()
     {

@@ -22,8 +22,9 @@ static class SettingsScreen
         settings.btn03 = Corner(screen, "btn03", settings.f_controls_menu, ("", "pad", "set-controls")).Widget;
         settings.btn04 = Corner(screen, "btn04", settings.f_btn04_menu, ("_info", "book", "set-info"), ("_quit", "save", "set-quit"))
             .Widget;
-        // Where the title's own hint stands, so that at the title the two are seen as one.
-        screen.AddSelectHint(Dock.TopRight(-210, -100, 320, 76));
+        // Where the title's own hint stands, so that at the title the two are seen as one. The screen stays active after it is
+        // left, while its buttons slide away, so the hint goes with the settings' states.
+        screen.AddSelectHint(Dock.TopRight(-210, -100, 320, 76)).ShownWhen(() => cs_main.gui_state.Contains("settings"));
         settings.gui_system = SystemPage(screen, settings).Hidden();
         settings.gui_language = Language(screen, settings).Hidden();
         settings.gui_controls = Controls(screen, settings).Hidden();

@@ -6,6 +6,9 @@ public class cs_slot : Component, IPointerListener, IFocusListener
     const int LongestClick = 9, FadeStart = 100, FadeStep = 5;
     const float HalfRow = 144, RowMargin = 8;
 
+    /// <summary>The frame in which an item was last picked up.</summary>
+    static long pressedInFrame;
+
     /// <summary>A copy of the entry, as last drawn.</summary>
     public string item_id = ItemString.Empty;
 
@@ -65,9 +68,14 @@ public class cs_slot : Component, IPointerListener, IFocusListener
         disappear_counter = FadeStart;
     }
 
+    /// <summary>
+    /// Opens the item unless it was carried about for a while first. On a slow computer a press and its release a frame
+    /// later lie many steps apart, so a click is also one that ends within a few frames.
+    /// </summary>
     public void f_click()
     {
-        if (cs_gui_menu.drag_counter <= LongestClick && item_id != ItemString.Empty)
+        bool brief = cs_gui_menu.drag_counter <= LongestClick || Loop.Frames - pressedInFrame <= LongestClick;
+        if (brief && item_id != ItemString.Empty)
             cs_main.Menu.f_item_view(Node);
     }
 
@@ -75,7 +83,7 @@ public class cs_slot : Component, IPointerListener, IFocusListener
     {
         if (cs_gui_menu.btn_drag != null || item_id == ItemString.Empty || !IsUsable)
             return;
-        (cs_gui_menu.btn_drag, cs_gui_menu.drag_counter) = (Node, 0);
+        (cs_gui_menu.btn_drag, cs_gui_menu.drag_counter, pressedInFrame) = (Node, 0, Loop.Frames);
         cs_main.Menu.f_drag_start();
         f_hide_spr();
     }

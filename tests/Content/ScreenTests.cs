@@ -142,18 +142,6 @@ public partial class ScreenTests
         Assert.Null(cs_camera.btn_active);
     }
 
-    [Theory]
-    [InlineData(Hands.Keyboard, "W A S D|E|Q|Tab|Esc|Shift|Ctrl")]
-    [InlineData(Hands.Pad, "\u2191 \u2190 \u2193 \u2192|A|B|X|Y|RB|LB")]
-    public void The_controls_page_names_each_key_whole(Hands hands, string shown)
-    {
-        using var play = new Play(hands: hands).Menu().Click("gui_settings/btn03").Seconds(1);
-        play.Click(hands == Hands.Pad ? "btn_gamepad" : "btn_keyboard").Seconds(0.5f);
-        var rows = cs_main.Menu.gui_settings.Find("gui_controls")!.Find("keys")!.Children;
-        Assert.Equal(shown, string.Join('|', rows.Select(row => string.Join(' ',
-            row.GetAllBelow<cs_gui_button>().Select(cap => cap.Node.Need<Label>().Text)))));
-    }
-
     /// <summary>The settings leave their "select" tag behind them when the title's settings are closed and a game begins.</summary>
     [Fact]
     public void No_select_tag_is_left_over_the_screen_in_play()

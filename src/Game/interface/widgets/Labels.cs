@@ -5,6 +5,7 @@ namespace LittleDays.Game;
 /// <summary>A label that names the key or pad button of its control.</summary>
 public class cs_gui_button : Component
 {
+    const int Letters = 3;
 
     /// <summary>The pad button's name.</summary>
     public string button_id = "";
@@ -19,19 +20,8 @@ public class cs_gui_button : Component
         if (index < 0)
             return;
         string name = cs_main.sett.input == cs_main.settings.Keyboard ? keys[index] : buttons[index];
-        Node.GetBelow<Label>(includeInactive: true)!.Text = Capped(name);
+        Node.GetBelow<Label>(includeInactive: true)!.Text = name[..Math.Min(name.Length, Letters)];
     }
-
-    /// <summary>The name as a key cap has room for it: the d-pad's directions as arrows, and Escape as it is printed on keys.</summary>
-    public static string Capped(string name) => name switch
-    {
-        "Escape" => "Esc",
-        "UP" => "\u2191",
-        "LEFT" => "\u2190",
-        "DOWN" => "\u2193",
-        "RIGHT" => "\u2192",
-        _ => name,
-    };
 
     protected override void OnFirstFrame() => f_set_text();
 }

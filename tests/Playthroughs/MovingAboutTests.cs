@@ -226,4 +226,28 @@ public class MovingAboutTests
         play.Seconds(1.5f);
         Assert.Equal(1, canopy.shown);
     }
+
+    [Theory]
+    [InlineData(90)]
+    [InlineData(270)]
+    public void A_high_camera_never_looks_down_on_a_street_awning_with_the_player_under_it(float yaw)
+    {
+        using var play = Play.From(new Save("scene_street"));
+        var (view, eye) = (cs_main.View, Camera.Main.Node);
+        var awnings = World.All<BoxCollider>().Where(box => box.Node.Name == "shelter").ToArray();
+        Assert.NotEmpty(awnings);
+        foreach (var awning in awnings)
+        {
+            var cover = awning.Bounds;
+            var under = new Vector3(cover.Center.X, cover.Min.Y - 1.5f, cover.Center.Z);
+            Assert.True(Physics.Ray(under, Vector3.Down, 3, out var ground, 1 << GameLayer.Solid, triggers: false), $"no ground below {under}");
+            cs_main.Player.f_warp_spot(ground.Point, Quaternion.Identity);
+            (view.camera_x_target, view.camera_y_target, view.camera_dist_target, view.camera_dist_remember) = (yaw, 70, 5, 5);
+            play.Seconds(1.5f);
+            var sight = eye.Position - view.follow_pos;
+            bool hidden = Physics.Ray(view.follow_pos, sight.Normalized, sight.Length(), out var hit, 1 << GameLayer.Furniture, triggers: false)
+                && hit.Collider == awning;
+            Assert.False(hidden, $"The camera at {eye.Position} looks down on the awning over the player at {ground.Point}");
+        }
+    }
 }

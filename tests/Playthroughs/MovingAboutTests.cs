@@ -230,24 +230,26 @@ public class MovingAboutTests
     [Theory]
     [InlineData(90)]
     [InlineData(270)]
-    public void A_high_camera_never_looks_down_on_a_street_awning_with_the_player_under_it(float yaw)
+    public void A_high_camera_never_looks_down_on_a_street_awning_or_porch_roof_with_the_player_under_it(float yaw)
     {
         using var play = Play.From(new Save("scene_street"));
         var (view, eye) = (cs_main.View, Camera.Main.Node);
         var awnings = World.All<BoxCollider>().Where(box => box.Node.Name == "shelter").ToArray();
+        var roofs = World.All<BoxCollider>().Where(box => box.Node.Name == "roof_block").ToArray();
         Assert.NotEmpty(awnings);
-        foreach (var awning in awnings)
+        Assert.NotEmpty(roofs);
+        foreach (var cover in awnings.Concat(roofs))
         {
-            var cover = awning.Bounds;
-            var under = new Vector3(cover.Center.X, cover.Min.Y - 1.5f, cover.Center.Z);
+            var bounds = cover.Bounds;
+            var under = new Vector3(bounds.Center.X, bounds.Min.Y - 1.5f, bounds.Center.Z);
             Assert.True(Physics.Ray(under, Vector3.Down, 3, out var ground, 1 << GameLayer.Solid, triggers: false), $"no ground below {under}");
             cs_main.Player.f_warp_spot(ground.Point, Quaternion.Identity);
             (view.camera_x_target, view.camera_y_target, view.camera_dist_target, view.camera_dist_remember) = (yaw, 70, 5, 5);
             play.Seconds(1.5f);
             var sight = eye.Position - view.follow_pos;
-            bool hidden = Physics.Ray(view.follow_pos, sight.Normalized, sight.Length(), out var hit, 1 << GameLayer.Furniture, triggers: false)
-                && hit.Collider == awning;
-            Assert.False(hidden, $"The camera at {eye.Position} looks down on the awning over the player at {ground.Point}");
+            bool hidden = Physics.Ray(view.follow_pos, sight.Normalized, sight.Length(), out var hit, 1 << cover.Node.Layer, triggers: false)
+                && hit.Collider == cover;
+            Assert.False(hidden, $"The camera at {eye.Position} looks down on {cover.Node.Path} over the player at {ground.Point}");
         }
     }
 }

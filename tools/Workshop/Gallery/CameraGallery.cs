@@ -38,14 +38,14 @@ sealed class CameraGallery : IGallery
     static IEnumerable<View> Pitches(Vector3 spot, float yaw) =>
         [new(spot, yaw, 10, 3), new(spot, yaw, 25, 2), new(spot, yaw, 40, 2), new(spot, yaw, 55, 3)];
 
-    static IEnumerable<View> Steep()
+    static IEnumerable<View> Steep(Vector3 door)
     {
         foreach (float z in (float[])[-0.4f, -0.8f, -1.2f])
         {
             foreach (float yaw in (float[])[180, 135, 225, 90])
             {
                 foreach (float pitch in (float[])[65, 80])
-                    yield return new(HouseholdDoor + new Vector3(0.5f, 0, z), yaw, pitch, 2.5f);
+                    yield return new(door + new Vector3(0.5f, 0, z), yaw, pitch, 2.5f);
             }
         }
     }
@@ -54,7 +54,8 @@ sealed class CameraGallery : IGallery
     [
         new("camera-pergola", studio => Stage(studio, "scene_park", UnderThePergola)),
         new("camera-shopfront", studio => Stage(studio, "scene_street", OutOfTheShop)),
-        new("camera-shopfront-steep", studio => Stage(studio, "scene_street", [.. Steep()])),
+        new("camera-shopfront-steep", studio => Stage(studio, "scene_street", [.. Steep(HouseholdDoor)])),
+        new("camera-bookshop-steep", studio => Stage(studio, "scene_street", [.. Steep(HouseholdDoor - new Vector3(9.5f, 0, 0))])),
         new("camera-shopfront-walk", studio => Walk(studio, "scene_street", HouseholdDoor + new Vector3(0, 0, 1.6f), -Vector3.UnitZ, 180, [20, 35, 50])),
     ];
 

@@ -56,6 +56,7 @@ sealed class CameraGallery : IGallery
         new("camera-shopfront", studio => Stage(studio, "scene_street", OutOfTheShop)),
         new("camera-shopfront-steep", studio => Stage(studio, "scene_street", [.. Steep(HouseholdDoor)])),
         new("camera-bookshop-steep", studio => Stage(studio, "scene_street", [.. Steep(HouseholdDoor - new Vector3(9.5f, 0, 0))])),
+        new("camera-pavement-walk", studio => Walk(studio, "scene_street", HouseholdDoor + new Vector3(4.5f, 0, -0.6f), -Vector3.UnitX, 270, [20, 45, 70])),
         new("camera-shopfront-walk", studio => Walk(studio, "scene_street", HouseholdDoor + new Vector3(0, 0, 1.6f), -Vector3.UnitZ, 180, [20, 35, 50])),
     ];
 

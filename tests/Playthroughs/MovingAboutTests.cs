@@ -181,11 +181,14 @@ public class MovingAboutTests
     [InlineData("scene_shrine", 11.55f, 9.78f, 90)]
     [InlineData("scene_street", -27.8f, -3.45f, -90)]
     [InlineData("scene_street", -2.5f, -3.5f, 0)]
-    public void A_gate_post_between_camera_and_player_turns_see_through_and_back(string scene, float x, float z, float yaw)
+    [InlineData("scene_park", -13, -9.2f, 45, "pergola_posts")]
+    public void A_gate_post_between_camera_and_player_turns_see_through_and_back(string scene, float x, float z, float yaw,
+        string? name = null)
     {
         using var play = Play.From(new Save(scene));
         var view = cs_main.View;
-        var gate = World.All<FadesInTheWay>().MinBy(fader => Vector3.Distance(fader.Node.Position.Flat, new Vector3(x, 0, z)))!;
+        var gate = World.All<FadesInTheWay>().Where(fader => name == null || fader.Node.Name == name)
+            .MinBy(fader => Vector3.Distance(fader.Node.Position.Flat, new Vector3(x, 0, z)))!;
         var walls = gate.Node.GetAllBelow<MeshView>().ToArray();
         var solid = walls.Select(wall => wall.SharedMaterial).ToArray();
         var beyond = Maths.Euler(0, yaw, 0) * Vector3.Forward;
@@ -201,5 +204,52 @@ public class MovingAboutTests
         play.Seconds(1.5f);
         Assert.Equal(1, gate.shown);
         Assert.Equal(solid, walls.Select(wall => wall.SharedMaterial));
+    }
+
+    [Fact]
+    public void A_high_camera_passes_the_pergola_s_canopy_which_fades_while_the_player_is_under_it()
+    {
+        using var play = Play.From(new Save("scene_park"));
+        var view = cs_main.View;
+        var canopy = World.All<FadesInTheWay>().Single(fader => fader.Node.Name == "pergola_canopy");
+        var middle = canopy.Node.Position;
+        foreach (float yaw in (float[])[15, 105, 195, 285])
+        {
+            cs_main.Player.f_warp_spot(middle, Quaternion.Identity);
+            (view.camera_x_target, view.camera_y_target, view.camera_dist_target, view.camera_dist_remember) = (yaw, 35, 5, 5);
+            play.Seconds(1.5f);
+            Assert.True(canopy.shown < 0.5f, $"The canopy shows {canopy.shown} with the camera at {Camera.Main.Node.Position} over it");
+            Assert.InRange(view.camera_dist_current, 4.5f, 5.5f);
+        }
+        cs_main.Player.f_warp_spot(middle + new Vector3(0, 0, 8), Quaternion.Identity);
+        (view.camera_x_target, view.camera_y_target) = (0, 8);
+        play.Seconds(1.5f);
+        Assert.Equal(1, canopy.shown);
+    }
+
+    [Theory]
+    [InlineData(90)]
+    [InlineData(270)]
+    public void A_high_camera_never_looks_down_on_a_street_awning_or_porch_roof_with_the_player_under_it(float yaw)
+    {
+        using var play = Play.From(new Save("scene_street"));
+        var (view, eye) = (cs_main.View, Camera.Main.Node);
+        var awnings = World.All<BoxCollider>().Where(box => box.Node.Name == "shelter").ToArray();
+        var roofs = World.All<BoxCollider>().Where(box => box.Node.Name == "roof_block").ToArray();
+        Assert.NotEmpty(awnings);
+        Assert.NotEmpty(roofs);
+        foreach (var cover in awnings.Concat(roofs))
+        {
+            var bounds = cover.Bounds;
+            var under = new Vector3(bounds.Center.X, bounds.Min.Y - 1.5f, bounds.Center.Z);
+            Assert.True(Physics.Ray(under, Vector3.Down, 3, out var ground, 1 << GameLayer.Solid, triggers: false), $"no ground below {under}");
+            cs_main.Player.f_warp_spot(ground.Point, Quaternion.Identity);
+            (view.camera_x_target, view.camera_y_target, view.camera_dist_target, view.camera_dist_remember) = (yaw, 70, 5, 5);
+            play.Seconds(1.5f);
+            var sight = eye.Position - view.follow_pos;
+            bool hidden = Physics.Ray(view.follow_pos, sight.Normalized, sight.Length(), out var hit, 1 << cover.Node.Layer, triggers: false)
+                && hit.Collider == cover;
+            Assert.False(hidden, $"The camera at {eye.Position} looks down on {cover.Node.Path} over the player at {ground.Point}");
+        }
     }
 }

@@ -163,6 +163,8 @@ public static class Fittings
     /// <summary>A striped awning with a scalloped edge, falling forward from the origin.</summary>
     public static Model Awning(Paint color, double width, double reach = 1.3)
     {
+        // How far the scalloped flap hangs below the canvas at most.
+        const double Flap = 0.21;
         // Canvas left out in the sun: never a paper white.
         var pale = Palette.Cream.Mix(Palette.Sand, 0.15);
         var stripes = (int)(width / 0.36) | 1;
@@ -174,9 +176,13 @@ public static class Fittings
                         ((u - 0.5) * each, -fall - v * (0.13 + 0.08 * Math.Sin(u * Math.PI)), reach)))
                 .At((i + 0.5) * each - width / 2, 0, 0))
             .Rod(Palette.Stone, 0.015, (width / 2 - 0.03, -fall - 0.1, 0), (width / 2 - 0.03, -fall - 0.02, reach)).Mirror()
-            // Keeps the rain off whoever stands below, as furniture overhead does, and lets the camera through.
+            // Keeps the rain off whoever stands below, as furniture overhead does.
             .Child(() => new Node("shelter") { Layer = Game.GameLayer.Furniture }
-                .With(new BoxCollider { Center = new(0, (float)-fall / 2, (float)reach / 2), Size = new((float)width, (float)fall, (float)reach) }));
+                .With(new BoxCollider { Center = new(0, (float)-fall / 2, (float)reach / 2), Size = new((float)width, (float)fall, (float)reach) }))
+            // The camera stops below the canvas and its flap, or before them, so that it never looks down on the stripes with the
+            // player hidden under them.
+            .Child(() => new Node("awning_block") { Layer = Game.GameLayer.CameraBlock }
+                .With(new BoxCollider { Center = new(0, (float)-(fall + Flap) / 2, (float)reach / 2), Size = new((float)width, (float)(fall + Flap), (float)reach) }));
     }
 
     /// <summary>A shirt on a hanger whose hook is at the origin. A plain colour is woven; a paint with a pattern keeps it.</summary>

@@ -56,12 +56,25 @@ public static partial class Architecture
     }
 
     /// <summary>A small roof that leans on a wall: its top edge is at the origin and it falls toward +z.</summary>
-    public static Model PentRoof(Paint tiles, double width, double reach, double fall) => new Model("pent_roof")
-        .Add(new Model()
-            .Block(tiles, (-width / 2, 0, 0), (width / 2, 0.07, double.Hypot(reach, fall)))
-            .Block(Palette.DarkWood, (-width / 2 + 0.03, -0.05, 0), (width / 2 - 0.03, 0, double.Hypot(reach, fall) - 0.04)))
-        .Turn(double.RadiansToDegrees(Math.Atan2(fall, reach)), 0, 0)
-        .Rod(new Paint(tiles.Color).Dark(0.2), 0.05, (-width / 2, 0.03 - fall, reach), (width / 2, 0.03 - fall, reach));
+    /// <param name="blocksCamera">
+    /// Over a door that people walk under: the camera stops below the roof or before it, and never looks down on it with the player
+    /// hidden beneath.
+    /// </param>
+    public static Model PentRoof(Paint tiles, double width, double reach, double fall, bool blocksCamera = false)
+    {
+        var roof = new Model("pent_roof")
+            .Add(new Model()
+                .Block(tiles, (-width / 2, 0, 0), (width / 2, 0.07, double.Hypot(reach, fall)))
+                .Block(Palette.DarkWood, (-width / 2 + 0.03, -0.05, 0), (width / 2 - 0.03, 0, double.Hypot(reach, fall) - 0.04)))
+            .Turn(double.RadiansToDegrees(Math.Atan2(fall, reach)), 0, 0)
+            .Rod(new Paint(tiles.Color).Dark(0.2), 0.05, (-width / 2, 0.03 - fall, reach), (width / 2, 0.03 - fall, reach));
+        const double Below = 0.1, Above = 0.1;
+        return !blocksCamera ? roof : roof.Child(() => new Node("roof_block") { Layer = Game.GameLayer.CameraBlock }.With(new BoxCollider
+        {
+            Center = new(0, (float)(Above - fall - Below) / 2, (float)(reach + Below) / 2),
+            Size = new((float)width, (float)(fall + Below + Above), (float)(reach + Below)),
+        }));
+    }
 
     static Model Ridge(Paint paint, double length) => new Model("ridge")
         .Box(paint, length, 0.18, 0.2)

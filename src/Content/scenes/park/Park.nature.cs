@@ -35,9 +35,13 @@ public sealed partial class Park
             .Extrude(Rose, 0.002, Outlines.Flower(0.04)).Turn(2.8, 0, 0).At(0, 0.17, 0.108).Around(4),
         bulb: (0, 0.2, 0), range, rainbow).Having(lantern => Effects.Float(lantern, new(-0.21f, 0, -0.21f), new(0.21f, 0.08f, 0.21f)));
 
-    /// <summary>Wisteria over the sandpit. The middle of the canopy gives way when the camera looks down on it; its rim stays.</summary>
+    /// <summary>
+    /// Wisteria over the sandpit. The middle of the canopy gives way when the camera looks down on it; its rim stays. The camera
+    /// passes the posts and the canopy, and each of them fades while it stands between the camera and the player.
+    /// </summary>
     static Model Pergola()
     {
+        const double Reach = PergolaHalf + 0.7, Hanging = 0.6, Crown = 0.55;
         var dice = new Dice(3);
         Model Wisteria(int seed, double width, double depth, int tresses) => new Model()
             .Add(Garden.Bush(seed, 1.5)).Scale(width / 1.3, 0.45, depth / 1.3).At(0, PergolaHeight, 0)
@@ -48,12 +52,16 @@ public sealed partial class Park
         var middle = new Model()
             .Rod(Bamboo, 0.03, (-PergolaHalf, PergolaHeight + 0.03, -1.2), (PergolaHalf, PergolaHeight + 0.03, -1.2)).Repeat(5, (0, 0, 0.6))
             .Add(Wisteria(1, 1.7, 1.7, 6)).At(0.8, 0, 0.8).Around(4);
-        return new Model()
+        var posts = new Model("pergola_posts")
             .Cylinder(Wood, 0.08, PergolaHeight - 0.1).At(PergolaHalf, 0, PergolaHalf).Obstacle().Around(4)
-            .Box(Wood, 0.12, 0.14, 4.9).At(PergolaHalf, PergolaHeight - 0.14, 0).Around(4)
             .Horn(Textures.Bark, 0.07, 0.03, [.. Enumerable.Range(0, 11).Select(i =>
-                new Xyz(PergolaHalf + 0.11 * Math.Cos(i * 1.5), i * PergolaHeight / 10, PergolaHalf + 0.11 * Math.Sin(i * 1.5)))]).Around(2)
+                new Xyz(PergolaHalf + 0.11 * Math.Cos(i * 1.5), i * PergolaHeight / 10, PergolaHalf + 0.11 * Math.Sin(i * 1.5)))]).Around(2);
+        // The block takes in the hanging flowers and the leaves over the rim, all above anyone's head.
+        var canopy = new Model("pergola_canopy")
+            .Box(Wood, 0.12, 0.14, 4.9).At(PergolaHalf, PergolaHeight - 0.14, 0).Around(4)
             .For(3, (rim, i) => rim.Add(Wisteria(i + 2, 1.5, 0.9, 10)).At(i * 1.35 - 0.8, 0, PergolaHalf).Around(4))
-            .Add(Effects.DissolvingRoof(middle));
+            .Add(Effects.DissolvingRoof(middle))
+            .Box(default, 2 * Reach, Hanging + Crown, 2 * Reach).At(0, PergolaHeight - Hanging, 0).Obstacle().Invisible();
+        return new Model().Add(Effects.SeeThroughInTheWay(posts)).Add(Effects.SeeThroughInTheWay(canopy));
     }
 }

@@ -123,7 +123,7 @@ sealed record Shopfront(double Width, Paint Wall, Paint Trim, Paint Sign)
 
     Model TiledRoof(Model shop, Paint tiles) => shop
         .Add(Architecture.GableRoof(tiles, Wall, Width - 0.3, Depth, 1.9, 0.6)).At(0, Eaves, -Depth / 2)
-        .Add(Architecture.PentRoof(tiles, Width - 0.1, 1.05, 0.36)).At(0, 3.05, 0);
+        .Add(Architecture.PentRoof(tiles, Width - 0.1, 1.05, 0.36, blocksCamera: true)).At(0, 3.05, 0);
 
     Model Parapet(Model shop) => shop
         .Extrude(Wall, 0.25, (-Width / 2, 0), (Width / 2, 0), (Width / 2, 0.5), (1.3, 0.5), (0.8, 1), (-0.8, 1), (-1.3, 0.5),

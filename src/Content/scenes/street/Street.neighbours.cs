@@ -69,7 +69,7 @@ public sealed partial class Street
             Bay = BankBay,
         }
         .Shut(Cream, ShowWindows.Savings)
-        .Add(Architecture.PentRoof(Textures.Corrugated.In(Teal), 6.6, 1.4, 0.25)).At(0, 2.95, 0)
+        .Add(Architecture.PentRoof(Textures.Corrugated.In(Teal), 6.6, 1.4, 0.25, blocksCamera: true)).At(0, 2.95, 0)
         .Label(Posters.Soda, 1.5, 2.1).Turn(90).At(3.502, 2.4, -5.6);
 
     static Model Greengrocer() =>

@@ -66,6 +66,13 @@ public sealed partial class Model
     /// <summary>A solid box that isn't drawn, standing on the origin.</summary>
     public Model Collider(double width, double height, double depth) => Box(default, width, height, depth).Solid().Invisible();
 
+    /// <summary>
+    /// An unseen box that only the camera meets: it stops short of it, so that it never stands inside leaves, bark or a canopy,
+    /// nor looks down on them with the player hidden beneath.
+    /// </summary>
+    public Model CameraBlock(string name, Xyz center, Xyz size) => Child(() => new Node(name) { Layer = Game.GameLayer.CameraBlock }
+        .With(new BoxCollider { Center = center.Vector, Size = size.Vector }));
+
     /// <summary>The last piece collides but isn't drawn.</summary>
     public Model Invisible() => Change(piece => piece.Invisible = true);
 

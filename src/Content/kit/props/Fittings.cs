@@ -181,8 +181,7 @@ public static class Fittings
                 .With(new BoxCollider { Center = new(0, (float)-fall / 2, (float)reach / 2), Size = new((float)width, (float)fall, (float)reach) }))
             // The camera stops below the canvas and its flap, or before them, so that it never looks down on the stripes with the
             // player hidden under them.
-            .Child(() => new Node("awning_block") { Layer = Game.GameLayer.CameraBlock }
-                .With(new BoxCollider { Center = new(0, (float)-(fall + Flap) / 2, (float)reach / 2), Size = new((float)width, (float)(fall + Flap), (float)reach) }));
+            .CameraBlock("awning_block", (0, -(fall + Flap) / 2, reach / 2), (width, fall + Flap, reach));
     }
 
     /// <summary>A shirt on a hanger whose hook is at the origin. A plain colour is woven; a paint with a pattern keeps it.</summary>

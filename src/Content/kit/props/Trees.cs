@@ -207,9 +207,8 @@ public static class Trees
     /// Keeps the camera out of a crown: it stops short of the box, under or beside the leaves, and the player stays in view.
     /// Its foot is above anyone's head.
     /// </summary>
-    static Model CrownBlock(this Model tree, double width, double from, double to) => tree
-        .Child(() => new Node("crown_block") { Layer = Game.GameLayer.CameraBlock }
-            .With(new BoxCollider { Center = new(0, (float)(from + to) / 2, 0), Size = new((float)width, (float)(to - from), (float)width) }));
+    static Model CrownBlock(this Model tree, double width, double from, double to) =>
+        tree.CameraBlock("crown_block", (0, (from + to) / 2, 0), (width, to - from, width));
 
     /// <summary>
     /// The trunk stops walkers up to 2 m. The camera, which passes such obstacles, is stopped by the whole bark up to
@@ -218,8 +217,7 @@ public static class Trees
     /// </summary>
     static Model Trunk(double radius, double top, double lean = 0) => new Model("tree")
         .Box(default, radius * 2, 2, radius * 2).Obstacle().Invisible()
-        .Child(() => new Node("trunk_block") { Layer = Game.GameLayer.CameraBlock }
-            .With(new BoxCollider { Center = new(0, (float)top / 2, 0), Size = new((float)(radius + lean) * 2, (float)top, (float)(radius + lean) * 2) }));
+        .CameraBlock("trunk_block", (0, top / 2, 0), ((radius + lean) * 2, top, (radius + lean) * 2));
 
     /// <summary>Cards of leaves set all over an oval. They share its normals, so the mass is lit as one soft shape.</summary>
     /// <param name="lowest">How far down the oval they go, from 1 at its top to -1 at its foot.</param>

@@ -69,11 +69,8 @@ public static partial class Architecture
             .Turn(double.RadiansToDegrees(Math.Atan2(fall, reach)), 0, 0)
             .Rod(new Paint(tiles.Color).Dark(0.2), 0.05, (-width / 2, 0.03 - fall, reach), (width / 2, 0.03 - fall, reach));
         const double Below = 0.1, Above = 0.1;
-        return !blocksCamera ? roof : roof.Child(() => new Node("roof_block") { Layer = Game.GameLayer.CameraBlock }.With(new BoxCollider
-        {
-            Center = new(0, (float)(Above - fall - Below) / 2, (float)(reach + Below) / 2),
-            Size = new((float)width, (float)(fall + Below + Above), (float)(reach + Below)),
-        }));
+        return !blocksCamera ? roof
+            : roof.CameraBlock("roof_block", (0, (Above - fall - Below) / 2, (reach + Below) / 2), (width, fall + Below + Above, reach + Below));
     }
 
     static Model Ridge(Paint paint, double length) => new Model("ridge")

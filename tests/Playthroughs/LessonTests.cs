@@ -25,6 +25,30 @@ public class LessonTests
         Assert.Equal((false, true), (play.Carries("12007"), onShelf.Active));
     }
 
+    [Fact]
+    public void Each_library_shelf_is_offered_to_whoever_stands_squarely_before_any_part_of_it()
+    {
+        using var play = Play.From(Clubs.Member("none"));
+        var rig = cs_main.Instance.cs_player_rig_ref;
+        foreach (string name in (string[])["shelf_quizzes", "shelf_reading", "shelf_arts"])
+        {
+            var shelf = World.Find(name)!;
+            var trigger = shelf.Child("trigger");
+            var (outward, aside) = (shelf.Forward.Flat.Normalized, shelf.Right.Flat.Normalized);
+            var facing = Maths.LookRotation(-outward);
+            // The shelf is 1.8 m wide and 0.36 m deep; the player stands from close against it to an arm's length off.
+            foreach (float along in (float[])[-0.7f, -0.35f, 0, 0.35f, 0.7f])
+            {
+                foreach (float off in (float[])[0.45f, 0.7f, 1f])
+                {
+                    cs_main.Player.f_warp_spot(shelf.Position.Flat + outward * off + aside * along + Vector3.Up * 0.02f, facing);
+                    rig.f_check_trigger();
+                    Assert.True(rig.action_trigger == trigger, $"{name}: {along} m aside and {off} m out, offered {rig.action_trigger?.Path}");
+                }
+            }
+        }
+    }
+
     [Theory]
     [InlineData("12001", 0, false, true)]
     [InlineData("12002", 1, false, false)]

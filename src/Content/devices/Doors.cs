@@ -38,7 +38,10 @@ public static class Doors
             .Having(node => node.Add(new cs_warp { scene_id = scene, warp_id = spawn, sfx_door = Sounds.Get(sound) }))
             .Marker("doorway", (0, 2, 0)).Having(node => node.Add(new Doorway { scene = scene }));
 
-    /// <summary>Opens the town map, under a floating sign. A trigger set behind the sign can't be walked past.</summary>
+    /// <summary>
+    /// Opens the town map, under a floating sign. A trigger set behind the sign can't be walked past; set well behind a map board,
+    /// it is ahead of one who faces any part of the board, as the camera turns her.
+    /// </summary>
     public static Model MapExit(double reach = 1, double behind = 0) => new Model("to_map")
         .Add(Effects.WorldIcon("map", 0.4)).At(0, 1.75, 0)
         .Marker("signpost", (0, 2.1, 0)).Having(node => node.Add<Signpost>())

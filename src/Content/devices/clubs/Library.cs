@@ -33,10 +33,10 @@ public static class Library
                 for (int place = 0; place < books.Length; place++)
                     panel.Product((X(place), ledge - 0.2, Depth / 2), offer => offer.f_take());
             })
-            // Behind the books rather than at their front: the case is wide, and from its ends a point at the front lies too far
-            // aside of one who faces the case squarely for it to count as ahead. Its ball hangs at belt height, so that it is
-            // reached from an arm's length off the ends.
-            .Use("interact-library", (0, ledge + 0.08, -Depth / 2), reach: 0.9, down: 4, drop: 0.35).FromFront();
+            // Well behind the books rather than at their front: the case is wide, and from its ends a point at the front lies too
+            // far aside for it to count as ahead of one who faces the case, even less so when the camera is not square to it.
+            // Its ball hangs at belt height, so that it is reached from an arm's length off the ends.
+            .Use("interact-library", (0, ledge + 0.08, -0.6), reach: 1.3, down: 4, drop: 0.35).FromFront();
     }
 }
 

@@ -110,7 +110,7 @@ public sealed partial class Park : IContentPack
         .Add(Nature())
         .Add(Surroundings())
         .Enclosure(-Side, South, Side, North)
-        .Device("way-out", Doors.MapExit(behind: 0.7)).At(Places.WayOut.Shifted(0, 0, 0.2))
+        .Device("way-out", Doors.MapExit(behind: 1.3)).At(Places.WayOut.Shifted(0, 0, 0.2))
         .Spawn("warp-main", Places.Arrival)
         .Exit(new(0, 0, South + 1.2))
         .Exit(new(1.2 - Side, 0, 0.2));

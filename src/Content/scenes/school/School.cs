@@ -41,7 +41,7 @@ public sealed partial class School : IContentPack
         .Add(People())
         .With(BindPhotoBoard)
         .Enclosure(-Side, Front, Side, TowerNorth)
-        .Device("way-out", Doors.MapExit(behind: 0.5)).At(Places.WayOut)
+        .Device("way-out", Doors.MapExit(behind: 1.1)).At(Places.WayOut)
         .Spawn("warp-main", Places.Arrival)
         .Spawn("warp-camera", Places.InfirmaryView)
         .Spawn("warp-detention", Places.Detention)

@@ -43,7 +43,7 @@ public sealed partial class Shrine : IContentPack
         .Barrier((-2.35, StepsHead - 0.2), (-2.35, StepsFoot), (-7, StepsFoot), (-7, South), (7, South), (7, StepsFoot), (2.35, StepsFoot),
             (2.35, StepsHead - 0.2), (Side, StepsHead - 0.2), (Side, North), (-Side, North), (-Side, StepsHead - 0.2),
                 (-2.35, StepsHead - 0.2))
-        .Device("way-out", Doors.MapExit(behind: 0.7)).At(Places.WayOut.Shifted(0, 0, 0.2))
+        .Device("way-out", Doors.MapExit(behind: 1.3)).At(Places.WayOut.Shifted(0, 0, 0.2))
         .WalkedWithin(-Side, South, Side, North)
         .Spawn("warp-main", Places.Arrival)
         .Exit(new(0, 0, South + 1.2));

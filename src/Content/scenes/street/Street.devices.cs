@@ -6,8 +6,8 @@ namespace LittleDays.Content;
 public sealed partial class Street
 {
     static Model Devices() => new Model()
-        .Device("west-way-out", Doors.MapExit(behind: 0.5)).At(Places.WestWayOut)
-        .Device("east-way-out", Doors.MapExit(behind: 0.5)).At(Places.EastWayOut)
+        .Device("west-way-out", Doors.MapExit(behind: 1.1)).At(Places.WestWayOut)
+        .Device("east-way-out", Doors.MapExit(behind: 1.1)).At(Places.EastWayOut)
         .Device("store-door", Doors.Warp("scene_conbini", behind: 0.6).Task("conbini", (0, 2, 0)).Task("apple", (0, 2, 0))).At(Places.StoreDoor)
         .For(Places.Benches.Length, (street, i) => street.Device($"bench-{i}", new Model("bench").Seat(energy: 4)).At(Places.Benches[i]))
         .Add(CashCorner()).At(Places.CashMachine)

@@ -52,7 +52,7 @@ public sealed partial class Temple : IContentPack
         .Sitter("boy-drama", Hours.DayOff, new(0, 0, South + 1.5), Places.Bench)
         .Add(Nature())
         .Enclosure(-Side, South - 0.2, Side, North)
-        .Device("way-out", Doors.MapExit(behind: 0.7)).At(Places.WayOut.Shifted(0, 0, 0.2))
+        .Device("way-out", Doors.MapExit(behind: 1.3)).At(Places.WayOut.Shifted(0, 0, 0.2))
         .Spawn("warp-main", Places.Arrival)
         .Exit(new(0, 0, South + 1.2));
 

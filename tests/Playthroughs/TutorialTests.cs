@@ -9,7 +9,7 @@ public class TutorialTests
         foreach (var (task, scene, deed) in Tutorial.Steps)
         {
             Assert.Equal(task, cs_stats.task_current);
-            LeaveRoom(play, task);
+            ComeThrough(play, task);
             if (play.Scene != scene)
             {
                 Assert.Equal(scene, Errands.Destination);
@@ -22,6 +22,7 @@ public class TutorialTests
                     play.Use(way).UntilIn(scene);
             }
             Assert.Null(Errands.Destination);
+            ComeThrough(play, task);
             if (task != "schedule")
                 Assert.Equal(task, Marked(task).Need<cs_task>().task);
             deed(play);
@@ -117,31 +118,34 @@ public class TutorialTests
     }
 
     [Fact]
-    public void Inside_a_shop_the_marker_leads_first_to_its_way_out_and_then_on()
+    public void The_marker_leads_in_through_a_shop_door_to_the_goods_and_out_through_it_to_the_way_on()
     {
         using var play = Play.From(new Save("scene_street")
         {
             Money = 5000,
             Also = () => cs_stats.skills.tasks = [.. cs_stats.tutorial.TakeWhile(task => task != "baseball-cap")],
         });
+        var door = Marked("baseball-cap");
+        Assert.Equal("shop_door", door.Name);
+        ComeThrough(play, "baseball-cap");
         var cap = Marked("baseball-cap");
+        Assert.Equal("baseball-cap", cap.Need<cs_task>().task);
         play.WalkTo(cap.Position with { Y = 0 }, 1.2f);
         Assert.Same(cap, Marked("baseball-cap"));
         play.Buy("48003").BackOut();
-        var way = Marked("spring-rider");
-        Assert.Equal("way_out", way.Name);
-        Assert.InRange(Vector3.Distance(way.Position, cap.Position), 0, 8);
-        LeaveRoom(play, "spring-rider");
+        Assert.Same(door, Marked("spring-rider"));
+        ComeThrough(play, "spring-rider");
         Assert.Equal("to_map", Marked("spring-rider").Parent!.Name);
     }
 
-    /// <summary>Walks out of the shop room whose way out the marker shows.</summary>
-    static void LeaveRoom(Play play, string task)
+    /// <summary>Walks through the shop door that the marker shows, in or out, until the marker shows what lies beyond it.</summary>
+    static void ComeThrough(Play play, string task)
     {
-        if (cs_stats.task_ref.Live() is not { Name: "way_out" } door)
+        if (cs_stats.task_ref.Live() is not { Name: "shop_door" } door)
             return;
-        play.WalkTo((door.Position + door.Forward * 1.5f) with { Y = play.Player.Position.Y }, 0.3f).Seconds(0.5f);
-        Assert.NotEqual("way_out", Marked(task).Name);
+        bool inside = Vector3.Dot(play.Player.Position - door.Position, door.Forward) < 0;
+        play.WalkTo((door.Position + door.Forward * (inside ? 1.5f : -1.5f)) with { Y = play.Player.Position.Y }, 0.3f).Seconds(0.5f);
+        Assert.NotSame(door, Marked(task));
     }
 
     static Node Marked(string task)

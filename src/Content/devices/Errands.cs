@@ -48,10 +48,11 @@ sealed class Doorway : Component
 }
 
 /// <summary>
-/// The doorway of a shop room, facing out. While the player is inside and the task marker points at something beyond the room's
-/// walls, the marker points here instead, and back there once she is out.
+/// The doorway of a shop room, facing out. While the task marker points at something on the other side of the room's walls from
+/// the player, at the goods inside from the street or at the way on from inside, it points here instead, and back there once she
+/// has come through.
 /// </summary>
-sealed class RoomWayOut : Component
+sealed class ShopDoorway : Component
 {
     public float width, depth;
 
@@ -64,10 +65,10 @@ sealed class RoomWayOut : Component
         bool inside = Inside(cs_main.Instance.player_ref.Position);
         if (cs_stats.task_ref == Node)
         {
-            if (!inside)
+            if (beyond.Live() is not { } marked || Inside(marked.Position) == inside)
                 (cs_stats.task_ref, beyond) = (beyond.Live(), null);
         }
-        else if (inside && cs_stats.task_ref.Live() is { } marked && !Inside(marked.Position))
+        else if (cs_stats.task_ref.Live() is { } marked && Inside(marked.Position) != inside)
         {
             (beyond, cs_stats.task_ref) = (marked, Node);
         }

@@ -61,8 +61,8 @@ sealed record Shopfront(double Width, Paint Wall, Paint Trim, Paint Sign)
             .Wall(style, (side, back), (side, front))
             .Add(Fittings.CeilingTubes(Paint.Of(ShopLights.Tubes))).At(Width / 4, CeilingHeight, -2).Mirror().Repeat(3, (0, 0, -2)).Shadowless()
             .NightLamp((0, 2.2, 1.2), 6, 0.7)
-            .Marker("way_out", (0, DoorHeight - 0.3, 0))
-            .Having(node => node.Add(new RoomWayOut { width = (float)Width, depth = (float)Depth }));
+            .Marker("shop_door", (0, DoorHeight - 0.3, 0))
+            .Having(node => node.Add(new ShopDoorway { width = (float)Width, depth = (float)Depth }));
     }
 
     /// <summary>A shop that is only looked at, with a show window as deep as its shelves. It is given each thing by its number.</summary>

@@ -29,31 +29,13 @@ public class LessonTests
     public void Each_library_shelf_is_offered_to_whoever_faces_any_part_of_it()
     {
         using var play = Play.From(Clubs.Member("none"));
-        var rig = cs_main.Instance.cs_player_rig_ref;
         foreach (string name in (string[])["shelf_quizzes", "shelf_reading", "shelf_arts"])
         {
+            // The cases are 1.8 m wide and 0.36 m deep, and stand side by side; one stands from close against one to an arm's
+            // length off.
             var shelf = World.Find(name)!;
-            var trigger = shelf.Child("trigger");
-            var (outward, aside) = (shelf.Forward.Flat.Normalized, shelf.Right.Flat.Normalized);
-            // The case is 1.8 m wide and 0.36 m deep; the player stands from close against it to an arm's length off, and heads
-            // the way the camera looks, which is seldom square to it.
-            foreach (float along in (float[])[-0.7f, -0.35f, 0, 0.35f, 0.7f])
-            {
-                foreach (float off in (float[])[0.45f, 0.7f, 1f])
-                {
-                    foreach (float skew in (float[])[-20, 0, 20])
-                    {
-                        var heading = Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(skew)) * Maths.LookRotation(-outward);
-                        // Turned away from the middle toward the next case, that case may well be the one meant.
-                        if (Vector3.Dot(Vector3.Transform(Vector3.UnitZ, heading), aside * along) > 0.01f)
-                            continue;
-                        cs_main.Player.f_warp_spot(shelf.Position.Flat + outward * off + aside * along + Vector3.Up * 0.02f, heading);
-                        rig.f_check_trigger();
-                        Assert.True(rig.action_trigger == trigger,
-                            $"{name}: {along} m aside and {off} m out, turned {skew}, offered {rig.action_trigger?.Path}");
-                    }
-                }
-            }
+            Facing.AssertOffered(shelf.Child("trigger"), shelf.Position.Flat, shelf.Forward.Flat.Normalized, 0.7f, [0.45f, 0.7f, 1],
+                skew: 20, neighbours: true);
         }
     }
 

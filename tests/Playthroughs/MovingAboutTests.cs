@@ -25,7 +25,6 @@ public class MovingAboutTests
     public void A_town_map_board_opens_the_map_for_whoever_faces_any_part_of_it(string scene)
     {
         using var play = Play.From(new Save(scene));
-        var rig = cs_main.Instance.cs_player_rig_ref;
         Place[] ways = scene switch
         {
             "scene_school" => [Content.School.Places.WayOut],
@@ -38,23 +37,9 @@ public class MovingAboutTests
         {
             var trigger = World.All<cs_trigger>().Where(trigger => trigger.action == "overlay-map")
                 .MinBy(trigger => Vector3.Distance(trigger.Node.Position, board.Position))!.Node;
-            var (outward, aside) = (Vector3.Transform(Vector3.UnitZ, board.Rotation), Vector3.Transform(Vector3.UnitX, board.Rotation));
-            // The board is 1.5 m wide; one walks up to it until stopped, a third of a metre from its face, or stops short, and
-            // heads the way the camera looks, which is seldom square to it.
-            foreach (float along in (float[])[-0.6f, -0.3f, 0, 0.3f, 0.6f])
-            {
-                foreach (float off in (float[])[0.35f, 0.7f, 1.1f])
-                {
-                    foreach (float skew in (float[])[-20, 0, 20])
-                    {
-                        var heading = Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(skew)) * Maths.LookRotation(-outward);
-                        cs_main.Player.f_warp_spot(board.Position + outward * off + aside * along + Vector3.Up * 0.02f, heading);
-                        rig.f_check_trigger();
-                        Assert.True(rig.action_trigger == trigger,
-                            $"{along} m aside and {off} m out, turned {skew}, offered {rig.action_trigger?.Path}");
-                    }
-                }
-            }
+            // The board is 1.5 m wide; one walks up to it until stopped, a third of a metre from its face, or stops short.
+            Facing.AssertOffered(trigger, board.Position, Vector3.Transform(Vector3.UnitZ, board.Rotation), 0.6f, [0.35f, 0.7f, 1.1f],
+                skew: 20, neighbours: false);
         }
     }
 

@@ -12,20 +12,6 @@ public class ShoppingTests
         select (scene, hands));
 
     [Theory]
-    [InlineData("scene_street", "vending_drinks")]
-    [InlineData("scene_street", "vending_sodas")]
-    [InlineData("scene_school", "vending_drinks")]
-    public void A_vending_machine_is_offered_to_whoever_walks_up_to_it_slantwise(string scene, string machine)
-    {
-        using var play = Play.From(new Save(scene));
-        var device = World.Find(machine)!;
-        // The machine is 1.1 m wide with its front 0.36 m out, beside another or a bin; one slides along it, pressed against it
-        // or a step off.
-        Facing.AssertOffered(device.Child("trigger"), device.Position.Flat, device.Forward.Flat.Normalized, 0.35f, [0.62f, 0.9f], skew: 30,
-            neighbours: true);
-    }
-
-    [Theory]
     [MemberData(nameof(Shops))]
     public void Everything_on_show_can_be_bought_at_its_price(string scene, Hands hands)
     {

@@ -19,7 +19,7 @@ public static partial class Machines
             .Child(() => new Node("light") { Active = false }
                 .With(new Light { Range = 2.2f, Intensity = 0, Color = White.Mix(SkyBlue, 0.3).Color * 0.035f }))
             .At(0, 1.2, 1.05)
-            .Record([.. drinks.Select(drink => drink.Item)], [0], view: 2.75 + TriggerDepth)
+            .Record([.. drinks.Select(drink => drink.Item)], [0], view: 2.75)
             .Panel((panel, node) =>
             {
                 node.AddSound("sfx_coin");
@@ -30,11 +30,7 @@ public static partial class Machines
                 machine.buttons = panel.Node.Child("buttons");
                 CoinButtons(panel, machine, (-0.8, 0.98, Front), 0.17);
             })
-            // Deep in the machine: one who walks up to it slantwise, as the camera turns her, slides along its front still facing
-            // aside, and a point near the front would then lie too far aside of her for it to count as ahead.
-            .Use("interact-vending", (0, 1.18, Front - 0.3 - TriggerDepth), drop: 0.3, reach: 0.75 + TriggerDepth).FromFront();
-
-    const double TriggerDepth = 0.15;
+            .Use("interact-vending", (0, 1.18, Front - 0.3), drop: 0.3, reach: 0.75).FromFront();
 
     /// <summary>The bank's cash machine.</summary>
     public static Model Cash()

@@ -5,7 +5,7 @@ namespace LittleDays.Content;
 /// <summary>The library's lending shelves.</summary>
 public static class Library
 {
-    const double Width = 1.8, Height = 2, Depth = 0.36, Pitch = 0.4, Enlarged = 1.3;
+    const double Width = 1.8, Height = 2, Depth = 0.36, Pitch = 0.4, Enlarged = 1.3, TriggerBehind = 0.6;
     const int Levels = 4, DisplayLevel = 2;
 
     /// <summary>A bookcase with up to four books to borrow, which stand face out on one shelf.</summary>
@@ -26,7 +26,8 @@ public static class Library
             .Collider(Width, Height, Depth)
             .For(books.Length, (shelf, place) => shelf
                 .Child(() => ItemLooks.Copy(books[place], $"book{place}")).Scale(Enlarged).Turn(72, 0, 0).At(X(place), ledge + 0.16, 0.06))
-            .Record(books, view: 2.7)
+            // The view stands 2.7 m before the books, the trigger it looks at being behind them.
+            .Record(books, view: 2.7 + Depth / 2 + TriggerBehind)
             .Panel((panel, node) =>
             {
                 node.Add(new cs_library { book_array = books, obtain_ref = [.. books.Select((_, place) => node.Child($"book{place}"))] });
@@ -36,7 +37,7 @@ public static class Library
             // Well behind the books rather than at their front: the case is wide, and from its ends a point at the front lies too
             // far aside for it to count as ahead of one who faces the case, even less so when the camera is not square to it.
             // Its ball hangs at belt height, so that it is reached from an arm's length off the ends.
-            .Use("interact-library", (0, ledge + 0.08, -0.6), reach: 1.3, down: 4, drop: 0.35).FromFront();
+            .Use("interact-library", (0, ledge + 0.08, -TriggerBehind), reach: 1.3, down: 4, drop: 0.35).FromFront();
     }
 }
 

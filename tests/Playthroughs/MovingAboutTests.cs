@@ -209,6 +209,7 @@ public class MovingAboutTests
     [InlineData("scene_street", -27.8f, -3.45f, -90)]
     [InlineData("scene_street", -2.5f, -3.5f, 0)]
     [InlineData("scene_park", -13, -9.2f, 45, "pergola_posts")]
+    [InlineData("scene_school", 0, 17.8f, 180, "middle_lockers")]
     public void A_gate_post_between_camera_and_player_turns_see_through_and_back(string scene, float x, float z, float yaw,
         string? name = null)
     {

@@ -23,7 +23,10 @@ public sealed partial class School
     {
         static Model? Pair(int i) => i * 7 % 5 == 0 ? null : i * 5 % 3 == 0 ? Shoes(DarkWood, Ink) : Shoes(White, i % 2 == 0 ? Red : Blue);
         return new Model()
-            .Add(Pigeonholes(10, 4, LockerWidth, LockerHeight, i => i is 32 or 37 ? null : Pair(i))).Turn(180).At(0, 0, LockerRow + 0.36)
+            // Seen through while it stands between the camera and the player, as happens on the stairs' side of it.
+            .Add(Effects.SeeThroughInTheWay(new Model("middle_lockers")
+                .Add(Pigeonholes(10, 4, LockerWidth, LockerHeight, i => i is 32 or 37 ? null : Pair(i))), faintest: 0.3))
+            .Turn(180).At(0, 0, LockerRow + 0.36)
             .Add(Pigeonholes(9, 5, LockerWidth, LockerHeight, i => Pair(i + 3))).Turn(-90).At(Bay - 0.1, 0, 14.6).Mirror()
             .Box(Plywood, 3.6, 0.04, 0.11).Bevel(0).At(0, 0, LockerRow - 0.15).Repeat(5, (0, 0, -0.13))
             .Box(Plywood, 0.11, 0.04, 3.2).Bevel(0).At(2.9, 0, 14.6).Repeat(5, (-0.13, 0, 0)).Mirror()

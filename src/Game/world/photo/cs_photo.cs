@@ -4,7 +4,7 @@ namespace LittleDays.Game;
 public class cs_photo : Component
 {
     const int Samples = 4;
-    const float RayLength = 10, SubjectReach = 3.5f, LabelSeconds = 0.2f, ShutterRate = 50, Undeveloped = 0.1f;
+    const float RayLength = 10, SubjectReach = 3.5f, LabelSeconds = 0.2f, ShutterRate = 50, Undeveloped = 0.1f, Arrived = 0.1f;
 
     static readonly Vector2 LabelIn = new(96, 94), LabelOut = new(-600, 94), ShutterOpen = new(0, 740);
 
@@ -82,7 +82,7 @@ public class cs_photo : Component
         shutter_pos = Maths.Ease(shutter_pos, shutter ? Vector2.Zero : ShutterOpen, ShutterRate);
         shutter_top.Position = shutter_pos;
         shutter_bottom.Position = -shutter_pos;
-        if (shutter_pos.Y < 0.01f)
+        if (shutter_pos.Y < Arrived)
             shutter = false;
     }
 

@@ -18,6 +18,13 @@ public static partial class Maths
 
     public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => from + (to - from) * Clamp01(t);
 
+    /// <summary>
+    /// Equal but for rounding: within a millionth of the larger magnitude, or within a few of the smallest floats near zero. An
+    /// easing that has come this close moves only by rounding and may never land exactly.
+    /// </summary>
+    public static bool Approximately(float a, float b) =>
+        MathF.Abs(b - a) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 8 * float.Epsilon);
+
     public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
 
     /// <summary>The share of the remaining way covered in this frame or step at a rate: clamp(time x rate, 0, 1).</summary>

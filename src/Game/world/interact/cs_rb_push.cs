@@ -33,7 +33,7 @@ public class cs_rb_push : Component
 
     public void f_swing_speed()
     {
-        if (speed != speed_target)
+        if (!Maths.Approximately(speed, speed_target))
         {
             speed = Maths.Ease(speed, speed_target, Rate);
             cs_player_ref?.f_swing(speed);

@@ -111,7 +111,7 @@ public class cs_gui_drama : Component
 
     protected override void OnFrame()
     {
-        if (spotlight_angle == spotlight_angle_target)
+        if (Maths.Approximately(spotlight_angle, spotlight_angle_target))
             return;
         spotlight_angle = Maths.Ease(spotlight_angle, spotlight_angle_target, SpotlightRate);
         spotlight_ref.LocalEuler = new(spotlight_angle, SpotlightYaw, 0);

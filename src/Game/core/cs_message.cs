@@ -143,7 +143,7 @@ public partial class cs_message : Component
     protected override void OnStep()
     {
         bool free = cs_main.gui_state is "none" or "message";
-        if (free && message_pos != Vector3.Zero && Vector3.Distance(cs_main.Player.Node.Position, message_pos) > WalkAwayDistance)
+        if (free && message_pos.LengthSquared() >= 1e-10f && Vector3.Distance(cs_main.Player.Node.Position, message_pos) > WalkAwayDistance)
             f_message_close();
     }
 

@@ -46,7 +46,7 @@ public partial class cs_weather
         if (due && rain_target < FullRain)
             f_rain_start(false);
         else if (!due && rain_target > 0)
-            f_rain_stop(false);
+            f_rain_stop(false); // Also before the start: a game loaded in the rain of another keeps to its own schedule.
         else if (rain == 0 && game.rain_stop != 0 && game.rain_stop < game.timestamp)
             game.rain_start = game.rain_stop = 0; // Slept through: left on the schedule, it would keep all later rain away.
 

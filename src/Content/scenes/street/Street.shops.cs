@@ -167,8 +167,9 @@ public sealed partial class Street
         .NightLamp((0, 1.7, -1.2), 4.5, 0.3)
         .Add(Fittings.Stocked(Wood, 1.5, 0.85, 2, 7, Fittings.Pots)).At(-3.4, 0, 0.25)
         .Add(Fittings.Pots(3, 1.4)).At(-3.4, 0.85, 0.25)
-        .Add(Brooms()).At(2.7, 0, 0.35).Obstacle()
-        .Add(Garden.Pot()).Scale(1.4).At(3.5, 0, 0.35).Repeat(2, (0.45, 0, 0)).Repeat(3, (0, 0.07, 0))
+        // The tall brooms stand at the far end of the window, clear of the doorway, through which the camera may look in.
+        .Add(Brooms()).At(4.3, 0, 0.35).Obstacle()
+        .Add(Garden.Pot()).Scale(1.4).At(2.75, 0, 0.35).Repeat(2, (0.45, 0, 0)).Repeat(3, (0, 0.07, 0))
         .Add(StreetProps.Banner("大売出し", Red, White)).Turn(-50).At(4.4, 0, 1.6);
 
     static Model Bedding() => new Model()

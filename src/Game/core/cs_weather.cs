@@ -98,9 +98,7 @@ public partial class cs_weather : Component
         sky_dome_ref.DayAmbient = sky_dome_ref.NightAmbient = 0.95f - Math.Clamp((clouds - 0.5f) / 5, 0, 0.1f);
     }
 
-    /// <summary>Within a millionth of the larger of the two, or within a few of the smallest steps of a float near 0.</summary>
-    static bool Settled(float value, float target) =>
-        Math.Abs(value - target) < Math.Max(1e-6f * Math.Max(Math.Abs(value), Math.Abs(target)), 8 * float.Epsilon);
+    static bool Settled(float value, float target) => Maths.Approximately(value, target);
 
     void PublishWind()
     {

@@ -214,6 +214,7 @@ public partial class cs_loader
     {
         Focus.Selected = null;
         (panel_menu_x_target, btn_close_x_target) = (MenuHidden, BackShown);
+        // A logo that has already gone stays gone: going on from one sub-screen to the next would flash it back at full size.
         if (logo.Phase != Phase.Hidden)
         {
             (logo.Phase, logo.Progress) = (Phase.Disappearing, 1);

@@ -172,6 +172,30 @@ public class MovingAboutTests
         }
     }
 
+    [Fact]
+    public void Walking_up_against_a_leaning_trunk_keeps_the_lens_out_of_its_bark()
+    {
+        // A cherry in front of the school, whose trunk bends and is kept from the camera by a block wider than its foot.
+        using var play = Play.From(new Save("scene_school"));
+        var (view, eye, tree) = (cs_main.View, Camera.Main.Node, new Vector3(5.4f, 0, 1));
+        int bark = view.CameraObstacles | view.CameraStopsOutside;
+        for (int side = 0; side < 8; side++)
+        {
+            var from = Maths.Euler(0, side * 45, 0) * Vector3.Forward;
+            foreach (float yaw in new[] { 0f, 90, 180, 270 })
+            {
+                cs_main.Player.f_warp_spot(tree + from * 1.2f, Quaternion.Identity);
+                (view.camera_x_target, view.camera_y_target, view.camera_dist_target, view.camera_dist_remember) = (yaw, 5, 3, 3);
+                for (int frame = 0; frame < 90; frame++)
+                {
+                    play.Steer(-from).Frames(1);
+                    var touched = Physics.OverlapSphere(eye.Position, NearCorners(), bark, false);
+                    Assert.True(touched.IsEmpty, $"Come from {side * 45} degrees, the lens at {eye.Position} cuts into {(touched.IsEmpty ? null : touched[0])}");
+                }
+            }
+        }
+    }
+
     /// <summary>How far the corners of the main camera's near plane lie from its eye.</summary>
     static float NearCorners()
     {

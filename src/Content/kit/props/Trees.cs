@@ -213,10 +213,11 @@ public static class Trees
     /// <summary>
     /// The trunk stops walkers up to 2 m. The camera, which passes such obstacles, is stopped by the whole bark up to
     /// <paramref name="top"/>, so that it never stands in the wood or behind it with the trunk filling the picture.
-    /// <paramref name="lean"/> widens that block for a trunk that bends.
+    /// <paramref name="lean"/> widens that block for a trunk that bends, and the walkers' with it: else a head that came up to the
+    /// narrow foot would stand nearer the camera's block than the camera's own lens reaches, and it would look into the bark.
     /// </summary>
     static Model Trunk(double radius, double top, double lean = 0) => new Model("tree")
-        .Box(default, radius * 2, 2, radius * 2).Obstacle().Invisible()
+        .Box(default, (radius + lean) * 2, 2, (radius + lean) * 2).Obstacle().Invisible()
         .CameraBlock("trunk_block", (0, top / 2, 0), ((radius + lean) * 2, top, (radius + lean) * 2));
 
     /// <summary>Cards of leaves set all over an oval. They share its normals, so the mass is lit as one soft shape.</summary>

@@ -46,6 +46,11 @@ public partial class cs_player
     public void f_head_reset()
     {
         head_counter = 50 * Chance.Whole(4, 8);
+        HeadIdle();
+    }
+
+    void HeadIdle()
+    {
         cs_head_ref?.f_head_idle();
         cs_head_platypus_ref?.f_head_idle();
         cs_head_platypus_ref?.f_blink_reset();
@@ -62,7 +67,7 @@ public partial class cs_player
         if (mood == wanted)
             return;
         mood = wanted;
-        f_head_reset();
+        HeadIdle();
     }
 
     public void f_head_talk(int length)

@@ -110,6 +110,19 @@ public class ReachingTests
     }
 
     [Fact]
+    public void The_till_stool_is_offered_to_whoever_stands_at_the_counter_beside_it()
+    {
+        using var play = Shift.Begin(Play.From(Shift.Night));
+        var seat = World.All<cs_trigger>().First(trigger => trigger.action == "sit-job").Node;
+        var stool = seat.Parent!;
+        // Behind the counter, from before the register on the stool's left to its other side, facing the customers square.
+        var back = -stool.Forward.Flat.Normalized;
+        var floor = stool.Position.Y - (float)(Fittings.CounterHeight - Seated.DeskHeight);
+        var edge = new Vector3(stool.Position.X, floor, stool.Position.Z) - back * 0.25f;
+        Facing.AssertOffered(seat, edge, back, along: 0.8f, offs: [0.45f, 0.7f], skew: 0, neighbours: false);
+    }
+
+    [Fact]
     public void The_till_stool_is_not_sat_on_from_across_the_counter()
     {
         using var play = Shift.Begin(Play.From(Shift.Night));

@@ -34,8 +34,9 @@ static class Till
         .Lying("pf_seashell", () => Assets.Need<Node>("items/seashell").Copy(), Tray).Scale(1.6)
         .Coin(500, -0.15).Coin(100, 0).Coin(5, 0.15)
         .Record(ItemString.Slots(customers), [0], view: 2.3)
-        // The seated view stands a little to the cashier's right and looks down past their head at the customer and the basket.
-        .Use("sit-job", (0.35, Top + 0.3, Middle - 0.1), reach: 0.5, down: 24, name: "trigger_sit").Turn(180).FromFront()
+        // The seated view stands a little to the cashier's right and looks down past their head at the customer and the basket. The
+        // ball reaches to whoever stands at the counter beside the stool, as before the register on its left.
+        .Use("sit-job", (0.35, Top + 0.3, Middle - 0.1), reach: 1.3, down: 24, name: "trigger_sit").Turn(180).FromFront()
         .Panel((panel, node) =>
         {
             var job = node.Add(new cs_job

@@ -66,6 +66,31 @@ public class JobTests
     }
 
     [Fact]
+    public void Change_counted_for_a_customer_who_walks_off_does_not_land_on_the_next_one()
+    {
+        using var play = Shift.AwaitOrder(Shift.Begin(Play.From(Shift.Night))).Act2().UntilState("book-job");
+        Press(play, Key.LeftControl).Act().Act2();
+        Assert.Equal((true, 600), (Job.accepted, Job.money_tray));
+        var first = Job.cs_queue_ref.npc_ref;
+        var places = Job.wp_ref.GetAllBelow<cs_queue>();
+        play.Until(() => places.Any(place => place.npc_ref is { } held && held != first), "a second customer in the queue", 60);
+
+        // The first customer's time runs out while the player is still pressing +100, which by the seat also opens the counter.
+        Job.cs_ctrl_array.Single(customer => customer.npc_ref == first).class_end = 0;
+        for (int presses = 0; presses < 200 && !(Job.cs_queue_ref.npc_ref != first && Job.cs_queue_ref.order); presses++)
+            play.Act2();
+        play.Act2().Act2().Act2();
+        Assert.Equal(("book-job", 0, Job.money_customer), (play.State, Job.coins_total, Job.money_tray));
+        Assert.Equal(cs_xml.SystemText("payment-first"), cs_notification.Instance.note_system.Node.GetBelow<Label>(includeInactive: true)!.Text);
+
+        int money = play.Money;
+        Shift.Finish(Shift.LayChange(play));
+        Assert.Equal((money, 1), (play.Money, Job.f_job_stats().Served));
+    }
+
+    static Play Press(Play play, Key key) => play.Press(key).Seconds(0.3f);
+
+    [Fact]
     public void A_shift_does_not_follow_the_player_out_of_the_store()
     {
         using var play = Shift.Begin(Play.From(Shift.Night));

@@ -109,8 +109,15 @@ public partial class cs_job
             flying[i].Position = Maths.MoveTowards(flying[i].Position, target, Loop.Delta * FlightSpeed);
     }
 
+    // Change is laid only once the payment is in the till. A customer who has just stepped up has not paid yet, so presses
+    // meant for one who walked off in the middle of their change cannot pile coins onto the next one's banknote.
     void LayCoin(Node template, int yen)
     {
+        if (!accepted)
+        {
+            cs_notification.f_system("payment-first");
+            return;
+        }
         if (coins_total >= MostCoins)
         {
             cs_notification.f_system("placement-limit");

@@ -71,5 +71,16 @@ public sealed class EffectsInPlayTests
         sign.Position = Camera.Main.ScreenRay(Display.Size / 2).At(6);
         play.Seconds(1);
         Assert.Equal(1, shade.Alpha);
+
+        // Beside the town map's dialog, as over its door, the sign meets none of its buttons but would poke out around it.
+        sign.Position = Camera.Main.ScreenRay(Display.Size * new Vector2(0.07f, 0.5f)).At(6);
+        play.Seconds(1);
+        Assert.Equal(1, shade.Alpha);
+        cs_main.active_interact = sign;
+        cs_loader.Instance.f_overlay_open("overlay-map");
+        play.Seconds(1);
+        Assert.Equal(("overlay-map", 0f), (play.State, shade.Alpha));
+        play.BackOut().Seconds(1);
+        Assert.Equal(1, shade.Alpha);
     }
 }

@@ -32,6 +32,43 @@ public class TutorialTests
         Assert.Equal(("end", false, 0), (cs_stats.task_current, cs_main.Instance.btn_task.Active, cs_stats.effects.detention));
     }
 
+    [Fact]
+    public void A_task_is_announced_once_however_often_its_deed_is_done_again()
+    {
+        using var play = Play.From(new Save("scene_street")
+        {
+            Money = 200,
+            Also = () =>
+            {
+                cs_stats.skills.tasks = [.. cs_stats.tutorial.TakeWhile(task => task != "coffee")];
+                cs_main.game.drink = 500;
+            },
+        });
+        var banner = cs_notification.Instance.note_effect.Node;
+        int shown = 0;
+        bool was = false;
+        void Watch(float seconds)
+        {
+            for (int frame = 0; frame < seconds * play.FrameRate; frame++)
+            {
+                play.Frames(1);
+                shown += banner.Active && !was ? 1 : 0;
+                was = banner.Active;
+            }
+        }
+
+        play.Use("vending_drinks").Click("btn_coin").Click("btn_buy01");
+        Watch(2);
+        // The banner outlasts the machine's screen, which is one showing and not a second.
+        play.BackOut();
+        Assert.True(banner.Active);
+        Watch(4);
+        play.Use("vending_drinks").Click("btn_coin").Click("btn_buy01").BackOut().View("21501").Click("btn_use").UntilState("equipment");
+        Watch(4);
+        Assert.Equal((1, 1), (shown, cs_stats.skills.tasks.Count(task => task == "coffee")));
+        Assert.Equal("conbini", cs_stats.task_current);
+    }
+
     [Theory]
     [InlineData("scene_street", "conbini", "scene_conbini")]
     [InlineData("scene_conbini", "cutting-board", "scene_street")]

@@ -69,8 +69,8 @@ public static partial class Machines
             {
                 node.AddSound("sfx_cash");
                 var bank = node.Add(new cs_atm { display = node.ReadoutOf("display") });
-                panel.Button("btn_withdraw", (-0.7, 1.32, 0.2), "take", "withdraw", "A", bank.f_money_remove, 480);
-                panel.Button("btn_deposit", (-0.7, 1.17, 0.2), "money", "deposit", "B", bank.f_money_add, 480);
+                panel.Button("btn_withdraw", (-0.7, 1.32, 0.2), "take", "withdraw", "A", bank.f_money_remove, 560);
+                panel.Button("btn_deposit", (-0.7, 1.17, 0.2), "money", "deposit", "B", bank.f_money_add, 560);
             })
             .Task("money", (0, 2.1, 0.1))
             .Use("interact-atm", (0, 1.42, -0.05), down: 8, drop: 0.45, reach: 0.8).FromFront();

@@ -102,7 +102,14 @@ sealed class HomeGallery : IGallery
     }
 
     static Play Knowing(Save save) =>
-        Play.From(save with { Also = () => cs_stats.skills.unlocked = cs_xml.f_item_uids(cs_xml.xml_craft, cs_gui_craft.All) });
+        Play.From(save with
+        {
+            Also = () =>
+            {
+                cs_stats.skills.unlocked = cs_xml.f_item_uids(cs_xml.xml_craft, cs_gui_craft.All);
+                cs_stats.skills.unread = [.. cs_stats.skills.unlocked.Take(2)];
+            },
+        });
 
     static Play Board()
     {

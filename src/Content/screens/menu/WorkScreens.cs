@@ -102,7 +102,9 @@ static class WorkScreens
         row.AddPicture("img", Dock.Left(106, 3, 160, 160), color: Rgba.Clear);
         row.AddText("description", "", Dock.Fill(206, 20, 170, 14), align: TextAlign.Left);
         row.AddText("text", "", Dock.Right(-96, 3, 130, 60), Theme.Small, TextAlign.Right, Theme.SoftInk).OneLine();
-        row.AddIcon("new", "star", Dock.TopLeft(36, -34, 56, 56));
+        // A word rather than a star, which would read as a favourite beside the star of the tab that lists them all.
+        row.AddPatch("new", Dock.TopLeft(86, -26, 124, 52), Theme.Accent, Theme.Pill)
+            .AddCaption("text", "menu-new", Dock.Fill(8, 0, 8, 0), 30, color: Theme.Cream).OneLine();
         return row;
     }
 

@@ -2,7 +2,8 @@ namespace LittleDays.Game;
 
 /// <summary>
 /// Fades a sign that stands in the world while the picture puts it against a button of the interface, the needs or the to-do
-/// card, which it would crowd or seem to cover; it comes back once it is in the clear. Put it on the sign's world canvas.
+/// card, which it would crowd or seem to cover; it comes back once it is in the clear. It also fades while a screen or an overlay
+/// is open, which it would poke through, and where nothing it offers can be used. Put it on the sign's world canvas.
 /// </summary>
 public sealed class ClearOfButtons : Component
 {
@@ -27,7 +28,8 @@ public sealed class ClearOfButtons : Component
         if (Camera.Main is not { } camera || Node.Get<cs_face_camera>() is { action_state: FadeState.Off })
             return;
         bool ahead = Vector3.Dot(Node.Position - camera.Node.Position, camera.Node.Forward) > 0;
-        float target = ahead && MeetsButton(Node.Need<Widget>().ScreenRect.Grown(Gap)) ? 0 : 1;
+        bool free = cs_main.gui_state is "none" or "message";
+        float target = !free || ahead && MeetsButton(Node.Need<Widget>().ScreenRect.Grown(Gap)) ? 0 : 1;
         group.Alpha = Maths.MoveTowards(group.Alpha, target, FadeRate * Loop.FrameTime);
     }
 

@@ -166,7 +166,7 @@ public static class StreetProps
         .Box(Palette.Cream, 1.4, 1.1, 0.04).At(0, 0.85, 0)
         .Label(new Paint(Rgba.White, new Finish { Texture = TownMap.Board }).LitAtNight(0.3), 1.3, 0.81).At(0, 1.3, 0.021)
         .Text("桜町案内図  TOWN MAP", Palette.Pine, 1.2, 0.13).At(0, 1.82, 0.021)
-        .Add(Architecture.PentRoof(Textures.Corrugated.In(Palette.Pine), 1.8, 0.26, 0.1)).At(0, 2.08, 0).MirrorZ()
+        .Add(Architecture.PentRoof(Textures.Corrugated.In(Palette.Pine), 1.8, 0.26, 0.1, blocksCamera: true)).At(0, 2.08, 0).MirrorZ()
         .Box(Textures.Planks.In(Palette.Wood), 1.4, 1.1, 0.02).At(0, 0.85, -0.03)
         .Label(Posters.BlossomFestival, 0.55, 0.77).Turn(180).At(0.15, 1.4, -0.042)
         .Box(default, 1.5, 2.1, 0.12).Solid().Invisible();

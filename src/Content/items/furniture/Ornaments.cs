@@ -43,7 +43,8 @@ public sealed class Ornaments : ItemPack
         // Water fills it to the shoulder, a little inside the glass.
         .SmoothLathe(SkyBlue.Light(0.25).Water(0.18), (0, 0.004), (0.05, 0.004), (0.09, 0.065), (0.08, 0.122), (0, 0.122))
         .SmoothLathe(SkyBlue.Clear(0.35), (0.055, 0), (0.095, 0.065), (0.08, 0.13), (0.062, 0.15), (0.08, 0.172))
-        .Ring(Blue.Glossy(), 0.08, 0.005).At(0, 0.172, 0).Placeable();
+        // The lip is the glass rolled over: as clear as the rest, only thicker, so that it reads as part of the bowl.
+        .Ring(SkyBlue.Light(0.3).Clear(0.55), 0.08, 0.0045).At(0, 0.172, 0).Placeable();
 
     public static Model Bonsai() => new Model()
         .Box(Navy.Glossy(0.4), 0.2, 0.045, 0.13).Taper(1.12).At(0, 0.008, 0).Box(Navy, 0.025, 0.01, 0.1).At(0.07, 0, 0).Mirror()
